@@ -1,0 +1,18 @@
+global using System;
+global using System.Collections.Generic;
+global using System.Linq;
+global using Zel.Client.Actors;
+global using Zel.Client.App;
+global using Zel.Client.Auto;
+global using Zel.Client.Combat;
+global using Zel.Client.Data;
+global using Zel.Client.Device;
+global using Zel.Client.Dispatch;
+global using Zel.Client.Effects;
+global using Zel.Client.Login;
+global using Zel.Client.Net;
+global using Zel.Client.Panels;
+global using Zel.Client.Screens;
+global using Zel.Client.Ui;
+global using Zel.Client.World;
+global using Char = Zel.Client.Actors.Char;
