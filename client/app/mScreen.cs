@@ -1,0 +1,93 @@
+namespace Zel.Client.App;
+
+/// <summary>The base of every full screen: three soft commands, and the switch from one screen to the next.</summary>
+public class mScreen
+{
+    /// <summary>The slots of the command bar, as values of <see cref="keyTouch"/>.</summary>
+    public const int NO_SLOT = -1, LEFT_SLOT = 0, CENTER_SLOT = 1, RIGHT_SLOT = 2;
+
+    /// <summary>Row height of lists.</summary>
+    public static int ITEM_HEIGHT;
+
+    public static int cmdW = 68, cmdH = 26;
+
+    /// <summary>The slot of the command bar that the pointer is held on.</summary>
+    public static int keyTouch = NO_SLOT;
+
+    /// <summary>The on-screen control under the mouse.</summary>
+    public static int keyMouse = -1;
+
+    public Command? left, center, right, cmdClose;
+
+    public virtual void switchToMe()
+    {
+        GameCanvas.clearKeyPressed();
+        GameCanvas.clearKeyHold();
+        GameCanvas.currentScreen?.unLoad();
+        GameCanvas.currentScreen = this;
+    }
+
+    public virtual void unLoad() { }
+
+    public virtual void keyPress(int keyCode) { }
+
+    public virtual void update() { }
+
+    public virtual void updateKey()
+    {
+        var chat = ChatTextField.gI();
+        if (takeSoftKey(KeyIndex.Fire, GameCanvas.currentScreen?.center)) center?.performAction();
+        if (takeSoftKey(KeyIndex.LeftSoft, GameCanvas.currentScreen?.left)) (chat.isShow ? chat.left : left)?.performAction();
+        if (takeSoftKey(KeyIndex.RightSoft, GameCanvas.currentScreen?.right)) (chat.isShow ? chat.right : right)?.performAction();
+    }
+
+    public virtual void paint(mGraphics g)
+    {
+        GameCanvas.resetTrans(g);
+        if (ChatTextField.gI().isShow || GameCanvas.currentDialog != null || GameCanvas.menu.showMenu) return;
+        GameCanvas.paintz.paintCmdBar(g, left, center, right);
+    }
+
+    /// <summary>Whether the key was pressed or the command tapped; consumes both, so one tap never acts twice.</summary>
+    public static bool takeSoftKey(int keyIndex, Command? cmd)
+    {
+        if (!GameCanvas.takeKey(keyIndex) && !getCmdPointerLast(cmd)) return false;
+        keyTouch = NO_SLOT;
+        GameCanvas.isPointerJustRelease = false;
+        return true;
+    }
+
+    /// <summary>Whether the command was tapped in this tick, on its own box or else on its slot of the command bar.</summary>
+    public static bool getCmdPointerLast(Command? cmd)
+    {
+        if (cmd == null) return false;
+        if (cmd.x >= 0 && cmd.y != 0) return cmd.isPointerPressInside();
+        return GameCanvas.currentDialog is { } dialog ? tapsDialogSlot(dialog, cmd) : tapsScreenSlot(cmd);
+    }
+
+    static bool tapsDialogSlot(Dialog dialog, Command cmd)
+    {
+        if (dialog.center != null && holdsSlot(CENTER_SLOT) && cmd == dialog.center) return GameCanvas.isTap;
+        if (dialog.left != null && holdsSlot(LEFT_SLOT) && cmd == dialog.left) return GameCanvas.isTap;
+        return dialog.right != null && holdsSlot(RIGHT_SLOT)
+            && (cmd == dialog.right || cmd == ChatTextField.gI().right) && GameCanvas.isTap;
+    }
+
+    static bool tapsScreenSlot(Command cmd)
+    {
+        var screen = GameCanvas.currentScreen;
+        bool held = (cmd == screen?.left && holdsSlot(LEFT_SLOT))
+            || (cmd == screen?.right && holdsSlot(RIGHT_SLOT))
+            || ((cmd == screen?.center || ChatPopup.currChatPopup != null) && holdsSlot(CENTER_SLOT));
+        return held && GameCanvas.isTap;
+    }
+
+    /// <summary>Whether the pointer is on a slot of the command bar, which is then drawn as pressed.</summary>
+    static bool holdsSlot(int slot)
+    {
+        int x = (GameCanvas.w - cmdW) * slot / 2;
+        if (!GameCanvas.isPointerHoldIn(x, GameCanvas.h - cmdH - 5, cmdW, cmdH + 10)) return false;
+        keyTouch = slot;
+        return true;
+    }
+}
