@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Zel.Client.Dispatch;
+
+/// <summary>Handles every message of both connections, on the main thread. The other files of this class hold the handlers.</summary>
+public sealed partial class Controller : IMessageHandler
+{
+    const long Million = 1_000_000;
+    const long Billion = 1_000_000_000;
+
+    static readonly NumberFormatInfo DottedGroups = new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," };
+    static Controller? me;
+
+    /// <summary>While set, received messages wait in their queues.</summary>
+    public static bool isStopReadMessage;
+
+    readonly RouteTable commands = new();
+    readonly RouteTable subCommands = new();
+    readonly RouteTable notMapCommands = new();
+    readonly RouteTable notLoginCommands = new();
+
+    Controller()
+    {
+        commands.on(Cmd.SubCommand, messageSubCommand);
+        commands.on(Cmd.NotMap, messageNotMap);
+        commands.on(Cmd.NotLogin, messageNotLogin);
+
+        routeLogin();
+        routeResources();
+        routeTables();
+        routeMapEntry();
+        routeOwnCharacter();
+        routeCharacters();
+        routeMonsters();
+        routeSkills();
+        routeItems();
+        routeMenus();
+        routeSocial();
+        routeSideScreens();
+    }
+
+    public static Controller gI() => me ??= new Controller();
+
+    /// <summary>A failing handler ends its own message only, and what it has changed by then stays changed.</summary>
+    public void onMessage(Message msg)
+    {
+        GameCanvas.timeLoading = 15;
+        try
+        {
+            commands.dispatch(msg.command, msg);
+        }
+        catch (Exception e)
+        {
+            Guard.report($"message {msg.command}", e);
+        }
+    }
+
+    void messageSubCommand(Message msg) => subCommands.dispatch(msg.reader().readByte(), msg);
+
+    void messageNotMap(Message msg) => notMapCommands.dispatch(msg.reader().readByte(), msg);
+
+    void messageNotLogin(Message msg) => notLoginCommands.dispatch(msg.reader().readByte(), msg);
+
+    public void onConnectOK(bool isMain) => GameCanvas.instance.onLinkOpened(isMain);
+
+    public void onConnectionFail(bool isMain) => GameCanvas.instance.onLinkFailed(isMain);
+
+    public void onDisconnected(bool isMain) => GameCanvas.instance.onLinkDropped(isMain);
+
+    /// <summary>Groups the digits, and from ten billion up gives only the billions and millions, in words.</summary>
+    public static string formatDame(long a)
+    {
+        if (a < 10 * Billion) return a.ToString("N0", DottedGroups);
+        string billions = (a / Billion).ToString("N0", DottedGroups) + " tỉ";
+        long millions = a % Billion / Million;
+        return millions > 0 ? $"{billions} {millions} triệu" : billions;
+    }
+
+    /// <summary>Decodes a picture from the server; null when there is none or it is damaged.</summary>
+    public static Image? createImage(byte[]? arr)
+    {
+        if (arr == null) return null;
+        try
+        {
+            return Image.createImage(arr, 0, arr.Length);
+        }
+        catch (Exception e)
+        {
+            Guard.report("picture from the server", e);
+            return null;
+        }
+    }
+
+    /// <summary>The player when the id is theirs, otherwise that character of the zone, if present.</summary>
+    static Char? meOrFind(int charId) => charId == Char.myCharz().charID ? Char.myCharz() : GameScr.findCharInMap(charId);
+}
