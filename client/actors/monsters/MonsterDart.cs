@@ -1,0 +1,48 @@
+namespace Zel.Client.Actors;
+
+/// <summary>A monster's homing projectile, which carries its damage to a character.</summary>
+public class MonsterDart : Effect2
+{
+    readonly DartFlight flight;
+    readonly Char c;
+    readonly long dame, dameMp;
+    readonly bool isBoss;
+
+    MonsterDart(int x, int y, bool isBoss, long dame, long dameMp, Char c, int dartType)
+    {
+        this.isBoss = isBoss;
+        this.dame = dame;
+        this.dameMp = dameMp;
+        this.c = c;
+        flight = new DartFlight(dartType, x, y, Res.angle(c.cx - x, c.cy - y));
+    }
+
+    public static void addMonsterDart(int x, int y, bool isBoss, long dame, long dameMp, Char c, int dartType)
+    {
+        vEffect2.addElement(new MonsterDart(x, y, isBoss, dame, dameMp, c, dartType));
+        if (GameCanvas.isPaint(x, y)) SoundMn.gI().mobVorn(dartType);
+    }
+
+    /// <summary>Lands every dart in flight. The server has counted their damage, so it must not vanish with the list.</summary>
+    public static void landAll()
+    {
+        foreach (MonsterDart dart in vEffect2.OfType<MonsterDart>().ToList()) dart.land();
+    }
+
+    public override void update()
+    {
+        if (flight.flyTowards(c.cx, c.cy - c.ch / 2)) land();
+    }
+
+    void land()
+    {
+        vEffect2.removeElement(this);
+        c.doInjure(dame, dameMp, false, true);
+        if (!GameCanvas.isPaint(c.cx, c.cy)) return;
+
+        SoundMn.gI().explode_2();
+        if (isBoss) GameScr.shock_scr = 4;
+    }
+
+    public override void paint(mGraphics g) => flight.paint(g);
+}
