@@ -1,0 +1,77 @@
+namespace Zel.Client.Panels;
+
+// The popup that describes the chosen row above its menu.
+public partial class Panel
+{
+    const int DetailWidth = 180, DetailLineHeight = 12, DetailMinTop = 10, HairItemType = 5;
+
+    public ChatPopup? cp;
+
+    /// <summary>The item that the menu and the popup are about.</summary>
+    public Item? currItem;
+
+    // The popup shows one picture: a player, the figure made of {head, leg, body}, or an icon.
+    Char? charInfo;
+    int[]? partID;
+    int idIcon = -1;
+
+    /// <summary>Lays the popup out for a text. Call it once the menu is open, because the popup sits on the menu.</summary>
+    public void popUpDetailInit(ChatPopup cp, string text)
+    {
+        cp.sayWidth = DetailWidth;
+        cp.cx = X == 0 ? 3 : X - 5 - Math.Abs(DetailWidth - W);
+        cp.says = mFont.tahoma_7_red.splitFontArray(text, DetailWidth - 10);
+        cp.delay = 10_000_000;
+        int fullHeight = cp.says.Length * DetailLineHeight + 18;
+        cp.ch = Math.Min(fullHeight, GameCanvas.h - 80);
+        cp.isClip = cp.ch < fullHeight;
+        cp.lim = Math.Max(0, fullHeight - cp.ch - 1);
+        ChatPopup.cmyText = 0;
+        cp.cy = Math.Max(DetailMinTop, GameCanvas.menu.menuY - cp.ch);
+        GameCanvas.menu.menuY = cp.cy + cp.ch;
+    }
+
+    /// <summary>Opens a popup about something other than an item.</summary>
+    void showDetail(IEnumerable<string> lines, int icon = -1, int[]? parts = null, Char? player = null)
+    {
+        cp = new ChatPopup();
+        popUpDetailInit(cp, string.Join('\n', lines));
+        (currItem, idIcon, partID, charInfo) = (null, icon, parts, player);
+    }
+
+    void paintDetail(mGraphics g)
+    {
+        if (cp == null) return;
+        cp.paint(g);
+        GameCanvas.resetTrans(g);
+        int x = cp.cx + 18, feet = cp.cy + 42;
+        if (charInfo != null) paintFigure(g, charInfo.head, charInfo.leg, charInfo.body, x, feet);
+        else if (partID != null) paintFigure(g, partID[0], partID[1], partID[2], x, feet);
+        else SmallImage.drawSmallImage(g, idIcon, x - 2, cp.cy + 16, 0, Centered);
+        if (currItem != null && currItem.template.type != HairItemType) paintComparison(g, currItem.compare, x - 10, cp.cy + 30);
+    }
+
+    static void paintComparison(mGraphics g, int difference, int x, int y)
+    {
+        if (difference is 0 or -1) return;
+        g.drawImage(difference > 0 ? imgUp : imgDown, x, y + 5, Centered);
+        mFont.tahoma_7b_green.drawString(g, $"{Math.Abs((long)difference)}", x + 6, y, mFont.LEFT);
+    }
+
+    /// <summary>A standing figure with its feet at the point.</summary>
+    static void paintFigure(mGraphics g, int head, int leg, int body, int x, int y)
+    {
+        paintFigurePart(g, head, 0, x, y);
+        paintFigurePart(g, leg, 1, x, y);
+        paintFigurePart(g, body, 2, x, y);
+    }
+
+    static void paintFigurePart(mGraphics g, int partId, int slot, int x, int y)
+    {
+        int[] pose = Char.CharInfo[0][slot];
+        if (standingImage(partId, slot) is { } image)
+            SmallImage.drawSmallImage(g, image.id, x + pose[1] + image.dx, y - pose[2] + image.dy, 0, TopLeft);
+    }
+
+    static PartImage? standingImage(int partId, int slot) => GameScr.parts.at(partId)?.pi.at(Char.CharInfo[0][slot][0]);
+}

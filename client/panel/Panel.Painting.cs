@@ -1,0 +1,178 @@
+namespace Zel.Client.Panels;
+
+// The frame around every page, and the pieces that pages draw their headers and lists with.
+public partial class Panel
+{
+    const int RowColor = 0xE7DFD2, LightRowColor = 0xEFECE7, SelectedRowColor = 0xF9FF4A;
+    const int IconBoxColor = 0x987B55, SelectedIconBoxColor = 0x919600;
+    const int AccentColor = 0xCE5E0C, MoneyBarColor = 0xB49F84;
+    const int LineHeight = 11, CornerSize = 5, HeaderTextLeft = 60;
+    const int Centered = mGraphics.VCENTER | mGraphics.HCENTER, TopLeft = mGraphics.TOP | mGraphics.LEFT;
+
+    static readonly int[] HeaderLineTops = [4, 16, 27, 38];
+
+    public static Image? imgBantay, imgX, imgXu, imgThoivang, imgLuong, imgLuongKhoa, imgUp, imgDown;
+    public static Image? imgStar, imgMaxStar, imgStar8, imgStar10, imgNew, imgTicket;
+
+    int listCenterX => xScroll + wScroll / 2;
+    int listCenterY => yScroll + hScroll / 2;
+    int listRight => xScroll + wScroll;
+
+    public static void loadBg()
+    {
+        imgBantay = load("myTexture2dbantay");
+        imgX = load("myTexture2dbtX");
+        imgXu = load("myTexture2dimgMoney");
+        imgThoivang = load("thoivang");
+        imgLuong = load("myTexture2dimgDiamond");
+        imgLuongKhoa = load("luongkhoa");
+        imgUp = load("myTexture2dup");
+        imgDown = load("myTexture2ddown");
+        imgStar = load("star");
+        imgMaxStar = load("starE");
+        imgStar8 = load("star8");
+        imgStar10 = load("star10");
+        imgNew = load("new");
+        imgTicket = load("ticket12");
+        loadEff();
+
+        static Image? load(string name) => GameCanvas.loadImage($"/mainImage/{name}.png");
+    }
+
+    public void paint(mGraphics g)
+    {
+        GameCanvas.resetTrans(g);
+        if (GameCanvas.panel.combineSuccess != -1)
+        {
+            if (!isSecondPanel) paintCombineEff(g);
+            return;
+        }
+        g.translate(-cmx, mGraphics.addYWhenOpenKeyBoard);
+        GameCanvas.paintz.paintFrameSimple(X, Y, W, H, g);
+        paintTopInfo(g);
+        if (!(isSecondPanel && type == TYPE_GIAODICH)) paintBottomMoneyInfo(g);
+        paintTab(g);
+        page.Paint(this, g);
+        GameCanvas.resetTrans(g);
+        if (cmx == cmtoX && !isSecondPanel) cmdClose.paint(g);
+        paintDetail(g);
+        if (tabIcon is { isShow: true }) tabIcon.paint(g);
+        GameCanvas.resetTrans(g);
+    }
+
+    void paintTopInfo(mGraphics g)
+    {
+        g.setColor(IconBoxColor);
+        g.fillRect(X + 1, Y + 1, W - 2, 49);
+        g.setClip(X + 1, Y + 1, W - 2, 49);
+        SmallImage.drawSmallImage(g, page.Portrait(this), X + 25, 50, 0, mGraphics.BOTTOM | mGraphics.HCENTER);
+        page.PaintHeader(this, g);
+        clearClip(g);
+    }
+
+    void paintBottomMoneyInfo(mGraphics g)
+    {
+        g.setColor(MoneyBarColor);
+        g.fillRect(X + 1, H - 15, W - 2, 14);
+        g.setColor(AccentColor);
+        g.fillRect(X + 1, H - 15, W - 2, 1);
+        paintAmount(g, imgXu, me.xuStr, X + 11);
+        paintAmount(g, imgLuong, me.luongStr, X + 75);
+    }
+
+    void paintAmount(mGraphics g, Image? icon, string amount, int x)
+    {
+        g.drawImage(icon, x, H - 8, Centered);
+        mFont.tahoma_7_yellow.drawString(g, amount, x + 10, H - 13, mFont.LEFT, mFont.tahoma_7_grey);
+    }
+
+    static int portraitOf(Char? c) => c?.avatarz() ?? -1;
+
+    /// <summary>Line 0 to 3 of the header, white and bold.</summary>
+    void paintHeaderTitle(mGraphics g, int line, string text) => mFont.tahoma_7b_white.drawString(
+        g, text, X + HeaderTextLeft, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7b_dark);
+
+    /// <summary>Line 0 to 3 of the header, yellow.</summary>
+    void paintHeaderLine(mGraphics g, int line, string text) => mFont.tahoma_7_yellow.drawString(
+        g, text, X + HeaderTextLeft, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7_grey);
+
+    /// <summary>Clips to the list and scrolls it. Returns the entries in view, to be drawn at <see cref="entryY"/>.</summary>
+    EntryRange beginList(mGraphics g)
+    {
+        g.setClip(xScroll, yScroll, wScroll, hScroll);
+        g.translate(0, -cmy);
+        return new EntryRange(entryAt(0, cmy), Math.Min(currentListLength, entryAt(int.MaxValue, cmy + hScroll) + 1));
+    }
+
+    void endList(mGraphics g)
+    {
+        g.translate(0, cmy);
+        clearClip(g);
+        paintScrollArrow(g);
+    }
+
+    void clearClip(mGraphics g) => g.setClip(X, Y, W, H);
+
+    public void paintScrollArrow(mGraphics g)
+    {
+        const int FlippedUp = 1;
+        if (currentListLength == 0) return;
+        if (cmy >= DefaultRowHeight || hasShopPages) paintArrow(g, FlippedUp, listRight - 12, yScroll + 3, TopLeft);
+        if (cmy < cmyLim || hasShopPages) paintArrow(g, 0, listRight - 12, yScroll + hScroll - 8, TopLeft);
+    }
+
+    static void paintArrow(mGraphics g, int transform, int x, int y, int anchor) =>
+        g.drawRegion(Mob.imgHP, 0, 0, 9, 6, transform, x, y, anchor);
+
+    /// <summary>A row's background, from so far in to the list's right edge.</summary>
+    void paintRowBox(mGraphics g, int row, int left = 0, int color = RowColor, bool rounded = false) =>
+        fillInRow(g, row, left, wScroll - left - 1, row == selected ? SelectedRowColor : color, rounded);
+
+    /// <summary>A row's background with a darker box of the given width for its icon.</summary>
+    void paintIconRow(mGraphics g, int row, int iconWidth = RowHeight, bool rounded = false)
+    {
+        paintRowBox(g, row, iconWidth, rounded: rounded);
+        fillInRow(g, row, 0, iconWidth, row == selected ? SelectedIconBoxColor : IconBoxColor, rounded);
+    }
+
+    void fillInRow(mGraphics g, int row, int left, int width, int color, bool rounded = false)
+    {
+        g.setColor(color);
+        if (rounded) g.fillRect(xScroll + left, entryY(row), width, ITEM_HEIGHT - 1, CornerSize);
+        else g.fillRect(xScroll + left, entryY(row), width, ITEM_HEIGHT - 1);
+    }
+
+    /// <summary>A list whose rows are one centred caption each.</summary>
+    void paintCaptionRows(mGraphics g, string[] captions)
+    {
+        foreach (int row in beginList(g)) paintCaptionRow(g, row, captions.at(row) ?? "");
+        endList(g);
+    }
+
+    void paintCaptionRow(mGraphics g, int row, string caption)
+    {
+        paintRowBox(g, row);
+        mFont.tahoma_7b_dark.drawString(g, caption, listCenterX, entryY(row) + 6, mFont.CENTER);
+    }
+
+    /// <summary>A small button centred on x in a row.</summary>
+    void paintRowButton(mGraphics g, int row, int centerX, string caption, bool isFocused)
+    {
+        g.drawImage(isFocused ? GameScr.imgLbtnFocus2 : GameScr.imgLbtn2, centerX, entryY(row) + ITEM_HEIGHT / 2, Centered);
+        (isFocused ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark).drawString(g, caption, centerX, entryY(row) + 6, mFont.CENTER);
+    }
+
+    /// <summary>What a list without entries says instead.</summary>
+    void paintEmptyNote(mGraphics g, string text, int belowCenter = 0) =>
+        mFont.tahoma_7_green2.drawString(g, text, listCenterX, listCenterY + belowCenter - 6, mFont.CENTER);
+
+    /// <summary>The entries from the first up to, but without, the end.</summary>
+    struct EntryRange(int first, int end)
+    {
+        public int Current { get; private set; } = first - 1;
+
+        public bool MoveNext() => ++Current < end;
+
+        public readonly EntryRange GetEnumerator() => this;
+    }
+}

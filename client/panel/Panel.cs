@@ -1,0 +1,258 @@
+namespace Zel.Client.Panels;
+
+/// <summary>The in-game window that slides in over one edge of the world and shows one page at a time.</summary>
+public partial class Panel : IActionListener, IChatable
+{
+    public const int LEFT_SIDE = 0, RIGHT_SIDE = 1;
+
+    /// <summary>As a position: on the left, without sliding in again when the panel is already open.</summary>
+    public const int IN_PLACE = 2;
+
+    const int OpeningTicks = 20, ListTop = 80, DefaultRowHeight = 25;
+    const int TapDelay = 10, KeyDelay = 2, LongPressDelay = 1;
+
+    public static int WIDTH_PANEL = 176;
+    public static int graphics;
+
+    public bool isShow, isClose;
+    public int X, Y, W, H, position;
+    public int xScroll, yScroll, wScroll, hScroll;
+    public int type, currentTabIndex;
+    public int timeShow, waitToPerform;
+
+    /// <summary>The player whom the page is about: the subject of the player menu, or the trade partner.</summary>
+    public Char? charMenu;
+
+    readonly Command cmdClose;
+    int cmx, cmtoX, cmdx;
+    int lastKeyTick = -1;
+
+    public Panel()
+    {
+        cmdClose = new Command("", this, PanelAction.Close, null) { cmdClosePanel = true, isPlaySoundButton = false };
+        init();
+        setType(LEFT_SIDE);
+    }
+
+    static Char me => Char.myCharz();
+
+    /// <summary>Whether the screen has room for two panels side by side.</summary>
+    public static bool isWideScreen => GameCanvas.w > 2 * WIDTH_PANEL;
+
+    bool isSecondPanel => this == GameCanvas.panel2;
+
+    bool isSlidingOut => isClose || cmtoX == wScroll;
+
+    /// <summary>Forgets which tab each page was left on.</summary>
+    public void init() => Array.Fill(lastTabIndex, -1);
+
+    /// <summary>Lays the frame out for <see cref="type"/>, on the tab that this type last showed.</summary>
+    public void setType(int position)
+    {
+        bool staysInPlace = position == IN_PLACE && isShow;
+        this.position = position == RIGHT_SIDE ? RIGHT_SIDE : LEFT_SIDE;
+        W = WIDTH_PANEL + 6;
+        H = GameCanvas.h;
+        wScroll = W - 4;
+        hScroll = H - 96;
+        xScroll = position == RIGHT_SIDE ? GameCanvas.w - wScroll : 2;
+        yScroll = ListTop;
+        X = xScroll - 2;
+        cmtoX = 0;
+        cmx = staysInPlace ? 0 : position == RIGHT_SIDE ? -wScroll : wScroll;
+        typeShop = -1;
+        waitToPerform = 0;
+        isChangeZone = isSelectPlayerMenu = isClanOption = false;
+        layOutTabs();
+        setUpList(DefaultRowHeight, 0);
+    }
+
+    /// <summary>Turns the left panel to a page of the given type and sets its list up.</summary>
+    void openPage(int type, bool slideIn = false)
+    {
+        this.type = type;
+        setType(LEFT_SIDE);
+        if (!slideIn) cmx = 0;
+        page.SetUp(this);
+    }
+
+    public void setTypeMain() => openPage(TYPE_MAIN, slideIn: true);
+
+    public void show()
+    {
+        cmdClose.img = imgX;
+        cmdClose.x = GameCanvas.isTouch ? 156 : GameCanvas.w - 19;
+        cmdClose.y = GameCanvas.isTouch ? 3 : GameCanvas.h - 19;
+        ChatPopup.currChatPopup = null;
+        InfoDlg.hide();
+        timeShow = OpeningTicks;
+        isShow = true;
+        isClose = false;
+        SoundMn.gI().panelOpen();
+        onItemPageShown();
+    }
+
+    /// <summary>Goes back to the page that this one was opened from, or slides out when there is none.</summary>
+    public void hide()
+    {
+        if (isSecondPanel)
+        {
+            GameCanvas.panel.hide();
+            return;
+        }
+        if (!beginClosing()) return;
+        if (isShow && type == TYPE_TOP && !isSlidingOut) Service.gI().sendThachDau(-1);
+        if (parentType() is int parent) openPage(parent);
+        else isClose = true;
+        finishClosing();
+    }
+
+    public void hideNow()
+    {
+        if (isSecondPanel)
+        {
+            GameCanvas.panel.hideNow();
+            return;
+        }
+        if (!beginClosing()) return;
+        isClose = true;
+        isShow = false;
+        cleanCombine();
+        finishClosing();
+    }
+
+    /// <summary>Slides out so that the chosen row takes effect, however recently the panel opened.</summary>
+    void hideForChoice()
+    {
+        timeShow = 0;
+        hide();
+    }
+
+    bool beginClosing()
+    {
+        if (timeShow > 0)
+        {
+            isClose = false;
+            return false;
+        }
+        if (isShow && !isSlidingOut) onItemPageClosing();
+        releasePlanetMap();
+        isClanOption = false;
+        return true;
+    }
+
+    int? parentType() => type switch
+    {
+        TYPE_ZONE or TYPE_MAPTRANS when !isChangeZone => TYPE_MAIN,
+        TYPE_MAP or TYPE_FLAG or TYPE_OPTION or TYPE_ACCOUNT or TYPE_GAMEINFO or TYPE_MOD_FUNC or TYPE_PLAYER_INFO
+            or TYPE_PET_MAIN or TYPE_PET2_MAIN => TYPE_MAIN,
+        TYPE_MESS or TYPE_FRIEND or TYPE_ENEMY => TYPE_ACCOUNT,
+        TYPE_GAMEINFOSUB => TYPE_GAMEINFO,
+        _ => null,
+    };
+
+    void finishClosing()
+    {
+        Hint.clickNpc();
+        GameCanvas.panel2 = null;
+        GameCanvas.isFocusPanel2 = false;
+        GameCanvas.clearAllPointerEvent();
+        GameCanvas.clearKeyPressed();
+        endPress();
+        if (me.meDead && (me.cHP <= 0 || me.statusMe is Char.A_DEAD or Char.A_DEADFLY)) offerRevival();
+    }
+
+    static void offerRevival()
+    {
+        GameScr.gI().center = new Command(mResources.DIES[0], PanelAction.WorldRevive, GameScr.gI());
+        me.cHP = 0;
+    }
+
+    public void update()
+    {
+        if (isPrompting)
+        {
+            chatTField!.update();
+            return;
+        }
+        if (tabIcon is { isShow: true })
+        {
+            tabIcon.update();
+            return;
+        }
+        moveCamera();
+        if (waitToPerform > 0 && --waitToPerform == 0) fireSelectedRow();
+        foreach (ClanMessage message in ClanMessage.vMessage) message.update();
+        updateItemPages();
+    }
+
+    void fireSelectedRow()
+    {
+        lastSelect[currentTabIndex] = selected;
+        try
+        {
+            page.Fire(this);
+        }
+        catch (Exception e)
+        {
+            Guard.report("panel row action", e);
+        }
+    }
+
+    public void moveCamera()
+    {
+        if (timeShow > 0) timeShow--;
+        if (!pointerIsDowning) Slide.step(ref cmx, ref cmdx, cmtoX);
+        if (isClose)
+        {
+            isClose = false;
+            cmtoX = wScroll;
+        }
+        if (isSlidingOut && cmx >= wScroll - 10) completeSlideOut();
+        scrollList();
+    }
+
+    void completeSlideOut()
+    {
+        isShow = false;
+        cleanCombine();
+        if (isChangeZone) travelToChosenRow();
+        else if (isSelectPlayerMenu) performChosenPlayerAction();
+    }
+
+    public void updateKey()
+    {
+        // The canvas offers a panel the input twice in a tick, and presses are timed in ticks.
+        if (lastKeyTick == GameCanvas.gameTick) return;
+        lastKeyTick = GameCanvas.gameTick;
+        if (isPrompting || !GameCanvas.panel.isDoneCombine || InfoDlg.isShow) return;
+        if (tabIcon is { isShow: true })
+        {
+            tabIcon.updateKey();
+            return;
+        }
+        if (!isShow || isSlidingOut) return;
+        if (!closeOnRequest())
+        {
+            if (PanelKeys.select) waitToPerform = KeyDelay;
+            updateKeyInTabBar();
+            page.UpdateKey(this);
+        }
+        if (!page.UsesHeldKeys) GameCanvas.clearKeyHold();
+        // Not clearKeyPressed: the canvas still needs to see a release between the two panels.
+        Array.Clear(GameCanvas.keyPressed);
+    }
+
+    bool closeOnRequest()
+    {
+        if (!isSecondPanel && cmdClose.isPointerPressInside()) cmdClose.performAction();
+        else if (PanelKeys.back && type == TYPE_MAP) doFireMap();
+        else if (PanelKeys.back || isReleasedOutside()) hide();
+        else return false;
+        return true;
+    }
+
+    bool isReleasedOutside() =>
+        GameCanvas.panel2 == null && GameCanvas.isPointerJustRelease && !pointerIsDowning && !isDraggingMap
+        && !GameCanvas.isPointer(X, Y, W, H);
+}
