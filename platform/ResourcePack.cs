@@ -1,0 +1,32 @@
+namespace Zel.Platform;
+
+/// <summary>The packaged files, found by path without extension and without regard to case. Nothing outside the folder is.</summary>
+public sealed class ResourcePack
+{
+    readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
+
+    public ResourcePack(string folder)
+    {
+        Folder = folder;
+        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
+    }
+
+    public string Folder { get; }
+
+    /// <summary>Where the build draws the pack: beside the program, or in the build's output folder.</summary>
+    public static string BuiltInFolder
+    {
+        get
+        {
+            string beside = Path.Combine(AppContext.BaseDirectory, "pack");
+            return Directory.Exists(beside) ? beside : Path.GetFullPath("../../../pack", AppContext.BaseDirectory);
+        }
+    }
+
+    /// <summary>A data file, such as "res/mymap/1"; null when the pack has none.</summary>
+    public byte[]? Read(string path) => Read(path, ".bytes") ?? Read(path, "");
+
+    internal byte[]? Read(string path, string extension) =>
+        files.TryGetValue(path + extension, out string? file) ? File.ReadAllBytes(file) : null;
+}

@@ -1,0 +1,67 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zel.Platform;
+
+/// <summary>The native window and its event pump.</summary>
+public sealed unsafe class DesktopWindow : SdlDisplay
+{
+    readonly SDL_Window* window;
+
+    /// <exception cref="DisplayException">There is no display.</exception>
+    public DesktopWindow(string title, (int Width, int Height)? phone) : base(phone)
+    {
+        // Left to itself, SDL falls back to drawing nowhere when there is no display.
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DisplayException($"no display to open a window on ({SDL_GetError()})");
+
+        window = SDL_CreateWindow(title, Width, Height, 0);
+        if (window == null) throw new DisplayException($"cannot open a window ({SDL_GetError()})");
+        Attach(CreateRenderer());
+        SDL_DisableScreenSaver();
+    }
+
+    /// <summary>Runs the application until it quits or the window is closed. Between ticks the thread blocks.</summary>
+    public void Run(Machine machine, IApplication application)
+    {
+        using var speaker = Speaker.Open(machine.Audio);
+        var loop = new GameLoop(machine, application);
+        while (!machine.IsQuitting)
+        {
+            int idle = (int)Math.Ceiling(Math.Max(loop.RunDue().TotalMilliseconds, 0));
+            SDL_Event e;
+            for (bool arrived = SDL_WaitEventTimeout(&e, idle); arrived; arrived = SDL_PollEvent(&e)) Dispatch(e, machine, loop);
+        }
+        application.Quit();
+    }
+
+    public override void Dispose()
+    {
+        SDL_DestroyRenderer(Handle);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private protected override void OnResized()
+    {
+        SDL_SetWindowSize(window, Width, Height);
+        SDL_SyncWindow(window);
+    }
+
+    SDL_Renderer* CreateRenderer() => SDL_CreateRenderer(window, (byte*)null);
+
+    void Dispatch(in SDL_Event e, Machine machine, GameLoop loop)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT: machine.Quit(); break;
+            case SDL_EventType.SDL_EVENT_WILL_ENTER_BACKGROUND: loop.SetInBackground(true); break;
+            case SDL_EventType.SDL_EVENT_DID_ENTER_FOREGROUND: loop.SetInBackground(false); break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET: Drawing.ForgetTextures(); break;
+            default:
+                if (SdlInput.Translate(e) is { } input) machine.Input.Add(input);
+                break;
+        }
+    }
+}
