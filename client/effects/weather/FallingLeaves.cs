@@ -1,0 +1,87 @@
+namespace Zel.Client.Effects;
+
+/// <summary>Leaves or snow drifting down over the whole map, and lying on the ground for a while.</summary>
+public sealed class FallingLeaves : BackgroudEffect
+{
+    const int ServerLeafImage = 11120, Flakes = 100, Frames = 4, RestTicks = 100, ExhaustReach = 80, ExhaustPush = 10;
+
+    /// <summary>The tile set whose ground is drawn higher than its tiles.</summary>
+    const int RaisedTileSet = 15;
+
+    static readonly Dictionary<int, (string path, int frameHeight)> strips = new()
+    {
+        [LEAVES_1] = ("/bg/lacay.png", 10),
+        [LEAVES_2] = ("/bg/lacay2.png", 18),
+        [LEAVES_3] = ("/bg/lacay3.png", 14),
+        [LEAVES_4] = ("/bg/lacay4.png", 14),
+        [LEAVES_5] = ("/bg/lacay5.png", 12),
+        [SNOW] = ("/bg/tuyet.png", 16),
+    };
+
+    readonly Particle[] leaves;
+    readonly Image? packaged;
+    readonly int frameHeight = 16;
+
+    public FallingLeaves(int kind) : base(kind)
+    {
+        if (strips.TryGetValue(kind, out var strip)) (packaged, frameHeight) = (GameCanvas.loadImageRMS(strip.path), strip.frameHeight);
+        else if (Strip == null) SmallImage.createImage(ServerLeafImage);
+
+        leaves = new Particle[kind == SNOW ? Flakes : Res.random(15, 25)];
+        foreach (ref Particle leaf in leaves.AsSpan())
+        {
+            (leaf.X, leaf.Y) = (Res.random(-10, TileMap.pxw + 10), Res.random(0, TileMap.pxh));
+            if (Tumbles) (leaf.SpeedX, leaf.SpeedY) = (Res.random(-3, 3), Res.random(1, 4));
+            else (leaf.Frame, leaf.SpeedX, leaf.SpeedY) = (Res.random(0, 2), Res.random(1, 3), Res.random(1, 3));
+        }
+    }
+
+    bool Tumbles => typeEff is not (SNOW or SERVER_LEAVES);
+
+    Image? Strip => typeEff == SERVER_LEAVES ? SmallImage.imgNew.at(ServerLeafImage)?.img : packaged;
+
+    protected override void update()
+    {
+        int groundOffset = TileMap.tileID == RaisedTileSet ? 10 : 0;
+        for (int i = 0; i < leaves.Length; i++)
+        {
+            ref Particle leaf = ref leaves[i];
+            if (!fallsThrough(i) && TileMap.tileTypeAt(leaf.X, leaf.Y + groundOffset, TileMap.T_TOP)) leaf.HasLanded = true;
+            if (leaf.Y > TileMap.pxh || (leaf.HasLanded && ++leaf.Ticks >= RestTicks)) Restart(ref leaf);
+            if (!leaf.HasLanded) Fall(ref leaf);
+        }
+    }
+
+    static void Restart(ref Particle leaf)
+    {
+        (leaf.X, leaf.Y) = (Res.random(-10, TileMap.pxw + 50), Res.random(-50, 0));
+        (leaf.Ticks, leaf.HasLanded) = (0, false);
+    }
+
+    void Fall(ref Particle leaf)
+    {
+        foreach (Teleport craft in Teleport.vTeleport)
+        {
+            if (craft.paintFire && Math.Abs(leaf.X - craft.x) < ExhaustReach && Math.Abs(leaf.Y - craft.y) < ExhaustReach)
+            {
+                leaf.X += leaf.X >= craft.x ? ExhaustPush : -ExhaustPush;
+            }
+        }
+        leaf.X += leaf.SpeedX;
+        leaf.Y += leaf.SpeedY;
+        if (++leaf.Ticks <= (typeEff == LEAVES_2 ? 4 : 2)) return;
+        leaf.Ticks = 0;
+        if (Tumbles) leaf.Frame = (leaf.Frame + 1) % Frames;
+    }
+
+    protected override void paint(mGraphics g, WeatherLayer layer)
+    {
+        if (layer is not (WeatherLayer.BehindActors or WeatherLayer.BeforeActors) || Strip is not { } strip) return;
+        for (int i = 0; i < leaves.Length; i++)
+        {
+            ref Particle leaf = ref leaves[i];
+            if (fallsThrough(i) != (layer == WeatherLayer.BeforeActors) || !isOnScreen(leaf)) continue;
+            g.drawRegion(strip, 0, leaf.Frame * frameHeight, strip.getWidth(), frameHeight, 0, leaf.X, leaf.Y, 0);
+        }
+    }
+}
