@@ -1,0 +1,128 @@
+using System.Threading;
+
+namespace Zel.Client.Net;
+
+/// <summary>
+/// A connection as the main thread sees it: a send list, a receive queue and a queue of events. They outlive each
+/// attempt to connect, and only the current attempt may touch them.
+/// </summary>
+public abstract partial class Session(bool isMainSession, int[] longCommands) : ISession
+{
+    const int MinMillisBetweenAttempts = 50;
+
+    // Guards the queues and the link; the sender thread waits on it.
+    readonly object gate = new();
+    readonly Queue<Message> sendingMessage = [];
+    readonly Queue<Message> recieveMsg = [];
+    readonly Queue<Action> events = [];
+    readonly bool isMainSession = isMainSession;
+    readonly int[] longCommands = longCommands;
+
+    volatile Link? link;
+    IMessageHandler? messageHandler;
+    long timeWaitConnect;
+
+    /// <summary>An attempt is under way or has succeeded.</summary>
+    public bool connected => link != null;
+
+    /// <summary>The socket is open.</summary>
+    public bool isConnected() => link is { isOpen: true };
+
+    /// <summary>How far the current attempt has come; null without one.</summary>
+    public Traffic? traffic
+    {
+        get
+        {
+            lock (gate) return link?.traffic(sendingMessage.Count);
+        }
+    }
+
+    public void setHandler(IMessageHandler handler) => messageHandler = handler;
+
+    /// <summary>Starts an attempt, unless one is under way or began a moment ago.</summary>
+    public void connect(string host, int port)
+    {
+        long now = mSystem.currentTimeMillis();
+        if (connected || now < timeWaitConnect) return;
+        timeWaitConnect = now + MinMillisBetweenAttempts;
+        onConnecting();
+        Cout.println($"host: {host}:{port}");
+        lock (gate)
+        {
+            recieveMsg.Clear();
+            link = new Link(this, host, port);
+            link.start();
+        }
+    }
+
+    /// <summary>Lets the next attempt follow the last without a pause.</summary>
+    public void skipConnectPause() => timeWaitConnect = 0;
+
+    /// <summary>Ends the attempt without an event, and forgets the events not yet reported. Received messages stay.</summary>
+    public virtual void close()
+    {
+        lock (gate)
+        {
+            dropLink();
+            events.Clear();
+        }
+    }
+
+    public void sendMessage(Message message)
+    {
+        int length = message.writer().written.Length;
+        if (length > Frames.MaxRequestLength)
+        {
+            Guard.report($"request {message.command}", new ArgumentException($"{length} bytes do not fit in a frame."));
+            return;
+        }
+        lock (gate)
+        {
+            sendingMessage.Enqueue(message);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    public void clearSendingMessage()
+    {
+        lock (gate) sendingMessage.Clear();
+    }
+
+    public void clearReceivedMessages()
+    {
+        lock (gate) recieveMsg.Clear();
+    }
+
+    /// <summary>Hands the received messages to the handler in order, until none is left or a handler pauses the reading.</summary>
+    public void deliverMessages()
+    {
+        while (!Controller.isStopReadMessage && take(recieveMsg) is { } message) messageHandler?.onMessage(message);
+    }
+
+    /// <summary>Tells the handler what has happened to the connection since the last call.</summary>
+    public void reportEvents()
+    {
+        while (take(events) is { } report) report();
+    }
+
+    protected virtual void onConnecting() { }
+
+    /// <summary>The handshake reply has named the data server.</summary>
+    protected virtual void onDataServerNamed(string host, int port, bool useIt) =>
+        (GameMidlet.IP2, GameMidlet.PORT2, GameMidlet.isConnect2) = (host, port, useIt);
+
+    T? take<T>(Queue<T> queue) where T : class
+    {
+        lock (gate) return queue.TryDequeue(out T? first) ? first : null;
+    }
+
+    void dropLink()
+    {
+        link?.Dispose();
+        link = null;
+        Monitor.PulseAll(gate);
+    }
+}
+
+/// <summary>The frames that an attempt has carried, the handshake included, and those that still wait to be sent.</summary>
+public readonly record struct Traffic(int LocalPort, bool HasKey, int Waiting, int Sent, int Received);
