@@ -1,12 +1,5 @@
 namespace Zel.Client.Combat;
 
-/// <summary>The look of an arrow: a level, a slanted and a diagonal picture, which are turned to give 16 directions.</summary>
-public class Arrowpaint
-{
-    public int id;
-    public int[] imgId = new int[3];
-}
-
 /// <summary>A projectile that flies straight at its shooter's focus and applies the skill's hits when it ends.</summary>
 public class Arrow(Char charBelong, Arrowpaint? arrp)
 {

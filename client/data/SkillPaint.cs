@@ -26,6 +26,9 @@ public sealed class SkillPaint
 /// <summary>One step of a <see cref="SkillPaint"/>. Effect ids count from 1, and 0 is none.</summary>
 public sealed class SkillInfoPaint
 {
+    /// <summary>An <see cref="arrowId"/> from here on launches a dart instead of an arrow.</summary>
+    public const int FIRST_DART = 100;
+
     /// <summary>The body frame shown.</summary>
     public int status;
 
@@ -33,10 +36,7 @@ public sealed class SkillInfoPaint
     public int effS1Id, e1dx, e1dy;
     public int effS2Id, e2dx, e2dy;
 
-    /// <summary>0 for none, 1 to 99 an arrow, from 100 the dart of that number less 100.</summary>
-    public int arrowId;
-
-    public int adx, ady;
+    public int arrowId, adx, ady;
 
     public static SkillInfoPaint read(myReader d)
     {
