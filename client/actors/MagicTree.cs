@@ -61,6 +61,13 @@ public class MagicTree : Npc, IActionListener
 
     int height => picture == null ? DefaultHeight : mGraphics.getImageHeight(picture);
 
+    public void startCountdown(int secondsLeft)
+    {
+        seconds = timeToRecieve = secondsLeft;
+        last = mSystem.currentTimeMillis();
+        isUpdateTree = true;
+    }
+
     public void perform(int idAction, object? p)
     {
         if (idAction == HarvestAction) Service.gI().magicTree(PickBeans);

@@ -30,14 +30,19 @@ public class Skill
     public int manaUse;
     public SkillOption[] options = [];
 
-    /// <summary>A use was refused by the cool-down, so the icon blinks until it ends.</summary>
-    public bool paintCanNotUseSkill;
     public int damage;
     public string moreInfo = "";
     public int price;
 
     /// <summary>Training progress in tenths of a percent.</summary>
     public int curExp;
+
+    /// <summary>A use was refused by the cool-down. It lapses with the cool-down, whether or not the icon is painted.</summary>
+    public bool paintCanNotUseSkill
+    {
+        get => field && isCoolingDown();
+        set;
+    }
 
     long sinceLastUse => mSystem.currentTimeMillis() - lastTimeUseThisSkill;
 
@@ -67,16 +72,15 @@ public class Skill
         return hundredths % 10 == 0 ? $"{coolDown / 1000}.{hundredths / 10}" : $"{coolDown / 1000}.{hundredths:00}";
     }
 
-    /// <summary>Lets the skill be used again once its cool-down has passed.</summary>
-    public void updateCoolDown()
+    public void startCoolDown()
     {
-        if (paintCanNotUseSkill && !isCoolingDown()) paintCanNotUseSkill = false;
+        lastTimeUseThisSkill = mSystem.currentTimeMillis();
+        paintCanNotUseSkill = false;
     }
 
     public void paint(int x, int y, mGraphics g)
     {
         SmallImage.drawSmallImage(g, template.iconId, x, y, 0, mGraphics.HCENTER | mGraphics.VCENTER);
-        updateCoolDown();
         if (coolDown <= 0 || !isCoolingDown()) return;
 
         int uncovered = (int)(IconSize * Math.Max(0, sinceLastUse) / coolDown);

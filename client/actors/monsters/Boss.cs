@@ -9,7 +9,6 @@ public abstract class Boss : Mob
 
     /// <summary>Where it is walking or flying to.</summary>
     public int xTo, yTo;
-    public bool flyUp;
 
     /// <summary>The kind of the current attack.</summary>
     public int type;
@@ -85,32 +84,32 @@ public abstract class Boss : Mob
         if (isAlive()) status = MA_WALK;
     }
 
-    /// <summary>Flies to (<see cref="xTo"/>, <see cref="yTo"/>).</summary>
+    public void flyTo(int toX, int toY)
+    {
+        xTo = toX;
+        yTo = toY;
+        setFly();
+    }
+
     public void setFly()
     {
-        if (!isAlive()) return;
-        status = MA_STANDFLY;
-        flyUp = true;
+        if (isAlive()) status = MA_STANDFLY;
     }
 
-    /// <summary>Makes the point its home and its destination.</summary>
-    public void setHome(int homeX, int homeY)
+    /// <summary>Stands at the point from now on.</summary>
+    public void settle(int atX, int atY)
     {
-        xFirst = xTo = homeX;
-        yFirst = yTo = homeY;
+        x = xFirst = xTo = atX;
+        y = yFirst = yTo = atY;
+        stand();
     }
 
-    public void stand()
+    protected void stand()
     {
-        flyUp = false;
         if (isAlive()) status = MA_STANDWAIT;
     }
 
-    public void leaveMap()
-    {
-        setHome(OffMap, OffMap);
-        returnHome();
-    }
+    public void leaveMap() => settle(OffMap, OffMap);
 
     protected override void updateLiving()
     {

@@ -18,15 +18,26 @@ public class BigBoss(int id, int px, int py, int templateID, long hp, long maxHp
 
     protected override bool isRangedAttack => type == VolleyAttack;
 
-    /// <summary>Takes its second form: from the packaged frames, or else from those that the server sends anew.</summary>
-    public void getDataB2()
+    public void loseHalf()
+    {
+        haftBody = true;
+        stand();
+    }
+
+    public void takeSecondForm(int atX, int atY)
+    {
+        getDataB2();
+        haftBody = false;
+        settle(atX, atY);
+    }
+
+    /// <summary>The second form's frames are packaged, or else the server sends its template anew.</summary>
+    void getDataB2()
     {
         var data = new EffectData();
         string folder = $"/effectdata/{SecondFormFile}";
         if (MobTemplate.readPackaged(data, $"/x{mGraphics.zoomLevel}{folder}/data", folder + "/img.png")) secondForm = data;
         else Service.gI().requestModTemplate(templateId);
-        haftBody = false;
-        stand();
     }
 
     protected override EffectData? frameData() => secondForm ?? base.frameData();
@@ -66,20 +77,9 @@ public class NewBoss(int id, int px, int py, int templateID, long hp, long maxHp
 
     public void move(int xMoveTo, int yMoveTo)
     {
-        if (yMoveTo == KeepHeight)
-        {
-            move(xMoveTo);
-        }
-        else if (Res.distance(x, y, xTo, yTo) <= LongestWalk)
-        {
-            walkTo(xMoveTo, yMoveTo);
-        }
-        else
-        {
-            setHome(xMoveTo, yMoveTo);
-            returnHome();
-            stand();
-        }
+        if (yMoveTo == KeepHeight) move(xMoveTo);
+        else if (Res.distance(x, y, xTo, yTo) <= LongestWalk) walkTo(xMoveTo, yMoveTo);
+        else settle(xMoveTo, yMoveTo);
     }
 
     public void setAttack(Char?[]? cAttack, long[]? dame, int type, int dir)

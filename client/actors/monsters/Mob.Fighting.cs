@@ -33,6 +33,23 @@ public partial class Mob
     bool isLunging;
     int deathDir;
 
+    /// <summary>Shows a blow that the server has dealt: by an attack, or at once when one is under way already.</summary>
+    public void hit(Char target, long damage, long damageMp)
+    {
+        if (isBusyAttackSomeOne)
+        {
+            target.doInjure(damage, damageMp, false, true);
+            return;
+        }
+        dame = damage;
+        dameMp = damageMp;
+        setAttack(target);
+    }
+
+    /// <summary>The damage that monsters and their darts carry towards a character.</summary>
+    public static long damageOnItsWayTo(Char target) =>
+        GameScr.vMob.Where(mob => mob.cFocus == target).Sum(mob => mob.dame) + MonsterDart.damageOnItsWayTo(target);
+
     /// <summary>Attacks with <see cref="dame"/> and <see cref="dameMp"/>, which land exactly once.</summary>
     public void setAttack(Char cFocus)
     {
@@ -125,6 +142,12 @@ public partial class Mob
         if (--timeStatus <= 0) startWaiting();
     }
 
+    public void setHp(long hp)
+    {
+        this.hp = hp;
+        updateHp_bar();
+    }
+
     /// <summary>A miss: the monster is found at its home instead.</summary>
     public void returnHome()
     {
@@ -150,8 +173,7 @@ public partial class Mob
     void recordDeath()
     {
         interruptAttack();
-        hp = 0;
-        updateHp_bar();
+        setHp(0);
         if (!injureThenDie) countDie = levelBoss == 0 ? countDie + 1 : 0;
         injureThenDie = true;
         lastDie = mSystem.currentTimeMillis();

@@ -29,6 +29,9 @@ public class MonsterDart : Effect2
         foreach (MonsterDart dart in vEffect2.OfType<MonsterDart>().ToList()) dart.land();
     }
 
+    public static long damageOnItsWayTo(Char target) =>
+        vEffect2.OfType<MonsterDart>().Where(dart => dart.c == target).Sum(dart => dart.dame);
+
     public override void update()
     {
         if (flight.flyTowards(c.cx, c.cy - c.ch / 2)) land();
