@@ -1,6 +1,6 @@
 namespace Zel.Client.Device;
 
-/// <summary>Small platform services: the clock, the client's platform kind, connection signals, time and amount texts.</summary>
+/// <summary>Small platform services: the clock, the client's platform kind, time and amount texts.</summary>
 public static partial class mSystem
 {
     public const int JAVA = 1, ANDROID = 2, IP_JB = 3, PC = 4, IP_APPSTORE = 5, WINDOWS_PHONE = 6, GOOGLE_PLAY = 7;
@@ -14,12 +14,6 @@ public static partial class mSystem
     public static int curINAPP, maxINAPP = 5;
 
     public static long currentTimeMillis() => Hosting.Platform.Clock.GetUtcNow().ToUnixTimeMilliseconds();
-
-    public static void onConnectOK() => Controller.isConnectOK = true;
-
-    public static void onConnectionFail() => Controller.isConnectionFail = true;
-
-    public static void onDisconnected() => Controller.isDisconnected = true;
 
     public static void gcc() => Hosting.Platform.ReleaseMemory();
 

@@ -1,0 +1,65 @@
+namespace Zel.Client.Auto;
+
+/// <summary>An order to buy one shop item many times. The shared instance asks the player how many.</summary>
+public sealed class AutoItem(int ID, bool isGold) : IChatable
+{
+    const string TITLE = "Auto Mua";
+    const int BUY_PERIOD = 100, PAY_GOLD = 0, PAY_GEMS = 1;
+
+    static readonly AutoItem instance = new(0, false);
+    static readonly Worker buyer = new();
+    static AutoItem? itemToAuto;
+
+    public readonly int ID = ID;
+    public readonly bool isGold = isGold;
+
+    /// <summary>Purchases still to make.</summary>
+    public int Quantity;
+
+    public static AutoItem gI() => instance;
+
+    public void addItemBuys(AutoItem order)
+    {
+        GameCanvas.panel.hideNow();
+        itemToAuto = order;
+        var bar = ChatTextField.gI();
+        bar.strChat = $"{TITLE} {ItemTemplates.get(order.ID)?.name}";
+        bar.tfChat.name = "Nhập số lượng";
+        bar.tfChat.setIputType(TField.INPUT_TYPE_NUMERIC);
+        bar.startChat(this, "");
+    }
+
+    public void onChatFromMe(string text, string to)
+    {
+        if (ChatTextField.gI().strChat.StartsWith(TITLE, StringComparison.Ordinal) && itemToAuto is { } order)
+        {
+            if (int.TryParse(text, out order.Quantity)) AutoBuy(order);
+            else GameCanvas.startOKDlg("Invaild Value!");
+        }
+        onCancelChat();
+    }
+
+    public void onCancelChat() => ResetTF(ChatTextField.gI());
+
+    public static void ResetTF(ChatTextField tf)
+    {
+        tf.strChat = "Chat";
+        tf.tfChat.name = "chat";
+        tf.to = "";
+        tf.tfChat.setIputType(TField.INPUT_TYPE_ANY);
+        tf.isShow = false;
+        tf.parentScreen = GameScr.gI();
+    }
+
+    public static void AutoBuy(AutoItem order) => buyer.Start(order.buy());
+
+    IEnumerable<TimeSpan> buy()
+    {
+        for (; Quantity > 0 && !GameScr.gI().isBagFull(); Quantity--)
+        {
+            Service.gI().buyItem(isGold ? PAY_GOLD : PAY_GEMS, ID, 0);
+            yield return Worker.Sleep(BUY_PERIOD);
+        }
+        Notice.Show("Xong!");
+    }
+}

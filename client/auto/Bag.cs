@@ -1,0 +1,32 @@
+namespace Zel.Client.Auto;
+
+/// <summary>The player's bag, and the item templates that the automation knows by id.</summary>
+static class Bag
+{
+    public const int Capsule = 193, CapsuleVip = 194, GoldBar = 457, QuickItem = 521, TimeRing = 992;
+
+    /// <summary>The values of a use request's type and place.</summary>
+    public const int ActionUse = 0, ActionThrowAway = 1, Place = 1;
+
+    public static readonly int[] Radars = [1124, 1125];
+    public static readonly int[] Earrings = [454, 921, 1932, 1933, 1934, 1935, 1936];
+
+    public static Item?[] Slots => Char.myCharz().arrItemBag ?? [];
+
+    public static Item? Find(int templateId)
+    {
+        foreach (var item in Slots)
+        {
+            if (item?.template.id == templateId) return item;
+        }
+        return null;
+    }
+
+    /// <summary>Uses the first item of a template; false when the bag has none.</summary>
+    public static bool Use(int templateId)
+    {
+        if (Find(templateId) is not { } item) return false;
+        Service.gI().useItem(ActionUse, Place, item.indexUI, -1);
+        return true;
+    }
+}

@@ -1,0 +1,156 @@
+namespace Zel.Client.Auto;
+
+// Chat commands, hotkeys and the quick actions behind them.
+public partial class ModFunc
+{
+    const int HOTKEY_STEP = 100, CHEST_NPC = 21, PET_GO_HOME = 3, WORLD_CHAT_PRICE = 5;
+
+    static readonly Dictionary<string, Action> chatWords = new()
+    {
+        ["loadskill"] = LoadSkillToScreen,
+        ["htl"] = () => Notice.Show("Hành Trang Thường: " + ((isInventory = !isInventory) ? "ON" : "OFF")),
+        ["vqmm"] = () => Notice.FlipPlain(ref GI().isAutoVQMM, "Auto VQMM: "),
+        ["ahs"] = () => Notice.Flip(ref GI().autoWakeUp, "Tự động hồi sinh "),
+        ["ruongdo"] = openChest,
+        ["ak"] = () => GI().perform(ModAction.AutoAttack, null),
+        ["ts"] = () => GI().perform(ModAction.KillMobs, null),
+        ["tsnguoi"] = () => GI().perform(ModAction.KillPlayers, null),
+        ["fb"] = () => Notice.Flip(ref focusBoss, "Focus Boss "),
+        ["ukhu"] = () => Notice.FlipPlain(ref GI().isUpdateZones, "Tự động cập nhật khu: "),
+        ["alogin"] = toggleAutoLogin,
+        ["dbx"] = () => Notice.FlipPlain(ref isdoBoss, "Tự động dò boss: "),
+        ["gtv"] = () => Notice.FlipPlain(ref isVietnamese, "Gõ Tiếng Việt: "),
+    };
+
+    static readonly (string prefix, Action<string> run)[] chatPrefixes =
+    [
+        ("k ", changeZone),
+        ("s ", ChangeGameSpeed),
+        ("atc ", text => textAutoChat = text),
+        ("atctg ", text => textAutoChatTG = text),
+        ("do ", name => Notice.Show("Boss cần dò: " + (bossCanDo = name))),
+    ];
+
+    static readonly Dictionary<int, Action> hotkeys = new()
+    {
+        ['a'] = () => MoveTo(me.cx - HOTKEY_STEP, me.cy),
+        ['d'] = () => MoveTo(me.cx + HOTKEY_STEP, me.cy),
+        ['w'] = () => MoveTo(me.cx, me.cy - HOTKEY_STEP),
+        ['s'] = () => MoveTo(me.cx, me.cy + HOTKEY_STEP),
+        ['b'] = doRada,
+        ['c'] = () => UseItem(Bag.CapsuleVip),
+        ['t'] = () => UseItem(Bag.QuickItem),
+        ['e'] = openFriends,
+        ['f'] = UseLinnet,
+        ['g'] = inviteFocusToTrade,
+        ['h'] = () => Chat("ukhu"),
+        ['j'] = ManualZara.LoadMapLeft,
+        ['k'] = ManualZara.LoadMapCenter,
+        ['l'] = ManualZara.LoadMapRight,
+        ['m'] = openZones,
+        ['n'] = () => Notice.FlipPlain(ref PickMob.IsAutoPickItems, "Tự động nhặt: "),
+        ['u'] = () => GI().perform(ModAction.AutoAttack, null),
+        ['x'] = OpenMenu,
+    };
+
+    /// <summary>Runs a text that is a command; any other gives false and is sent as chat.</summary>
+    public static bool Chat(string text)
+    {
+        if (chatWords.TryGetValue(text, out var command))
+        {
+            command();
+            return true;
+        }
+        foreach (var (prefix, run) in chatPrefixes)
+        {
+            if (!text.StartsWith(prefix, StringComparison.Ordinal)) continue;
+            run(text.Replace(prefix, ""));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the typed character is a hotkey.</summary>
+    public static bool UpdateKey(int key)
+    {
+        hotkeys.TryGetValue(key, out var action);
+        action?.Invoke();
+        return action != null;
+    }
+
+    static void openChest()
+    {
+        Service.gI().openMenu(CHEST_NPC);
+        Service.gI().confirmMenu(CHEST_NPC, 0);
+        Notice.Show("Mở Rương Đồ");
+    }
+
+    static void changeZone(string text)
+    {
+        if (int.TryParse(text, out int zone) && zone >= 0) Service.gI().requestChangeZone(zone);
+    }
+
+    static void openZones()
+    {
+        userOpenZones = true;
+        Service.gI().openUIZone();
+    }
+
+    static void openFriends()
+    {
+        Service.gI().friend(0, -1);
+        InfoDlg.showWait();
+    }
+
+    static void inviteFocusToTrade()
+    {
+        if (me.charFocus is not { } other) return;
+        Service.gI().giaodich(0, other.charID, -1, -1);
+        Notice.Show("Đã gửi lời mời giao dịch đến " + other.cName);
+    }
+
+    public static void UseItem(int templateId)
+    {
+        if (!Bag.Use(templateId)) Notice.Show("Không tìm thấy vật phẩm");
+    }
+
+    public static void doRada() => useFirstOf(Bag.Radars, "Bạn không có Rada Boss");
+
+    public static void UseLinnet() => useFirstOf(Bag.Earrings, "Bạn không có bông tai");
+
+    static void useFirstOf(int[] templates, string noneFound)
+    {
+        if (templates.Any(Bag.Use)) Service.gI().petStatus(PET_GO_HOME);
+        else Notice.Show(noneFound);
+    }
+
+    public static void TeleportToPlayer(int charID)
+    {
+        if (GameScr.findCharInMap(charID) is { } other) MoveTo(other.cx, other.cy - 1);
+        else Notice.Show("Không tìm thấy người chơi trong map hiện tại");
+    }
+
+    public static void DoChatGlobal()
+    {
+        GameCanvas.endDlg();
+        if (me.checkLuong() < WORLD_CHAT_PRICE) GameCanvas.startOKDlg(mResources.not_enough_luong_world_channel);
+        else GameCanvas.panel.openPrompt(mResources.world_channel_5_luong, mResources.CHAT, TField.INPUT_TYPE_ANY);
+    }
+
+    /// <summary>Puts the player's skills, in their order, into the shortcut row.</summary>
+    public static void LoadSkillToScreen()
+    {
+        var row = GameScr.shownSkills;
+        for (int i = 0; i < Math.Min(me.vSkill.size(), row.Length); i++)
+        {
+            for (int slot = 0; slot < row.Length; slot++)
+            {
+                if (row[slot] == me.vSkill[i]) row[slot] = null;
+            }
+            row[i] = me.vSkill[i];
+        }
+        if (row == GameScr.keySkill) GameScr.gI().saveKeySkillToRMS();
+        else GameScr.gI().saveonScreenSkillToRMS();
+        Notice.Show("Đã load ô skill");
+    }
+}

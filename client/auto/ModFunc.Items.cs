@@ -1,0 +1,116 @@
+namespace Zel.Client.Auto;
+
+/// <summary>An item that is used again whenever its timed effect, shown by the same icon, has run out.</summary>
+public readonly record struct ItemAuto(int iconID, int id);
+
+/// <summary>An item kind that is thrown away as soon as it appears in the bag.</summary>
+public readonly record struct ItemAutoFilter(int iconID, int id, string name);
+
+// Listed item use, the item filter and repeated buying.
+public partial class ModFunc
+{
+    // Leaves the server time to tell which effects still run from the last session.
+    const int AUTO_ITEM_DELAY = 10000;
+
+    const int BUY_WITH_SPECIAL = 3;
+
+    public static readonly List<ItemAuto> listItemAuto = [];
+    public static readonly List<ItemAutoFilter> listFilterItems = [];
+    public static bool startAutoItem, isAutoFilterItem;
+
+    static readonly Worker batchBuyer = new();
+    static long autoItemStartTime;
+    static Item? filteredItem;
+
+    /// <summary>Filter mode, on while the filter window is open: the bag offers the filter entries and asks no questions.</summary>
+    public static bool isFilterItem => isShowFilterList;
+
+    public static void AddOrRemoveAutoItem(Item item, bool add)
+    {
+        var listed = new ItemAuto(item.template.iconID, item.template.id);
+        changeList(listItemAuto, listed, add, item.template.name, " vào Auto Item", " khỏi Auto Item");
+    }
+
+    public static void AddOrRemoveFilterItem(Item item, bool add)
+    {
+        var listed = new ItemAutoFilter(item.template.iconID, item.template.id, item.template.name);
+        changeList(listFilterItems, listed, add, item.template.name, " vào DS lọc đồ", " khỏi DS lọc đồ");
+    }
+
+    static void changeList<T>(List<T> list, T listed, bool add, string name, string added, string removed)
+    {
+        if (add)
+        {
+            list.Add(listed);
+            Notice.Show("Đã thêm " + name + added);
+        }
+        else if (list.Remove(listed))
+        {
+            Notice.Show("Đã xóa " + name + removed);
+        }
+    }
+
+    public static void UseItemAuto()
+    {
+        if (!startAutoItem)
+        {
+            awaitAutoItemStart();
+            return;
+        }
+        foreach (var item in Bag.Slots)
+        {
+            if (item?.template is not { } template || !listItemAuto.Contains(new(template.iconID, template.id))) continue;
+            if (!ItemTime.isExistItem(template.iconID)) Bag.Use(template.id);
+        }
+    }
+
+    static void awaitAutoItemStart()
+    {
+        long now = mSystem.currentTimeMillis();
+        if (autoItemStartTime == 0) autoItemStartTime = now + AUTO_ITEM_DELAY;
+        else if (now >= autoItemStartTime) (startAutoItem, autoItemStartTime) = (true, 0);
+    }
+
+    /// <summary>Throws away the first listed item of the bag.</summary>
+    public static void DoFilter()
+    {
+        filteredItem = isAutoFilterItem ? Array.Find(Bag.Slots, isFiltered) : null;
+        if (filteredItem != null) Service.gI().useItem(Bag.ActionThrowAway, Bag.Place, filteredItem.indexUI, -1);
+    }
+
+    static bool isFiltered(Item? item)
+    {
+        foreach (var listed in listFilterItems)
+        {
+            if (listed.id == item?.template.id) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the server's question about an item is answered without the player: the filter works unattended.</summary>
+    public static bool confirmsItemRequest(int where, int index) =>
+        isFilterItem || isAutoFilterItem && where == Bag.Place && filteredItem is { } item && Bag.Slots.at(index) == item;
+
+    public static int FindItemIndex(int templateId) => Bag.Find(templateId)?.indexUI ?? -1;
+
+    public static Item? FindItemBagWithIndexUI(int index)
+    {
+        foreach (var item in Bag.Slots)
+        {
+            if (item?.indexUI == index) return item;
+        }
+        return null;
+    }
+
+    public static void AutoBuyItem(int num, Item item) => batchBuyer.Start(buyBatch(num, item.template));
+
+    static IEnumerable<TimeSpan> buyBatch(int num, ItemTemplate template)
+    {
+        for (int i = 0; i < num; i++)
+        {
+            Service.gI().buyItem(BUY_WITH_SPECIAL, template.id, 0);
+            yield return Worker.Sleep(200);
+        }
+        Notice.Show($"Đã mua xong {num} {template.name}");
+    }
+}

@@ -1,0 +1,56 @@
+namespace Zel.Client.Auto;
+
+// The lucky wheel: spun once a second, its chest emptied when the server says that it is full.
+public partial class ModFunc
+{
+    const int WHEEL_MAP = 45, WHEEL_NPC = 19, WHEEL_ROW = 2, SPIN_ROW = 0, CHEST_ROW = 1, TAKE_ALL = 2;
+
+    static readonly Worker chestCollector = new();
+
+    static void updateLuckyWheel()
+    {
+        if (!Instance.isAutoVQMM) chestCollector.Stop();
+        else if (wheelPause.TryStart(SECOND)) quayAldern();
+    }
+
+    static void quayAldern()
+    {
+        if (!chestCollector.IsRunning && TileMap.mapID == WHEEL_MAP) OpenMenuAldern(SPIN_ROW);
+    }
+
+    static void OpenMenuAldern(int row)
+    {
+        Service.gI().openMenu(WHEEL_NPC);
+        Service.gI().confirmMenu(WHEEL_NPC, WHEEL_ROW);
+        Service.gI().confirmMenu(WHEEL_NPC, row);
+    }
+
+    public static void CollectAllAldern()
+    {
+        if (!chestCollector.IsRunning) chestCollector.Start(collectChest());
+    }
+
+    static IEnumerable<TimeSpan> collectChest()
+    {
+        OpenMenuAldern(CHEST_ROW);
+        Service.gI().buyItem(TAKE_ALL, 0, 0);
+        yield return Worker.Sleep(2000);
+    }
+
+    /// <summary>Lets travel and the wheel react to a notice. Gives the text to show, or null for none.</summary>
+    public static string? screenNotice(string text)
+    {
+        AutoZara.Info(text);
+        if (!Instance.isAutoVQMM) return text;
+
+        string lower = text.ToLowerInvariant();
+        if (lower.Contains("hành trang đã đầy"))
+        {
+            Instance.isAutoVQMM = false;
+            return "Hành trang đầy, đã tắt Auto VQMM (1)";
+        }
+        if (!lower.Contains("rương") || !lower.Contains(" đã đầy")) return text;
+        CollectAllAldern();
+        return null;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Zel.Client.Auto;
+
+// The per-tick schedule, and the periodic features too small for a file of their own.
+public partial class ModFunc
+{
+    const int PET_BEAN_PERIOD = 3000, CHAT_PERIOD = 4000, WORLD_CHAT_PERIOD = 30000, SECOND = 1000, HALF_SECOND = 500;
+    const int PET_BEAN_PERCENT = 20;
+
+    static Pause petBeanPause, chatPause, worldChatPause, secondPause, wheelPause, wakeUpPause;
+    static Pause bossFocusPause, filterPause, bossSearchPause;
+
+    // The notice ticker does not exist yet when the switch is read.
+    static bool announcesWakeUp;
+
+    public static void Update()
+    {
+        if (announcesWakeUp) Notice.Show("Tự động hồi sinh [Bật]");
+        announcesWakeUp = false;
+
+        UpdateTouch();
+        if (isPeanPet && petNeedsBean() && petBeanPause.TryStart(PET_BEAN_PERIOD)) GameScr.gI().doUseHP();
+        updateCurrPhale();
+        if (isAutoChat && chatPause.TryStart(CHAT_PERIOD)) sendAutoChat();
+        if (isAutoChatTG && worldChatPause.TryStart(WORLD_CHAT_PERIOD)) sendAutoWorldChat();
+        if (!TileMap.isOfflineMap() && secondPause.TryStart(SECOND))
+        {
+            UseItemAuto();
+            if (Instance.isUpdateZones) Service.gI().openUIZone();
+        }
+        updateLuckyWheel();
+        if (Instance.autoWakeUp && wakeUpPause.TryStart(SECOND) && isExhausted) Service.gI().wakeUpFromDead();
+        PickMob.UpdateGoBack();
+        if (focusBoss && bossFocusPause.TryStart(HALF_SECOND)) focusFirstBoss();
+        if (autoAttack) AutoAttack();
+        UpdateNotifTichXanh();
+        if (isAutoFilterItem && filterPause.TryStart(HALF_SECOND)) DoFilter();
+        if (isdoBoss && bossSearchPause.TryStart(SECOND)) DoBoss();
+    }
+
+    static bool isExhausted => me.meDead || ZaraData.IsMyCharDie();
+
+    static bool petNeedsBean()
+    {
+        var pet = Char.myPetz();
+        // Until the server has described the pet, all its numbers are 0.
+        if (pet.isDie || pet.cHP < 1) return false;
+        return pet.cStamina <= pet.cMaxStamina / 5
+            || pet.cHP < pet.cHPFull * PET_BEAN_PERCENT / 100
+            || pet.cMP < pet.cMPFull * PET_BEAN_PERCENT / 100;
+    }
+
+    static void sendAutoChat()
+    {
+        if (textAutoChat == "") Notice.Show("Chưa cài nội dung tự động chat");
+        else Service.gI().chat(textAutoChat);
+    }
+
+    static void sendAutoWorldChat()
+    {
+        if (textAutoChatTG == "") Notice.Show("Chưa cài nội dung tự động chat thế giới");
+        else Service.gI().chatGlobal(textAutoChatTG);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Zel.Client.Auto;
+
+/// <summary>Which skill the automation attacks with.</summary>
+public static class AutoSkills
+{
+    const int COOL_DOWN_MARGIN = 25, MANA_PERCENT = 1, MANA_ALL = 2;
+
+    /// <summary>Skills that are charged up before they fly, which a plain attack request cannot do.</summary>
+    public static bool IsCharged(Skill skill) => skill.template.id is 10 or 11;
+
+    static bool isForTraining(Skill skill) =>
+        !IsCharged(skill) && skill.template.id is not (14 or 23)
+        && !skill.template.isBuffToPlayer() && !skill.template.isSkillSpec();
+
+    /// <summary>The best skill of the shortcut row that the player sees.</summary>
+    public static Skill? GetSkillAttack2()
+    {
+        Skill? best = null;
+        foreach (var skill in GameScr.shownSkills)
+        {
+            if (skill != null && isForTraining(skill) && IsSkillBetter(skill, best)) best = skill;
+        }
+        return best;
+    }
+
+    public static bool IsSkillBetter(Skill a, Skill? b)
+    {
+        if (b == null) return true;
+        if (!CanUseSkill(a)) return false;
+        bool isUpgradeOfB = (a.template.id, b.template.id) is (9, 0) or (17, 2);
+        return !CanUseSkill(b) || isUpgradeOfB || b.coolDown < a.coolDown;
+    }
+
+    public static bool CanUseSkill(Skill skill)
+    {
+        if (Util.CanDoWithTime(skill.lastTimeUseThisSkill, skill.coolDown + COOL_DOWN_MARGIN)) skill.paintCanNotUseSkill = false;
+        return !skill.paintCanNotUseSkill && GetManaUseSkill(skill) <= Char.myCharz().cMP;
+    }
+
+    public static long GetManaUseSkill(Skill skill) => skill.template.manaUseType switch
+    {
+        MANA_ALL => 1,
+        MANA_PERCENT => Char.myCharz().cMPFull * skill.manaUse / 100,
+        _ => skill.manaUse,
+    };
+}

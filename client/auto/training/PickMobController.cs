@@ -1,0 +1,126 @@
+namespace Zel.Client.Auto;
+
+/// <summary>The training tick: picks up what lies around, then kills monsters or players.</summary>
+public static partial class PickMobController
+{
+    const int PAUSE = 100, ATTACK_DISTANCE = 48, ARRIVAL_DISTANCE = 20, FLYING_MOB = 4, HOVER_TICKS = 50;
+
+    static Pause pause;
+
+    static Char me => Char.myCharz();
+
+    public static void Wait(int ms = PAUSE) => pause.Start(ms);
+
+    public static bool IsWaiting() => pause.IsRunning;
+
+    public static void Update()
+    {
+        if (IsWaiting() || ZaraData.IsMyCharDie()) return;
+        if (needsBean()) GameScr.gI().doUseHP();
+        if (PickMob.IsAutoPickItems && updatePicking()) return;
+        if (!PickMob.tanSat && !PickMob.tsPlayer) return;
+
+        if (me.isCharge) Wait();
+        else if (PickMob.tanSat) killMobs();
+        else killPlayers();
+    }
+
+    static bool needsBean() =>
+        GameScr.hpPotion > 0 && (me.cHP <= me.cHPFull * PickMob.HpBuff / 100 || me.cMP <= me.cMPFull * PickMob.MpBuff / 100);
+
+    static void killMobs()
+    {
+        if (me.mobFocus is { } focus && IsMobTanSat(focus))
+        {
+            attack(focus);
+            return;
+        }
+
+        var target = me.mobFocus = GetMobTanSat();
+        if (target == null) awaitNextMob();
+        else if (!PickMob.HasTrainingCharm || jumpTo(target.xFirst, target.yFirst)) attack(target);
+    }
+
+    static void awaitNextMob()
+    {
+        if (PickMob.HasTrainingCharm || GetMobNext() is not { } next)
+        {
+            Wait();
+            return;
+        }
+        me.FocusManualTo(next);
+        approach(next.xFirst, next.yFirst);
+    }
+
+    static void attack(Mob mob)
+    {
+        if (readySkill() is not { } skill)
+        {
+            Wait();
+            return;
+        }
+
+        // The server knows a monster only at its spawn point.
+        (mob.x, mob.y) = (mob.xFirst, mob.yFirst);
+        select(skill);
+        if (!isInReach(mob.xFirst, mob.yFirst))
+        {
+            approach(mob.xFirst, mob.yFirst);
+            return;
+        }
+
+        bool flies = Mob.arrMobTemplate.at(mob.templateId)?.type == FLYING_MOB;
+        if (flies && GameCanvas.gameTick % HOVER_TICKS == 0) ModFunc.MoveTo(mob.xFirst, mob.yFirst + 1);
+        if (skill.template.isAttackSkill())
+        {
+            ModFunc.AttackMob(mob);
+            ModFunc.SetUsedSkill(me.myskill ?? skill);
+        }
+        else if (skill.template.isUseAlone())
+        {
+            ModFunc.DoDoubleClickToObj(mob);
+        }
+        Wait();
+    }
+
+    static void killPlayers()
+    {
+        if (me.charFocus is { } focus && IsCharTanSat(focus))
+        {
+            attack(focus);
+            return;
+        }
+
+        var target = me.charFocus = GetCharTanSat();
+        if (target == null) Wait();
+        else if (jumpTo(target.cx, target.cy)) attack(target);
+    }
+
+    static void attack(Char other)
+    {
+        if (readySkill() is not { } skill)
+        {
+            Wait();
+            return;
+        }
+
+        select(skill);
+        if (!isInReach(other.cx, other.cy))
+        {
+            approach(other.cx, other.cy);
+            return;
+        }
+        ModFunc.DoDoubleClickToObj(other);
+        Wait();
+    }
+
+    static Skill? readySkill() =>
+        me.skillInfoPaint() == null && AutoSkills.GetSkillAttack2() is { } skill && AutoSkills.CanUseSkill(skill) ? skill : null;
+
+    static void select(Skill skill)
+    {
+        if (me.myskill != skill) GameScr.gI().doSelectSkill(skill, true);
+    }
+
+    static bool isInReach(int x, int y) => Res.distance(x, y, me.cx, me.cy) <= ATTACK_DISTANCE;
+}
