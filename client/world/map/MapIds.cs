@@ -1,0 +1,12 @@
+namespace Zel.Client.World;
+
+/// <summary>The maps that the world treats in a way of their own.</summary>
+public static class MapIds
+{
+    public const int TreeColumn = 1;
+    public const int SkyTemple = 45, SkyTower = 46, TowerFoot = 47, AboveClouds = 48;
+    public const int HighArena = 103;
+    public const int GrelmEgg = 120, DryBasins = 122, GrelmLair = 127, GrelmBelly = 128;
+    public const int SpectatorArena = 130;
+    public const int Quaking = 137, GreyCave = 138;
+}

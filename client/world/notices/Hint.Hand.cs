@@ -1,0 +1,54 @@
+namespace Zel.Client.World;
+
+/// <summary>How the hand taps, and the arrow that stands in for it while its target is off the screen.</summary>
+public static partial class Hint
+{
+    const int RestTicks = 50, StrokeTicks = 8;
+    const int HandWidth = 14, HandHeight = 16;
+
+    static bool activeClick;
+    static int t;
+
+    /// <summary>The hand is lifted in the first half of each stroke.</summary>
+    static bool isLifted => activeClick && t % StrokeTicks < StrokeTicks / 2;
+
+    public static void update()
+    {
+        hint();
+        int strokes = type == DoubleTap ? 2 : 1;
+        if (++t < (activeClick ? strokes * StrokeTicks : RestTicks)) return;
+        t = 0;
+        activeClick = !activeClick;
+        if (activeClick && type == DoubleTap && isShow && isPaint)
+            GameScr.startFlyText(mResources.press_twice, x, y + 10, 0, 20, mFont.MISS_ME);
+    }
+
+    public static void paint(mGraphics g)
+    {
+        if (!isShow || !isPaint || isCovered()) return;
+        GameCanvas.resetTrans(g);
+        paintArrowPointToHint(g);
+        if (isArrowOnly) return;
+        int pointX = isCamera ? x - GameScr.cmx : x, pointY = isCamera ? y - GameScr.cmy : y;
+        if (activeClick && !isLifted) g.drawImage(ItemMap.imageFlare, pointX, pointY, StaticObj.VCENTER_HCENTER);
+        int sway = isLifted ? 2 : 0, handY = isLifted ? pointY - 4 : pointY;
+        if (isMirrored)
+            g.drawRegion(Panel.imgBantay, 0, 0, HandWidth, HandHeight, mGraphics.TRANS_MIRROR, pointX + 15 - sway, handY, StaticObj.TOP_RIGHT);
+        else
+            g.drawRegion(Panel.imgBantay, 0, 0, HandWidth, HandHeight, mGraphics.TRANS_NONE, pointX - 15 + sway, handY, StaticObj.TOP_LEFT);
+    }
+
+    static bool isCovered() =>
+        GameCanvas.currentScreen is not GameScr
+        || ChatPopup.serverChatPopUp != null
+        || ChatPopup.scr != null
+        || GameCanvas.menu.showMenu
+        || Char.ischangingMap
+        || Char.myCharz().isTeleport
+        || Char.myCharz().isUsePlane;
+
+    static void paintArrowPointToHint(mGraphics g)
+    {
+        if (isCamera && ChatPopup.currChatPopup == null) GameScr.paintEdgeArrow(g, x, y);
+    }
+}

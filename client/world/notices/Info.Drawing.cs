@@ -1,0 +1,115 @@
+namespace Zel.Client.World;
+
+/// <summary>The bubble's layout and painting.</summary>
+public partial class Info
+{
+    const int TailWidth = 9, TailHeight = 8;
+    const int PortraitWidth = 28;
+    const int ChatTextWidth = 120;
+
+    static Image? gocnhon => field ??= GameCanvas.loadImage("/mainImage/myTexture2dgocnhon.png");
+
+    /// <summary>The lines of the text on show, without their colour codes.</summary>
+    public string[] says = [];
+
+    public int sayWidth = 100;
+
+    /// <summary>The box, from the point at which the bubble is drawn.</summary>
+    public int X, Y, W, H;
+
+    mFont[] fonts = [];
+
+    /// <summary>Lays out the first line of the queue and starts its time.</summary>
+    void getInfo()
+    {
+        time = 0;
+        sayWidth = GameCanvas.w == 128 ? 128 : 100;
+        bool hasSpeaker = info?.charInfo != null;
+        says = info == null ? [] : wrap(info.s, hasSpeaker);
+        takeColourCodes();
+        X = -sayWidth / 2 - 1;
+        Y = -LineHeight * says.Length - 23;
+        W = sayWidth + 2 + (hasSpeaker ? 30 : 0);
+        H = LineHeight * says.Length + 13 + (hasSpeaker ? 6 : 0);
+    }
+
+    string[] wrap(string text, bool hasSpeaker)
+    {
+        if (!hasSpeaker) return mFont.tahoma_7.splitFontArray(text, sayWidth - 10);
+        return mGraphics.zoomLevel > 1 ? mFont.tahoma_7_white.splitFontArray(text, ChatTextWidth) : [text];
+    }
+
+    /// <summary>A line may begin with "|n|", which chooses the font from there on.</summary>
+    void takeColourCodes()
+    {
+        fonts = new mFont[says.Length];
+        mFont font = mFont.tahoma_7;
+        for (int i = 0; i < says.Length; i++)
+        {
+            if (says[i].Split('|', 3) is ["", var code, var text] && int.TryParse(code, out int colour))
+            {
+                says[i] = text;
+                font = fontOf(colour) ?? font;
+            }
+            fonts[i] = font;
+        }
+    }
+
+    static mFont? fontOf(int colour) => colour switch
+    {
+        -1 => mFont.tahoma_7,
+        0 => mFont.tahoma_7b_dark,
+        1 => mFont.tahoma_7b_green,
+        2 => mFont.tahoma_7b_blue,
+        3 => mFont.tahoma_7_red,
+        4 => mFont.tahoma_7_green,
+        5 => mFont.tahoma_7_blue,
+        7 => mFont.tahoma_7b_red,
+        _ => null,
+    };
+
+    public void paint(mGraphics g, int x, int y, int dir)
+    {
+        if (info is not { } line) return;
+        g.translate(x, y);
+        if (line.charInfo is { } speaker) paintChatLine(g, line, speaker);
+        else paintNotice(g, dir);
+        g.translate(-x, -y);
+    }
+
+    void paintNotice(mGraphics g, int dir)
+    {
+        PopUp.paintPopUp(g, X, Y, W, H, WorldDrawing.White, false);
+        int transform = dir == 1 ? mGraphics.TRANS_NONE : mGraphics.TRANS_MIRROR;
+        g.drawRegion(gocnhon, 0, 0, TailWidth, TailHeight, transform, 0, Y + H - 1, StaticObj.TOP_CENTER);
+        for (int i = 0; i < says.Length; i++) fonts[i].drawString(g, says[i], 0, Y + 6 + i * LineHeight, mFont.CENTER);
+    }
+
+    void paintChatLine(mGraphics g, InfoItem line, Char speaker)
+    {
+        int left = X - PortraitWidth;
+        PopUp.paintPopUp(g, left, Y, W + PortraitWidth, H, WorldDrawing.White, false);
+        g.fillArea(0xCFE8F5, left + 3, Y + 3, PortraitWidth - 2, H - 6);
+        g.setClip(left + 3, Y + 3, PortraitWidth - 2, H - 6);
+        speaker.paintCharBody(g, left + 2 + PortraitWidth / 2, Y + 40, 1, 0, false);
+
+        int textX = X + 5;
+        g.setClip(textX, Y, W - 9, H);
+        (line.isChatServer ? mFont.tahoma_7b_red : mFont.tahoma_7b_dark).drawString(g, speaker.cName, textX, Y + 3, mFont.LEFT);
+        for (int i = 0; i < says.Length; i++)
+            fonts[i].drawString(g, says[i], textX - marqueeShift(line, i), Y + 3 + (i + 1) * LineHeight, mFont.LEFT);
+        g.setClip(-GameCanvas.w, -GameCanvas.h, 2 * GameCanvas.w, 2 * GameCanvas.h);
+
+        if (GameCanvas.isTouch) return;
+        string prompt = TField.isQwerty ? "Nhấn Y để chat" : "Nhấn # để chat";
+        mFont.tahoma_7b_green2Small.drawString(g, prompt, X + W / 2, Y + H + 2, mFont.CENTER);
+    }
+
+    /// <summary>A line too long for the box scrolls through it during the middle half of its time.</summary>
+    int marqueeShift(InfoItem line, int row)
+    {
+        int hidden = fonts[row].getWidth(says[row]) - (W - 10);
+        if (hidden <= 0) return 0;
+        return Math.Clamp(2 * hidden * (line.maxTime - line.timeCount - ChatSteps / 4) / ChatSteps, 0, hidden);
+    }
+}

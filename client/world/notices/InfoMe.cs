@@ -1,0 +1,168 @@
+namespace Zel.Client.World;
+
+/// <summary>A ticker: a bubble that glides after the player with notices, or into a corner with chat lines.</summary>
+public class InfoMe
+{
+    const int Races = 3;
+    const int AboveScreen = -40;
+    const int FlyAwayTicks = 20, IdleTicks = 200;
+    const int DroppedWhenFull = 5;
+
+    static InfoMe? me;
+
+    public readonly Info info = new();
+
+    /// <summary>For each race, the pictures of its guide; the third is the guide's portrait.</summary>
+    public readonly int[][] charId = new int[Races][];
+
+    /// <summary>The bubble's place on the screen.</summary>
+    public int cmx, cmy;
+
+    /// <summary>The last line has been shown.</summary>
+    public bool isDone;
+
+    /// <summary>While false the ticker stands still and is not drawn.</summary>
+    public bool isUpdate = true;
+
+    /// <summary>Ticks until the panel opens on its message page; 0 is off.</summary>
+    public int timeDelay;
+
+    /// <summary>The speaker of the last chat line, and the command that answers it.</summary>
+    public int playerID;
+
+    public Command? cmdChat;
+
+    int cmtoX, cmtoY, cmdx, cmdy;
+    int dir = 1;
+    int timeW = IdleTicks;
+
+    public InfoMe() => loadCharId();
+
+    public static InfoMe gI() => me ??= new InfoMe();
+
+    static int playerScreenX => Char.myCharz().cx - GameScr.cmx;
+
+    static int behindPlayerX => playerScreenX + (Char.myCharz().cdir == 1 ? -20 : 20);
+
+    bool isChatTicker => this == GameScr.info2;
+
+    public void loadCharId()
+    {
+        for (int race = 0; race < Races; race++) charId[race] = new int[3];
+    }
+
+    public void addInfo(string s, int Type)
+    {
+        AutoZara.Info(s);
+        if (applyLuckyWheelRule(s) is not { } text) return;
+        MyVector<InfoItem> queue = info.infoWaitToShow;
+        if (isDone) info.hide();
+        if (queue.size() > 0 && queue.lastElement().s == text) return;
+        if (queue.size() > Info.LongestQueue) info.drop(DroppedWhenFull);
+        info.addInfo(text, Type, null, false);
+        if (queue.size() == 1) (cmx, cmy) = (behindPlayerX, 0);
+        isDone = false;
+    }
+
+    /// <summary>The automatic lucky wheel learns from notices that the bag or the chest is full.</summary>
+    /// <returns>The text to show, if any.</returns>
+    static string? applyLuckyWheelRule(string notice)
+    {
+        ModFunc automation = ModFunc.GI();
+        if (!automation.isAutoVQMM) return notice;
+        string lowered = notice.ToLowerInvariant();
+        if (lowered.Contains("hành trang đã đầy"))
+        {
+            automation.isAutoVQMM = false;
+            return "Hành trang đầy, đã tắt Auto VQMM (1)";
+        }
+        if (!lowered.Contains("rương") || !lowered.Contains(" đã đầy")) return notice;
+        automation.CollectAllAldern();
+        return null;
+    }
+
+    public void addInfoWithChar(string s, Char c, bool isChatServer)
+    {
+        playerID = c.charID;
+        if (isDone) info.hide();
+        info.addInfo(s, Info.Chat, c, isChatServer);
+        isDone = false;
+    }
+
+    public void hide() => info.hide();
+
+    public void update()
+    {
+        if (info.infoWaitToShow.size() == 0 && --timeW <= 0)
+        {
+            cmy = cmtoY = AboveScreen;
+            timeW = IdleTicks;
+        }
+        if (!isUpdate || (isChatTicker && GameScr.gI().popUpYesNo != null)) return;
+        moveCamera();
+        if (timeDelay > 0 && --timeDelay == 0)
+        {
+            GameCanvas.panel.setTypeMessage();
+            GameCanvas.panel.show();
+        }
+        if (info.info == null) return;
+        if (isDone) updateFlyingAway();
+        else updateShowing();
+    }
+
+    void moveCamera()
+    {
+        Easing.step(ref cmx, ref cmdx, cmtoX);
+        Easing.step(ref cmy, ref cmdy, cmtoY);
+    }
+
+    void updateShowing()
+    {
+        if (GameCanvas.gameTick % 3 != 0) dir = playerScreenX < cmx ? -1 : 1;
+        else if (info.info?.charInfo != null) aimAtCorner();
+        else aimAtPlayer();
+
+        if (!info.advance()) return;
+        if (info.infoWaitToShow.size() > 1)
+        {
+            info.drop(1);
+            return;
+        }
+        isDone = true;
+        info.time = 0;
+        cmtoY = AboveScreen - Math.Max(info.H - 30, 0);
+        cmtoX = behindPlayerX;
+    }
+
+    void updateFlyingAway()
+    {
+        if (++info.time < FlyAwayTicks) return;
+        info.hide();
+        cmdChat = null;
+    }
+
+    void aimAtPlayer()
+    {
+        cmtoX = behindPlayerX;
+        if (cmtoX <= 24) cmtoX += info.sayWidth / 2;
+        if (cmtoX >= GameCanvas.w - 24) cmtoX -= info.sayWidth / 2;
+        cmtoY = Math.Max(Char.myCharz().cy - GameScr.cmy - 40, info.says.Length * Info.LineHeight + 22);
+    }
+
+    // On a narrow canvas there is no room beside the information bar, so the line goes below it.
+    void aimAtCorner()
+    {
+        bool isBesideBar = info.W + 155 < GameCanvas.w - 50;
+        cmtoX = GameCanvas.w - info.W / 2 - (isBesideBar ? 60 : 20);
+        cmtoY = info.H + (isBesideBar ? 10 : 45);
+    }
+
+    public void paint(mGraphics g)
+    {
+        if (info.info == null || !isUpdate || Char.ischangingMap || ChatPopup.serverChatPopUp != null) return;
+        if (GameCanvas.currentScreen is not (GameScr or CrackBallScr)) return;
+        if (isChatTicker && (GameScr.gI().isVS() || GameScr.gI().popUpYesNo != null || GameCanvas.panel.isShow)) return;
+        GameCanvas.resetTrans(g);
+        info.paint(g, cmx, cmy, dir);
+    }
+}
