@@ -86,9 +86,9 @@ public sealed class OnScreenKeyboard(IScreen screen, FontLibrary fonts)
 
     static string? LabelOf(InputEvent input) => input.Key switch
     {
-        KeyCode.Return or KeyCode.KeypadEnter => Done,
-        KeyCode.Backspace => Erase,
-        >= KeyCode.Space and <= KeyCode.Z => ((char)input.Key).ToString(),
+        KeyboardKey.Return or KeyboardKey.KeypadEnter => Done,
+        KeyboardKey.Backspace => Erase,
+        >= KeyboardKey.Space and <= KeyboardKey.Z => ((char)input.Key).ToString(),
         _ => null,
     };
 

@@ -21,19 +21,19 @@ static class SdlInput
 
     static InputEvent? Key(InputKind kind, in SDL_KeyboardEvent e)
     {
-        KeyCode key = e.key switch
+        KeyboardKey key = e.key switch
         {
-            SDL_Keycode.SDLK_UP => KeyCode.UpArrow,
-            SDL_Keycode.SDLK_DOWN => KeyCode.DownArrow,
-            SDL_Keycode.SDLK_LEFT => KeyCode.LeftArrow,
-            SDL_Keycode.SDLK_RIGHT => KeyCode.RightArrow,
-            SDL_Keycode.SDLK_KP_ENTER => KeyCode.KeypadEnter,
-            SDL_Keycode.SDLK_F1 => KeyCode.F1,
-            SDL_Keycode.SDLK_F2 => KeyCode.F2,
-            SDL_Keycode.SDLK_F3 => KeyCode.F3,
-            <= SDL_Keycode.SDLK_Z => (KeyCode)e.key,
-            _ => KeyCode.None,
+            SDL_Keycode.SDLK_UP => KeyboardKey.UpArrow,
+            SDL_Keycode.SDLK_DOWN => KeyboardKey.DownArrow,
+            SDL_Keycode.SDLK_LEFT => KeyboardKey.LeftArrow,
+            SDL_Keycode.SDLK_RIGHT => KeyboardKey.RightArrow,
+            SDL_Keycode.SDLK_KP_ENTER => KeyboardKey.KeypadEnter,
+            SDL_Keycode.SDLK_F1 => KeyboardKey.F1,
+            SDL_Keycode.SDLK_F2 => KeyboardKey.F2,
+            SDL_Keycode.SDLK_F3 => KeyboardKey.F3,
+            <= SDL_Keycode.SDLK_Z => (KeyboardKey)e.key,
+            _ => KeyboardKey.None,
         };
-        return key == KeyCode.None ? null : new InputEvent(kind, Key: key, Shift: (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+        return key == KeyboardKey.None ? null : new InputEvent(kind, Key: key, Shift: (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
     }
 }

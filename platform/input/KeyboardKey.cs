@@ -1,7 +1,7 @@
 namespace Zel.Platform;
 
 /// <summary>A key of the keyboard. One that prints a character has that character's code, letters the small one.</summary>
-public enum KeyCode
+public enum KeyboardKey
 {
     None = 0,
     Backspace = 8,

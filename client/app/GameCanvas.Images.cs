@@ -1,0 +1,27 @@
+namespace Zel.Client.App;
+
+public partial class GameCanvas
+{
+    const int LARGEST_ZOOM = 4;
+
+    /// <summary>The picture for this zoom level, else the largest one scaled down, else null.</summary>
+    public static Image? loadImage(string path) => Image.createImage(zoomed(path)) ?? loadImageResize(path);
+
+    public static Image? loadImageResize(string path) => Image.of(Hosting.Platform.Pictures.LoadResized(
+        cutPng($"{Main.res}/x{LARGEST_ZOOM}{path}"), side => Math.Max(1, mGraphics.zoomLevel * (side / LARGEST_ZOOM))));
+
+    /// <summary>The picture for this zoom level, else the copy that the server's download left in the record store.</summary>
+    public static Image? loadImageRMS(string path) =>
+        Image.createImage(zoomed(path))
+        ?? Image.createImage(Rms.loadRMS($"x{mGraphics.zoomLevel}{cutPng(path[(path.LastIndexOf('/') + 1)..])}"));
+
+    /// <summary>A picture of the inventory's effects.</summary>
+    public static Image? loadEffect(string path) => Image.createImage(zoomed("/inven" + path));
+
+    /// <summary>A picture that is the same at every zoom level.</summary>
+    public static Image? LoadImageFromRoot(string path) => Image.createImage(cutPng(Main.res + path));
+
+    public static string cutPng(string str) => str.Replace(".png", "");
+
+    static string zoomed(string path) => cutPng($"{Main.res}/x{mGraphics.zoomLevel}{path}");
+}

@@ -1,0 +1,41 @@
+namespace Zel.Client.App;
+
+public partial class GameCanvas
+{
+    const int MARQUEE_MARGIN = 60, MARQUEE_SPEED = 2, MARQUEE_REST_TICKS = 150;
+
+    /// <summary>The server's notices that wait for the marquee.</summary>
+    public static readonly MyVector<string> messageServer = [];
+
+    /// <summary>The notice on the marquee now.</summary>
+    static string? thongBaoTest;
+    static int xThongBaoTranslate;
+    static int tickWaitThongBao;
+
+    public static void startserverThongBao(string text) =>
+        (thongBaoTest, xThongBaoTranslate, tickWaitThongBao) = (text, w - MARQUEE_MARGIN, 0);
+
+    static void startNextNotice()
+    {
+        if (thongBaoTest != null || messageServer.size() == 0) return;
+        startserverThongBao(messageServer.firstElement());
+        messageServer.removeElementAt(0);
+    }
+
+    static void updateMarquee()
+    {
+        if (thongBaoTest == null || currentScreen is not GameScr) return;
+        if (xThongBaoTranslate - mGraphics.getImageWidth(Panel.imgNew) > MARQUEE_MARGIN) xThongBaoTranslate -= MARQUEE_SPEED;
+        else if (++tickWaitThongBao > MARQUEE_REST_TICKS) thongBaoTest = null;
+    }
+
+    void paintMarquee()
+    {
+        if (thongBaoTest == null || currentScreen is not GameScr) return;
+        int y = h / 4;
+        g.setClip(MARQUEE_MARGIN, y, w - 2 * MARQUEE_MARGIN, mFont.tahoma_7_white.getHeight() + 2);
+        mFont.tahoma_7_grey.drawString(g, thongBaoTest, xThongBaoTranslate, y + 1, mFont.LEFT);
+        mFont.tahoma_7_yellow.drawString(g, thongBaoTest, xThongBaoTranslate, y, mFont.LEFT);
+        g.setClip(0, 0, w, h);
+    }
+}

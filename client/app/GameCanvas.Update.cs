@@ -1,0 +1,143 @@
+namespace Zel.Client.App;
+
+public partial class GameCanvas
+{
+    const int LAST_GAME_TICK = 10_000, IDLE_LOGIN_MS = 20_000, KEYBOARD_SHIFT = 94, KEYBOARD_RISE_TICKS = 10;
+
+    /// <summary>Counts from 0 to 10,000 and starts again.</summary>
+    public static int gameTick;
+
+    /// <summary>The clock, read every fifth tick.</summary>
+    public static long timeNow;
+
+    /// <summary>Ticks for which the task line still draws attention.</summary>
+    public static int taskTick;
+
+    /// <summary>Pulses of 780 and 7800 ms: each is off for one tick between its periods.</summary>
+    public static bool isEff1, isEff2;
+
+    static long timeTickEff1, timeTickEff2;
+
+    public void update()
+    {
+        try
+        {
+            startNextNotice();
+            advanceClocks();
+            followKeyboard();
+            if (!TabController.Instance.isPointerHoldInTab()) updateLayers();
+        }
+        catch (Exception e)
+        {
+            Guard.report("update", e);
+        }
+
+        // Guarded apart: a screen that fails in every tick must not keep the client from noticing a lost connection.
+        try
+        {
+            InfoDlg.update();
+            updateLoading();
+            servePendingReturnToLogin();
+            serveConnectionEvents();
+            pressLeftCommandOnResume();
+            updateMarquee();
+        }
+        catch (Exception e)
+        {
+            Guard.report("update", e);
+        }
+    }
+
+    static void advanceClocks()
+    {
+        long now = mSystem.currentTimeMillis();
+        if (gameTick % 5 == 0) timeNow = now;
+        pulse(ref isEff1, ref timeTickEff1, 780, now);
+        pulse(ref isEff2, ref timeTickEff2, 7800, now);
+        if (taskTick > 0) taskTick--;
+
+        if (++gameTick <= LAST_GAME_TICK) return;
+        gameTick = 0;
+        if (now - lastTimePress > IDLE_LOGIN_MS && currentScreen == loginScr) startOKDlg(mResources.maychutathoacmatsong);
+    }
+
+    static void pulse(ref bool isOn, ref long since, int period, long now)
+    {
+        if (now - since < period) return;
+        isOn = !isOn;
+        if (isOn) since = now;
+    }
+
+    static void followKeyboard()
+    {
+        if (!Hosting.Platform.Keyboard.IsVisible) (mGraphics.addYWhenOpenKeyBoard, timeOpenKeyBoard) = (0, 0);
+        else if (++timeOpenKeyBoard > KEYBOARD_RISE_TICKS) mGraphics.addYWhenOpenKeyBoard = KEYBOARD_SHIFT;
+    }
+
+    static void updateLayers()
+    {
+        updateTopLayer();
+        if (!isLoading) currentScreen.update();
+        if (!panel.isShow && ChatPopup.serverChatPopUp == null) currentScreen.updateKey();
+        Hint.update();
+        SoundMn.gI().update();
+    }
+
+    static void updateTopLayer()
+    {
+        if ((ChatPopup.serverChatPopUp ?? ChatPopup.currChatPopup) is { } popup)
+        {
+            popup.update();
+            popup.updateKey();
+        }
+        else if (currentDialog != null)
+        {
+            currentDialog.update();
+        }
+        else if (menu.showMenu)
+        {
+            menu.updateMenu();
+            menu.updateMenuKey();
+        }
+        else if (panel.isShow)
+        {
+            updatePanels();
+        }
+    }
+
+    static void updatePanels()
+    {
+        panel.update();
+        if (isPointerOn(panel)) isFocusPanel2 = false;
+        if (panel2 is { isShow: true } second)
+        {
+            second.update();
+            if (isPointerOn(second)) isFocusPanel2 = true;
+        }
+
+        (isFocusPanel2 ? panel2 ?? panel : panel).updateKey();
+        if (panel.chatTField is { isShow: true }) panel.chatTFUpdateKey();
+        else if (panel2?.chatTField is { isShow: true }) panel2.chatTFUpdateKey();
+        else if (panel2 == null || isPointerOn(panel)) panel.updateKey();
+        else if (panel2.isShow && isPointerOn(panel2)) panel2.updateKey();
+
+        bool isBesidePanel = isPointer(panel.X + panel.W, panel.Y, w - 2 * panel.W, panel.H);
+        if (isBesidePanel && isPointerJustRelease && panel.isDoneCombine) panel.hide();
+    }
+
+    static bool isPointerOn(Panel side) => isPointer(side.X, side.Y, side.W, side.H);
+
+    void servePendingReturnToLogin()
+    {
+        if (!resetToLoginScr) return;
+        resetToLoginScr = false;
+        doResetToLoginScr(serverScreen);
+    }
+
+    static void pressLeftCommandOnResume()
+    {
+        if (!Main.isResume) return;
+        Main.isResume = false;
+        if (currentDialog?.left is { actionListener: not null } command) command.performAction();
+    }
+}

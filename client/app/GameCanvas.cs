@@ -1,0 +1,113 @@
+namespace Zel.Client.App;
+
+/// <summary>The centre of a client: the current screen and the layers above it, the client's clocks, and its input state.</summary>
+public partial class GameCanvas
+{
+    const int LANGUAGE_VERSION = 2, PANEL_WIDTH = 176, CLIENT_TYPES = 8;
+
+    public const bool isTouch = true;
+
+    /// <summary>The digit keys are game keys on the world screen.</summary>
+    public const bool isMoveNumberPad = true;
+
+    public static GameCanvas instance = null!;
+
+    /// <summary>The logical size of the screen, and its halves.</summary>
+    public static int w, h, hw, hh;
+
+    public static bool lowGraphic;
+    public static bool isPlaySound = true;
+
+    /// <summary>The text table has been loaded.</summary>
+    public static bool isLoadRes;
+
+    public static mScreen currentScreen = null!;
+    public static Dialog? currentDialog;
+    public static Menu menu = null!;
+    public static MsgDlg msgdlg = null!;
+    public static Paint paintz = null!;
+    public static Panel panel = null!;
+
+    /// <summary>Present only while a page shows two panels.</summary>
+    public static Panel? panel2;
+
+    public static bool isFocusPanel2;
+
+    public static LoginScr? loginScr;
+    public static RegisterScreen? registerScr;
+    public static ServerListScreen serverScreen = null!;
+    public static ServerScr serverScr = null!;
+    public static ChooseCharScr chooseCharScr = null!;
+
+    public GameCanvas()
+    {
+        clearRecordsOfOtherVersions();
+        initGame();
+    }
+
+    public static bool isTouchControl => w >= 240;
+
+    public static bool isTouchControlSmallScreen => w < 320;
+
+    public static bool isTouchControlLargeScreen => w >= 320;
+
+    public static Image? imgClear => field ??= loadImage("/mainImage/myTexture2der.png");
+
+    public static GameCanvas gI() => instance;
+
+    public static string getPlatformName() => "Pc platform xxx";
+
+    static void clearRecordsOfOtherVersions()
+    {
+        int languageVersion = Rms.loadRMSInt("languageVersion");
+        if (languageVersion != LANGUAGE_VERSION)
+        {
+            if (languageVersion != -1) Main.main.doClearRMS();
+            Rms.saveRMSInt("languageVersion", LANGUAGE_VERSION);
+        }
+        if (Rms.loadRMSInt(GameMidlet.VERSION) == 1) return;
+        Main.main.doClearRMS();
+        Rms.saveRMSInt(GameMidlet.VERSION, 1);
+    }
+
+    void initGame()
+    {
+        instance = this;
+        measureScreen();
+        readSettings();
+        menu = new Menu();
+        msgdlg = new MsgDlg();
+        paintz = new Paint();
+        panel = new Panel();
+        loadDust();
+        loadWaterSplash();
+        SmallImage.loadBigImage();
+        InfoMe.gI().loadCharId();
+        serverScreen = new ServerListScreen();
+        serverScr = new ServerScr();
+        chooseCharScr = new ChooseCharScr();
+    }
+
+    static void measureScreen()
+    {
+        (w, h) = (MotherCanvas.instance.getWidthz(), MotherCanvas.instance.getHeightz());
+        (hw, hh) = (w / 2, h / 2);
+        if (h <= 160) (Paint.hTab, mScreen.cmdH) = (15, 17);
+        mScreen.ITEM_HEIGHT = mFont.tahoma_8b.getHeight() + 8;
+        GameScr.d = Math.Max(w, h) + 20;
+        Panel.WIDTH_PANEL = Math.Min(w, PANEL_WIDTH);
+    }
+
+    static void readSettings()
+    {
+        int clientType = Rms.loadRMSInt("clienttype");
+        if (clientType >= CLIENT_TYPES) Rms.saveRMSInt("clienttype", mSystem.clientType);
+        else if (clientType != -1) mSystem.clientType = clientType;
+
+        Panel.graphics = Math.Max(Rms.loadRMSInt("lowGraphic"), 0);
+        lowGraphic = Panel.graphics == 1;
+        GameScr.isPaintChatVip = Rms.loadRMSInt("serverchat") != 1;
+        Char.isPaintAura = Rms.loadRMSInt("isPaintAura") == 1;
+        Char.isPaintAura2 = Rms.loadRMSInt("isPaintAura2") == 1;
+    }
+}

@@ -1,0 +1,62 @@
+using Zel.Host;
+using Zel.Platform;
+
+namespace Zel.Client.Device;
+
+/// <summary>The table of clips, music first and then the effects, and their playing. Any thread may start or stop one.</summary>
+public static class Sound
+{
+    const float BACKGROUND_DAMPING = 0.3f, LEAST_VOLUME = 0.01f, AIR_SHIP_BOOST = 0.2f;
+
+    static AudioClip?[] music = [];
+    static Voice? SoundBGLoop;
+
+    /// <summary>The number of music slots, and so the slot of effect 0.</summary>
+    public static int l1 { get; private set; }
+
+    /// <summary>Loads the table, once.</summary>
+    public static void init(int musicCount, int soundCount)
+    {
+        if (music.Length > 0) return;
+        l1 = musicCount;
+        music = [.. Enumerable.Range(0, musicCount + soundCount).Select(getAssetSoundFile)];
+    }
+
+    /// <summary>Plays a slot once, even with the sound switch off.</summary>
+    public static void start(float volume, int pos)
+    {
+        if (music.at(pos) is { } clip) Hosting.Platform.Audio.Play(clip, volume);
+    }
+
+    public static void play(int id, float volume)
+    {
+        if (GameCanvas.isPlaySound) start(volume, id);
+    }
+
+    public static void playSound(int id, float volume) => play(l1 + id, volume);
+
+    public static void playMus(int type, float vl) => playSoundBGLoop(type, vl > BACKGROUND_DAMPING ? vl - BACKGROUND_DAMPING : LEAST_VOLUME);
+
+    public static bool isPlayingSoundBG() => SoundBGLoop is { IsPlaying: true };
+
+    public static void sTopSoundBG() => SoundBGLoop?.Stop();
+
+    /// <summary>Ends the effects and the background of all tabs.</summary>
+    public static void stopAllz() => Hosting.Platform.Audio.StopAll(AudioBus.Effects);
+
+    static void playSoundBGLoop(int id, float volume)
+    {
+        if (id == SoundMn.AIR_SHIP)
+        {
+            play(id, volume + AIR_SHIP_BOOST);
+            return;
+        }
+
+        // Only the first tab has a background, or six rains would fall at once.
+        if (!GameCanvas.isPlaySound || Hosting.Tab != TabType.Tab1 || isPlayingSoundBG()) return;
+        if (music.at(id) is { } clip) SoundBGLoop = Hosting.Platform.Audio.Play(clip, volume, loop: true);
+    }
+
+    static AudioClip? getAssetSoundFile(int slot) =>
+        Hosting.Platform.Audio.Load(slot < l1 ? $"{Main.res}/music/{slot}" : $"{Main.res}/sound/{slot - l1}");
+}
