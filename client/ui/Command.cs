@@ -100,7 +100,7 @@ public class Command
 
     mFont captionFont => isFocus ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark;
 
-    public void paint(mGraphics g)
+    public virtual void paint(mGraphics g)
     {
         if (img != null) paintPicture(g, img);
         else if (caption != "") paintButton(g);

@@ -1,0 +1,45 @@
+namespace Zel.Client.App;
+
+/// <summary>The tab button near the top right corner, and the menu of tabs that it opens.</summary>
+public class TabController
+{
+    const string SYNCHRONISE = "Đồng Bộ";
+
+    // Only the current tab paints, so the number on its button is always its own.
+    readonly TabCommand firstCommand = new($"{ownIndex + 1}", showTabSelect) { x = GameCanvas.w - 80, y = 3 };
+
+    public static TabController Instance => field ??= new TabController();
+
+    static int ownIndex => (int)Hosting.Tab;
+
+    /// <summary>Puts the character's name in this client's entry of the tab menu, or with <paramref name="type"/> takes it out.</summary>
+    public static void updateCharName(string name, bool type) =>
+        Hosting.Tabs.tabNames[ownIndex] = type ? $"Tab {ownIndex + 1}" : $"Tab {ownIndex + 1}\n[{name}]";
+
+    public static void showTabSelect()
+    {
+        var host = Hosting.Tabs;
+        if (host.tab != Hosting.Tab) return;
+        MyVector<Command> entries = [.. host.tabNames.Select((name, index) => new Command(name, () => TransferTabIndex(index)))];
+        if (host.Hien_Menu_Dong_Bo) entries.addElement(new Command(SYNCHRONISE, () => host.isShow = true));
+        GameCanvas.menu.startAt(entries);
+    }
+
+    public static void TransferTabIndex(int index)
+    {
+        var host = Hosting.Tabs;
+        host.tabIndex = index;
+        host.LoadScene($"Zel{index + 1}");
+        host.tab = host.tabs[index];
+    }
+
+    /// <summary>Whether the button was just tapped, in which case it has acted.</summary>
+    public bool isPointerHoldInTab()
+    {
+        if (!firstCommand.isPointerPressInside()) return false;
+        firstCommand.performAction();
+        return true;
+    }
+
+    public void paint(mGraphics g) => firstCommand.paint(g);
+}

@@ -1,0 +1,113 @@
+namespace Zel.Client.Ui;
+
+/// <summary>A label floating over the map, such as an exit's name, that performs its command when tapped.</summary>
+public partial class PopUp
+{
+    const int LINE_HEIGHT = 12, TILE = 24, EDGE_MARGIN = 30;
+    const int SHOW_WITHIN = 100, EXIT_REVEAL_UPDATES = 50;
+    const int TUTORIAL_TASK = 0, TUTORIAL_EXIT_STEP = 1, TUTORIAL_LAST_STEP = 5;
+
+    /// <summary>The labels of the current map.</summary>
+    public static readonly MyVector<PopUp> vPopups = [];
+
+    public string[] says = [];
+    public int sayWidth;
+
+    /// <summary>The box, in map coordinates.</summary>
+    public int cx, cy, cw, ch;
+
+    public Command? command;
+    public bool isWayPoint;
+    public bool isPaint = true;
+
+    /// <summary>The label is out of range in this update.</summary>
+    public bool isHide;
+
+    /// <summary>Updates until the command fires after a tap; the label is highlighted meanwhile.</summary>
+    public int timeDelay;
+
+    /// <summary>Updates for which an exit's label has waited to be revealed.</summary>
+    int tDelay;
+
+    public PopUp(string info, int x, int y)
+    {
+        sayWidth = GameCanvas.w == 128 ? 128 : info.Length < 10 ? 60 : 100;
+        says = mFont.tahoma_7b_dark.splitFontArray(info, sayWidth - 10);
+        layOut(x, y);
+    }
+
+    public static void addPopUp(PopUp p) => vPopups.addElement(p);
+
+    public static void updateAll()
+    {
+        foreach (var label in vPopups) label.update();
+    }
+
+    public static void paintAll(mGraphics g)
+    {
+        foreach (var label in vPopups) label.paint(g);
+    }
+
+    public void updateXYWH(string[] info, int x, int y)
+    {
+        says = info;
+        sayWidth = 20;
+        foreach (string line in info) sayWidth = Math.Max(sayWidth, mFont.tahoma_7b_dark.getWidth(line) + 20);
+        layOut(x, y);
+    }
+
+    public void doClick(int timeDelay) => this.timeDelay = timeDelay;
+
+    void layOut(int x, int y)
+    {
+        int mapWidth = TileMap.tmw * TILE;
+        cx = x - sayWidth / 2 - 1;
+        cy = y - LINE_HEIGHT * says.Length - 18;
+        cw = roundUpToPiece(sayWidth + 2);
+        ch = roundUpToPiece(LINE_HEIGHT * says.Length + 13);
+        if (x is >= 0 and <= TILE) cx += cw / 2 + EDGE_MARGIN;
+        if (x >= mapWidth - TILE && x <= mapWidth) cx -= cw / 2 + 6;
+        while (cx <= EDGE_MARGIN) cx += 2;
+        while (cx + cw >= mapWidth - EDGE_MARGIN) cx -= 2;
+    }
+
+    public void update()
+    {
+        isHide = !isInRange();
+        if (timeDelay > 0 && --timeDelay == 0) command?.performAction();
+        if (isWayPoint) revealExit();
+    }
+
+    bool isInRange()
+    {
+        var me = Char.myCharz();
+        if (cy + ch < GameScr.cmy || cy > GameScr.cmy + GameCanvas.h) return false;
+        if (me.taskMaint?.taskId == TUTORIAL_TASK) return cx + cw >= GameScr.cmx && cx <= GameScr.cmx + GameCanvas.w;
+        return Math.Abs(cx + cw / 2 - me.cx) <= SHOW_WITHIN;
+    }
+
+    void revealExit()
+    {
+        var task = Char.myCharz().taskMaint;
+        if (task?.taskId == TUTORIAL_TASK)
+        {
+            if (task.index is >= 0 and <= TUTORIAL_LAST_STEP) isPaint = task.index == TUTORIAL_EXIT_STEP;
+        }
+        else if (!isPaint)
+        {
+            isPaint = ++tDelay >= EXIT_REVEAL_UPDATES;
+            if (task == null) Hint.isPaint = isPaint;
+        }
+    }
+
+    public void paint(mGraphics g)
+    {
+        if (!isPaint || isHide || says.Length == 0 || ChatPopup.currChatPopup != null) return;
+        bool isTapped = timeDelay != 0;
+        int top = cy - GameCanvas.transY;
+        g.setColor(isTapped ? WHITE : BLACK, 0.5f);
+        g.fillRect(cx, top, cw, ch);
+        var font = isTapped ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_white;
+        Paint.paintLines(g, font, says, cx + cw / 2, top + ch / 2 - LINE_HEIGHT / 2 * says.Length, LINE_HEIGHT);
+    }
+}

@@ -1,0 +1,149 @@
+namespace Zel.Client.Ui;
+
+/// <summary>The bar for chat and one-line prompts. It hands the text to whoever opened it, who also closes it.</summary>
+public class ChatTextField : IActionListener
+{
+    const int ACTION_SEND = 8000, ACTION_DELETE_OR_CANCEL = 8001;
+    const int MAX_FIELD_WIDTH = 250, MAX_BAR_WIDTH = 320, MAX_LENGTH = 80, SEND_PAUSE_MS = 1000;
+    const string PLACEHOLDER = "chat";
+
+    /// <summary>Prompts that borrow the main bar, which turns back into the chat bar when they are cancelled.</summary>
+    static readonly string[] borrowingPrompts = ["Nhập tốc độ game", "Tăng đến mức"];
+
+    static ChatTextField? instance;
+
+    public readonly TField tfChat = new();
+    public bool isShow;
+    public IChatable? parentScreen;
+    public Command left, right;
+    public Command? center;
+
+    /// <summary>The caption is this followed by <see cref="to"/>.</summary>
+    public string strChat = "Chat ";
+
+    /// <summary>The addressee, handed back with the text.</summary>
+    public string to = "";
+
+    int x, y, w, h;
+    long lastChatTime;
+
+    public ChatTextField()
+    {
+        left = new Command(mResources.OK, this, ACTION_SEND, null);
+        right = new Command(mResources.DELETE, this, ACTION_DELETE_OR_CANCEL, null);
+        tfChat.name = PLACEHOLDER;
+        tfChat.isPaintMouse = !Main.isIPhone;
+        tfChat.width = Math.Min(GameCanvas.w - 6, MAX_FIELD_WIDTH);
+        tfChat.height = mScreen.ITEM_HEIGHT + 2;
+        tfChat.x = GameCanvas.hw - tfChat.width / 2;
+        tfChat.isFocus = true;
+        tfChat.setMaxTextLenght(MAX_LENGTH);
+    }
+
+    /// <summary>The client's main bar.</summary>
+    public static ChatTextField gI() => instance ??= new ChatTextField();
+
+    /// <summary>Lays the bar out around its field, whose y the owner sets first.</summary>
+    public void initChatTextField()
+    {
+        w = Math.Min(tfChat.width + 20, MAX_BAR_WIDTH);
+        h = tfChat.height + 56;
+        x = GameCanvas.hw - w / 2;
+        y = tfChat.y - 38;
+        tfChat.y -= 5;
+        center = null;
+        (left.x, right.x) = (GameCanvas.hw - 73, GameCanvas.hw + 5);
+        left.y = right.y = GameCanvas.h - 30;
+    }
+
+    /// <summary>Opens the bar empty, unless a dialog is up.</summary>
+    public void startChat(IChatable? parentScreen, string to)
+    {
+        (this.parentScreen, this.to) = (parentScreen, to);
+        if (GameCanvas.currentDialog == null) isShow = tfChat.isFocus = true;
+        emptyField();
+        ModFunc.isEditButton = false;
+    }
+
+    /// <summary>Opens the bar with a first character, if the key types one and no dialog is up.</summary>
+    public void startChat(int firstCharacter, IChatable parentScreen, string to)
+    {
+        this.to = to;
+        tfChat.keyPressed(firstCharacter);
+        if (tfChat.text == "" || GameCanvas.currentDialog != null) return;
+        this.parentScreen = parentScreen;
+        isShow = true;
+        refreshRightCaption();
+    }
+
+    /// <summary>Closes the bar without telling its owner.</summary>
+    public void close()
+    {
+        emptyField();
+        isShow = false;
+    }
+
+    public void keyPressed(int keyCode)
+    {
+        if (isShow) tfChat.keyPressed(keyCode);
+        refreshRightCaption();
+    }
+
+    public void update()
+    {
+        if (!isShow) return;
+        tfChat.update();
+        if (GameCanvas.takeKey(KeyIndex.Enter))
+        {
+            if (tfChat.text != "") left.performAction();
+            GameCanvas.keyPressed[KeyIndex.Fire] = false;
+        }
+        if (GameCanvas.takeKey(KeyIndex.Clear)) right.performAction();
+        refreshRightCaption();
+    }
+
+    public void perform(int idAction, object? p)
+    {
+        if (idAction == ACTION_SEND) send();
+        else if (idAction == ACTION_DELETE_OR_CANCEL && tfChat.text != "") tfChat.clear();
+        else if (idAction == ACTION_DELETE_OR_CANCEL) cancel();
+    }
+
+    public void paint(mGraphics g)
+    {
+        if (!isShow) return;
+        PopUp.paintPopUp(g, x, y, w, h, -1, isButton: true);
+        mFont.tahoma_7b_green2.drawString(g, $"{strChat}{to}", tfChat.x, tfChat.y - 17, mFont.LEFT);
+        GameCanvas.paintz.paintCmdBar(g, left, center, right);
+        tfChat.paint(g);
+    }
+
+    void send()
+    {
+        long now = mSystem.currentTimeMillis();
+        if (parentScreen == null || now - lastChatTime < SEND_PAUSE_MS) return;
+        lastChatTime = now;
+        parentScreen.onChatFromMe(tfChat.text, to);
+        emptyField();
+    }
+
+    void cancel()
+    {
+        isShow = false;
+        if (borrowingPrompts.Contains(strChat))
+        {
+            strChat = mResources.CHAT;
+            tfChat.name = PLACEHOLDER;
+            tfChat.setIputType(TField.INPUT_TYPE_ANY);
+        }
+        parentScreen?.onCancelChat();
+    }
+
+    void emptyField()
+    {
+        tfChat.clearAllText();
+        refreshRightCaption();
+    }
+
+    void refreshRightCaption() => right.caption = tfChat.text == "" ? mResources.CLOSE : mResources.DELETE;
+}

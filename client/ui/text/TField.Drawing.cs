@@ -1,0 +1,108 @@
+namespace Zel.Client.Ui;
+
+public partial class TField
+{
+    const int TEXT_GAP_X = 4, CARET_WIDTH = 1, CARET_COLOR = 0x7A1125, CARET_INSET = 12;
+    const int CARET_SHOWING_TIME = 5, MAX_SHOW_CARET_COUNER = 10;
+    const int TILE_W = 29, TILE_H = 27;
+
+    /// <summary>Left end, middle and right end, from the top; then the same three for a focused field.</summary>
+    static Image? imgTf => field ??= GameCanvas.loadImage("/mainImage/myTexture2dtf.png");
+
+    /// <summary>The caret and the clear icon are drawn at all.</summary>
+    public bool isPaintMouse = true;
+
+    /// <summary>Set by every update; clearing it hides the caret until the next one.</summary>
+    public bool isPaintCarret;
+
+    /// <summary>The text, or its mask.</summary>
+    public string paintedText { get; private set; } = "";
+
+    /// <summary>How far the text is scrolled; 0 or negative.</summary>
+    public int offsetX { get; private set; }
+
+    /// <summary>Width of the painted text before the caret.</summary>
+    int caretX;
+
+    int counter;
+
+    /// <summary>Updates for which the caret stays lit.</summary>
+    int showCaretCounter = MAX_SHOW_CARET_COUNER;
+
+    static mFont font => mFont.tahoma_8b;
+
+    void refreshPaintedText()
+    {
+        paintedText = inputType == INPUT_TYPE_PASSWORD ? mask() : text;
+        measureCaret();
+    }
+
+    /// <summary>A letter still being chosen on the keypad shows through the mask.</summary>
+    string mask()
+    {
+        string stars = new('*', text.Length);
+        return keyInActiveState > 0 && caretPos > 0 ? stars[..(caretPos - 1)] + text[caretPos - 1] + stars[caretPos..] : stars;
+    }
+
+    // The letter after the text keeps trailing blanks in the measure.
+    void measureCaret() => caretX = caretPos == 0 ? 0 : font.getWidth(paintedText[..caretPos] + "a") - font.getWidth("a");
+
+    /// <summary>After an edit: the caret sits just inside the right edge while the text overflows.</summary>
+    void scrollToCaret()
+    {
+        measureCaret();
+        offsetX = Math.Min(0, width - caretX - CARET_INSET);
+    }
+
+    /// <summary>After the text was replaced: scrolls only as far as it takes to show the caret.</summary>
+    void setOffset()
+    {
+        if (offsetX < 0 && offsetX + caretX < width - TEXT_GAP_X - 13) offsetX = width - caretX - 10;
+        if (caretX + offsetX <= 0) offsetX = 40 - caretX;
+        else if (caretX + offsetX >= width - CARET_INSET) offsetX = width - caretX - 2 * TEXT_GAP_X - 10;
+        offsetX = Math.Min(0, offsetX);
+    }
+
+    void updateCaret()
+    {
+        isPaintCarret = true;
+        counter++;
+        if (showCaretCounter > 0) showCaretCounter--;
+    }
+
+    public void paint(mGraphics g)
+    {
+        g.setClip(0, 0, GameCanvas.w, GameCanvas.h);
+        int xText = x + TEXT_GAP_X + offsetX + 1;
+        paintInputTf(g, isFocus, x, y - 1, width, height + 5, xText, y + (height - font.getHeight()) / 2 + 2, paintedText, name);
+        if (isFocus && isPaintMouse && isPaintCarret)
+        {
+            paintCaret(g, xText + caretX - CARET_WIDTH);
+            GameCanvas.resetTrans(g);
+            if (text != "") g.drawImage(GameCanvas.imgClear, x + width - 13, y + height / 2 + 3, mGraphics.VCENTER | mGraphics.HCENTER);
+        }
+        g.setClip(0, 0, GameCanvas.w, GameCanvas.h);
+    }
+
+    void paintCaret(mGraphics g, int at)
+    {
+        if (keyInActiveState > 0 || (showCaretCounter == 0 && counter / CARET_SHOWING_TIME % 4 != 0)) return;
+        int caretHeight = mScreen.ITEM_HEIGHT + 1;
+        g.setClip(x + 3, y + 1, width - 4, height - 2);
+        g.setColor(CARET_COLOR);
+        g.fillRect(at, y + (height - caretHeight) / 2 + 5, CARET_WIDTH, caretHeight);
+    }
+
+    /// <summary>Draws a field's frame and its text, or the placeholder when there is none; leaves the clip on the text.</summary>
+    public static void paintInputTf(mGraphics g, bool iss, int x, int y, int w, int h, int xText, int yText, string text, string info)
+    {
+        int sheetTop = iss ? 3 * TILE_H : 0, right = x + w - TILE_W;
+        g.drawRegion(imgTf, 0, sheetTop, TILE_W, TILE_H, 0, x, y, 0);
+        for (int at = x + TILE_W; at < right; at += TILE_W)
+            g.drawRegion(imgTf, 0, sheetTop + TILE_H, Math.Min(TILE_W, right - at), TILE_H, 0, at, y, 0);
+        g.drawRegion(imgTf, 0, sheetTop + 2 * TILE_H, TILE_W, TILE_H, 0, right, y, 0);
+        g.setClip(x + 3, y + 1, w - 4, h);
+        if (text != "") font.drawString(g, text, xText, yText, mFont.LEFT);
+        else (iss ? mFont.tahoma_7b_focus : mFont.tahoma_7b_unfocus).drawString(g, info, xText, yText, mFont.LEFT);
+    }
+}

@@ -1,0 +1,70 @@
+using Zel.Platform;
+
+namespace Zel.Client.Ui;
+
+public partial class TField
+{
+    const int CLEAR_ZONE = 20, MAX_KEYBOARD_TEXT = 39;
+
+    /// <summary>The on-screen keyboard while this client has it open.</summary>
+    public static IOnScreenKeyboard? kb;
+
+    /// <summary>The field that gained the focus last, and so owns the on-screen keyboard.</summary>
+    static TField? currentTField;
+
+    /// <summary>Performed when the player finishes on the on-screen keyboard.</summary>
+    public Command? cmdDoneAction;
+
+    /// <summary>The on-screen keyboard shows an input line of its own.</summary>
+    public bool showSubTextField = true;
+
+    static bool isOnScreen => Hosting.Tabs.tab == Hosting.Tab;
+
+    public static void clearKb() => writeKeyboard("");
+
+    public bool isFocused() => isFocus;
+
+    public void setFocus(bool isFocus)
+    {
+        lastKey = NO_KEY;
+        this.isFocus = isFocus;
+        if (!isFocus) return;
+        currentTField = this;
+        writeKeyboard(text);
+    }
+
+    /// <summary>As <see cref="setFocus"/>, and on a mobile device opens the on-screen keyboard.</summary>
+    public void setFocusWithKb(bool isFocus)
+    {
+        setFocus(isFocus);
+        if (isFocus && Main.isIPhone && isOnScreen) openKeyboard();
+    }
+
+    /// <summary>Reacts to a release of the pointer, on the field or elsewhere.</summary>
+    public void setTextBox()
+    {
+        if (GameCanvas.isPointerHoldIn(x + width - CLEAR_ZONE, y, 2 * CLEAR_ZONE, height))
+        {
+            clearAllText();
+            isFocus = true;
+        }
+        else setFocusWithKb(GameCanvas.isPointerHoldIn(x, y, width - CLEAR_ZONE, height));
+    }
+
+    void openKeyboard()
+    {
+        kb = Hosting.Platform.Keyboard;
+    }
+
+    void readKeyboard()
+    {
+        if (kb == null || currentTField != this || !isOnScreen) return;
+        if (isFocus && kb.Text != text && kb.Text.Length <= MAX_KEYBOARD_TEXT) setText(kb.Text);
+        if (kb.IsDone) cmdDoneAction?.performAction();
+    }
+
+    static void writeKeyboard(string text)
+    {
+        if (isOnScreen) kb?.Text = text;
+    }
+}
