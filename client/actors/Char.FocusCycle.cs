@@ -1,0 +1,42 @@
+namespace Zel.Client.Actors;
+
+// The key that steps through the targets on screen.
+public partial class Char
+{
+    const int UntargetableId = -114;
+    const int StandsMap = 129, StandsFloor = 265;
+
+    /// <summary>The targets that were on screen when the key was last pressed.</summary>
+    public readonly MyVector<IMapObject> focus = [];
+
+    public void findNextFocusByKey()
+    {
+        if (isBusyAttacking && focus.size() == 0) return;
+        focus.removeAllElements();
+        int next = 0;
+        foreach (IMapObject target in cycleTargets().Where(isWellOnScreen))
+        {
+            focus.addElement(target);
+            if (target == charFocus || target == itemFocus || target == mobFocus || target == npcFocus) next = focus.size();
+        }
+
+        if (focus.size() > 0)
+        {
+            FocusManualTo(focus[next % focus.size()]);
+            return;
+        }
+        focusOnly(null);
+        isManualFocus = false;
+    }
+
+    IEnumerable<IMapObject> cycleTargets()
+    {
+        bool seesPlayers = TileMap.mapID != StandsMap || cy >= StandsFloor;
+        IEnumerable<IMapObject> players = GameScr.vCharInMap.Where(c => seesPlayers && c.canBeSeen && c.charID != UntargetableId);
+        if (isAttacPlayerStatus()) return players.Concat(GameScr.vMob.Where(mob => isAlive(mob) && GameScr.gI().isMeCanAttackMob(mob)));
+        return players.Concat(GameScr.vItemMap).Concat(GameScr.vMob.Where(isAlive)).Concat(GameScr.vNpc.Where(npc => npc.statusMe != A_HIDE));
+    }
+
+    static bool isWellOnScreen(IMapObject target) =>
+        liesIn(target, GameScr.cmx + 10, GameScr.cmx + GameCanvas.w - 10, GameScr.cmy + 10, GameScr.cmy + GameScr.gH);
+}

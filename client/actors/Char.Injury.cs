@@ -1,0 +1,150 @@
+using System.Globalization;
+
+namespace Zel.Client.Actors;
+
+// Hits, death and revival.
+public partial class Char
+{
+    const int FlinchTicks = 6, HpTrailDelay = 20;
+    const int SelfDestructSkill = 14;
+    const long Million = 1_000_000, Billion = 1_000_000_000;
+
+    static readonly NumberFormatInfo dottedThousands = new() { NumberGroupSeparator = "." };
+
+    /// <summary>The hit that a projectile delivers when it arrives.</summary>
+    public long damHP;
+
+    public bool isCrit, isMob, isDie;
+    public bool meDead;
+
+    /// <summary>Ticks for which the character still flinches.</summary>
+    public int isInjure;
+
+    /// <summary>The HP that the bar shows, trailing the real value.</summary>
+    public long dHP;
+
+    /// <summary>Where the server wants the character to die; (0, 0) when it does not.</summary>
+    public int wdx, wdy;
+
+    bool isInjureHp;
+    int twHp;
+
+    public static string formatDame(long a)
+    {
+        if (a < 10 * Billion) return a.ToString("N0", dottedThousands);
+        string billions = (a / Billion).ToString("N0", dottedThousands) + " tỉ";
+        long millions = a % Billion / Million;
+        return millions > 0 ? $"{billions} {millions} triệu" : billions;
+    }
+
+    /// <summary>A hit that the server reports.</summary>
+    public void doInjure(long HPShow, long MPShow, bool isCrit, bool isMob)
+    {
+        this.isCrit = isCrit;
+        this.isMob = isMob;
+        cHP = Math.Max(cHP - HPShow, 0);
+        cMP = Math.Max(cMP - MPShow, 0);
+        startBarTrails();
+
+        if (isMob || cTypePk != PK_LUYENTAP) showDamage(Math.Max(HPShow, 0), isCrit ? mFont.FATAL : mFont.RED);
+        if (HPShow > 0) isInjure = FlinchTicks;
+        ServerEffect.addServerEffect(CharSpark.Hit, this, 1);
+        if (!isDie) return;
+
+        isDie = false;
+        if (me) isLockKey = false;
+        startDie(xSd, ySd);
+    }
+
+    /// <summary>A hit by a skill's animation.</summary>
+    public void doInjure()
+    {
+        startBarTrails();
+        isInjure = FlinchTicks;
+        ServerEffect.addServerEffect(CharSpark.SkillHit, this, 1);
+        isInjureHp = true;
+        twHp = 0;
+    }
+
+    /// <summary>Lets the damage fly up from the head; 0 is a miss.</summary>
+    public void showDamage(long damage, int color)
+    {
+        if (damage == 0) GameScr.startFlyText(mResources.miss, cx, cy - ch, 0, -3, me ? mFont.MISS_ME : mFont.MISS);
+        else GameScr.startFlyText("-" + formatDame(damage), cx, cy - ch, 0, -3, color);
+    }
+
+    static void startBarTrails()
+    {
+        GameScr screen = GameScr.gI();
+        screen.isInjureHp = screen.isInjureMp = true;
+        screen.twHp = screen.twMp = 0;
+    }
+
+    void updateHpTrail()
+    {
+        if (!isInjureHp) dHP = dHP > cHP ? dHP - Math.Max((dHP - cHP) / 2, 1) : cHP;
+        else if (++twHp >= HpTrailDelay) isInjureHp = false;
+    }
+
+    void updateInjury()
+    {
+        if (isInjure <= 0) return;
+        cf = Pose.Hurt;
+        isInjure--;
+    }
+
+    public void waitToDie(int x, int y)
+    {
+        wdx = x;
+        wdy = y;
+    }
+
+    void dieAsOrdered()
+    {
+        startDie(wdx, wdy);
+        wdx = wdy = 0;
+    }
+
+    public void startDie(int toX, int toY)
+    {
+        isMonkey = 0;
+        isWaitMonkey = false;
+        if (me && !isDie) giveUpFights();
+        startEasing(A_DEADFLY, toX, toY);
+        cHP = 0;
+        testCharId = killCharId = NOBODY;
+        if (me && myskill?.template?.id != SelfDestructSkill) stopUseChargeSkill();
+        cTypePk = PK_NORMAL;
+    }
+
+    void giveUpFights()
+    {
+        isLockMove = true;
+        foreach (Char other in GameScr.vCharInMap) other.killCharId = NOBODY;
+        GameCanvas.panel.cp = null;
+        GameCanvas.panel2?.cp = null;
+    }
+
+    void updateCharDeadFly()
+    {
+        stopRegenerating();
+        if (!easeInArc()) return;
+        statusMe = A_DEAD;
+        if (me) GameScr.gI().resetButton();
+        reportPosition();
+    }
+
+    public void liveFromDead()
+    {
+        cHP = cHPFull;
+        cMP = cMPFull;
+        cp1 = cp2 = cp3 = 0;
+        statusMe = A_STAND;
+        ServerEffect.addServerEffect(CharSpark.Revive, this, 2);
+        if (!me) return;
+
+        isLockMove = meDead = false;
+        GameScr.gI().center = null;
+        GameScr.isHaveSelectSkill = true;
+    }
+}

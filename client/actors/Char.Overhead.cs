@@ -1,0 +1,88 @@
+namespace Zel.Client.Actors;
+
+// The name, the HP bar and the flag over a character's head.
+public partial class Char
+{
+    const int NoFlag = -1;
+    const int NamelessArena = 113, NamelessArenaFloor = 359;
+
+    /// <summary>The name is not covered by somebody else's.</summary>
+    bool isNameClear = true;
+
+    readonly NamedFrames fraDanhHieu = new("banner_");
+
+    bool isInMyClan => myCharz().clan is { } mine && clanID == mine.ID;
+
+    void checkHideCharName()
+    {
+        if (charID < 0 || !everyNthTick(20)) return;
+        isNameClear = true;
+        foreach (Char other in GameScr.vCharInMap)
+        {
+            int dx = Math.Abs(other.cx - cx), above = cy - other.cy;
+            if (other != this && (above == 0 ? dx <= 34 : above is > 0 and <= 31 && dx <= 23)) isNameClear = false;
+        }
+        foreach (Npc npc in GameScr.vNpc)
+        {
+            if (npc.cy == cy && Math.Abs(npc.cx - cx) <= 23) isNameClear = false;
+        }
+    }
+
+    public void PaintCharName_HP_MP_Overhead(mGraphics g)
+    {
+        if ((isInvisiblez && !me) || (TileMap.mapID == NamelessArena && cy < NamelessArenaFloor)) return;
+        mFont font = nameFont();
+        int headTop = cy + place(head, ROW_HEAD, cf).dy;
+        int top = headTop - font.getHeight() - 3;
+        if (myCharz().charFocus == this)
+        {
+            top -= 9;
+            paintHp(g, cx, headTop - 7);
+            fraDanhHieu.paint(g, titleId, GameCanvas.gameTick / 5, cx, top, 0, BottomCentre);
+        }
+
+        if (isInMyClan)
+        {
+            if (myCharz().charFocus == null) paintName(g, font, cx - 10, top + 3);
+        }
+        else if (isNameClear || cTypePk is PK_THIDAU or PK_LUYENTAP or PK_TUDO)
+        {
+            paintName(g, font, cx, top);
+            if (isTichXanh) ModFunc.PaintTicks(g, cx + font.getWidth(cName) / 2 + 2, top + 1);
+        }
+    }
+
+    void paintName(mGraphics g, mFont font, int x, int y) => font.drawStringBorder(g, cName, x, y, mFont.CENTER, mFont.tahoma_7_greySmall);
+
+    mFont nameFont()
+    {
+        if (isPet) return mFont.tahoma_7_blue1Small;
+        if (isMiniPet) return mFont.number_orange;
+        if (cTypePk is PK_THIDAU or PK_TUDO) return mFont.tahoma_7b_red;
+        if (cTypePk == PK_LUYENTAP) return mFont.tahoma_7b_yellow;
+        return isInMyClan ? mFont.tahoma_7b_green : mFont.tahoma_7b_white;
+    }
+
+    public void paintHp(mGraphics g, int x, int y)
+    {
+        int percent = cHPFull > 0 ? (int)Int128.Clamp((Int128)cHP * 100 / cHPFull, 0, 100) : 0;
+        if (!me) g.drawRegion(Mob.imgHP, 0, 6 * (9 - Math.Max(percent / 10 - 1, 0)), 9, 6, 0, x, y, Centre);
+        if (cTypePk == PK_NORMAL && !isAtFlagWarWith(myCharz())) return;
+
+        Image? fill = percent < 30 ? GameScr.imgHP_tm_do : percent < 60 ? GameScr.imgHP_tm_vang : GameScr.imgHP_tm_xanh;
+        if (fill == null) return;
+        int len = fill.getWidth() * percent / 100;
+        g.drawImage(GameScr.imgHP_tm_xam, x, y - 1, Centre);
+        if (len >= 5 || GameCanvas.gameTick % 6 < 3)
+        {
+            g.drawRegion(fill, 0, 0, len, fill.getHeight(), 0, x - fill.getWidth() / 2, y - 1, mGraphics.LEFT | mGraphics.VCENTER);
+        }
+    }
+
+    void paintPKFlag(mGraphics g)
+    {
+        if (cFlag is 0 or NoFlag || !isGetFlagImage(cFlag)) return;
+        int flutter = GameCanvas.gameTick % 20 > 11 ? 1 : 0;
+        SmallImage.drawSmallImage(g, flagImage, cx, cy - ch - 30 + flutter, mirrorFor(cdir), mGraphics.TOP | mGraphics.HCENTER);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Zel.Client.Actors;
+
+// The main task, and how it opens up the interface step by step.
+public partial class Char
+{
+    const int GuideNpc = 5;
+    const int FirstTaskWithFlight = 3, FirstTaskWithFakeRecord = 11, FirstTaskWithClan = 12;
+    const int TreeAndRadarStep = 4, FocusCommandStep = 5;
+
+    public Task? taskMaint;
+    public int ctaskId;
+    public readonly MyVector<TaskOrder> taskOrders = [];
+
+    /// <summary>Where the task's arrow points; (0, 0) for nowhere.</summary>
+    public int x_hint, y_hint;
+
+    public static void taskAction(bool isNextStep)
+    {
+        if (myCharz().taskMaint is not { } task) return;
+        task.index = Math.Clamp(task.index, 0, Math.Max(task.contentInfo.Length - 1, 0));
+        announceStep(task.contentInfo.at(task.index), isNextStep);
+
+        myCharz().canFly = task.taskId >= FirstTaskWithFlight;
+        GameScr.isHaveSelectSkill = task.taskId != 0;
+        if (task.taskId == 0)
+        {
+            limitToFirstTask(task.index);
+        }
+        else if (task.taskId > 0)
+        {
+            GameScr.gI().right = GameScr.gI().cmdFocus;
+            GameScr.gI().left = GameScr.gI().cmdMenu;
+        }
+
+        Panel.isPaintMap = task.taskId >= 0;
+        GameCanvas.panel.tabName[0] = task.taskId >= FirstTaskWithClan ? mResources.mainTab2 : mResources.mainTab1;
+        if (task.taskId >= FirstTaskWithFakeRecord) Rms.saveRMSString("fake", "aa");
+    }
+
+    static void announceStep(string? line, bool isNextStep)
+    {
+        if (string.IsNullOrEmpty(line)) return;
+        if (!line.StartsWith('#'))
+        {
+            if (isNextStep) GameScr.info1.addInfo(line, 0);
+        }
+        else if (GameCanvas.currentScreen == GameScr.instance)
+        {
+            int avatar = GameScr.info1.charId.at(myCharz().cgender).at(2);
+            var guide = new Npc(GuideNpc, 0, -100, -100, GuideNpc, avatar) { charID = GuideNpc };
+            ChatPopup.addChatPopupMultiLine(line[1..], 100000, guide);
+        }
+    }
+
+    static void limitToFirstTask(int step)
+    {
+        Hint.isViewMap = false;
+        Hint.isViewPotential = false;
+        GameScr.gI().left = null;
+        GameScr.gI().right = step >= FocusCommandStep ? GameScr.gI().cmdFocus : null;
+        MagicTree.isPaint = step >= TreeAndRadarStep;
+        GameScr.isPaintRada = step >= TreeAndRadarStep ? 1 : -1;
+    }
+
+    public void clearTask()
+    {
+        taskMaint = null;
+        for (int slot = 0; slot < arrItemBag.Length; slot++)
+        {
+            if (arrItemBag[slot]?.template?.type == Item.TYPE_NHIEMVU) arrItemBag[slot] = null;
+        }
+        Npc.clearEffTask();
+    }
+}
