@@ -104,5 +104,5 @@ public partial class GameCanvas
     static bool isNumberPadKey(int index) => index is (>= KeyIndex.Num1 and <= KeyIndex.Num6) or KeyIndex.Num8;
 
     static bool numberPadIsActive() =>
-        currentScreen is CrackBallScr || (currentScreen is GameScr && isMoveNumberPad && !ChatTextField.gI().isShow);
+        currentScreen is CrackBallScr || (currentScreen is GameScr && !ChatTextField.gI().isShow);
 }

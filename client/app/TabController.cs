@@ -1,3 +1,5 @@
+using Zel.Host;
+
 namespace Zel.Client.App;
 
 /// <summary>The tab button near the top right corner, and the menu of tabs that it opens.</summary>
@@ -18,8 +20,8 @@ public class TabController
 
     public static void showTabSelect()
     {
+        if (!Main.isPainting) return;
         var host = Hosting.Tabs;
-        if (host.tab != Hosting.Tab) return;
         MyVector<Command> entries = [.. host.tabNames.Select((name, index) => new Command(name, () => TransferTabIndex(index)))];
         if (host.Hien_Menu_Dong_Bo) entries.addElement(new Command(SYNCHRONISE, () => host.isShow = true));
         GameCanvas.menu.startAt(entries);
@@ -29,8 +31,8 @@ public class TabController
     {
         var host = Hosting.Tabs;
         host.tabIndex = index;
-        host.LoadScene($"Zel{index + 1}");
         host.tab = host.tabs[index];
+        host.LoadScene(TabManagement.SceneOf(host.tab));
     }
 
     /// <summary>Whether the button was just tapped, in which case it has acted.</summary>

@@ -42,7 +42,7 @@ public static class InfoDlg
 
     public static void paint(mGraphics g)
     {
-        if (!isShow || GameScr.isPaintAlert) return;
+        if (!isShow) return;
         var font = mFont.tahoma_8b;
         int middle = GameCanvas.hw;
         GameCanvas.paintz.paintPopUp(middle - WIDTH / 2, 10, WIDTH, HEIGHT, g);

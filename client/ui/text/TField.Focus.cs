@@ -7,7 +7,7 @@ public partial class TField
     const int CLEAR_ZONE = 20, MAX_KEYBOARD_TEXT = 39;
 
     /// <summary>The on-screen keyboard while this client has it open.</summary>
-    public static IOnScreenKeyboard? kb;
+    public static KeyboardSession? kb;
 
     /// <summary>The field that gained the focus last, and so owns the on-screen keyboard.</summary>
     static TField? currentTField;
@@ -15,12 +15,7 @@ public partial class TField
     /// <summary>Performed when the player finishes on the on-screen keyboard.</summary>
     public Command? cmdDoneAction;
 
-    /// <summary>The on-screen keyboard shows an input line of its own.</summary>
-    public bool showSubTextField = true;
-
-    static bool isOnScreen => Hosting.Tabs.tab == Hosting.Tab;
-
-    public static void clearKb() => writeKeyboard("");
+    public static void clearKb() => kb?.Text = "";
 
     public bool isFocused() => isFocus;
 
@@ -30,14 +25,14 @@ public partial class TField
         this.isFocus = isFocus;
         if (!isFocus) return;
         currentTField = this;
-        writeKeyboard(text);
+        writeKeyboard();
     }
 
     /// <summary>As <see cref="setFocus"/>, and on a mobile device opens the on-screen keyboard.</summary>
     public void setFocusWithKb(bool isFocus)
     {
         setFocus(isFocus);
-        if (isFocus && Main.isIPhone && isOnScreen) openKeyboard();
+        if (isFocus && Main.isIPhone && Main.isPainting) openKeyboard();
     }
 
     /// <summary>Reacts to a release of the pointer, on the field or elsewhere.</summary>
@@ -53,18 +48,21 @@ public partial class TField
 
     void openKeyboard()
     {
-        kb = Hosting.Platform.Keyboard;
+        var layout = inputType == INPUT_TYPE_NUMERIC ? KeyboardLayout.NumberPad : KeyboardLayout.Text;
+        kb = Hosting.Platform.Keyboard.Open(text, layout, inputType == INPUT_TYPE_PASSWORD, name);
     }
 
     void readKeyboard()
     {
-        if (kb == null || currentTField != this || !isOnScreen) return;
+        if (kb == null || currentTField != this || !Main.isPainting) return;
         if (isFocus && kb.Text != text && kb.Text.Length <= MAX_KEYBOARD_TEXT) setText(kb.Text);
-        if (kb.IsDone) cmdDoneAction?.performAction();
+        if (!kb.IsDone) return;
+        kb = null;
+        cmdDoneAction?.performAction();
     }
 
-    static void writeKeyboard(string text)
+    void writeKeyboard()
     {
-        if (isOnScreen) kb?.Text = text;
+        if (currentTField == this) kb?.Text = text;
     }
 }

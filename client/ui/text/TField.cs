@@ -156,6 +156,6 @@ public partial class TField : IActionListener
         caretPos = start + replacement.Length;
         refreshPaintedText();
         scrollToCaret();
-        writeKeyboard(text);
+        writeKeyboard();
     }
 }
