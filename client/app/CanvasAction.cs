@@ -24,7 +24,7 @@ public static class CanvasAction
     /// <summary>Sends the input dialog's text as the new name; the parameter is the character's id.</summary>
     public const int Rename = 88829;
 
-    public const int MagicTreeMenuChoice = 888392;
+    public const int TreeMenuChoice = 888392;
     public const int LogIn = 888393;
     public const int PromptNo = 888396;
     public const int PromptYes = 888397;

@@ -14,7 +14,7 @@ public partial class GameCanvas : IActionListener
             case CanvasAction.NpcMenuRow: chooseNpcMenuRow((string[])p!); break;
             case CanvasAction.NpcSubMenuChoice: answerNpc((int)p!, menu.menuSelectedItem); break;
             case CanvasAction.ServerMenuId: Service.gI().menuId((int)p!); break;
-            case CanvasAction.MagicTreeMenuChoice: Service.gI().menu(MAGIC_TREE_NPC, menu.menuSelectedItem, 0); break;
+            case CanvasAction.TreeMenuChoice: Service.gI().menu(MAGIC_TREE_NPC, menu.menuSelectedItem, 0); break;
             case CanvasAction.AnswerTextBox: answerTextBox((int)p!); break;
             case CanvasAction.Rename: sendNewName((int)p!); break;
             case CanvasAction.LogIn: logIn(); break;

@@ -28,7 +28,7 @@ public partial class TField : IActionListener
     public int caretPos { get; private set; }
 
     int inputType = INPUT_TYPE_ANY;
-    int maxTextLenght = DEFAULT_MAX_LENGTH;
+    public int maxTextLenght = DEFAULT_MAX_LENGTH;
 
     /// <summary>The delete key acts once per update, however fast it repeats.</summary>
     bool deletedSinceUpdate;
