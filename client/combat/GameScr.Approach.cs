@@ -1,0 +1,211 @@
+namespace Zel.Client.World;
+
+// Getting within reach of the focus, and what happens there for each kind of focus.
+public partial class GameScr
+{
+    const int MeleeDistance = 20, RangedDistance = 60;
+    const int GiantExtraDistance = 30;
+
+    // A skill that reaches further than this keeps its distance.
+    const int MeleeReachOnMobs = 100, MeleeReachOnPlayers = 60;
+    const int TalkReachX = 59, TalkReachY = 39, PickReachX = 40;
+    const int NpcMenuDelayTicks = 50;
+    const int HomeChestNpc = 3;
+
+    /// <summary>The ground item that is picked up only after a question.</summary>
+    const int GuardedItem = 673;
+
+    /// <summary>True when the selected skill is to start now. Otherwise it may have begun a walk, a talk or a pick-up.</summary>
+    public bool isAttack()
+    {
+        Char me = Char.myCharz();
+        if (ChatTextField.gI().isShow || InfoDlg.isLock || me.isLockAttack || Char.isLockKey) return false;
+        if (checkClickToBotton(me.charFocus) || checkClickToBotton(me.mobFocus) || checkClickToBotton(me.npcFocus)) return false;
+
+        bool isBlindSkill = me.myskill?.template.id == SkillKind.Blind;
+        if (isBlindSkill && me.itemFocus != null)
+        {
+            pickItem();
+            return false;
+        }
+        if (!isBlindSkill && me.isSelectingSkillBuffToPlayer() && me.npcFocus == null) return checkSkillValid();
+        if (me.skillPaint != null) return false;
+
+        if (me.mobFocus != null) return engageMob(me, me.mobFocus);
+        if (me.npcFocus != null) talkTo(me, me.npcFocus);
+        else if (me.charFocus != null) return engagePlayer(me, me.charFocus);
+        else pickItem();
+        return false;
+    }
+
+    /// <summary>Whether a ceiling lies between the player and the object above; if so, the player gives up on it.</summary>
+    public bool checkClickToBotton(IMapObject? obj)
+    {
+        if (obj == null) return false;
+        Char me = Char.myCharz();
+        for (int y = me.cy - 5; y > obj.getY(); y -= 5)
+        {
+            if (!TileMap.tileTypeAt(me.cx, y, TileMap.T_BOTTOM)) continue;
+            auto = 0;
+            me.dropWalk();
+            return true;
+        }
+        return false;
+    }
+
+    bool engageMob(Char me, Mob mob)
+    {
+        if (mob is BigBoss { status: Mob.MA_STANDFLY })
+        {
+            me.mobFocus = null;
+            me.dropWalk();
+            return false;
+        }
+
+        isAutoPlay = true;
+        if (!isMeCanAttackMob(mob) || mobCapcha != null || me.myskill is not { } skill || skill.template.isUseAlone()) return false;
+        if (skill.template.isSkillSpec())
+        {
+            me.faceTowards(mob.x);
+            doSelectSkill(skill, true);
+            return false;
+        }
+
+        bool isOutOfSight = Math.Abs(mob.x - me.cx) > me.cx - cmx && (mob.x < cmx || mob.x > cmx + gW);
+        if (!mob.isAlive() || isOutOfSight || !checkSkillValid()) return false;
+
+        int extra = mob is BigBoss or BigBoss2 ? GiantExtraDistance : 0;
+        if (!isWithinReach(me, skill, mob, extra)) return false;
+        if (skill.template.id == SkillKind.TeleportStrike) return true;
+        if (fliesLevelWith(me, mob)) return false;
+
+        takeStance(me, mob.x, skill.dx > MeleeReachOnMobs, extra);
+        return true;
+    }
+
+    bool engagePlayer(Char me, Char other)
+    {
+        if (mobCapcha != null) return false;
+        me.faceTowards(other.cx);
+        if (!me.isMeCanAttackOtherPlayer(other) && !me.isSelectingSkillBuffToPlayer())
+        {
+            greet(me, other);
+            return false;
+        }
+
+        if (me.myskill is not { } skill || !checkSkillValid() || !isWithinReach(me, skill, other, 0)) return false;
+        if (skill.template.id != SkillKind.TeleportStrike) takeStance(me, other.cx, skill.dx > MeleeReachOnPlayers, 0);
+        return true;
+    }
+
+    /// <summary>Faces the target and stops; walks closer when the skill does not reach it.</summary>
+    static bool isWithinReach(Char me, Skill skill, IMapObject target, int extra)
+    {
+        me.faceTowards(target.getX());
+        me.cvx = 0;
+        bool isTooFar = Math.Abs(target.getX() - me.cx) > skill.dx;
+        if (!isTooFar && Math.Abs(target.getY() - me.cy) <= skill.dy) return true;
+
+        int offset = isTooFar ? skill.dx - MeleeDistance - extra : 0;
+        approach(me, target.getX() - me.cdir * offset, target.getY());
+        return false;
+    }
+
+    static bool fliesLevelWith(Char me, Mob mob)
+    {
+        int dy = Math.Abs(mob.y - me.cy);
+        if (mob.getTemplate()?.type != MobTemplate.TYPE_HIGH_FLYER || dy <= 30 || dy <= Math.Abs(mob.x - me.cx)) return false;
+        approach(me, me.cx + me.cdir, mob.y);
+        return true;
+    }
+
+    /// <summary>Steps back to the skill's usual distance, when there is ground to stand on.</summary>
+    static void takeStance(Char me, int targetX, bool isRanged, int extra)
+    {
+        int distance = isRanged ? RangedDistance : MeleeDistance;
+        int gap = Math.Abs(targetX - me.cx);
+        if (isRanged && gap < MeleeDistance) me.createShadow(me.cx, me.cy, 10);
+
+        int spot = targetX - me.cdir * (distance + extra);
+        if (gap <= distance && TileMap.tileTypeAt(spot, me.cy, TileMap.T_TOP))
+        {
+            me.cx = spot;
+            Service.gI().charMove();
+        }
+        clearKeys();
+    }
+
+    void talkTo(Char me, Npc npc)
+    {
+        if (npc.isHide) return;
+        me.faceTowards(npc.cx);
+        npc.faceTowards(me.cx);
+        if (Math.Abs(npc.cy - me.cy) > 40) me.cy = npc.cy - 40;
+        if (Math.Abs(npc.cx - me.cx) > TalkReachX)
+        {
+            walkUpTo(me, npc);
+            return;
+        }
+
+        clearKeys();
+        if (tMenuDelay > 0 || isClosedByTutorial(me, npc)) return;
+        tMenuDelay = NpcMenuDelayTicks;
+        InfoDlg.showWait();
+        Service.gI().charMove();
+        Service.gI().openMenu(npc.template.npcTemplateId);
+    }
+
+    static bool isClosedByTutorial(Char me, Npc npc) => me.taskMaint is { taskId: 0 } task && npc.template.npcTemplateId switch
+    {
+        MagicTree.TEMPLATE_ID => task.index <= 3,
+        HomeChestNpc => task.index <= 2,
+        _ => false,
+    };
+
+    void greet(Char me, Char other)
+    {
+        if (Math.Abs(other.cx - me.cx) > TalkReachX || Math.Abs(other.cy - me.cy) > TalkReachY)
+        {
+            walkUpTo(me, other);
+            return;
+        }
+
+        playerMenu(other);
+        bool hasMenu = other.charID >= 0 && TileMap.mapID is not (TournamentMap or TournamentMap + 1) && popUpYesNo == null;
+        if (!GameCanvas.isTouch && hasMenu) showPlayerMenu(other);
+    }
+
+    /// <summary>Picks up the focused ground item, walking there first when it is too far.</summary>
+    public void pickItem()
+    {
+        Char me = Char.myCharz();
+        if (me.itemFocus is not { } item) return;
+
+        me.faceTowards(item.x);
+        if (Math.Abs(item.x - me.cx) > PickReachX || Math.Abs(item.y - me.cy) > TalkReachY)
+        {
+            approach(me, item.x, item.y);
+            return;
+        }
+
+        clearKeys();
+        if (item.template?.id == GuardedItem) askToPick();
+        else Service.gI().pickItem(item.itemMapID);
+    }
+
+    static void walkUpTo(Char me, Char other) => approach(me, other.cx - me.cdir * Res.random(20, 40), other.cy);
+
+    /// <summary>Walks to the point and acts on the focus again on arrival.</summary>
+    static void approach(Char me, int x, int y)
+    {
+        me.currentMovePoint = new MovePoint(x, y);
+        me.endMovePointCommand = new Command("", WorldAction.EndApproach);
+        clearKeys();
+    }
+
+    static void clearKeys()
+    {
+        GameCanvas.clearKeyHold();
+        GameCanvas.clearKeyPressed();
+    }
+}

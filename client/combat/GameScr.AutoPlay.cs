@@ -1,0 +1,79 @@
+namespace Zel.Client.World;
+
+// Beans, and the automatic play that the server can allow.
+public partial class GameScr
+{
+    const int BeanCoolDownMs = 10_000;
+    const int BeanItemType = 6;
+    const int LowPercent = 20;
+
+    public void doUseHP()
+    {
+        Char me = Char.myCharz();
+        long now = mSystem.currentTimeMillis();
+        if (me.stone || me.blindEff || me.holdEffID > 0 || now - lastUsePotion < BeanCoolDownMs) return;
+        if (!me.doUsePotion())
+        {
+            info1.addInfo(mResources.HP_EMPTY, 0);
+            return;
+        }
+
+        ServerEffect.addServerEffect(11, me, 5);
+        ServerEffect.addServerEffect(104, me, 4);
+        lastUsePotion = now;
+        SoundMn.gI().eatPeans();
+    }
+
+    public bool isBagFull() => Array.IndexOf(Char.myCharz().arrItemBag, null) < 0;
+
+    public void autoPlay()
+    {
+        Char me = Char.myCharz();
+        if (!canAutoPlay || isChangeZone || me.statusMe is Char.A_DEAD or Char.A_DEADFLY) return;
+        if (me.isCharge || me.isFlyAndCharge || me.isUseChargeSkill() || !vMob.Any(static mob => mob.isAlive())) return;
+
+        keepHealthy(me);
+        if (chooseAutoTarget(me) is not { } target || me.isPlayingSkill() || chooseAutoSkill(me) is not { } skill) return;
+        doSelectSkill(skill, true);
+        doDoubleClickToObj(target);
+    }
+
+    void keepHealthy(Char me)
+    {
+        if (GameCanvas.gameTick % 150 == 0 && !me.arrItemBag.Any(static item => item?.template?.type == BeanItemType))
+        {
+            Service.gI().requestPean();
+        }
+        if (me.cHP <= me.cHPFull * LowPercent / 100 || me.cMP <= me.cMPFull * LowPercent / 100) doUseHP();
+    }
+
+    static Mob? chooseAutoTarget(Char me)
+    {
+        if (me.mobFocus is { } focus && (focus.hp <= 0 || !focus.isAlive())) me.mobFocus = null;
+        if (me.mobFocus is { isMobMe: false }) return me.mobFocus;
+
+        if (vMob.FirstOrDefault(static mob => mob.isAlive() && mob.hp > 0 && !mob.isMobMe) is { } next)
+        {
+            me.cx = next.x;
+            me.cy = next.y;
+            me.mobFocus = next;
+            Service.gI().charMove();
+        }
+        return me.mobFocus;
+    }
+
+    /// <summary>The usable skill with the longest cool-down, which is taken for the strongest.</summary>
+    static Skill? chooseAutoSkill(Char me)
+    {
+        Skill? best = null;
+        foreach (Skill? skill in GameCanvas.isTouch ? onScreenSkill : keySkill)
+        {
+            if (skill is not { paintCanNotUseSkill: false } || !suitsAutoPlay(skill.template)) continue;
+            if (me.cMP >= skill.manaCost(me.cMPFull) && (best == null || skill.coolDown > best.coolDown)) best = skill;
+        }
+        return best;
+    }
+
+    static bool suitsAutoPlay(SkillTemplate kind) => !kind.isSkillSpec()
+        && kind.id is not (SkillKind.Revive or SkillKind.FlyingCharge or SkillKind.StandingCharge or SkillKind.SelfDestruct or SkillKind.Hold);
+}

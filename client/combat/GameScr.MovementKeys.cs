@@ -1,0 +1,128 @@
+namespace Zel.Client.World;
+
+// What the arrows and the fire key do in each state of the player. The digits are skill keys and never move.
+public partial class GameScr
+{
+    const int JumpSpeed = -10, BoostSpeed = -7;
+    const int MaxBoosts = 8;
+
+    void updateMovementKeys(Char me)
+    {
+        bool takesKeys = me.statusMe is Char.A_RUN or Char.A_JUMP or Char.A_FALL or Char.A_FLY or Char.A_ATTK
+            || (me.statusMe == Char.A_STAND && !doSeleckSkillFlag);
+        if (!takesKeys) return;
+
+        if (me.statusMe == Char.A_JUMP) isAutoPlay = false;
+        if (GameCanvas.takeKey(KeyIndex.Fire))
+        {
+            if (me.statusMe != Char.A_ATTK) doFire(false, skipWaypoint: me.statusMe != Char.A_STAND);
+            return;
+        }
+
+        bool up = GameCanvas.keyHold[KeyIndex.Up];
+        int side = GameCanvas.keyHold[KeyIndex.Left] ? -1 : GameCanvas.keyHold[KeyIndex.Right] ? 1 : 0;
+        switch (me.statusMe)
+        {
+            case Char.A_STAND: steerStanding(me, up, side); break;
+            case Char.A_RUN: steerRunning(me, up, side); break;
+            case Char.A_JUMP: steerJumping(me, up, side); break;
+            case Char.A_FALL: steerFalling(me, up, side); break;
+            case Char.A_FLY: steerFlying(me, up, side); break;
+            default: steerSideways(me, side, me.cspeed - 2); break;
+        }
+    }
+
+    static bool hasFlightPower(Char me) => me.canFly && me.cMP > 0;
+
+    /// <summary>A player who faces the other way only turns in this tick.</summary>
+    static bool facesAlready(Char me, int side)
+    {
+        bool faces = me.cdir == side;
+        me.cdir = side;
+        return faces;
+    }
+
+    /// <returns>Whether the player was sent moving.</returns>
+    static bool steerSideways(Char me, int side, int speed)
+    {
+        if (side == 0) return false;
+        isAutoPlay = false;
+        if (!facesAlready(me, side)) return false;
+        me.cvx = side * speed;
+        return true;
+    }
+
+    void steerStanding(Char me, bool up, int side)
+    {
+        if (up)
+        {
+            if (!me.isLockMove) setCharJump(0);
+            return;
+        }
+        if (side == 0) return;
+
+        isAutoPlay = false;
+        if (facesAlready(me, side) && !me.isLockMove)
+        {
+            Service.gI().charMove();
+            me.statusMe = Char.A_RUN;
+            me.cvx = side * me.cspeed;
+        }
+        me.holder = false;
+    }
+
+    void steerRunning(Char me, bool up, int side)
+    {
+        if (up) setCharJump(me.cvx);
+        else steerSideways(me, side, me.cspeed);
+    }
+
+    static void steerJumping(Char me, bool up, int side)
+    {
+        steerSideways(me, side, me.cspeed);
+        if (!up || !hasFlightPower(me) || me.cp1 >= MaxBoosts || me.cvy <= -4) return;
+        me.cp1++;
+        me.cvy = BoostSpeed;
+    }
+
+    static void steerFalling(Char me, bool up, int side)
+    {
+        if (side == 0)
+        {
+            if (up && hasFlightPower(me)) jumpInAir(me);
+        }
+        else if (steerSideways(me, side, me.cspeed) && ++me.cp1 >= 6 && me.cvy >= 7)
+        {
+            me.statusMe = Char.A_FLY;
+            me.cp1 = me.cvy = 0;
+        }
+    }
+
+    static void steerFlying(Char me, bool up, int side)
+    {
+        if (!hasFlightPower(me)) return;
+        if (up) jumpInAir(me);
+        else steerSideways(me, side, me.cspeed + 1);
+    }
+
+    static void jumpInAir(Char me)
+    {
+        isAutoPlay = false;
+        if (Math.Abs(me.cx - me.cxSend) > 96 || Math.Abs(me.cy - me.cySend) > 24) Service.gI().charMove();
+        startJump(me);
+    }
+
+    public void setCharJump(int cvx)
+    {
+        Service.gI().charMove();
+        Char.myCharz().cvx = cvx;
+        startJump(Char.myCharz());
+    }
+
+    static void startJump(Char me)
+    {
+        me.cvy = JumpSpeed;
+        me.statusMe = Char.A_JUMP;
+        me.cp1 = 0;
+    }
+}

@@ -1,0 +1,168 @@
+namespace Zel.Client.World;
+
+// Choosing the player's skill and firing it.
+public partial class GameScr
+{
+    /// <summary>Skills cannot be chosen during the first two tasks of the tutorial.</summary>
+    const int FirstTaskWithSkills = 2;
+
+    /// <summary>The tournament's waiting room, where a focused NPC stands in the way of firing.</summary>
+    const int TournamentMap = 51;
+    const int HoverTicksAfterSkill = 20;
+
+    Skill? lastSkill;
+
+    /// <summary>A skill key has fired in this tick.</summary>
+    bool doSeleckSkillFlag;
+
+    public bool isCharging()
+    {
+        Char me = Char.myCharz();
+        return me.isFlyAndCharge || me.isUseSkillAfterCharge || me.isStandAndCharge || me.isWaitMonkey || isSuperPower || me.isFreez;
+    }
+
+    /// <summary>A skill key or slot: the first press on another skill only selects it, the next one uses it.</summary>
+    public void doSelectSkill(Skill? skill, bool isShortcut)
+    {
+        Char me = Char.myCharz();
+        if (skill == null || me.isCreateDark || isCharging() || ModFunc.isShowMenuChat) return;
+        if (me.taskMaint is { taskId: < FirstTaskWithSkills }) return;
+
+        bool isSelected = lastSkill == skill && me.myskill == skill;
+        me.myskill = skill;
+        if (lastSkill != null && lastSkill != skill)
+        {
+            Service.gI().selectSkill(skill.template.id);
+            auto = 0;
+        }
+        else if (skill.template.isSkillSpec())
+        {
+            me.sendNewAttack(skill.template.id);
+        }
+        else if (skill.template.isUseAlone())
+        {
+            doUseSkillNotFocus(skill);
+        }
+        else
+        {
+            if (!isSelected) Service.gI().selectSkill(skill.template.id);
+            fireAtFocus(me, isShortcut);
+        }
+        lastSkill = skill;
+        selectedIndexSkill = -1;
+    }
+
+    void fireAtFocus(Char me, bool isShortcut)
+    {
+        if ((me.isSelectingSkillBuffToPlayer() && me.charFocus == null) || !me.focusToAttack()) return;
+        doFire(isShortcut, true);
+        doSeleckSkillFlag = true;
+    }
+
+    public void doUseSkill(Skill? skill, bool isShortcut)
+    {
+        if (skill == null || isSpectator()) return;
+        if (skill.template.isUseAlone())
+        {
+            doUseSkillNotFocus(skill);
+            return;
+        }
+        takeUpSkill(skill);
+        doFire(isShortcut, true);
+    }
+
+    public void doUseSkillNotFocus(Skill skill)
+    {
+        if (isSpectator() || !checkSkillValid(skill)) return;
+        takeUpSkill(skill);
+        Char.myCharz().useSkillNotFocus();
+    }
+
+    /// <summary>In the two arenas only the fighters may use skills.</summary>
+    static bool isSpectator() => TileMap.mapID is 112 or 113 && Char.myCharz().cTypePk == Char.PK_NORMAL;
+
+    void takeUpSkill(Skill skill)
+    {
+        selectedIndexSkill = -1;
+        Service.gI().selectSkill(skill.template.id);
+        resetButton();
+        Char.myCharz().myskill = skill;
+    }
+
+    /// <summary>Acts on the focus: enters a door, attacks, talks or picks up, walking closer first when needed.</summary>
+    public void doFire(bool isFireByShortCut, bool skipWaypoint)
+    {
+        Char me = Char.myCharz();
+        if (!skipWaypoint && me.mobFocus is null or { templateId: 0 } && enterDoor(me)) return;
+        if ((TileMap.mapID == TournamentMap && me.npcFocus != null) || me.statusMe == Char.A_DEAD) return;
+
+        me.cvx = me.cvy = 0;
+        if (me.isSelectingSkillUseAlone() && me.focusToAttack())
+        {
+            if (checkSkillValid()) me.useSkillNotFocus();
+        }
+        else if (isAttack())
+        {
+            startSelectedSkill(me);
+        }
+        if (me.isSelectingSkillBuffToPlayer()) auto = 0;
+    }
+
+    static bool enterDoor(Char me)
+    {
+        if ((me.isInEnterOnlinePoint() ?? me.isInEnterOfflinePoint()) is not { } door) return false;
+        door.popup?.command?.performAction();
+        return true;
+    }
+
+    void startSelectedSkill(Char me)
+    {
+        if (!me.isUseChargeSkill())
+        {
+            me.useSelectedSkill();
+            if (me.standsOnGround()) me.delayFall = HoverTicksAfterSkill;
+        }
+        else if (checkSkillValid())
+        {
+            me.sendUseChargeSkill();
+        }
+        else
+        {
+            me.stopUseChargeSkill();
+        }
+    }
+
+    /// <summary>Whether the selected skill can be used; tells the player when it cannot.</summary>
+    public bool checkSkillValid() => checkSkillValid(Char.myCharz().myskill);
+
+    bool checkSkillValid(Skill? skill)
+    {
+        if (skill != null && !canAfford(skill))
+        {
+            info1.addInfo(mResources.NOT_ENOUGH_MP, 0);
+            auto = 0;
+            return false;
+        }
+        if (skill != null && skill.isLearned()) return true;
+        GameCanvas.startOKDlg(mResources.SKILL_FAIL);
+        return false;
+    }
+
+    public bool checkSkillValid2() => Char.myCharz().myskill is { } skill && canAfford(skill) && skill.isLearned();
+
+    static bool canAfford(Skill skill)
+    {
+        Char me = Char.myCharz();
+        return me.cMP >= (skill.template.manaUseType == SkillTemplate.MANA_PERCENT ? skill.manaCost(me.cMPFull) : skill.manaUse);
+    }
+
+    public bool isMeCanAttackMob(Mob? m)
+    {
+        Char me = Char.myCharz();
+        if (m == null) return false;
+        if (me.cTypePk == Char.PK_TUDO) return true;
+        if (!m.isMobMe) return !me.isAttacPlayerStatus();
+        if (m == me.mobMe) return false;
+        return findCharInMap(m.mobId) is not { cTypePk: not Char.PK_TUDO } owner || me.isMeCanAttackOtherPlayer(owner);
+    }
+}
