@@ -62,18 +62,11 @@ public partial class GameScr
     void updateFocusKeys()
     {
         Char me = Char.myCharz();
-        if (takeKey(NextFocusKey)) me.findNextFocusByKey();
-        if (!GameCanvas.panel.isShow && takeKey(RightSoftKey)) me.findNextFocusByKey();
-        if (!takeKey(PickKey)) return;
+        if (GameCanvas.takeKey(NextFocusKey)) me.findNextFocusByKey();
+        if (!GameCanvas.panel.isShow && GameCanvas.takeKey(RightSoftKey)) me.findNextFocusByKey();
+        if (!GameCanvas.takeKey(PickKey)) return;
         me.searchItem();
         if (me.itemFocus != null) pickItem();
-
-        static bool takeKey(int key)
-        {
-            bool wasPressed = GameCanvas.keyPressed[key];
-            GameCanvas.keyPressed[key] = false;
-            return wasPressed;
-        }
     }
 
     void updateTimers()
@@ -110,7 +103,6 @@ public partial class GameScr
     void updateScenery()
     {
         updateSkillBar();
-        GameCanvas.updateDust();
         updateFlyText();
         PopUp.updateAll();
         updateSplash();

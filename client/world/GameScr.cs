@@ -93,11 +93,7 @@ public partial class GameScr : mScreen
 
     public static void clearGameScr() => instance = null;
 
-    public void loadGameScr()
-    {
-        loadSplash();
-        loadInforBar();
-    }
+    public void loadGameScr() => loadSplash();
 
     public override void switchToMe()
     {

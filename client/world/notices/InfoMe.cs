@@ -53,8 +53,7 @@ public class InfoMe
 
     public void addInfo(string s, int Type)
     {
-        AutoZara.Info(s);
-        if (applyLuckyWheelRule(s) is not { } text) return;
+        if (ModFunc.screenNotice(s) is not { } text) return;
         MyVector<InfoItem> queue = info.infoWaitToShow;
         if (isDone) info.hide();
         if (queue.size() > 0 && queue.lastElement().s == text) return;
@@ -62,23 +61,6 @@ public class InfoMe
         info.addInfo(text, Type, null, false);
         if (queue.size() == 1) (cmx, cmy) = (behindPlayerX, 0);
         isDone = false;
-    }
-
-    /// <summary>The automatic lucky wheel learns from notices that the bag or the chest is full.</summary>
-    /// <returns>The text to show, if any.</returns>
-    static string? applyLuckyWheelRule(string notice)
-    {
-        ModFunc automation = ModFunc.GI();
-        if (!automation.isAutoVQMM) return notice;
-        string lowered = notice.ToLowerInvariant();
-        if (lowered.Contains("hành trang đã đầy"))
-        {
-            automation.isAutoVQMM = false;
-            return "Hành trang đầy, đã tắt Auto VQMM (1)";
-        }
-        if (!lowered.Contains("rương") || !lowered.Contains(" đã đầy")) return notice;
-        automation.CollectAllAldern();
-        return null;
     }
 
     public void addInfoWithChar(string s, Char c, bool isChatServer)

@@ -1,0 +1,180 @@
+namespace Zel.Client.World;
+
+/// <summary>The information bar: the player's HP and KI, the name of what is in focus, and both sides of a duel.</summary>
+public partial class GameScr
+{
+    public const int hpBarW = 66;
+
+    const int mpBarW = 59, spBarW = 61;
+    const int imgScrW = 84;
+    const int BarsX = 83, HpBarY = 5, HpBarHeight = 10, MpBarY = 20, MpBarHeight = 6;
+
+    /// <summary>The part of the panel's picture that holds the bars.</summary>
+    const int BarsPanelWidth = 95;
+
+    const int DuelSeconds = 180;
+
+    /// <summary>The panel was tapped, and flares for <see cref="flareTime"/> ticks.</summary>
+    public bool flareFindFocus;
+
+    public int flareTime;
+
+    readonly NumberText focusValue = new();
+    int secondVS;
+    long lastVS;
+
+    static bool isInfoBarShown => !isPaintOther && isPaintRada == 1 && !GameCanvas.panel.isShow;
+
+    public static string formatPOW(long a) => Controller.formatDame(a);
+
+    public static string formatCSHP(long a) => Controller.formatLarge(a, wordsFrom: 2_000_000_000);
+
+    public void starVS()
+    {
+        secondVS = DuelSeconds;
+        lastVS = mSystem.currentTimeMillis();
+    }
+
+    void updateInfoBar()
+    {
+        if (flareFindFocus && --flareTime < 0) (flareFindFocus, flareTime) = (false, 0);
+        if (secondVS <= 0 || !isVS() || !Util.CanDoWithTime(lastVS, 1000)) return;
+        lastVS = mSystem.currentTimeMillis();
+        secondVS--;
+    }
+
+    void paintInfoBar(mGraphics g)
+    {
+        Char me = Char.myCharz();
+        resetTranslate(g);
+        if (isWatchingDuel())
+        {
+            paintDuel(g, findCharVS1()!, findCharVS2()!);
+        }
+        else if (isVS() && me.charFocus is { } opponent)
+        {
+            paintDuel(g, me, opponent);
+        }
+        else if (isSmallScr() && ispaintPhubangBar())
+        {
+            paintHPBar_NEW(g, 1, 1, me);
+        }
+        else
+        {
+            paintImageBar(g, 0, me);
+            paintNameLine(g, me);
+        }
+        if (secondVS > 0 && isVS())
+            mFont.tahoma_7b_white.drawStringBorder(g, $"{secondVS}", GameCanvas.hw, 40, mFont.CENTER, mFont.tahoma_7b_dark);
+        if (flareFindFocus) g.drawImage(ItemMap.imageFlare, 40, 35, StaticObj.BOTTOM_HCENTER);
+    }
+
+    void paintDuel(mGraphics g, Char first, Char second)
+    {
+        paintImageBar(g, GameCanvas.hw - 62, first);
+        paintImageBarRight(g, second);
+        first.paintHeadWithXY(g, 137, 25, mGraphics.TRANS_NONE);
+        second.paintHeadWithXY(g, GameCanvas.w - 137, 25, mGraphics.TRANS_MIRROR);
+    }
+
+    void paintNameLine(mGraphics g, Char me)
+    {
+        int x = imgScrW / 2, y = mGraphics.addYWhenOpenKeyBoard;
+        mFont font = mFont.tahoma_7b_green2;
+        if (me.isInEnterOfflinePoint() != null || me.isInEnterOnlinePoint() != null)
+        {
+            font.drawString(g, mResources.enter, x, y + 8, mFont.CENTER);
+            return;
+        }
+        (string? name, string value) = describeFocus(me);
+        g.setClip(2, y, imgScrW - 4, 40);
+        font.drawString(g, name ?? "", x, y + 9, mFont.CENTER);
+        font.drawString(g, value, x, y + 22, mFont.CENTER);
+        resetTranslate(g);
+    }
+
+    (string? Name, string Value) describeFocus(Char me)
+    {
+        if (me.mobFocus is { } mob)
+            return (mob.getTemplate()?.name, mob.templateId == 0 ? "" : focusValue.Of(mob.hp, TarnikUtil.getMoneys));
+        if (me.npcFocus is { } npc) return (npc.template?.name, npc == magicTree ? beanCount(magicTree) : "");
+        if (me.charFocus is { } other) return (other.cName, focusValue.Of(other.cHP, formatCSHP));
+        return (me.cName, focusValue.Of(me.cPower, formatPOW));
+    }
+
+    string beanCount(MagicTree tree) =>
+        focusValue.Of((long)tree.currPeas << 32 | (uint)tree.maxPeas, static both => $"{both >> 32}/{(int)both}");
+
+    /// <summary>The panel with its left edge at <paramref name="x"/>; only the player's own has the name plate.</summary>
+    void paintImageBar(mGraphics g, int x, Char c)
+    {
+        Char me = Char.myCharz();
+        if (me.secondPower > 0) paintSpecialPower(g, x, me);
+        if (c != me) g.setClip(x + (imgPanel?.getWidth() ?? 0) - BarsPanelWidth, 0, BarsPanelWidth, 100);
+        g.drawImage(imgPanel, x, 0);
+        paintBars(g, c, x + BarsX, isLeft: true);
+        if (me.cMP == 0 && GameCanvas.gameTick % 10 > 5) paintBar(g, imgMPLost, x + BarsX, MpBarY, 2, MpBarHeight, isLeft: true);
+        resetTranslate(g);
+    }
+
+    void paintImageBarRight(mGraphics g, Char c)
+    {
+        int panelLeft = GameCanvas.w - 20 + BarsX - (imgPanel?.getWidth() ?? 0);
+        g.setClip(panelLeft, 0, BarsPanelWidth, 100);
+        g.drawWhole(imgPanel, isMirrored: true, panelLeft, 0, StaticObj.TOP_LEFT);
+        paintBars(g, c, GameCanvas.w - 20, isLeft: false);
+        resetTranslate(g);
+    }
+
+    static void paintSpecialPower(mGraphics g, int x, Char me)
+    {
+        g.drawImage(imgPanel2, x + 58, 29);
+        paintBar(g, imgSP, x + BarsX, 31, share(spBarW, me.powerPoint, me.maxPowerPoint), 10, isLeft: true);
+        resetTranslate(g);
+        mFont.tahoma_7_whiteSmall.drawString(g, $"{me.strInfo}:{me.powerPoint}/{me.maxPowerPoint}", x + 115, 29, mFont.CENTER);
+    }
+
+    /// <summary>The bars grow from <paramref name="x"/>: to the right on the left side of the screen, else to the left.</summary>
+    void paintBars(mGraphics g, Char c, int x, bool isLeft)
+    {
+        bool isMe = c == Char.myCharz();
+        int mp = isMe ? share(mpBarW, c.cMP, c.cMPFull) : share(mpBarW, c.perCentMp, 100);
+        int mpTrail = isMe ? share(mpBarW, dMP, c.cMPFull) : mp;
+        paintBar(g, imgHPLost, x, HpBarY, share(hpBarW, isMe ? dHP : c.dHP, c.cHPFull), HpBarHeight, isLeft);
+        paintBar(g, imgHP, x, HpBarY, share(hpBarW, c.cHP, c.cHPFull), HpBarHeight, isLeft);
+        paintBar(g, imgMPLost, x, MpBarY, mpTrail, MpBarHeight, isLeft);
+        paintBar(g, imgMP, x, MpBarY, mp, MpBarHeight, isLeft);
+    }
+
+    /// <summary>Even an empty bar keeps one pixel.</summary>
+    static void paintBar(mGraphics g, Image? bar, int x, int y, int width, int height, bool isLeft)
+    {
+        width = Math.Max(width, 1);
+        g.setClip(isLeft ? x : x - width, y, width, height);
+        g.drawWhole(bar, isMirrored: !isLeft, x, y, isLeft ? StaticObj.TOP_LEFT : StaticObj.TOP_RIGHT);
+    }
+
+    /// <summary>The part of a width that a value fills; nothing when there is no maximum.</summary>
+    public static int share(int width, long value, long maximum) =>
+        maximum <= 0 ? 0 : (int)((Int128)width * Math.Clamp(value, 0, maximum) / maximum);
+
+    static void paintHPBar_NEW(mGraphics g, int x, int y, Char c)
+    {
+        if (imgKhung == null || imgHP_NEW == null) return;
+        g.drawImage(imgKhung, x, y);
+        int width = imgHP_NEW.getWidth(), centre = x + imgKhung.getWidth() / 2;
+        int barY = y + imgKhung.getHeight() - imgHP_NEW.getHeight() - 3;
+        paintBar(g, imgHP_NEW, centre - width / 2, barY, share(width, c.cHP, c.cHPFull), imgHP_NEW.getHeight(), isLeft: true);
+        resetTranslate(g);
+        string name = c.mobFocus?.getTemplate()?.name ?? c.npcFocus?.template?.name ?? (c.charFocus ?? c).cName;
+        mFont.tahoma_7b_green2Small.drawString(g, name, centre, y + 3, mFont.CENTER);
+    }
+
+    /// <summary>Paints a bar of three parts, the ends and a middle that repeats, as far as <paramref name="pixelPercent"/>.</summary>
+    public static void paintOngMauPercent(Image? img0, Image? img1, Image? img2, int x, int y, int size, int pixelPercent, mGraphics g)
+    {
+        g.setClip(x, y, pixelPercent, img1?.getHeight() ?? 0);
+        Command.paintOngMau(img0, img1, img2, x, y, size, g);
+        g.setClip(0, 0, GameCanvas.w, GameCanvas.h);
+    }
+}
