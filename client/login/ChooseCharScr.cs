@@ -1,0 +1,101 @@
+namespace Zel.Client.Login;
+
+/// <summary>One of the account's characters.</summary>
+public sealed record PlayerData(int playerID, string name, int head, int body, int leg, long powpoint);
+
+/// <summary>The list of the account's characters, from which the player enters the game.</summary>
+public class ChooseCharScr : mScreen, IActionListener
+{
+    const int ENTER_GAME = 1, BACK = 2;
+    const int PANEL_WIDTH = 300, PANEL_HEIGHT = 200;
+    const int SLOT_HEIGHT = 60, SLOT_PITCH = 70;
+
+    /// <summary>From a character's feet to the top left corner of its slot.</summary>
+    const int SLOT_OFFSET = -35;
+
+    public static PlayerData[] playerData = [];
+
+    /// <summary>The chosen slot; -1 for none.</summary>
+    public int focus;
+
+    Command[] vc_players = [];
+    string[] powerTexts = [];
+    int cf;
+
+    static int panelX => GameCanvas.hw - PANEL_WIDTH / 2;
+
+    static int panelY => GameCanvas.hh - PANEL_HEIGHT / 2;
+
+    static int slotX => panelX + 20;
+
+    static int slotY(int slot) => panelY + 50 + SLOT_PITCH * slot;
+
+    public override void switchToMe()
+    {
+        ServerListScreen.isWait = false;
+        ServerListScreen.waitToLogin = false;
+        Char.isLoadingMap = false;
+        LoginScr.isContinueToLogin = false;
+        GameScr.gI().initSelectChar();
+        base.switchToMe();
+    }
+
+    public void updateChooseCharacter(int count)
+    {
+        if (focus >= count) focus = 0;
+        powerTexts = Array.ConvertAll(playerData, player => $"{mResources.power_point} {Res.formatNumber2(player.powpoint)}");
+        int right = panelX + PANEL_WIDTH, y = panelY + PANEL_HEIGHT - 30;
+        vc_players = [new Command("Vào game", this, ENTER_GAME, null, right - 160, y), new Command("Trờ ra", this, BACK, null, right - 80, y)];
+    }
+
+    public override void update()
+    {
+        cf = GameCanvas.gameTick % 10 > 2 ? 1 : 0;
+        if (Backdrop.isCovered || Char.isLoadingMap) return;
+        foreach (Command button in vc_players)
+        {
+            if (button.isPointerPressInside()) button.performAction();
+
+            // A third slot reaches under the buttons.
+            if (GameCanvas.isPointerHoldIn(button.x, button.y, button.w, button.h)) return;
+        }
+        for (int i = 0; i < playerData.Length; i++)
+        {
+            if (GameCanvas.isPointerHoldIn(slotX + SLOT_OFFSET, slotY(i) + SLOT_OFFSET, PANEL_WIDTH, SLOT_HEIGHT)) focus = i;
+        }
+    }
+
+    public void perform(int idAction, object? p)
+    {
+        if (idAction == BACK)
+        {
+            GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
+        }
+        else if (idAction == ENTER_GAME && playerData.at(focus) is { } player)
+        {
+            LoginScr.restartWatchdog();
+            GameCanvas.startWaitDlg();
+            Service.gI().finishUpdate(player.playerID);
+        }
+    }
+
+    public override void paint(mGraphics g)
+    {
+        GameCanvas.paintBGGameScr(g);
+        PopUp.paintPopUp(g, panelX - 10, panelY, PANEL_WIDTH + 20, PANEL_HEIGHT, 0xFFFFFF, isButton: true);
+        for (int i = 0; i < powerTexts.Length; i++) paintSlot(g, i);
+        foreach (Command button in vc_players) button.paint(g);
+        base.paint(g);
+    }
+
+    void paintSlot(mGraphics g, int slot)
+    {
+        PlayerData player = playerData[slot];
+        int y = slotY(slot), textX = slotX + PANEL_WIDTH - 25;
+        PopUp.paintPopUp(g, panelX, y + SLOT_OFFSET, PANEL_WIDTH, SLOT_HEIGHT, slot == focus ? 0x8A5A2B : 0xFFFFFF, isButton: false);
+        Backdrop.paintFigure(g, player.head, player.body, player.leg, cf, slotX + 10, y + 15);
+        mFont font = slot == focus ? mFont.tahoma_7b_yellow : mFont.tahoma_7b_dark;
+        font.drawString(g, player.name, textX - 5, y - 22, mFont.RIGHT);
+        font.drawString(g, powerTexts[slot], textX - 5, y - 4, mFont.RIGHT);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zel.Client.Login;
+
+public partial class CreateCharScr
+{
+    /// <summary>The start maps of the races follow this one.</summary>
+    const int FIRST_START_MAP = 39;
+
+    /// <summary>The background items of each race's start map.</summary>
+    readonly List<BgItem>[] scenery = [[], [], []];
+
+    void loadScenery()
+    {
+        for (int race = 0; race < scenery.Length; race++)
+        {
+            if (MyStream.readFile($"/mymap/mapTable{FIRST_START_MAP + race}") is not { } table) continue;
+            for (int left = table.readShort(); left > 0; left--)
+            {
+                var (id, tileX, tileY) = (table.readShort(), table.readShort(), table.readShort());
+                if (TileMap.getBIById(id) is { } template) scenery[race].Add(BgItem.place(template, tileX, tileY));
+            }
+        }
+    }
+
+    public override void paint(mGraphics g)
+    {
+        GameCanvas.paintBGGameScr(g);
+        foreach (BgItem item in scenery[indexGender]) item.paint(g);
+        if (GameCanvas.currentDialog == null) paintForm(g);
+        base.paint(g);
+    }
+
+    void paintForm(mGraphics g)
+    {
+        PopUp.paintPopUp(g, xPopup, yPopup, POPUP_SIZE, POPUP_SIZE, -1, isButton: true);
+        paintRow(g, RACE_ROW, raceArrowY, mResources.MENUGENDER[indexGender], raceArrowY + 7);
+        paintRow(g, HAIR_ROW, hairArrowY, mResources.hairStyleName[indexGender][indexHair], cy + dy + 14);
+        g.drawImage(TileMap.bong, GameCanvas.hw, cy + dy, mGraphics.VCENTER | mGraphics.HCENTER);
+        Backdrop.paintFigure(g, hairID[indexGender][indexHair], defaultBody[indexGender], defaultLeg[indexGender], cf, GameCanvas.hw, cy + dy);
+        tAddName.paint(g);
+    }
+
+    void paintRow(mGraphics g, int row, int arrowY, string label, int labelY)
+    {
+        (row == selected ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark).drawString(g, label, GameCanvas.hw, labelY, mFont.CENTER);
+        paintArrow(g, xPopup + LEFT_ARROW_X, arrowY, mGraphics.TRANS_MIRROR);
+        paintArrow(g, xPopup + RIGHT_ARROW_X, arrowY, mGraphics.TRANS_NONE);
+    }
+
+    static void paintArrow(mGraphics g, int x, int y, int transform)
+    {
+        if (GameScr.arrow is not { } arrow) return;
+        g.drawRegion(arrow, 0, 0, arrow.getWidth(), arrow.getHeight(), transform, x + ARROW_WIDTH / 2, y + ARROW_HEIGHT / 2,
+            mGraphics.VCENTER | mGraphics.HCENTER);
+    }
+}

@@ -1,0 +1,160 @@
+namespace Zel.Client.Login;
+
+/// <summary>The screen for naming a new character and choosing its race and hair.</summary>
+public partial class CreateCharScr : mScreen, IActionListener
+{
+    const int CREATE = 8000, BACK = 8001;
+    const int NAME_ROW = 0, RACE_ROW = 1, HAIR_ROW = 2, ROWS = 3;
+    const int MIN_NAME_LENGTH = 5, MAX_NAME_LENGTH = 15;
+    const int POPUP_SIZE = 160;
+    const int ARROW_WIDTH = 23, ARROW_HEIGHT = 26, LEFT_ARROW_X = 10, RIGHT_ARROW_X = 130;
+
+    /// <summary>Parts by race; the heads also by hair style.</summary>
+    public static readonly int[][] hairID = [[64, 30, 31], [9, 29, 32], [6, 27, 28]];
+    public static readonly int[] defaultBody = [1, 12, 7], defaultLeg = [2, 13, 8];
+
+    public static CreateCharScr? instance;
+
+    /// <summary>A character is being made, and has not entered the world yet.</summary>
+    public static bool isCreateChar;
+
+    public static int indexGender = 1, indexHair;
+
+    static int selected;
+
+    public readonly TField tAddName;
+
+    readonly int xPopup = (GameCanvas.w - POPUP_SIZE) / 2, yPopup = (GameCanvas.h - POPUP_SIZE) / 2;
+
+    /// <summary>The top of the preview, and how far below it the figure stands.</summary>
+    readonly int cy, dy;
+
+    int cp1, cf;
+
+    CreateCharScr()
+    {
+        int narrowShift = GameCanvas.w <= 200 ? 15 : 0;
+        cy = yPopup + 70 + narrowShift;
+        dy = 45 - narrowShift;
+        if (!GameCanvas.lowGraphic) loadScenery();
+
+        tAddName = new TField
+        {
+            name = mResources.char_name,
+            x = xPopup,
+            y = yPopup - 30,
+            width = GameCanvas.w >= 200 ? 160 : 60,
+            height = ITEM_HEIGHT + 2,
+        };
+        tAddName.setIputType(TField.INPUT_TYPE_ANY);
+        center = new Command(mResources.NEWCHAR, this, CREATE, null);
+        left = new Command(mResources.BACK, this, BACK, null);
+    }
+
+    public static CreateCharScr gI() => instance ??= new CreateCharScr();
+
+    int raceArrowY => yPopup + 25;
+
+    int hairArrowY => cy + 20;
+
+    public override void switchToMe()
+    {
+        LoginScr.isContinueToLogin = false;
+        GameCanvas.menu.showMenu = false;
+        GameCanvas.endDlg();
+        Backdrop.load();
+        indexGender = Res.random(0, hairID.Length);
+        indexHair = Res.random(0, hairID[indexGender].Length);
+        selected = NAME_ROW;
+        Char.isLoadingMap = false;
+        ServerListScreen.countDieConnect = 0;
+        base.switchToMe();
+    }
+
+    public override void update()
+    {
+        cp1 = (cp1 + 1) % 31;
+        cf = cp1 % 15 > 4 ? 1 : 0;
+        tAddName.update();
+        tAddName.isFocus = selected == NAME_ROW;
+    }
+
+    public override void keyPress(int keyCode)
+    {
+        if (tAddName.isFocus) tAddName.keyPressed(keyCode);
+    }
+
+    public override void updateKey()
+    {
+        if (Backdrop.isCovered) return;
+        selected = Backdrop.wrap(selected + Backdrop.takeRowStep(), ROWS);
+        step(selected, Backdrop.takeHorizontalStep());
+        if (!GameCanvas.isTouch) right = selected == NAME_ROW ? tAddName.cmdClear : null;
+        if (GameCanvas.isPointerJustRelease) updatePointer();
+        if (!TouchScreenKeyboard.visible) base.updateKey();
+        GameCanvas.clearKeyHold();
+        GameCanvas.clearKeyPressed();
+    }
+
+    static void step(int row, int by)
+    {
+        selected = row;
+        if (row == RACE_ROW) indexGender = Backdrop.wrap(indexGender + by, mResources.MENUGENDER.Length);
+        if (row == HAIR_ROW) indexHair = Backdrop.wrap(indexHair + by, mResources.hairStyleName[indexGender].Length);
+    }
+
+    void updatePointer()
+    {
+        int labelWidth = mFont.tahoma_7b_dark.getWidth(mResources.MENUGENDER[indexGender]);
+        if (Backdrop.isReleasedIn(tAddName)) selected = NAME_ROW;
+        else if (Backdrop.isReleasedIn(xPopup + 40, yPopup + 80, 80, 80)) selected = HAIR_ROW;
+        else if (tappedArrow(raceArrowY) is var raceStep and not 0) step(RACE_ROW, raceStep);
+        else if (tappedArrow(hairArrowY) is var hairStep and not 0) step(HAIR_ROW, hairStep);
+        else if (Backdrop.isReleasedIn(GameCanvas.hw - labelWidth / 2 - 10, yPopup + 20, labelWidth + 10, ARROW_HEIGHT)) selected = RACE_ROW;
+        else return;
+
+        // A release stays flagged until it is used up, and would step again in every tick.
+        if (selected != NAME_ROW) GameCanvas.clearAllPointerEvent();
+    }
+
+    int tappedArrow(int y) =>
+        Backdrop.isReleasedIn(xPopup + LEFT_ARROW_X, y, ARROW_WIDTH, ARROW_HEIGHT) ? -1
+        : Backdrop.isReleasedIn(xPopup + RIGHT_ARROW_X, y, ARROW_WIDTH, ARROW_HEIGHT) ? 1
+        : 0;
+
+    public void perform(int idAction, object? p)
+    {
+        switch (idAction)
+        {
+            case CREATE: create(tAddName.getText()); break;
+            case BACK when GameCanvas.loginScr is { isLogin2: true }: LoginScr.askToAbandonGuest(this); break;
+            case BACK or LoginScr.ABANDON_GUEST: leave(); break;
+            case LoginScr.KEEP_GUEST: GameCanvas.endDlg(); break;
+        }
+    }
+
+    static void create(string name)
+    {
+        string? error = name.Length switch
+        {
+            0 => mResources.char_name_blank,
+            < MIN_NAME_LENGTH => mResources.char_name_short,
+            > MAX_NAME_LENGTH => mResources.char_name_long,
+            _ => null,
+        };
+        if (error != null)
+        {
+            GameCanvas.startOKDlg(error);
+            return;
+        }
+        InfoDlg.showWait();
+        Service.gI().createChar(name, indexGender, hairID[indexGender][indexHair]);
+    }
+
+    static void leave()
+    {
+        Session_ME.gI().close();
+        GameCanvas.endDlg();
+        GameCanvas.serverScreen.switchToMe();
+    }
+}

@@ -1,0 +1,160 @@
+namespace Zel.Client.Login;
+
+// Logging in, with an account or as a guest.
+public partial class LoginScr
+{
+    const int ACCOUNT_LOGIN = 0, GUEST_LOGIN = 1;
+    const int REPLY_TIMEOUT_MILLIS = 30_000;
+
+    const string REMEMBER_KEY = "check";
+    const int REMEMBER = 1, DO_NOT_REMEMBER = 2;
+
+    public static bool isContinueToLogin;
+    public static bool isLoggingIn;
+
+    /// <summary>Seconds left until the login that the server has put off.</summary>
+    public static int timeLogin;
+
+    static long lastTimeLogin;
+
+    /// <summary>The table sync is running, and which tables it still waits for.</summary>
+    public static bool isUpdateAll, isUpdateData, isUpdateMap, isUpdateSkill, isUpdateItem;
+
+    /// <summary>The current login uses the guest account.</summary>
+    public bool isLogin2;
+
+    /// <summary>The account is to be remembered.</summary>
+    bool isCheck;
+
+    /// <summary>Gives the server its time to answer before the loading screen gives up.</summary>
+    public static void restartWatchdog() => GameCanvas.timeBreakLoading = mSystem.currentTimeMillis() + REPLY_TIMEOUT_MILLIS;
+
+    /// <summary>Logs in with the remembered account or, without one, with this server's guest account.</summary>
+    public void doLogin()
+    {
+        string account = SavedLogin.account, guest = SavedLogin.guest;
+        isLogin2 = account == "" && guest != "";
+        (account, string password) = isLogin2 ? (guest, Hosting.Settings.GuestPassword) : (account, SavedLogin.password);
+        if (account == "") return;
+        if (password == "")
+        {
+            setFocus(PASSWORD_FIELD);
+            return;
+        }
+
+        GameCanvas.connect();
+        sendLogin(account, password);
+        awaitReply();
+        setFocus(USER_FIELD);
+        if (!isLogin2) actRegisterLeft();
+    }
+
+    /// <summary>Asks the server for a guest account; its reply leads to <see cref="logInAsGuest"/>.</summary>
+    public void requestNewGuest()
+    {
+        GameCanvas.connect();
+        Service.gI().login2("");
+        awaitReply();
+    }
+
+    public void logInAsGuest(string name)
+    {
+        isLogin2 = true;
+        GameCanvas.connect();
+        Service.gI().setClientType();
+        sendLogin(name, "");
+    }
+
+    public void playAsGuest()
+    {
+        if (SavedLogin.guest == "")
+        {
+            requestNewGuest();
+            return;
+        }
+        logInAsGuest(SavedLogin.guest);
+        awaitReply();
+    }
+
+    /// <summary>The server wants the remembered account once more.</summary>
+    public void logInAgain()
+    {
+        isLogin2 = false;
+        sendLogin(SavedLogin.account, SavedLogin.password);
+        isLoggingIn = true;
+    }
+
+    void sendLogin(string account, string password)
+    {
+        Service.gI().login(account, password, GameMidlet.VERSION, isLogin2 ? GUEST_LOGIN : ACCOUNT_LOGIN);
+        restartWatchdog();
+    }
+
+    static void awaitReply()
+    {
+        restartWatchdog();
+        if (Session_ME.gI().connected) GameCanvas.startWaitDlg();
+        else GameCanvas.startOKDlg(mResources.maychutathoacmatsong);
+    }
+
+    public static void startCountdown(int seconds)
+    {
+        timeLogin = seconds;
+        lastTimeLogin = mSystem.currentTimeMillis();
+    }
+
+    void updateCountdown()
+    {
+        if (timeLogin <= 0) return;
+        GameCanvas.startWaitDlg();
+
+        // The server has answered; a wait longer than the time-out must not look like silence.
+        restartWatchdog();
+        if (mSystem.currentTimeMillis() - lastTimeLogin < 1000) return;
+        startCountdown(timeLogin - 1);
+        if (timeLogin == 0) doLogin();
+    }
+
+    void logInOnceOnPhone()
+    {
+        if (Main.isPC || Main.isMiniApp || TouchScreenKeyboard.visible) return;
+        if (tfUser.getText().Trim() != "" && tfPass.getText().Trim() != "") doLogin();
+        Main.isMiniApp = true;
+    }
+
+    /// <summary>Keeps the kind of login that has just worked, and forgets the other.</summary>
+    public void onLoginAccepted()
+    {
+        savePass();
+        if (isLogin2) SavedLogin.forgetAccount();
+        else SavedLogin.guest = "";
+    }
+
+    void savePass()
+    {
+        Rms.saveRMSInt(REMEMBER_KEY, isCheck ? REMEMBER : DO_NOT_REMEMBER);
+        if (isCheck) SavedLogin.remember(tfUser.getText().ToLowerInvariant().Trim(), tfPass.getText().ToLowerInvariant().Trim());
+        else SavedLogin.forgetAccount();
+    }
+
+    public void setUserPass()
+    {
+        if (SavedLogin.account is { Length: > 0 } account) tfUser.setText(account);
+        if (SavedLogin.password is { Length: > 0 } password) tfPass.setText(password);
+    }
+
+    /// <summary>Leaves the game to change account; a guest is warned first, since that account is then lost.</summary>
+    public void backToRegister()
+    {
+        restartWatchdog();
+        ServerListScreen.countDieConnect = 0;
+        if (isLogin2) askToAbandonGuest(GameCanvas.panel);
+        else GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
+    }
+
+    /// <summary>The answers to <see cref="askToAbandonGuest"/>.</summary>
+    public const int ABANDON_GUEST = 10019, KEEP_GUEST = 10020;
+
+    public static void askToAbandonGuest(IActionListener listener) => GameCanvas.startYesNoDlg(mResources.note,
+        new Command(mResources.YES, listener, ABANDON_GUEST, null), new Command(mResources.NO, listener, KEEP_GUEST, null));
+}

@@ -1,0 +1,39 @@
+namespace Zel.Client.Login;
+
+/// <summary>What this device remembers for logging in; "" where it has nothing. The password never touches the record store.</summary>
+public static class SavedLogin
+{
+    const string AccountKey = "acc", PasswordKey = "pass", SavedAccountsKey = "accManager";
+
+    public static string account => Rms.loadRMSString(AccountKey) ?? "";
+
+    public static string password => Hosting.Platform.Secrets.Load(PasswordKey) ?? "";
+
+    /// <summary>The guest account that the chosen server made for this device.</summary>
+    public static string guest
+    {
+        get => Rms.loadRMSString(guestKey) ?? "";
+        set => Rms.saveRMSString(guestKey, value);
+    }
+
+    public static bool exists => account != "" || guest != "";
+
+    static string guestKey => "userAo" + ServerListScreen.ipSelect;
+
+    public static void remember(string account, string password)
+    {
+        Rms.saveRMSString(AccountKey, account);
+        if (password == "") Hosting.Platform.Secrets.Delete(PasswordKey);
+        else Hosting.Platform.Secrets.Save(PasswordKey, password);
+    }
+
+    public static void forgetAccount() => remember("", "");
+
+    /// <summary>Deletes every record, and with them the passwords that are kept apart.</summary>
+    public static void wipeStore()
+    {
+        Rms.clearAll();
+        Hosting.Platform.Secrets.Delete(PasswordKey);
+        Hosting.Platform.Secrets.Delete(SavedAccountsKey);
+    }
+}

@@ -1,0 +1,169 @@
+namespace Zel.Client.Login;
+
+/// <summary>The hub between start-up and the game: play, change account, change server, options.</summary>
+public partial class ServerListScreen : mScreen, IActionListener
+{
+    const int BUTTON_PITCH = 30;
+    const int MAX_CAPTION_LENGTH = 23;
+    const int LIGHT_SIZE = 7;
+
+    public static bool isWait;
+
+    static Command? cmdDeleteRMS;
+
+    Command[] cmd = [];
+    Command? cmdServer;
+
+    /// <summary>The button that the keypad is on.</summary>
+    int selected;
+
+    public ServerListScreen()
+    {
+        Backdrop.resetCamera();
+        initCommand();
+    }
+
+    static Image? bg => field ??= Image.createImage(Main.res + "/bg/bg");
+
+    Command command(string caption, int action) => new(caption, this, action, null);
+
+    public static void createDeleteRMS() =>
+        cmdDeleteRMS = new Command("", GameCanvas.serverScreen, ASK_DELETE_DATA, null, GameCanvas.w - 78, GameCanvas.h - 26);
+
+    public static void updateDeleteData()
+    {
+        if (cmdDeleteRMS != null && cmdDeleteRMS.isPointerPressInside()) cmdDeleteRMS.performAction();
+    }
+
+    public static void paintDeleteData(mGraphics g)
+    {
+        if (cmdDeleteRMS != null) Backdrop.paintCornerText(g, mResources.xoadulieu, GameCanvas.h - 15);
+    }
+
+    void initCommand()
+    {
+        cmdServer = command($"{mResources.server}: {chosenName}", SHOW_SERVER_GRID);
+        Command[] newGuest = SavedLogin.exists ? [command(mResources.playNew, PLAY_AS_NEW_GUEST)] : [];
+        cmd =
+        [
+            command(playCaption(), PLAY), .. newGuest, command(mResources.change_account, CHANGE_ACCOUNT), cmdServer,
+            command(mResources.option, SHOW_OPTIONS),
+        ];
+        for (int i = 0; i < cmd.Length; i++)
+        {
+            cmd[i].setType();
+            cmd[i].x = (GameCanvas.w - cmd[i].w) / 2;
+            cmd[i].y = buttonsTop + 28 + i * BUTTON_PITCH;
+        }
+        selected = Math.Min(selected, cmd.Length - 1);
+    }
+
+    int buttonsTop => GameCanvas.hh - cmd.Length * BUTTON_PITCH / 2;
+
+    static string playCaption()
+    {
+        string account = SavedLogin.account;
+        if (account == "") return SavedLogin.guest == "" ? mResources.playNew : mResources.choitiep;
+        string caption = $"{mResources.playAcc}: {(account.Contains(',') ? "" : account)}";
+        return caption.Length > MAX_CAPTION_LENGTH ? caption[..MAX_CAPTION_LENGTH] + "..." : caption;
+    }
+
+    public override void switchToMe()
+    {
+        TabController.updateCharName("", 1);
+        EffectManager.remove();
+        Char.isLoadingMap = false;
+        ModFunc.startAutoItem = false;
+        switchToMe2();
+    }
+
+    public void switchToMe2()
+    {
+        Backdrop.resetCamera();
+        initCommand();
+        isWait = false;
+        GameCanvas.loginScr = null;
+        if (resourceVersion > 0)
+        {
+            loadScreen = true;
+            Backdrop.load();
+        }
+        bigOk = true;
+        mSystem.resetCurInapp();
+        base.switchToMe();
+    }
+
+    public override void update()
+    {
+        if (ModFunc.AutoLogin()) return;
+        if (waitToLogin) updateServerSwitch();
+        updateAttemptTimer();
+        Backdrop.scroll();
+        if (!loadScreen && (bigOk || percent == 100)) cmdDownload = null;
+        reconnectIfDue();
+    }
+
+    public override void updateKey()
+    {
+        if (Backdrop.isCovered) return;
+        if (GameCanvas.isTouch) updateTouch();
+        else updateKeypad();
+        if (!isWait) base.updateKey();
+    }
+
+    void updateTouch()
+    {
+        updateDeleteData();
+        if (!loadScreen)
+        {
+            if (cmdDownload != null && cmdDownload.isPointerPressInside()) cmdDownload.performAction();
+            return;
+        }
+        foreach (Command button in cmd)
+        {
+            bool responds = testConnect == LINK_UP || button == cmdServer;
+            if (responds && button.isPointerPressInside()) button.performAction();
+        }
+    }
+
+    void updateKeypad()
+    {
+        int reachable = Math.Min(mGraphics.zoomLevel == 1 ? 5 : 3, cmd.Length);
+        selected = Backdrop.wrap(selected + Backdrop.takeVerticalStep(), reachable);
+        for (int i = 0; i < cmd.Length; i++) cmd[i].isFocus = i == selected;
+        center = loadScreen ? cmd[selected] : cmdDownload;
+    }
+
+    public override void paint(mGraphics g)
+    {
+        if (loadScreen)
+        {
+            GameCanvas.paintBGGameScr(g);
+        }
+        else
+        {
+            Backdrop.paintBlack(g);
+            g.drawImageScale(bg, 0, 0, GameCanvas.w, GameCanvas.h);
+        }
+        Backdrop.paintVersionAndWebLine(g);
+        if (mSystem.isTest) Backdrop.paintCornerText(g, chosenName + (testConnect == LINK_DOWN ? " disconnect" : " connected"), 32);
+        paintDeleteData(g);
+        if (GameCanvas.currentDialog != null) return;
+
+        Backdrop.paintLogo(g, loadScreen ? Math.Max(buttonsTop - 15, 25) : GameCanvas.hh - 32);
+        if (loadScreen) paintButtons(g);
+        else paintDownload(g);
+    }
+
+    void paintButtons(mGraphics g)
+    {
+        foreach (Command button in cmd) button.paint(g);
+        if (cmdServer == null) return;
+
+        bool connecting = testConnect == LINK_CONNECTING;
+        if (connecting && GameCanvas.gameTick % 20 <= 10) return;
+        int row = (connecting ? LINK_UP : testConnect) * LIGHT_SIZE;
+        int x = GameCanvas.hw - mFont.tahoma_7b_dark.getWidth(cmdServer.caption) / 2 - 10;
+        g.drawRegion(GameScr.imgRoomStat, 0, row, LIGHT_SIZE, LIGHT_SIZE, 0, x, cmdServer.y + (connecting ? 10 : 9), 0);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Zel.Client.Login;
+
+/// <summary>The grid of server names.</summary>
+public class ServerScr : mScreen, IActionListener
+{
+    const int LIST_GLOBAL = 97, LIST_VIETNAM = 98;
+
+    /// <summary>A server's action is this plus its index.</summary>
+    const int FIRST_SERVER = 100;
+
+    const int CELL_WIDTH = 76, GAP = 5;
+
+    readonly Command cmdCheck;
+    Command[] vecServer = [];
+    int mainSelect;
+    int numw;
+
+    public ServerScr()
+    {
+        cmdCheck = new Command(mResources.SELECT, this, 0, null);
+        Backdrop.pick();
+    }
+
+    public override void switchToMe()
+    {
+        SoundMn.gI().stopAll();
+        Backdrop.load();
+        base.switchToMe();
+
+        // A list without a Vietnamese server would leave the player with nothing to choose.
+        perform(ServerListScreen.lengthServer[mResources.VIETNAM] > 0 ? LIST_VIETNAM : LIST_GLOBAL, null);
+    }
+
+    public void perform(int idAction, object? p)
+    {
+        if (idAction is LIST_VIETNAM or LIST_GLOBAL) listServers(vietnamese: idAction == LIST_VIETNAM);
+        else if (idAction >= FIRST_SERVER) pickServer(idAction - FIRST_SERVER);
+    }
+
+    void listServers(bool vietnamese)
+    {
+        vecServer =
+        [
+            .. ServerListScreen.nameServer.Index()
+                .Where(server => ServerListScreen.language[server.Index] == mResources.VIETNAM == vietnamese)
+                .Select(server => new Command(server.Item, this, FIRST_SERVER + server.Index, null)),
+        ];
+        sort();
+    }
+
+    static void pickServer(int index)
+    {
+        Session_ME.gI().clearSendingMessage();
+        ServerListScreen.ipSelect = index;
+        GameCanvas.serverScreen.selectServer();
+        GameCanvas.serverScreen.switchToMe();
+    }
+
+    void sort()
+    {
+        const int pitchX = CELL_WIDTH + GAP;
+        int pitchY = cmdH + GAP;
+        numw = 3 * pitchX < GameCanvas.w && vecServer.Length >= 3 ? 3 : 2;
+        int numh = (vecServer.Length + numw - 1) / numw;
+        for (int i = 0; i < vecServer.Length; i++)
+        {
+            vecServer[i].w = CELL_WIDTH;
+            vecServer[i].x = GameCanvas.hw + pitchX * (i % numw) - pitchX * numw / 2;
+            vecServer[i].y = GameCanvas.hh + pitchY * (i / numw) - pitchY * numh / 2;
+        }
+        mainSelect = Math.Max(0, Math.Min(ServerListScreen.ipSelect, vecServer.Length - 1));
+    }
+
+    public override void update()
+    {
+        Backdrop.scroll();
+        if (Backdrop.isCovered) return;
+        for (int i = 0; i < vecServer.Length; i++)
+        {
+            if (!GameCanvas.isTouch) vecServer[i].isFocus = i == mainSelect && GameCanvas.gameTick % 10 < 4;
+            else if (vecServer[i].isPointerPressInside()) vecServer[i].performAction();
+        }
+    }
+
+    public override void updateKey()
+    {
+        if (GameCanvas.isTouch || vecServer.Length == 0) return;
+        int column = Math.Clamp(mainSelect % numw + Backdrop.takeHorizontalStep(), 0, numw - 1);
+        int row = Math.Clamp(mainSelect / numw + Backdrop.takeVerticalStep(), 0, (vecServer.Length - 1) / numw);
+        mainSelect = Math.Min(row * numw + column, vecServer.Length - 1);
+        cmdCheck.idAction = vecServer[mainSelect].idAction;
+        center = cmdCheck;
+        base.updateKey();
+    }
+
+    public override void paint(mGraphics g)
+    {
+        GameCanvas.paintBGGameScr(g);
+        foreach (Command server in vecServer) server.paint(g);
+        base.paint(g);
+    }
+}

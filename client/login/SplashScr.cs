@@ -1,0 +1,86 @@
+namespace Zel.Client.Login;
+
+/// <summary>The first screen. It shows the logo, loads a few settings and makes the first connection.</summary>
+public class SplashScr : mScreen
+{
+    const int CONNECT_TICK = 30, GIVE_UP_TICK = 150;
+
+    /// <summary>Ticks since the screen appeared.</summary>
+    public static int splashScrStat;
+
+    public static SplashScr? instance;
+
+    bool isCheckConnect;
+
+    public SplashScr() => instance = this;
+
+    public override void update()
+    {
+        ServerListScreen.updateDeleteData();
+        if (splashScrStat == CONNECT_TICK && !isCheckConnect)
+        {
+            isCheckConnect = true;
+            loadSettings();
+            findServer();
+        }
+        if (++splashScrStat < GIVE_UP_TICK) return;
+
+        if (Session_ME.gI().isConnected())
+        {
+            ServerListScreen.loadScreen = true;
+            GameCanvas.serverScreen.switchToMe();
+        }
+        else
+        {
+            GameCanvas.instance.onDisconnected();
+        }
+    }
+
+    static void loadSettings()
+    {
+        if (Rms.loadRMSInt("serverchat") is var chat and not -1) GameScr.isPaintChatVip = chat == 0;
+        if (Rms.loadRMSInt("isPlaySound") is var sound and not -1) GameCanvas.isPlaySound = sound == 1;
+        if (GameCanvas.isPlaySound) SoundMn.gI().loadSound(TileMap.mapID);
+        SoundMn.gI().getStrOption();
+    }
+
+    static void findServer()
+    {
+        if (Rms.loadRMSInt(ServerListScreen.SELECTED_KEY) != -1)
+        {
+            ServerListScreen.LoadIP();
+            return;
+        }
+        ServerListScreen.adoptList(ServerListScreen.linkDefault);
+        GameCanvas.serverScr.switchToMe();
+    }
+
+    /// <summary>Chooses the saved server, or else the one that the list prefers, and connects.</summary>
+    public static void loadIP()
+    {
+        int saved = Rms.loadRMSInt(ServerListScreen.SELECTED_KEY);
+        int choice = saved == -1 ? firstChoice() : saved < ServerListScreen.address.Length ? saved : ServerListScreen.serverPriority;
+        ServerListScreen.choose(choice);
+        GameCanvas.connect();
+    }
+
+    static int firstChoice()
+    {
+        if (ServerListScreen.serverPriority != -1) return ServerListScreen.serverPriority;
+        int[] groups = ServerListScreen.lengthServer;
+        int size = groups.at(mResources.language);
+        return groups.Take(mResources.language).Sum() + (size > 0 ? Res.random(size) : 0);
+    }
+
+    public override void paint(mGraphics g)
+    {
+        Backdrop.paintBlack(g);
+        if (splashScrStat < CONNECT_TICK)
+        {
+            Backdrop.paintLogo(g, GameCanvas.hh);
+            return;
+        }
+        GameCanvas.paintShukiren(GameCanvas.hw, GameCanvas.hh, g);
+        ServerListScreen.paintDeleteData(g);
+    }
+}
