@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Finding bosses: the way to an announced one, the search zone by zone, and the focus.
 public partial class ModFunc
 {
-    const int PK_BOSS = 5;
+    internal const int PK_BOSS = 5;
 
     public static readonly MyVector<ShowBoss> activeBossNotif = [], killedBossNotif = [];
     public static bool notifBoss = true, notifKillBoss;

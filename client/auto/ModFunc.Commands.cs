@@ -90,7 +90,7 @@ public partial class ModFunc
         if (int.TryParse(text, out int zone) && zone >= 0) Service.gI().requestChangeZone(zone);
     }
 
-    static void openZones()
+    internal static void openZones()
     {
         userOpenZones = true;
         Service.gI().openUIZone();
@@ -134,7 +134,7 @@ public partial class ModFunc
     {
         GameCanvas.endDlg();
         if (me.checkLuong() < WORLD_CHAT_PRICE) GameCanvas.startOKDlg(mResources.not_enough_luong_world_channel);
-        else GameCanvas.panel.openPrompt(mResources.world_channel_5_luong, mResources.CHAT, TField.INPUT_TYPE_ANY);
+        else GameCanvas.panel.promptWorldChat();
     }
 
     /// <summary>Puts the player's skills, in their order, into the shortcut row.</summary>

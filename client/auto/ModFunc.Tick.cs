@@ -18,6 +18,7 @@ public partial class ModFunc
         announcesWakeUp = false;
 
         UpdateTouch();
+        refreshPetInfo();
         if (isPeanPet && petNeedsBean() && petBeanPause.TryStart(PET_BEAN_PERIOD)) GameScr.gI().doUseHP();
         updateCurrPhale();
         if (isAutoChat && chatPause.TryStart(CHAT_PERIOD)) sendAutoChat();

@@ -6,10 +6,10 @@ public static class AutoSkills
     const int COOL_DOWN_MARGIN = 25, MANA_PERCENT = 1, MANA_ALL = 2;
 
     /// <summary>Skills that are charged up before they fly, which a plain attack request cannot do.</summary>
-    public static bool IsCharged(Skill skill) => skill.template.id is 10 or 11;
+    public static bool IsCharged(Skill skill) => skill.template.id is SkillKind.FlyingCharge or SkillKind.StandingCharge;
 
     static bool isForTraining(Skill skill) =>
-        !IsCharged(skill) && skill.template.id is not (14 or 23)
+        !IsCharged(skill) && skill.template.id is not (SkillKind.SelfDestruct or SkillKind.Hold)
         && !skill.template.isBuffToPlayer() && !skill.template.isSkillSpec();
 
     /// <summary>The best skill of the shortcut row that the player sees.</summary>

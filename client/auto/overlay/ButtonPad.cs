@@ -1,0 +1,140 @@
+namespace Zel.Client.Auto;
+
+/// <summary>The automation's eight buttons around the focus button of a phone, and the editor that moves them.</summary>
+static class ButtonPad
+{
+    const string RECORD = "buttonPositions";
+    const int SIZE = 32, RADAR_ICON = 15003, NEAR_MARGIN = 20, FAR_MARGIN = 25;
+    const int CENTRED = mGraphics.HCENTER | mGraphics.VCENTER;
+
+    sealed class Button(string name, int x, int y, Action press, Func<bool, Image?> picture, int? icon = null)
+    {
+        public readonly string Name = name;
+        public readonly Action Press = press;
+
+        /// <summary>From the focus button.</summary>
+        public (int x, int y) Offset = (x, y);
+
+        public void Reset() => Offset = (x, y);
+
+        public Box Area => Box.Centred(GameScr.xTG + Offset.x, GameScr.yTG + Offset.y, SIZE, SIZE);
+
+        public void Paint(mGraphics g, int centreX, int centreY)
+        {
+            g.drawImage(picture(Area.IsHeld), centreX, centreY, CENTRED);
+            if (icon is { } id) SmallImage.drawSmallImage(g, id, centreX, centreY, 0, CENTRED);
+        }
+    }
+
+    static readonly Button[] buttons =
+    [
+        new("Capsule", 20, -24, () => ModFunc.UseItem(Bag.CapsuleVip), held => held ? GameScr.imgCapsuleF : GameScr.imgCapsule),
+        new("Fusion", -21, 21, ModFunc.UseLinnet, held => held ? GameScr.imgFusionF : GameScr.imgFusion),
+        new("Zone", -66, 62, ModFunc.openZones, held => held ? GameScr.imgChangeZoneF : GameScr.imgChangeZone),
+        new("MapLeft", -106, 62, ManualZara.LoadMapLeft, held => held ? GameScr.imgNextLeftF : GameScr.imgNextLeft),
+        new("MapCenter", -66, 21, ManualZara.LoadMapCenter, held => held ? GameScr.imgNextCenterF : GameScr.imgNextCenter),
+        new("MapRight", -21, -24, ManualZara.LoadMapRight, held => held ? GameScr.imgNextRightF : GameScr.imgNextRight),
+        new("autoAK", -106, 21, () => ModFunc.GI().perform(ModAction.AutoAttack, null), _ => GameScr.imgautoAK),
+        new("Rada Boss", -66, -24, ModFunc.doRada, held => held ? GameScr.rd1 : GameScr.rd0, RADAR_ICON),
+    ];
+
+    static Button? selectedButton;
+
+    /// <summary>From the dragged button's offset to the pointer.</summary>
+    static (int x, int y) dragStart;
+
+    static Box SaveBox => new(GameCanvas.hw - 65, 40, 60, 24);
+
+    static Box ResetBox => new(GameCanvas.hw + 5, 40, 60, 24);
+
+    static bool IsShown =>
+        Main.isIPhone && ModFunc.GI().isShowButton && GameScr.isAnalog != 0 && !ModFunc.isWorldCovered && !GameScr.gI().isPaintPopup()
+        && Char.myCharz() is { statusMe: not Char.A_DEAD, taskMaint: null or { taskId: not 0 } }
+        && GameCanvas.currentScreen == GameScr.gI();
+
+    /// <summary>Reads "name,x,y;name,x,y;". A button whose entry is missing or damaged keeps its default place.</summary>
+    public static void LoadButtonPositions()
+    {
+        foreach (string entry in (Rms.loadRMSString(RECORD) ?? "").Split(';'))
+        {
+            if (entry.Split(',') is [var name, var textX, var textY] && int.TryParse(textX, out int x) && int.TryParse(textY, out int y))
+            {
+                Array.Find(buttons, button => button.Name == name)?.Offset = (x, y);
+            }
+        }
+    }
+
+    static void SaveButtonPositions() =>
+        Rms.saveRMSString(RECORD, string.Concat(buttons.Select(button => $"{button.Name},{button.Offset.x},{button.Offset.y};")));
+
+    public static void UpdateTouch()
+    {
+        if (IsShown) Array.Find(buttons, button => button.Area.TakeTap())?.Press();
+    }
+
+    public static void UpdateEditor()
+    {
+        if (selectedButton is { } dragged)
+        {
+            Drag(dragged);
+        }
+        else if (SaveBox.TakeTap())
+        {
+            SaveButtonPositions();
+            ModFunc.isEditButton = false;
+            Notice.Show("Đã lưu vị trí các nút");
+        }
+        else if (ResetBox.TakeTap())
+        {
+            foreach (var button in buttons) button.Reset();
+            SaveButtonPositions();
+            Notice.Show("Đã reset vị trí các nút về mặc định");
+        }
+        else if (IsShown && Array.Find(buttons, button => button.Area.IsHeld) is { } held)
+        {
+            selectedButton = held;
+            dragStart = (GameCanvas.px - held.Offset.x, GameCanvas.py - held.Offset.y);
+            GameCanvas.isPointerJustDown = false;
+        }
+    }
+
+    static void Drag(Button button)
+    {
+        button.Offset = (
+            Math.Clamp(GameCanvas.px - dragStart.x, NEAR_MARGIN - GameScr.xTG, GameCanvas.w - GameScr.xTG - FAR_MARGIN),
+            Math.Clamp(GameCanvas.py - dragStart.y, NEAR_MARGIN - GameScr.yTG, GameCanvas.h - GameScr.yTG - FAR_MARGIN));
+        if (GameCanvas.isPointerDown) return;
+        SaveButtonPositions();
+        selectedButton = null;
+        GameCanvas.clearAllPointerEvent();
+    }
+
+    public static void Paint(mGraphics g, int xAnchor, int yAnchor)
+    {
+        if (!IsShown) return;
+        foreach (var button in buttons)
+        {
+            int x = xAnchor + button.Offset.x, y = yAnchor + button.Offset.y;
+            button.Paint(g, x, y);
+            if (!ModFunc.isEditButton) continue;
+
+            var font = mFont.tahoma_7_yellow;
+            button.Area.Outline(g, button == selectedButton ? Ink.Red : Ink.Yellow);
+            font.drawStringBorder(g, button.Name, x, y - 30, mFont.CENTER, mFont.tahoma_7_grey);
+            font.drawStringBorder(g, $"({button.Offset.x},{button.Offset.y})", x, y + 20, mFont.CENTER, mFont.tahoma_7_grey);
+        }
+    }
+
+    public static void PaintEditButton(mGraphics g)
+    {
+        PaintEditorBox(g, SaveBox, "Lưu", Ink.Green);
+        PaintEditorBox(g, ResetBox, "Reset", Ink.Red);
+    }
+
+    static void PaintEditorBox(mGraphics g, Box box, string caption, int outline)
+    {
+        box.Fill(g, Ink.Black, 0.7f);
+        box.Outline(g, outline);
+        mFont.tahoma_7b_white.drawString(g, caption, box.CentreX, box.Y + 5, mFont.CENTER);
+    }
+}

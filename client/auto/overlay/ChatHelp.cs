@@ -1,0 +1,82 @@
+namespace Zel.Client.Auto;
+
+/// <summary>The window that lists the chat commands, page by page.</summary>
+static class ChatHelp
+{
+    const int PAGE_SIZE = 8, ROW = 15, BUTTON_WIDTH = 80, BUTTON_HEIGHT = 24;
+
+    static readonly (string command, string description)[] entries =
+    [
+        ("htl", "Bật/tắt hành trang thường"),
+        ("ahs", "Bật/tắt tự động hồi sinh"),
+        ("ak", "Bật/tắt tự động tấn công"),
+        ("ts", "Bật/tắt chế độ tàn sát"),
+        ("tsnguoi", "Bật/tắt chế độ tàn sát người"),
+        ("alogin", "Bật/tắt auto đăng nhập"),
+        ("k X", "Chuyển đến khu X (VD: k 5)"),
+        ("ukhu", "Bật/tắt cập nhật khu tự động"),
+        ("s X", "Thay đổi tốc độ game (1-10)"),
+        ("fb", "Bật/tắt auto ghim boss"),
+        ("do text", "Thiết lập boss cần dò"),
+        ("dbx", "Bật/tắt tự động dò boss"),
+        ("gtv", "Bật/tắt gõ Tiếng Việt"),
+        ("loadskill", "Tải lại ô skill"),
+        ("atc text", "Thiết lập tin nhắn tự động"),
+        ("atctg text", "Thiết lập tin nhắn tự động thế giới"),
+        ("vqmm", "Bật/tắt tự động VQMM"),
+    ];
+
+    static Image? imgMenuChat, imgCloseButton, imgPage, imgPageHeld;
+    static int currentPage;
+
+    static bool HasNextPage => (currentPage + 1) * PAGE_SIZE < entries.Length;
+
+    static Box Frame => Box.Centred(GameCanvas.hw, GameCanvas.hh, imgMenuChat?.getWidth() ?? 0, imgMenuChat?.getHeight() ?? 0);
+
+    static Box CloseBox =>
+        Box.Of(imgCloseButton, Frame.Right - (imgCloseButton?.getWidth() ?? 0), Frame.Y) ?? new(Frame.Right - 20, Frame.Y, 20, 20);
+
+    static Box PreviousBox => new(Frame.X + 30, Frame.Bottom - 30, imgPage?.getWidth() ?? BUTTON_WIDTH, BUTTON_HEIGHT);
+
+    static Box NextBox => PreviousBox with { X = Frame.Right - 100 };
+
+    public static void LoadImages()
+    {
+        imgMenuChat = GameCanvas.loadImage("/mainImage/MenuChat.png");
+        imgCloseButton = GameCanvas.loadImage("/mainImage/myTexture2dbtX.png");
+        imgPage = GameCanvas.loadImage("/mainImage/myTexture2dbtnl.png");
+        imgPageHeld = GameCanvas.loadImage("/mainImage/myTexture2dbtnlf.png");
+    }
+
+    public static void UpdateTouch()
+    {
+        if (CloseBox.TakeTap()) ModFunc.isShowMenuChat = false;
+        else if (currentPage > 0 && PreviousBox.TakeTap()) currentPage--;
+        else if (HasNextPage && NextBox.TakeTap()) currentPage++;
+    }
+
+    public static void PaintMenuChat(mGraphics g)
+    {
+        var frame = Frame;
+        g.drawImage(imgMenuChat, frame.X, frame.Y, 0);
+        g.drawImage(imgCloseButton, CloseBox.X, CloseBox.Y, 0);
+        mFont.tahoma_7b_red.drawString(g, "Nhập lệnh chat tại đây:", frame.X + 30, frame.Y + 10, mFont.LEFT);
+
+        int y = frame.Y + 30, first = currentPage * PAGE_SIZE;
+        foreach (var (command, description) in entries.AsSpan(first, Math.Min(PAGE_SIZE, entries.Length - first)))
+        {
+            mFont.tahoma_7_yellow.drawStringBorder(g, $"{command}: {description}", frame.X + 35, y, mFont.LEFT, mFont.tahoma_7_grey);
+            y += ROW;
+        }
+
+        if (currentPage > 0) PaintPageButton(g, PreviousBox, "Trang trước");
+        if (HasNextPage) PaintPageButton(g, NextBox, "Trang sau");
+        ModFunc.PaintLogoGifMenu(g, frame.Right - 150, frame.Y + (frame.H - ModFunc.FrameGifMenu) / 2, mGraphics.VCENTER);
+    }
+
+    static void PaintPageButton(mGraphics g, Box box, string caption)
+    {
+        g.drawImage(box.IsHeld ? imgPageHeld : imgPage, box.X, box.Y, 0);
+        mFont.tahoma_7b_white.drawString(g, caption, box.CentreX, box.Y + 7, mFont.CENTER);
+    }
+}

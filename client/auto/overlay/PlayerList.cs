@@ -1,0 +1,107 @@
+namespace Zel.Client.Auto;
+
+/// <summary>The characters of the zone on the overlay: clan members at the left, everyone else at the right.</summary>
+static class PlayerList
+{
+    const int ROW = 10, MAX_ROWS = 16;
+
+    static readonly string[] raceTags = ["TĐ", "SV", "KR"];
+
+    static Char Me => Char.myCharz();
+
+    static bool IsShown => ModFunc.GI().showCharsInMap && !ModFunc.isEditButton;
+
+    /// <summary>Boss notices take the room above.</summary>
+    static int Top => ModFunc.notifBoss ? 112 : 70;
+
+    static int ClanListStartY => Top - 8;
+
+    static bool Counts(Char c) => c.cName != "" && !c.isMiniPet && !c.cName.Equals("trọng tài", StringComparison.OrdinalIgnoreCase);
+
+    static bool IsClanMember(Char c) => Me.clan != null && c.clanID == Me.clanID && c.charID != Me.charID && Counts(c);
+
+    static string CharGender(Char c) => c.cTypePk == ModFunc.PK_BOSS ? "BOSS" : raceTags.at(c.cgender) ?? "";
+
+    /// <summary>A tap on a clan member's row goes to that member.</summary>
+    public static void UpdateTouch()
+    {
+        if (!IsShown) return;
+        foreach (var (row, member) in GameScr.vCharInMap.Where(IsClanMember).Index())
+        {
+            if (new Box(5, ClanListStartY + ROW * row, 195, ROW - 1).TakeTap()) ModFunc.TeleportToPlayer(member.charID);
+        }
+    }
+
+    public static void PaintCharInMap(mGraphics g)
+    {
+        if (!IsShown) return;
+        int all = 0, members = 0;
+        foreach (var c in GameScr.vCharInMap)
+        {
+            if (Counts(c)) all++;
+            if (IsClanMember(c)) members++;
+        }
+        if (all == 0) return;
+
+        int right = GameCanvas.w - 12;
+        PaintHeader(g, right, all);
+        if (members > 0) PaintClan(g, members);
+        PaintOthers(g, right);
+    }
+
+    static void PaintHeader(mGraphics g, int x, int count)
+    {
+        mFont.tahoma_7b_red.drawString(g, $"{count} player  ", x, Top - 9, mFont.RIGHT);
+        x -= mFont.tahoma_7b_red.getWidth($"{count} player  ") + 6;
+        string place = PlaceText();
+        mFont.tahoma_7b_white.drawStringBorder(g, place, x, Top - 8, mFont.RIGHT, mFont.tahoma_7_grey);
+        ModFunc.paintBullet(g, x - mFont.tahoma_7b_white.getWidth(place) - 13, Top - 6);
+    }
+
+    static ((string name, int map, int zone, bool withId) of, string text) place;
+
+    static string PlaceText()
+    {
+        var now = (name: TileMap.mapName, map: TileMap.mapID, zone: TileMap.zoneID, withId: ModFunc.isShowID);
+        if (place.of != now) place = (now, $"{now.name}{(now.withId ? $" [{now.map}]" : "")}, Khu {now.zone} :");
+        return place.text;
+    }
+
+    static void PaintClan(mGraphics g, int count)
+    {
+        const string title = "    Bang hội:";
+        mFont.tahoma_7b_red.drawStringBorder(g, title, 5, Top - 20, mFont.LEFT, mFont.tahoma_7_grey);
+        int x = 5 + mFont.tahoma_7b_red.getWidth(title) + 8;
+        mFont.tahoma_7b_white.drawStringBorder(g, $"{Me.clan?.name} ({count} tv)", x, Top - 20, mFont.LEFT, mFont.tahoma_7_grey);
+
+        int y = ClanListStartY;
+        foreach (var c in GameScr.vCharInMap)
+        {
+            if (!IsClanMember(c)) continue;
+            var font = c == Me.charFocus ? mFont.tahoma_7_yellow : mFont.tahoma_7_green;
+            font.drawStringBorder(g, $"{c.cName} [ {Amount.Dame(c.cHP)} ]", 10, y, mFont.LEFT, mFont.tahoma_7_grey);
+            y += ROW;
+        }
+    }
+
+    static void PaintOthers(mGraphics g, int x)
+    {
+        for (int i = 0, y = Top; i < GameScr.vCharInMap.size(); i++)
+        {
+            if (i == MAX_ROWS || y > GameScr.yHP - 20)
+            {
+                mFont.tahoma_7_white.drawStringBorder(g, $"{i + 1} ...", x, y, mFont.RIGHT, mFont.tahoma_7_grey);
+                return;
+            }
+            var c = GameScr.vCharInMap[i];
+            if (!Counts(c) || IsClanMember(c)) continue;
+            FontOf(c).drawStringBorder(
+                g, $"{i + 1:00}. [{CharGender(c)}] {c.cName} [ {Amount.Dame(c.cHP)} ]", x, y, mFont.RIGHT, mFont.tahoma_7_grey);
+            y += ROW;
+        }
+    }
+
+    // The server's own fighters have small negative ids.
+    static mFont FontOf(Char c) =>
+        c == Me.charFocus ? mFont.tahoma_7_yellow : c.charID is >= 0 or < -999 or -114 ? mFont.tahoma_7_white : mFont.tahoma_7_red;
+}

@@ -1,0 +1,48 @@
+namespace Zel.Client.Auto;
+
+/// <summary>The strip beside the HP bar that slides out the buttons of the automation menu and the chat help.</summary>
+static class SlideStrip
+{
+    const float ANIMATION_SPEED = 0.1f;
+    const int OPEN_X = 22, OPEN_ROTATION = 180;
+
+    static bool isMenuVisible;
+    static float menuX, arrowRotation;
+
+    static int Left => GameScr.imgPanel?.getWidth() ?? 0;
+
+    public static void UpdateTouch()
+    {
+        if (!isMenuVisible)
+        {
+            if (!Tapped(GameScr.imgArrow, 3, 10)) return;
+            isMenuVisible = true;
+            mGraphics.isFlipping = false;
+        }
+        else if (Tapped(GameScr.imgArrow2, 65, 10)) isMenuVisible = false;
+        else if (Tapped(GameScr.imgModFunc, 8, 3)) ModFunc.OpenMenu();
+        else if (Tapped(GameScr.imgCommandChat, 30, 3)) ModFunc.isShowMenuChat = true;
+    }
+
+    static bool Tapped(Image? button, int x, int y)
+    {
+        if (Box.Of(button, Left + x, y, margin: 2)?.TakeTap() != true) return false;
+        SoundMn.gI().buttonClick();
+        return true;
+    }
+
+    public static void Paint(mGraphics g)
+    {
+        menuX = float.Lerp(menuX, isMenuVisible ? OPEN_X : 0, ANIMATION_SPEED);
+        arrowRotation = float.Lerp(arrowRotation, isMenuVisible ? OPEN_ROTATION : 0, ANIMATION_SPEED);
+        if (!isMenuVisible)
+        {
+            g.drawImageRotated(GameScr.imgArrow, Left + 8, 15, arrowRotation);
+            return;
+        }
+        int x = Left + (int)MathF.Round(menuX);
+        g.drawImageFlipped(GameScr.imgArrow2, Left + 65, 10);
+        g.drawImage(GameScr.imgModFunc, x - 15, 3, 0);
+        g.drawImage(GameScr.imgCommandChat, x + 5, 3, 0);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Zel.Client.Auto;
+
+/// <summary>Scrolls the server's notices about verified players across the overlay, one after another.</summary>
+static class VerifiedTicker
+{
+    const int STEP_PERIOD = 10, MARGIN = 100, TOP = 50;
+
+    static readonly Queue<string> listNotifTichXanh = [];
+    static int xNotif;
+    static Pause step;
+
+    public static void Add(string text)
+    {
+        if (listNotifTichXanh.Count == 0) xNotif = GameCanvas.w / 4 + GameCanvas.hw;
+        listNotifTichXanh.Enqueue(text);
+    }
+
+    public static void Update()
+    {
+        if (!listNotifTichXanh.TryPeek(out string? text) || !step.TryStart(STEP_PERIOD)) return;
+        if (--xNotif >= GameCanvas.hw - mFont.tahoma_7_yellow.getWidth(text) - MARGIN) return;
+        xNotif = GameCanvas.hw + MARGIN;
+        listNotifTichXanh.Dequeue();
+    }
+
+    public static void PaintPlayerTichXanh(mGraphics g)
+    {
+        if (!listNotifTichXanh.TryPeek(out string? text)) return;
+        int half = GameCanvas.w / 6;
+        g.setClip(GameCanvas.hw - half, TOP, 2 * half, 12);
+        g.fillRect(GameCanvas.hw - half, TOP, 2 * half, 12, Ink.Black, 60);
+        mFont.tahoma_7_yellow.drawStringBorder(g, text, xNotif, TOP, mFont.LEFT, mFont.tahoma_7_grey);
+        ModFunc.PaintTicks(g, xNotif - 12, TOP + 1);
+        g.setClip(0, 0, GameCanvas.w, GameCanvas.h);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Zel.Client.Auto;
+
+/// <summary>The exits of the current map: which one leads where, and where to stand in it.</summary>
+public static class Exits
+{
+    /// <summary>An exit this close to a side of the map is that side's.</summary>
+    public const int EDGE = 60;
+
+    const int EDGE_STANDING_POINT = 15, INNER_STANDING_POINT = 30;
+
+    public static bool IsLeft(Waypoint exit) => exit.maxX < EDGE;
+
+    public static bool IsRight(Waypoint exit) => exit.minX > TileMap.pxw - EDGE;
+
+    public static string GetTextPopup(Waypoint exit) => string.Join(' ', exit.popup?.says ?? []).Trim();
+
+    public static int GetPosWaypointX(Waypoint exit) =>
+        IsLeft(exit) ? EDGE_STANDING_POINT : IsRight(exit) ? TileMap.pxw - EDGE_STANDING_POINT : exit.minX + INNER_STANDING_POINT;
+
+    public static void MoveInto(Waypoint exit) => ModFunc.MoveTo(GetPosWaypointX(exit), exit.maxY);
+
+    public static Waypoint? FindWaypoint(int idMap)
+    {
+        // Both exits of map 123 bear the same name.
+        if (ZaraController.IdMapEnd == 124 && TileMap.mapID == 123) return TileMap.vGo.LastOrDefault();
+        string name = ZaraController.GetMapName(idMap);
+        return TileMap.vGo.FirstOrDefault(exit => ZaraData.IsSameName(GetTextPopup(exit), name));
+    }
+}

@@ -1,0 +1,139 @@
+namespace Zel.Client.Auto;
+
+/// <summary>The route graph. It depends on the player's race, task and capsules, so every plan builds its own.</summary>
+public sealed partial class ZaraData
+{
+    const int FIRST_HOME = 21, LAST_HOME = 23, FIRST_STATION = 24, MAPS_PER_PLANET = 7, MARKET = 84;
+    const int DRUSK_TASK = 31, CAPSULE_TIMEOUT = 4000;
+    const string RETURN_ROW = "Về chỗ cũ: ";
+
+    static readonly ZaraData instance = new();
+
+    /// <summary>The edges that leave each map, in the order added; null until built.</summary>
+    public Dictionary<int, List<MapNext>>? MyLinkMaps;
+
+    public bool IsLoading;
+
+    bool IsLoadingCapsule;
+    Pause capsuleWait;
+
+    public static ZaraData GI() => instance;
+
+    static Char me => Char.myCharz();
+
+    public static int HomeMap => FIRST_HOME + me.cgender;
+
+    static int StationMap => FIRST_STATION + me.cgender;
+
+    public static bool IsMyCharDie() => me.statusMe == Char.A_DEAD || me.cHP < 1;
+
+    public static bool CanNextMap() => !Char.isLoadingMap && !Char.ischangingMap && !Controller.isStopReadMessage;
+
+    public static bool CanUseCapsuleVip() => AutoZara.IsUseCapsuleVip && canUse(Bag.CapsuleVip);
+
+    public static bool CanUseCapsuleNormal() => AutoZara.IsUseCapsuleNormal && canUse(Bag.Capsule);
+
+    static bool canUse(int capsule) => !IsMyCharDie() && Bag.Find(capsule) != null;
+
+    public List<MapNext>? GetMapNexts(int idMap) => MyLinkMaps?.GetValueOrDefault(idMap);
+
+    public void LoadLinkMaps() => IsLoading = true;
+
+    /// <summary>Drops the graph, and gives up a build in progress.</summary>
+    public void Discard()
+    {
+        MyLinkMaps = null;
+        endLoading();
+    }
+
+    /// <summary>One build step. With a capsule, the build lasts until its list of maps has arrived.</summary>
+    public void Update()
+    {
+        if (!IsLoadingCapsule)
+        {
+            LoadLinkMapBase();
+            IsLoading = IsLoadingCapsule = useCapsule();
+            capsuleWait.Start(CAPSULE_TIMEOUT);
+        }
+        else if (AutoZara.IsShowPanelMapTrans)
+        {
+            LoadLinkMapCapsule();
+            endLoading();
+        }
+        else if (!capsuleWait.IsRunning)
+        {
+            endLoading();
+        }
+    }
+
+    static bool useCapsule()
+    {
+        if (CanUseCapsuleVip()) ZaraController.UseCapsuleVip();
+        else if (CanUseCapsuleNormal()) ZaraController.UseCapsuleNormal();
+        else return false;
+        return true;
+    }
+
+    void endLoading()
+    {
+        IsLoading = IsLoadingCapsule = false;
+        AutoZara.IsShowPanelMapTrans = true;
+    }
+
+    public void LoadLinkMapBase()
+    {
+        MyLinkMaps = [];
+        foreach (int[] link in DataZAra.Select(numbersOf)) addLink(link[0], link[1], (TypeMapNext)link[2], link[3..]);
+        foreach (int[] chain in DataWayPoint.Select(numbersOf)) addChain(chain);
+
+        addChain([MAPS_PER_PLANET * me.cgender, HomeMap]);
+        addLink(MARKET, StationMap, TypeMapNext.NpcMenu, 10, 0);
+        if (me.taskMaint?.taskId >= DRUSK_TASK) addLink(19, 109, TypeMapNext.NpcMenu, 12, 0);
+    }
+
+    static int[] numbersOf(string line) => Array.ConvertAll(line.Split(' '), int.Parse);
+
+    void addChain(int[] maps)
+    {
+        for (int i = 1; i < maps.Length; i++)
+        {
+            addLink(maps[i - 1], maps[i], TypeMapNext.AutoWaypoint);
+            addLink(maps[i], maps[i - 1], TypeMapNext.AutoWaypoint);
+        }
+    }
+
+    void LoadLinkMapCapsule()
+    {
+        foreach (var (row, name) in GameCanvas.panel.mapNames.Index())
+        {
+            int idMap = GetIdMapFromName(name);
+            if (idMap != -1) addLink(TileMap.mapID, idMap, TypeMapNext.Capsule, row);
+        }
+    }
+
+    void addLink(int from, int to, TypeMapNext type, params int[] info)
+    {
+        MyLinkMaps ??= [];
+        if (!MyLinkMaps.TryGetValue(from, out var edges)) MyLinkMaps[from] = edges = [];
+        edges.Add(new MapNext(to, type, info));
+    }
+
+    /// <summary>The map behind a row of the map-choice list; -1 when it is unknown.</summary>
+    public static int GetIdMapFromName(string name)
+    {
+        if (name == "Về nhà") return HomeMap;
+        if (name == "Trạm tàu vũ trụ") return StationMap;
+        if (name.Contains(RETURN_ROW))
+        {
+            name = name.Replace(RETURN_ROW, "");
+            if (name == ZaraController.mapNames.at(AutoZara.IdMapCapsuleReturn)) return AutoZara.IdMapCapsuleReturn;
+        }
+        return name is "Rừng đá" or "" ? -1 : Array.IndexOf(ZaraController.mapNames, name);
+    }
+
+    /// <summary>The id in a row of the travel menu, "name [id]".</summary>
+    public static int? GetIdMapFromPanelZara(string row) =>
+        int.TryParse(row.AsSpan(row.LastIndexOf('[') + 1).Trim(']'), out int idMap) ? idMap : null;
+
+    public static bool IsSameName(string? a, string b) => a.AsSpan().Trim().Equals(b.AsSpan().Trim(), StringComparison.OrdinalIgnoreCase);
+}
