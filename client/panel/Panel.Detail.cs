@@ -39,6 +39,9 @@ public partial class Panel
         (currItem, idIcon, partID, charInfo) = (null, icon, parts, player);
     }
 
+    /// <summary>A player's own words as a line of the popup, where they must not be taken for markup.</summary>
+    static string quoted(string text) => "|5|" + text.Replace('|', '/').Replace('\n', ' ');
+
     void paintDetail(mGraphics g)
     {
         if (cp == null) return;

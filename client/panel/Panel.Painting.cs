@@ -3,7 +3,8 @@ namespace Zel.Client.Panels;
 // The frame around every page, and the pieces that pages draw their headers and lists with.
 public partial class Panel
 {
-    const int RowColor = 0xE7DFD2, LightRowColor = 0xEFECE7, SelectedRowColor = 0xF9FF4A;
+    public const int RowColor = 0xE7DFD2, LightRowColor = 0xEFECE7, SelectedRowColor = 0xF9FF4A;
+
     const int IconBoxColor = 0x987B55, SelectedIconBoxColor = 0x919600;
     const int AccentColor = 0xCE5E0C, MoneyBarColor = 0xB49F84;
     const int LineHeight = 11, CornerSize = 5, HeaderTextLeft = 60;
@@ -17,6 +18,9 @@ public partial class Panel
     int listCenterX => xScroll + wScroll / 2;
     int listCenterY => yScroll + hScroll / 2;
     int listRight => xScroll + wScroll;
+
+    /// <summary>Where the text of a row with an icon begins.</summary>
+    int rowTextX => xScroll + RowHeight + 5;
 
     public static void loadBg()
     {
@@ -99,8 +103,8 @@ public partial class Panel
     /// <summary>Clips to the list and scrolls it. Returns the entries in view, to be drawn at <see cref="entryY"/>.</summary>
     EntryRange beginList(mGraphics g)
     {
-        g.setClip(xScroll, yScroll, wScroll, hScroll);
         g.translate(0, -cmy);
+        clipList(g, wScroll);
         return new EntryRange(entryAt(0, cmy), Math.Min(currentListLength, entryAt(int.MaxValue, cmy + hScroll) + 1));
     }
 
@@ -110,6 +114,8 @@ public partial class Panel
         clearClip(g);
         paintScrollArrow(g);
     }
+
+    void clipList(mGraphics g, int width) => g.setClip(xScroll, yScroll + cmy, width, hScroll);
 
     void clearClip(mGraphics g) => g.setClip(X, Y, W, H);
 
@@ -160,6 +166,11 @@ public partial class Panel
     {
         g.drawImage(isFocused ? GameScr.imgLbtnFocus2 : GameScr.imgLbtn2, centerX, entryY(row) + ITEM_HEIGHT / 2, Centered);
         (isFocused ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark).drawString(g, caption, centerX, entryY(row) + 6, mFont.CENTER);
+    }
+
+    static void paintLines(mGraphics g, mFont font, string[] lines, int x, int y, int spacing)
+    {
+        for (int i = 0; i < lines.Length; i++) font.drawString(g, lines[i], x, y + i * spacing, mFont.LEFT);
     }
 
     /// <summary>What a list without entries says instead.</summary>

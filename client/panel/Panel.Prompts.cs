@@ -5,9 +5,8 @@ namespace Zel.Client.Panels;
 // The panel's one-line text entry, and where its answers go.
 public partial class Panel
 {
-    const string WorldChatTitle = "Chat kênh thế giới";
     const string WrongAmount = "Nhập sai số tiền, vui lòng nhập lại";
-    const int MaxPromptLength = 80;
+    const int MaxPromptLength = 80, MaxDigits = 10;
 
     public ChatTextField? chatTField;
 
@@ -39,7 +38,7 @@ public partial class Panel
     }
 
     /// <summary>Asks for a whole number. An empty answer only closes the entry; any other that is no number is refused.</summary>
-    void promptNumber(string title, string hint, Action<int> onNumber, string refusal = WrongAmount, int maxDigits = 10) =>
+    void promptNumber(string title, string hint, Action<int> onNumber, string refusal = WrongAmount, int maxDigits = MaxDigits) =>
         prompt(title, hint, text =>
         {
             if (parseNumber(text) is int number) onNumber(number);
@@ -50,7 +49,7 @@ public partial class Panel
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : null;
 
     /// <summary>Asks for a line to send to every player.</summary>
-    public void promptWorldChat() => prompt(WorldChatTitle, mResources.CHAT, text =>
+    public void promptWorldChat() => prompt(mResources.world_channel_5_luong, mResources.CHAT, text =>
     {
         if (text != "") Service.gI().chatGlobal(text);
     });

@@ -18,7 +18,7 @@ public partial class Panel
     /// <summary>Speed of a flick, in hundredths of a pixel per tick.</summary>
     int cmRun;
 
-    bool pointerIsDowning, isDownWhenRunning;
+    bool pointerIsDowning, isDownWhenRunning, isChosenByPointer;
     int pointerDownTime, pointerDownFirstY;
 
     /// <summary>The pointer's y in the last three ticks, newest first.</summary>
@@ -154,6 +154,7 @@ public partial class Panel
     void selectUnderPointer()
     {
         pointerDownFirstY = PressConsumed;
+        isChosenByPointer = true;
         int entry = entryAt(GameCanvas.px - xScroll, GameCanvas.py + cmy - yScroll);
         selected = entry < currentListLength ? entry : -1;
         getCurrClanOtion();

@@ -70,7 +70,7 @@ public partial class Panel
     {
         GameCanvas.isPointerJustRelease = false;
         keyTouchTab = -1;
-        if (type == TYPE_MESS) ModFunc.GI().DoChatGlobal();
+        if (type == TYPE_MESS) ModFunc.DoChatGlobal();
         else if (tab != currentTabIndex) switchTab(tab);
         else if (cmRun == 0)
         {

@@ -164,7 +164,7 @@ public partial class Panel : IActionListener, IChatable
 
     static void offerRevival()
     {
-        GameScr.gI().center = new Command(mResources.DIES[0], PanelAction.WorldRevive, GameScr.gI());
+        GameScr.gI().center = new Command(mResources.DIES[0], PanelAction.WorldRevive);
         me.cHP = 0;
     }
 
@@ -234,7 +234,7 @@ public partial class Panel : IActionListener, IChatable
         if (!isShow || isSlidingOut) return;
         if (!closeOnRequest())
         {
-            if (PanelKeys.select) waitToPerform = KeyDelay;
+            if (PanelKeys.select) (waitToPerform, isChosenByPointer) = (KeyDelay, false);
             updateKeyInTabBar();
             page.UpdateKey(this);
         }

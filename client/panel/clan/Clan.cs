@@ -1,0 +1,47 @@
+namespace Zel.Client.Panels;
+
+/// <summary>A clan as the server describes it.</summary>
+public class Clan
+{
+    public int ID, imgID;
+    public string name = "", slogan = "", powerPoint = "", leaderName = "";
+
+    /// <summary>When it was founded, in seconds since 1970.</summary>
+    public int date;
+
+    public int currMember, maxMember = 50;
+    public int level, clanPoint;
+}
+
+/// <summary>What an invitation to a clan carries, to be sent back with the answer.</summary>
+public class ClanObject
+{
+    public int clanID, code;
+}
+
+/// <summary>A member of a clan.</summary>
+public class Member
+{
+    public const int LEADER = 0, CO_LEADER = 1, PLAIN = 2;
+
+    public int ID, role;
+    public int head, headICON = -1, leg, body;
+    public string name = "", powerPoint = "", joinTime = "";
+    public int donate, receive_donate, curClanPoint, clanPoint;
+
+    public static string getRole(int role) => role switch
+    {
+        LEADER => "Bang chủ",
+        CO_LEADER => "Phó bang",
+        PLAIN => "Thành viên",
+        _ => "",
+    };
+
+    public static mFont nameFont(int role) => role switch
+    {
+        LEADER => mFont.tahoma_7b_red,
+        CO_LEADER => mFont.tahoma_7b_green,
+        PLAIN => mFont.tahoma_7b_green2,
+        _ => mFont.tahoma_7b_dark,
+    };
+}

@@ -1,0 +1,88 @@
+namespace Zel.Client.Panels;
+
+// The log of what other players have said, under the switch that shows their lines in the world.
+public partial class Panel
+{
+    const int LogSize = 20, ChatSwitchRow = 0;
+
+    static readonly Page MessagePage = new()
+    {
+        SetUp = p => p.setUpList(RowHeight, p.logChat.size() + 1),
+        Fire = p => p.doFireLogMessage(),
+        Paint = (p, g) => p.paintLogChat(g),
+        Title = _ => MessagesRow + ModFunc.strClickToChat,
+    };
+
+    public bool isViewChatServer = true;
+
+    /// <summary>Newest first.</summary>
+    public readonly MyVector<InfoItem> logChat = [];
+
+    public void setTypeMessage() => openPage(TYPE_MESS);
+
+    public void addChatMessage(InfoItem item)
+    {
+        logChat.insertElementAt(item, 0);
+        logChat.removeElementAt(LogSize);
+        if (type != TYPE_MESS) return;
+        // The selection stays on its line, so that a tap that is about to fire reaches the player it was meant for.
+        if (selected > ChatSwitchRow) selected++;
+        setListLength(logChat.size() + 1);
+    }
+
+    /// <summary>What was said, without the colour mark ("|2|") before it.</summary>
+    static ReadOnlySpan<char> spokenText(InfoItem item)
+    {
+        int markEnd = item.s.StartsWith('|') ? item.s.IndexOf('|', 1) : -1;
+        return item.s.AsSpan(markEnd + 1);
+    }
+
+    void doFireLogMessage()
+    {
+        if (selected == ChatSwitchRow)
+        {
+            isViewChatServer = !isViewChatServer;
+            Rms.saveRMSInt("viewchat", isViewChatServer ? 1 : 0);
+        }
+        else if (logChat.elementAt(selected - 1) is { charInfo: { } sender } item)
+        {
+            showRowMenu(
+            [
+                command(mResources.CHAT, PanelAction.ChatWithPlayer, item),
+                command(mResources.make_friend, PanelAction.AddFriend, item),
+                goToPlayerCommand(sender.charID),
+            ]);
+            showDetail([$"|0|{sender.cName}", "", "--", quoted($"{spokenText(item)}")], player: sender);
+        }
+        if (GameCanvas.isTouch) selected = -1;
+    }
+
+    void paintLogChat(mGraphics g)
+    {
+        if (logChat.size() == 0) paintEmptyNote(g, "Không có tin nhắn", RowHeight);
+        foreach (int row in beginList(g))
+        {
+            if (row == ChatSwitchRow) paintChatSwitch(g);
+            else if (logChat.elementAt(row - 1) is { charInfo: { } sender } item) paintLogRow(g, row, item, sender);
+        }
+        endList(g);
+    }
+
+    void paintChatSwitch(mGraphics g)
+    {
+        string label = isViewChatServer ? "Chọn để ẩn chat thế giới" : "Chọn để hiện chat thế giới";
+        paintRowBox(g, ChatSwitchRow);
+        mFont.tahoma_7_grey.drawString(g, label, xScroll + 5, entryY(ChatSwitchRow) + 6, mFont.LEFT);
+        paintRowButton(g, ChatSwitchRow, listRight - 22, mResources.SELECT, selected == ChatSwitchRow);
+    }
+
+    void paintLogRow(mGraphics g, int row, InfoItem item, Char sender)
+    {
+        int y = entryY(row);
+        paintIconRow(g, row);
+        paintPlayerIcon(g, row, sender.headICON, sender.head);
+        mFont.tahoma_7b_green.drawString(g, $"{indentOf(sender)}{sender.cName}", rowTextX, y, mFont.LEFT);
+        if (sender.isTichXanh) ModFunc.PaintTicks(g, rowTextX - 1, y + 1);
+        (item.isChatServer ? mFont.tahoma_7_red : mFont.tahoma_7_blue).drawString(g, $"{spokenText(item)}", rowTextX, y + LineHeight, mFont.LEFT);
+    }
+}

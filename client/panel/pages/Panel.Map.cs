@@ -1,0 +1,159 @@
+namespace Zel.Client.Panels;
+
+// The picture of the planet, with the player's place and that of their task.
+public partial class Panel
+{
+    const int CursorStep = 5, MapTutorialTask = 2, PotentialTutorialTask = 3;
+
+    static readonly Page MapPage = new()
+    {
+        SetUp = p => p.setTabMap(),
+        UpdateKey = p => p.updateKeyMap(),
+        Fire = p => p.doFireMap(),
+        Paint = (p, g) => p.paintMap(g),
+        PaintHeader = (p, g) => p.paintMapInfo(g),
+        Title = _ => "Bản đồ",
+        UsesHeldKeys = true,
+    };
+
+    public static bool isPaintMap = true;
+
+    static Image? imgMap;
+
+    int cmxMap, cmyMap;
+
+    /// <summary>The point of the picture that the hand shows; null until the player points at one.</summary>
+    (int X, int Y)? mapCursor;
+
+    /// <summary>The point of the picture that a drag holds.</summary>
+    (int X, int Y)? mapGrip;
+
+    static bool canShowMap => isPaintMap && !GameScr.gI().isMapDravik();
+
+    bool isDraggingMap => mapGrip != null;
+
+    static PlanetMap.Place? playerPlace => PlanetMap.placeOf(TileMap.mapID);
+
+    static PlanetMap.Place? taskPlace => PlanetMap.placeOf(GameScr.getTaskMapId());
+
+    public void setTypeMap()
+    {
+        if (!canShowMap) return;
+        if (Hint.isOnTask(MapTutorialTask, 0))
+        {
+            Hint.isViewMap = true;
+            GameScr.info1.addInfo("Hãy đến vị trí chớp nháy trên bản đồ để làm nhiệm vụ", 0);
+        }
+        if (Hint.isOnTask(PotentialTutorialTask, 0)) Hint.isViewPotential = true;
+        openPage(TYPE_MAP);
+    }
+
+    void setTabMap()
+    {
+        if (imgMap == null || TileMap.lastPlanetId != TileMap.planetID) imgMap = GameCanvas.loadImageRMS($"/img/map{TileMap.planetID}.png");
+        TileMap.lastPlanetId = TileMap.planetID;
+        mapCursor = mapGrip = null;
+        centerMapOn(playerPlace?.X ?? 0, playerPlace?.Y ?? 0);
+    }
+
+    void releasePlanetMap()
+    {
+        mapGrip = null;
+        if (imgMap == null) return;
+        imgMap = null;
+        TileMap.lastPlanetId = -1;
+        mSystem.gcc();
+    }
+
+    public void doFireMap()
+    {
+        releasePlanetMap();
+        SmallImage.loadBigRMS();
+        openPage(TYPE_MAIN);
+    }
+
+    void centerMapOn(int x, int y) => scrollMapTo(x - wScroll / 2, y - hScroll / 2);
+
+    void scrollMapTo(int x, int y)
+    {
+        cmxMap = Math.Clamp(x, 0, Math.Max(0, PlanetMap.Width - wScroll));
+        cmyMap = Math.Clamp(y, 0, Math.Max(0, PlanetMap.Height - hScroll));
+    }
+
+    void updateKeyMap()
+    {
+        if (PanelKeys.heldX != 0 || PanelKeys.heldY != 0) moveMapCursor(PanelKeys.heldX, PanelKeys.heldY);
+        int x = GameCanvas.px - xScroll, y = GameCanvas.py - yScroll;
+        if (GameCanvas.isPointerDown)
+        {
+            if (mapGrip is { } grip) scrollMapTo(grip.X - x, grip.Y - y);
+            else if (GameCanvas.isPointer(xScroll, yScroll, wScroll, hScroll)) mapGrip = (cmxMap + x, cmyMap + y);
+        }
+        else if (isDraggingMap)
+        {
+            mapGrip = null;
+            mapCursor = (cmxMap + x, cmyMap + y);
+            GameCanvas.isPointerJustRelease = false;
+        }
+    }
+
+    void moveMapCursor(int dx, int dy)
+    {
+        var (x, y) = mapCursor ?? (playerPlace?.X ?? 0, (playerPlace?.Y ?? 0) + CursorStep);
+        x = Math.Clamp(x + dx * CursorStep, 16 - xScroll, PlanetMap.Width - xScroll);
+        y = Math.Clamp(y + dy * CursorStep, 0, 200);
+        mapCursor = (x, y);
+        centerMapOn(x, y);
+    }
+
+    void paintMap(mGraphics g)
+    {
+        int left = xScroll - cmxMap, top = yScroll - cmyMap;
+        g.setClip(xScroll, yScroll, wScroll, hScroll);
+        g.translate(left, top);
+        g.drawImage(imgMap, 0, 0, TopLeft);
+        if (playerPlace is { } here)
+        {
+            SmallImage.drawSmallImage(g, standingImage(me.head, 0)?.id ?? -1, here.X, here.Y + 5, 0, Centered);
+            paintPlaceName(g, here, TileMap.mapName);
+        }
+        if (taskPlace is { } goal && GameCanvas.gameTick % 4 != 0) g.drawImage(ItemMap.imageFlare, goal.X, goal.Y, Centered);
+        if (mapCursor is { } cursor && !isDraggingMap) paintMapCursor(g, cursor.X, cursor.Y);
+        g.translate(-left, -top);
+        clearClip(g);
+        if (taskPlace is { } target) paintArrowsToward(g, target);
+    }
+
+    void paintMapCursor(mGraphics g, int x, int y)
+    {
+        g.drawImage(imgBantay, x, y, mGraphics.TOP | mGraphics.RIGHT);
+        if (PlanetMap.placeNear(x, y) is { } place && place != playerPlace) paintPlaceName(g, place, TileMap.mapNames.at(place.MapId) ?? "");
+    }
+
+    /// <summary>Above the place, and moved as far as it takes to stay on the picture.</summary>
+    static void paintPlaceName(mGraphics g, PlanetMap.Place place, string name)
+    {
+        int half = mFont.tahoma_7b_yellow.getWidth(name) / 2 + 2;
+        int x = Math.Max(half, Math.Min(place.X, PlanetMap.Width - half));
+        mFont.tahoma_7b_yellow.drawStringBorder(g, name, x, Math.Max(0, place.Y - 16), mFont.CENTER, mFont.tahoma_7b_dark);
+    }
+
+    void paintArrowsToward(mGraphics g, PlanetMap.Place place)
+    {
+        const int PointDown = 0, PointUp = 1, PointLeft = 5, PointRight = 6;
+        if (place.X < cmxMap) paintArrow(g, PointLeft, xScroll + 5, listCenterY - 4, TopLeft);
+        if (place.X > cmxMap + wScroll) paintArrow(g, PointRight, listRight - 5, listCenterY - 4, mGraphics.TOP | mGraphics.RIGHT);
+        if (place.Y < cmyMap) paintArrow(g, PointUp, listCenterX, yScroll + 5, mGraphics.TOP | mGraphics.HCENTER);
+        if (place.Y > cmyMap + hScroll) paintArrow(g, PointDown, listCenterX, yScroll + hScroll - 5, mGraphics.BOTTOM | mGraphics.HCENTER);
+    }
+
+    void paintMapInfo(mGraphics g)
+    {
+        bool hasFloors = TileMap.mapID is >= 135 and <= 138;
+        paintHeaderTitle(g, 0, mResources.MENUGENDER.at(TileMap.planetID) ?? "");
+        if (hasFloors) paintHeaderLine(g, 1, $"{TileMap.mapName} tầng{TileMap.zoneID}");
+        else paintHeaderLine(g, 1, TileMap.mapName);
+        paintHeaderTitle(g, 2, "Địa điểm nhiệm vụ: ");
+        paintHeaderLine(g, 3, TileMap.mapNames.at(GameScr.getTaskMapId()) ?? "Bất kì");
+    }
+}

@@ -1,0 +1,125 @@
+namespace Zel.Client.Panels;
+
+// The task tab: the main task step by step, the side tasks, and the button to the planet map.
+public partial class Panel
+{
+    const int TaskLineHeight = 12, TaskScrollStep = 5, MapButtonReachX = 35, MapButtonReachY = 15;
+    const int NoMoreTasks = -3, ClassTask = 9;
+
+    /// <summary>Empty lines after the text, so that its end can be scrolled clear of the map button.</summary>
+    const int LinesUnderMapButton = 4;
+
+    static readonly Page TaskPage = new()
+    {
+        SetUp = p => p.setTabTask(),
+        UpdateKey = p => p.updateKeyQuest(),
+        Fire = p => p.setTypeMap(),
+        Paint = (p, g) => p.paintTask(g),
+        UsesHeldKeys = true,
+    };
+
+    TaskLine[] taskLines = [];
+
+    /// <summary>The progress that <see cref="taskLines"/> was written for.</summary>
+    (object? Task, int Step, int Count, int SideTasks, int SideCount) taskLinesFor;
+
+    bool isMapButtonPressed;
+
+    sealed record TaskLine(string Text, mFont Font, bool IsCentered = false, bool IsCurrentStep = false);
+
+    int mapButtonY => yScroll + hScroll - (GameCanvas.h > 300 ? 20 : 15);
+
+    void setTabTask()
+    {
+        writeTaskLines();
+        cmyLast[currentTabIndex] = 0;
+        setUpList(TaskLineHeight, taskLines.Length + LinesUnderMapButton);
+    }
+
+    void writeTaskLines()
+    {
+        taskLinesFor = taskProgress();
+        taskLines = [.. me.taskMaint is { } task ? mainTaskLines(task) : noTaskLines(), .. sideTaskLines()];
+    }
+
+    static (object?, int, int, int, int) taskProgress()
+    {
+        int sideCount = 0;
+        foreach (TaskOrder order in me.taskOrders) sideCount += order.count;
+        return (me.taskMaint, me.taskMaint?.index ?? 0, me.taskMaint?.count ?? 0, me.taskOrders.size(), sideCount);
+    }
+
+    IEnumerable<TaskLine> mainTaskLines(Task task) =>
+    [
+        .. task.names.Select(name => new TaskLine(name, mFont.tahoma_7b_dark, IsCentered: true)),
+        .. task.subNames.Take(task.index + 2).SelectMany((name, step) => stepLines(task, name ?? "", step)),
+        new TaskLine("", mFont.tahoma_7),
+        .. task.details.SelectMany(detail => paintableLines(detail, mFont.tahoma_7)),
+    ];
+
+    IEnumerable<TaskLine> stepLines(Task task, string name, int step)
+    {
+        if (name == "") return [];
+        if (step != task.index) return paintableLines(step < task.index ? $"- {name}" : "- ...", mFont.tahoma_7_grey);
+        int target = task.counts.at(step);
+        return paintableLines(target > 0 ? $"- {name} ({task.count}/{target})" : $"- {name}", mFont.tahoma_7_blue)
+            .Select(line => line with { IsCurrentStep = true });
+    }
+
+    IEnumerable<TaskLine> noTaskLines()
+    {
+        int mapId = GameScr.getTaskMapId(), npcId = GameScr.getTaskNpcId();
+        string text = "Bạn đã hoàn thành hết nhiệm vụ phiên bản này, vui lòng chờ cho đến khi ra phiên bản tiếp theo.";
+        if (mapId != NoMoreTasks && npcId != NoMoreTasks)
+        {
+            if (me.ctaskId == ClassTask && me.nClass is null or { classId: 0 })
+                text = "Sau khi gia nhập vào lớp học, thì có thể nhận nhiệm vụ từ hiệu trưởng";
+            else if (Npc.arrNpcTemplate.at(npcId) is { } npc && TileMap.mapNames.at(mapId) is { } map)
+                text = mResources.DES_TASK[0] + npc.name + mResources.DES_TASK[1] + map + mResources.DES_TASK[2];
+        }
+        return paintableLines(text, mFont.tahoma_7);
+    }
+
+    IEnumerable<TaskLine> sideTaskLines() => me.taskOrders.SelectMany<TaskOrder, TaskLine>(order =>
+    [
+        new TaskLine("", mFont.tahoma_7),
+        .. paintableLines($"{order.name} ({order.count}/{order.maxCount})", mFont.tahoma_7b_blue),
+        .. paintableLines(order.description, mFont.tahoma_7),
+    ]);
+
+    IEnumerable<TaskLine> paintableLines(string text, mFont font) =>
+        font.splitFontArray(text, wScroll - 12).Select(line => new TaskLine(line, font));
+
+    void updateKeyQuest()
+    {
+        if (PanelKeys.heldY != 0) cmtoY = clampOffset(cmtoY + PanelKeys.heldY * TaskScrollStep);
+        isMapButtonPressed = canShowMap && !pointerIsDowning && GameCanvas.isPointerHoldIn(
+            listCenterX - MapButtonReachX, mapButtonY - MapButtonReachY, 2 * MapButtonReachX, 2 * MapButtonReachY);
+        if (!isMapButtonPressed) updateListPointer(selectsRows: false);
+        else if (GameCanvas.isPointerJustRelease)
+        {
+            GameCanvas.isPointerJustRelease = false;
+            SoundMn.gI().buttonClick();
+            waitToPerform = KeyDelay;
+        }
+    }
+
+    void paintTask(mGraphics g)
+    {
+        if (taskLinesFor != taskProgress())
+        {
+            writeTaskLines();
+            setListLength(taskLines.Length + LinesUnderMapButton);
+        }
+        foreach (int row in beginList(g))
+        {
+            if (taskLines.at(row) is not { } line) continue;
+            int x = line.IsCentered ? listCenterX : xScroll + 5 + (line.IsCurrentStep ? GameCanvas.gameTick / 10 % 2 : 0);
+            line.Font.drawString(g, line.Text, x, entryY(row) + 4, line.IsCentered ? mFont.CENTER : mFont.LEFT);
+        }
+        endList(g);
+        if (!canShowMap) return;
+        g.drawImage(isMapButtonPressed ? GameScr.imgLbtnFocus : GameScr.imgLbtn, listCenterX, mapButtonY, Centered);
+        mFont.tahoma_7b_dark.drawString(g, "Bản đồ", listCenterX, mapButtonY - 5, mFont.CENTER);
+    }
+}

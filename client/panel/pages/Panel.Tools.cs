@@ -1,0 +1,120 @@
+namespace Zel.Client.Panels;
+
+// The tools tab, whose rows lead to the other pages, and the settings page.
+public partial class Panel
+{
+    const int ListFlags = 0, WearFlag = 1;
+
+    static readonly Page ToolPage = new()
+    {
+        SetUp = p => p.setTabTool(),
+        Fire = p => p.doFireTool(),
+        Paint = (p, g) => p.paintTools(g),
+        PaintHeader = (p, g) => p.paintToolInfo(g),
+    };
+
+    static readonly Page OptionPage = new()
+    {
+        SetUp = p => p.setTabOption(),
+        Fire = p => p.doFireOption(),
+        Paint = (p, g) => p.paintCheckRows(g, strCauhinh),
+        PaintHeader = (p, g) => p.paintToolInfo(g),
+        Title = _ => mResources.option,
+    };
+
+    public static string[] strTool = [], strCauhinh = [];
+
+    public void setTabTool()
+    {
+        SoundMn.gI().getSoundOption();
+        setUpList(RowHeight, strTool.Length);
+    }
+
+    void doFireTool()
+    {
+        switch (strTool.at(selected))
+        {
+            case mResources.gameInfo: setTypeGameInfo(); break;
+            case ModFunc.strModFunc: SetTypeModFunc(); break;
+            case ModFunc.strPlayerInfo: SetTypePlayerInfo(); break;
+            case mResources.radaCard: doRada(); break;
+            case mResources.pet: doFirePet(); break;
+            case ModFunc.strPet2: doFirePet2(); break;
+            case mResources.change_flag: requestFlags(); break;
+            case mResources.change_zone: requestZones(); break;
+            case mResources.chat_world: ModFunc.DoChatGlobal(); break;
+            case mResources.account: setTypeAccount(); break;
+            case mResources.option: setTypeOption(); break;
+            case mResources.change_account: GameCanvas.loginScr.backToRegister(); break;
+            case mResources.REGISTOPROTECT when GameCanvas.loginScr.isLogin2: SoundMn.gI().backToRegister(); break;
+            case mResources.delacc: Service.gI().sendDelAcc(); break;
+        }
+    }
+
+    void doRada()
+    {
+        timeShow = 0;
+        hideNow();
+        if (RadarScr.list is not { Count: > 0 }) Service.gI().SendRada(0, -1);
+        RadarScr.gI().switchToMe();
+    }
+
+    static void requestFlags()
+    {
+        Service.gI().getFlag(ListFlags, -1);
+        InfoDlg.showWait();
+    }
+
+    static void requestZones()
+    {
+        if (refuseWhileExhausted()) return;
+        ModFunc.userOpenZones = true;
+        Service.gI().openUIZone();
+    }
+
+    void paintTools(mGraphics g)
+    {
+        foreach (int row in beginList(g))
+        {
+            paintCaptionRow(g, row, strTool[row]);
+            if (strTool[row] == mResources.gameInfo && hasUnreadNotice()) paintNewMark(g, row);
+        }
+        endList(g);
+    }
+
+    void paintToolInfo(mGraphics g)
+    {
+        string account = LoginScr.accountName;
+        paintHeaderTitle(g, 0, $"{mResources.zelvan_orb} {GameMidlet.VERSION}");
+        paintHeaderLine(g, 1, $"{indentOf(me)}{me.cName}");
+        if (me.isTichXanh) ModFunc.PaintTicks(g, 58, 17);
+        paintHeaderLine(g, 2, $"{mResources.server} {ServerListScreen.nameServer.at(ServerListScreen.ipSelect)}:");
+        paintHeaderLine(g, 3, account == "" ? "Chưa đăng ký" : account);
+    }
+
+    public void setTypeOption() => openPage(TYPE_OPTION);
+
+    void setTabOption()
+    {
+        SoundMn.gI().getStrOption();
+        setUpList(RowHeight, strCauhinh.Length);
+    }
+
+    void doFireOption()
+    {
+        SoundMn options = SoundMn.gI();
+        Action[] switches = [options.AuraToolOption, options.AuraToolOption2, options.soundToolOption, options.CaseSizeScr, options.CaseAnalog];
+        switches.at(selected)?.Invoke();
+    }
+
+    void paintCheckRows(mGraphics g, string[] captions)
+    {
+        foreach (int row in beginList(g))
+        {
+            string caption = captions.at(row) ?? "";
+            paintRowBox(g, row);
+            mFont.tahoma_7b_dark.drawString(g, caption, xScroll + 10, entryY(row) + 6, mFont.LEFT);
+        }
+        endList(g);
+    }
+}
