@@ -65,7 +65,5 @@ public partial class Char
         }
     }
 
-    static bool stacksWith(Item stack, Item item) =>
-        item.template is { isUpToUp: true } && stack.template == item.template
-        && !stack.isExpires && !item.isExpires && stack.isLock == item.isLock;
+    static bool stacksWith(Item stack, Item item) => item.template is { isUpToUp: true } && stack.template == item.template;
 }

@@ -33,7 +33,7 @@ public partial class Char
         else if (headImage(head) is { } standing) ch = CharInfo[Pose.Stand][ROW_HEAD][2] + standing.dy + 10;
 
         int[] anchor = CharInfo[knownFrame(cf)][ROW_HEAD];
-        int dy = Part.imageOf(head, anchor[0])?.dy ?? 0;
+        int dy = partImage(head, anchor[0])?.dy ?? 0;
         cH_new = cy + fy - anchor[2] + (Math.Abs(dy) >= 22 ? dy - Math.Sign(dy) * 5 : dy);
     }
 
@@ -67,7 +67,7 @@ public partial class Char
     {
         if (!everyNthTick(4)) g.drawImage(ItemMap.imageFlare, x, y - ch - 11, Centre);
         int drop = head is (>= 460 and <= 466) or 457 or 89 ? 15 : 0;
-        SmallImage.drawSmallImage(g, GhostIcon, x, bodyTop + drop - 2, mirrorFor(dir), mGraphics.TOP | mGraphics.HCENTER);
+        SmallImage.drawSmallImage(g, GhostIcon, x, bodyTop + drop - 2, mirrorFor(dir), StaticObj.TOP_CENTER);
         SmallImage.drawSmallImage(g, HaloIcon, x, y - ch - 8, 0, BottomCentre);
     }
 
@@ -84,7 +84,7 @@ public partial class Char
     public void paintHead(mGraphics g, int x, int y, int look)
     {
         if (headImage(head) is not { } image) return;
-        SmallImage.drawSmallImage(g, image.id, x, y, look == 0 ? 0 : mGraphics.MIRROR, mGraphics.RIGHT | mGraphics.VCENTER);
+        SmallImage.drawSmallImage(g, image.id, x, y, look == 0 ? 0 : mGraphics.TRANS_MIRROR, mGraphics.RIGHT | mGraphics.VCENTER);
     }
 
     public void paintHeadWithXY(mGraphics g, int x, int y, int look)

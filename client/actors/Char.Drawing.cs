@@ -3,8 +3,7 @@ namespace Zel.Client.Actors;
 // The order in which a character's layers are drawn.
 public partial class Char
 {
-    internal const int Centre = mGraphics.HCENTER | mGraphics.VCENTER;
-    const int BottomCentre = mGraphics.HCENTER | mGraphics.BOTTOM;
+    const int Centre = StaticObj.VCENTER_HCENTER, BottomCentre = StaticObj.BOTTOM_HCENTER;
     const int HoldLineColor = 0xF6F900;
     const int InvisibleMark = 1195, InvisibleMarkBlink = 1196, AttackLockIcon = 290;
     const int ShadowlessHead = 377, ShadowlessLegs = 471;
@@ -121,7 +120,7 @@ public partial class Char
         int side = TileMap.mapID is 114 or 121 or 127 or 128 ? 0 : ledgeSide();
         if (side != 0) g.setClip(side < 0 ? snap(xSd) : snap(xSd) + Tile - 100, ySd - 50, 100, 100);
         g.drawImage(TileMap.bong, xSd, ySd, Centre);
-        if (side != 0) g.setClip(-g.getTranslateX(), -g.getTranslateY(), GameCanvas.w, GameCanvas.h);
+        if (side != 0) g.clipToView();
     }
 
     /// <summary>The side on which the ground ends beside the shadow: -1, 1, or 0 when it goes on.</summary>
@@ -140,8 +139,8 @@ public partial class Char
 
         (int x, int y, int transform) = dy switch
         {
-            < -150 => (cx, cy - 75, mGraphics.ROT270),
-            > 150 => (cx, cy + 45, mGraphics.ROT90),
+            < -150 => (cx, cy - 75, mGraphics.TRANS_ROT270),
+            > 150 => (cx, cy + 45, mGraphics.TRANS_ROT90),
             _ => (cx + Math.Sign(dx) * 30, cy - chh, mirrorFor(Math.Sign(dx))),
         };
         g.drawRegion(GameScr.arrow, 0, 0, 13, 16, transform, x, y, Centre);

@@ -65,20 +65,12 @@ public partial class Char
     {
         foreach (EffectPaint? hit in effPaints ?? [])
         {
-            if (hit?.eMob is { } mob) SmallImage.drawSmallImage(g, hit.getImgId(), mob.x, mob.y - hitHeightOf(mob), 0, BottomCentre);
+            if (hit?.eMob is { } mob) SmallImage.drawSmallImage(g, hit.getImgId(), mob.x, mob.y - mob.hitLift, 0, BottomCentre);
             else if (hit?.eChar is { } victim) SmallImage.drawSmallImage(g, hit.getImgId(), victim.cx, victim.cy, 0, BottomCentre);
         }
         paintStep(g, eff, indexEff);
         paintStep(g, effTask, indexEffTask);
     }
-
-    static int hitHeightOf(Mob mob) => mob switch
-    {
-        BigBoss => 60,
-        BigBoss2 => 50,
-        BachTuoc => 40,
-        _ => 0,
-    };
 
     void paintStep(mGraphics g, EffectCharPaint? animation, int index)
     {

@@ -90,7 +90,7 @@ public partial class Char
     public void searchItem() => itemFocus ??= nearest(GameScr.vItemMap, null, static (me, item) => me.reaches(item));
 
     bool hasFocusOnScreen() =>
-        (mobFocus != null && isAlive(mobFocus) && isNearScreen(mobFocus))
+        (mobFocus?.isAlive() == true && isNearScreen(mobFocus))
         || isNearScreen(npcFocus) || isNearScreen(charFocus) || isNearScreen(itemFocus);
 
     static bool isNearScreen(IMapObject? target) =>
@@ -103,7 +103,7 @@ public partial class Char
         if (npc != npcFocus) deFocusNPC();
         npcFocus = npc;
         itemFocus = nearest(GameScr.vItemMap, itemFocus, static (me, item) => me.reaches(item));
-        mobFocus = nearest(GameScr.vMob, mobFocus, static (me, mob) => isAlive(mob) && me.isInSkillBox(mob));
+        mobFocus = nearest(GameScr.vMob, mobFocus, static (me, mob) => mob.isAlive() && me.isInSkillBox(mob));
         charFocus = nearest(GameScr.vCharInMap, charFocus, static (me, other) =>
             other.canBeSeen && me.isInSkillBox(other) && (other == me.charFocus || (me.wdx == 0 && me.wdy == 0)));
     }
@@ -150,8 +150,6 @@ public partial class Char
         int above = nClass?.classId is 0 or 1 or 3 or 5 ? 60 : 20;
         return liesIn(target, cx - dx, cx + dx, cy - above - dy, cy + Math.Min(dy + 20, 30));
     }
-
-    static bool isAlive(Mob mob) => mob.status > Mob.MA_DEADFLY;
 
     static bool liesIn(IMapObject target, int left, int right, int top, int bottom) =>
         target.getX() >= left && target.getX() <= right && target.getY() >= top && target.getY() <= bottom;

@@ -33,8 +33,9 @@ public partial class Char
     {
         bool seesPlayers = TileMap.mapID != StandsMap || cy >= StandsFloor;
         IEnumerable<IMapObject> players = GameScr.vCharInMap.Where(c => seesPlayers && c.canBeSeen && c.charID != UntargetableId);
-        if (isAttacPlayerStatus()) return players.Concat(GameScr.vMob.Where(mob => isAlive(mob) && GameScr.gI().isMeCanAttackMob(mob)));
-        return players.Concat(GameScr.vItemMap).Concat(GameScr.vMob.Where(isAlive)).Concat(GameScr.vNpc.Where(npc => npc.statusMe != A_HIDE));
+        IEnumerable<Mob> mobs = GameScr.vMob.Where(mob => mob.isAlive());
+        if (isAttacPlayerStatus()) return players.Concat(mobs.Where(GameScr.gI().isMeCanAttackMob));
+        return players.Concat(GameScr.vItemMap).Concat(mobs).Concat(GameScr.vNpc.Where(npc => npc.statusMe != A_HIDE));
     }
 
     static bool isWellOnScreen(IMapObject target) =>

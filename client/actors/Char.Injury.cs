@@ -1,18 +1,15 @@
-using System.Globalization;
-
 namespace Zel.Client.Actors;
 
 // Hits, death and revival.
 public partial class Char
 {
     const int FlinchTicks = 6, HpTrailDelay = 20;
-    const int SelfDestructSkill = 14;
-    const long Million = 1_000_000, Billion = 1_000_000_000;
-
-    static readonly NumberFormatInfo dottedThousands = new() { NumberGroupSeparator = "." };
 
     /// <summary>The hit that a projectile delivers when it arrives.</summary>
     public long damHP;
+
+    /// <summary>The HP that the server says is left once a monster's blow has landed.</summary>
+    public long cHPNew;
 
     public bool isCrit, isMob, isDie;
     public bool meDead;
@@ -28,14 +25,6 @@ public partial class Char
 
     bool isInjureHp;
     int twHp;
-
-    public static string formatDame(long a)
-    {
-        if (a < 10 * Billion) return a.ToString("N0", dottedThousands);
-        string billions = (a / Billion).ToString("N0", dottedThousands) + " tỉ";
-        long millions = a % Billion / Million;
-        return millions > 0 ? $"{billions} {millions} triệu" : billions;
-    }
 
     /// <summary>A hit that the server reports.</summary>
     public void doInjure(long HPShow, long MPShow, bool isCrit, bool isMob)
@@ -70,7 +59,7 @@ public partial class Char
     public void showDamage(long damage, int color)
     {
         if (damage == 0) GameScr.startFlyText(mResources.miss, cx, cy - ch, 0, -3, me ? mFont.MISS_ME : mFont.MISS);
-        else GameScr.startFlyText("-" + formatDame(damage), cx, cy - ch, 0, -3, color);
+        else GameScr.startFlyText("-" + Controller.formatDame(damage), cx, cy - ch, 0, -3, color);
     }
 
     static void startBarTrails()
@@ -113,7 +102,7 @@ public partial class Char
         startEasing(A_DEADFLY, toX, toY);
         cHP = 0;
         testCharId = killCharId = NOBODY;
-        if (me && myskill?.template?.id != SelfDestructSkill) stopUseChargeSkill();
+        if (me && myskill?.template?.id != SkillKind.SelfDestruct) stopUseChargeSkill();
         cTypePk = PK_NORMAL;
     }
 
@@ -144,7 +133,9 @@ public partial class Char
         if (!me) return;
 
         isLockMove = meDead = false;
-        GameScr.gI().center = null;
+        GameScr screen = GameScr.gI();
+        screen.center = null;
+        if (screen.left == screen.cmdDead) screen.left = screen.cmdMenu;
         GameScr.isHaveSelectSkill = true;
     }
 }

@@ -57,12 +57,7 @@ public partial class Char
         getMountData()?.paintFrame(g, frame, xMount - dirMount * 8, yMount + 35, dirMount == 1 ? 0 : 1, 0);
     }
 
-    static EffectData? getMountData()
-    {
-        if (Mob.arrMobTemplate.at(SpecialMountTemplate) is not { } template) return null;
-        template.loadData();
-        return template.data;
-    }
+    static EffectData? getMountData() => Mob.arrMobTemplate.at(SpecialMountTemplate)?.loadData();
 
     /// <summary>The two vertical strips of a packaged mount, loaded when first drawn.</summary>
     sealed record MountStrips(string? BehindName, string? InFrontName, int Width = 50, int Height = 40)

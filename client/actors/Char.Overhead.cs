@@ -83,6 +83,6 @@ public partial class Char
     {
         if (cFlag is 0 or NoFlag || !isGetFlagImage(cFlag)) return;
         int flutter = GameCanvas.gameTick % 20 > 11 ? 1 : 0;
-        SmallImage.drawSmallImage(g, flagImage, cx, cy - ch - 30 + flutter, mirrorFor(cdir), mGraphics.TOP | mGraphics.HCENTER);
+        SmallImage.drawSmallImage(g, flagImage, cx, cy - ch - 30 + flutter, mirrorFor(cdir), StaticObj.TOP_CENTER);
     }
 }

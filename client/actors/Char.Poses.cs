@@ -52,7 +52,7 @@ public partial class Char
     ];
 
     /// <summary>Heads that alternate between two parts.</summary>
-    static readonly int[][] Arr_Head_2Fr = [[542, 543]];
+    public static int[][] Arr_Head_2Fr = [[542, 543]];
 
     /// <summary>The frame shows the head from the side.</summary>
     static bool isFrNgang(int frame) => frame is (>= 2 and <= 6) or 9 or 10 or (>= 13 and <= 16) or (>= 26 and <= 29);
@@ -60,8 +60,10 @@ public partial class Char
     /// <summary>A frame that a skill names but the table lacks is drawn as standing.</summary>
     static int knownFrame(int frame) => (uint)frame < CharInfo.Length ? frame : Pose.Stand;
 
+    static PartImage? partImage(int partId, int slot) => GameScr.parts.at(partId)?.pi.at(slot);
+
     /// <summary>The picture of a head as it looks when standing.</summary>
-    public static PartImage? headImage(int headId) => Part.imageOf(headId, CharInfo[Pose.Stand][ROW_HEAD][0]);
+    public static PartImage? headImage(int headId) => partImage(headId, CharInfo[Pose.Stand][ROW_HEAD][0]);
 
     /// <summary>Draws a figure from its three parts, its feet at (x, y).</summary>
     public static void paintFigure(mGraphics g, int head, int body, int leg, int x, int y, int dir, int frame)
@@ -81,12 +83,12 @@ public partial class Char
     static (int id, int dx, int dy) place(int partId, int row, int frame)
     {
         int[] anchor = CharInfo[knownFrame(frame)][row];
-        PartImage? image = Part.imageOf(partId, anchor[0]);
+        PartImage? image = partImage(partId, anchor[0]);
         return image == null ? (-1, anchor[1], -anchor[2]) : (image.id, anchor[1] + image.dx, image.dy - anchor[2]);
     }
 
     /// <summary>The transform of a picture that was drawn facing right.</summary>
-    public static int mirrorFor(int dir) => dir == 1 ? mGraphics.TRANS_NONE : mGraphics.MIRROR;
+    public static int mirrorFor(int dir) => dir == 1 ? mGraphics.TRANS_NONE : mGraphics.TRANS_MIRROR;
 
     static int topCornerFor(int dir) => mGraphics.TOP | (dir == 1 ? mGraphics.LEFT : mGraphics.RIGHT);
 }

@@ -3,8 +3,6 @@ namespace Zel.Client.Actors;
 // The skills that a character knows, the one that it is playing, and the regeneration charge.
 public partial class Char
 {
-    const int RegenerationPulse = 2, RegenerationEnd = 3;
-
     public NClass? nClass;
     public readonly MyVector<Skill> vSkill = [], vSkillFight = [];
     public Skill? myskill;
@@ -42,6 +40,9 @@ public partial class Char
     /// <summary>When the charge began, or last paid out.</summary>
     public long last;
 
+    /// <summary>The clock when a countdown was last looked at.</summary>
+    public long cur;
+
     /// <summary>The step of the skill animation that is due, if one is playing.</summary>
     SkillInfoPaint? currentSkillStep => skillPaint == null ? null : skillInfoPaint().at(indexSkill);
 
@@ -70,7 +71,7 @@ public partial class Char
         cMP += mp;
         GameScr.startFlyText($"+{hp} {mResources.HP}", cx, cy - ch - 20, 0, -1, mFont.HP);
         GameScr.startFlyText($"+{mp} {mResources.KI}", cx, cy - ch - 23, 0, -2, mFont.MP);
-        Service.gI().skill_not_focus(RegenerationPulse);
+        Service.gI().skill_not_focus(SkillSignal.RegenerateTick);
     }
 
     public void stopRegenerating()
@@ -79,6 +80,6 @@ public partial class Char
         isCharge = false;
 
         // The request ends the player's own charge, whoever it is sent for.
-        if (me) Service.gI().skill_not_focus(RegenerationEnd);
+        if (me) Service.gI().skill_not_focus(SkillSignal.RegenerateEnd);
     }
 }

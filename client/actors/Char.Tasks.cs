@@ -33,7 +33,7 @@ public partial class Char
         }
 
         Panel.isPaintMap = task.taskId >= 0;
-        GameCanvas.panel.tabName[0] = task.taskId >= FirstTaskWithClan ? mResources.mainTab2 : mResources.mainTab1;
+        GameCanvas.panel.mainTabName = task.taskId >= FirstTaskWithClan ? mResources.mainTab2 : mResources.mainTab1;
         if (task.taskId >= FirstTaskWithFakeRecord) Rms.saveRMSString("fake", "aa");
     }
 
@@ -58,7 +58,7 @@ public partial class Char
         Hint.isViewPotential = false;
         GameScr.gI().left = null;
         GameScr.gI().right = step >= FocusCommandStep ? GameScr.gI().cmdFocus : null;
-        MagicTree.isPaint = step >= TreeAndRadarStep;
+        MagicTree.isRevealed = step >= TreeAndRadarStep;
         GameScr.isPaintRada = step >= TreeAndRadarStep ? 1 : -1;
     }
 

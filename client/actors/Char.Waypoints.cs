@@ -3,7 +3,6 @@ namespace Zel.Client.Actors;
 // The player at the exits of the map.
 public partial class Char
 {
-    const int TowerMap = 47;
     const int LastStepWithoutDoors = 5;
 
     bool hasFallenOffAirMap => TileMap.isInAirMap() && cy >= TileMap.pxh - 48;
@@ -15,9 +14,9 @@ public partial class Char
 
         foreach (Waypoint exit in TileMap.vGo)
         {
-            bool isUnderSkyExit = (TileMap.mapID == TowerMap || TileMap.isInAirMap())
+            bool isUnderSkyExit = (TileMap.mapID == MapIds.TowerFoot || TileMap.isInAirMap())
                 && cy <= exit.minY + exit.maxY && cx > exit.minX && cx < exit.maxX;
-            if (isUnderSkyExit) return TileMap.mapID == TowerMap || cTypePk == PK_NORMAL;
+            if (isUnderSkyExit) return TileMap.mapID == MapIds.TowerFoot || cTypePk == PK_NORMAL;
             if (!exit.isEnter && standsIn(exit)) return true;
         }
         return false;

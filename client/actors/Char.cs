@@ -57,9 +57,6 @@ public partial class Char : IMapObject
 
     public static void clearMyChar() => myChar = null;
 
-    /// <summary>The local player when the id is its own, else the character of the map that has it.</summary>
-    public static Char? meOrFind(int charId) => charId == myCharz().charID ? myCharz() : GameScr.findCharInMap(charId);
-
     /// <summary>Dead, or flying to the place of its death.</summary>
     public bool isDeadOrDying => statusMe is A_DEAD or A_DEADFLY;
 
@@ -75,7 +72,7 @@ public partial class Char : IMapObject
 
     public void stopMoving() { }
 
-    public bool isInvisible() => false;
+    public virtual bool isInvisible() => false;
 
     /// <summary>A stand-in at the same place, for effects and previews.</summary>
     public Char clone() => new()

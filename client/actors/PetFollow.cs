@@ -47,22 +47,14 @@ public sealed class PetFollow(int smallID)
 
     void moveCamera()
     {
-        ease(ref cmx, ref cmdx, cmtoX);
-        ease(ref cmy, ref cmdy, cmtoY);
-    }
-
-    /// <summary>A quarter of the gap, counted in sixteenths of a pixel.</summary>
-    static void ease(ref int position, ref int remainder, int target)
-    {
-        int sixteenths = remainder + 4 * (target - position);
-        position += sixteenths >> 4;
-        remainder = sixteenths & 15;
+        Easing.step(ref cmx, ref cmdx, cmtoX);
+        Easing.step(ref cmy, ref cmdy, cmtoY);
     }
 
     public void paint(mGraphics g)
     {
         int bob = !hasOwnImage && GameCanvas.gameTick % 10 > 5 ? 1 : 0;
-        SmallImage.drawSmallImage(g, smallID, f, cmx, cmy + 3 + bob, wimg, himg, Char.mirrorFor(dir), Char.Centre);
+        SmallImage.drawSmallImage(g, smallID, f, cmx, cmy + 3 + bob, wimg, himg, Char.mirrorFor(dir), StaticObj.VCENTER_HCENTER);
     }
 
     public void remove() => ServerEffect.addServerEffect(CharSpark.Vanish, cmx, cmy + 3, 1);

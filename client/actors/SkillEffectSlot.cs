@@ -26,6 +26,6 @@ public sealed class SkillEffectSlot
         if (dx == 0) dx = stepDx;
         if (dy == 0) dy = stepDy;
         int x = owner.cx + (dx + image.dx) * owner.cdir;
-        SmallImage.drawSmallImage(g, image.idImg, x, owner.cy + dy + image.dy, Char.mirrorFor(owner.cdir), Char.Centre);
+        SmallImage.drawSmallImage(g, image.idImg, x, owner.cy + dy + image.dy, Char.mirrorFor(owner.cdir), StaticObj.VCENTER_HCENTER);
     }
 }

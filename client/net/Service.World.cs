@@ -13,8 +13,6 @@ public sealed partial class Service
 
         me.cxSend = me.cx;
         me.cySend = me.cy;
-        me.cdirSend = me.cdir;
-        me.cactFirst = me.statusMe;
         bool inAir = TileMap.tileTypeAt(me.cx / TileMap.size, me.cy / TileMap.size) == 0;
         if (inAir && me.canFly) payForFlight(me);
 
