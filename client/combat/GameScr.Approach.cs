@@ -66,7 +66,7 @@ public partial class GameScr
         if (!isMeCanAttackMob(mob) || mobCapcha != null || me.myskill is not { } skill || skill.template.isUseAlone()) return false;
         if (skill.template.isSkillSpec())
         {
-            me.faceTowards(mob.x);
+            me.face(mob.x);
             doSelectSkill(skill, true);
             return false;
         }
@@ -86,7 +86,7 @@ public partial class GameScr
     bool engagePlayer(Char me, Char other)
     {
         if (mobCapcha != null) return false;
-        me.faceTowards(other.cx);
+        me.face(other.cx);
         if (!me.isMeCanAttackOtherPlayer(other) && !me.isSelectingSkillBuffToPlayer())
         {
             greet(me, other);
@@ -101,7 +101,7 @@ public partial class GameScr
     /// <summary>Faces the target and stops; walks closer when the skill does not reach it.</summary>
     static bool isWithinReach(Char me, Skill skill, IMapObject target, int extra)
     {
-        me.faceTowards(target.getX());
+        me.face(target.getX());
         me.cvx = 0;
         bool isTooFar = Math.Abs(target.getX() - me.cx) > skill.dx;
         if (!isTooFar && Math.Abs(target.getY() - me.cy) <= skill.dy) return true;
@@ -138,8 +138,8 @@ public partial class GameScr
     void talkTo(Char me, Npc npc)
     {
         if (npc.isHide) return;
-        me.faceTowards(npc.cx);
-        npc.faceTowards(me.cx);
+        me.face(npc.cx);
+        npc.face(me.cx);
         if (Math.Abs(npc.cy - me.cy) > 40) me.cy = npc.cy - 40;
         if (Math.Abs(npc.cx - me.cx) > TalkReachX)
         {
@@ -181,7 +181,7 @@ public partial class GameScr
         Char me = Char.myCharz();
         if (me.itemFocus is not { } item) return;
 
-        me.faceTowards(item.x);
+        me.face(item.x);
         if (Math.Abs(item.x - me.cx) > PickReachX || Math.Abs(item.y - me.cy) > TalkReachY)
         {
             approach(me, item.x, item.y);

@@ -33,7 +33,7 @@ public partial class GameScr
         if (me.isCharge || me.isFlyAndCharge || me.isUseChargeSkill() || !vMob.Any(static mob => mob.isAlive())) return;
 
         keepHealthy(me);
-        if (chooseAutoTarget(me) is not { } target || me.isPlayingSkill() || chooseAutoSkill(me) is not { } skill) return;
+        if (chooseAutoTarget(me) is not { } target || me.isPlayingSkill || chooseAutoSkill(me) is not { } skill) return;
         doSelectSkill(skill, true);
         doDoubleClickToObj(target);
     }

@@ -82,7 +82,7 @@ public sealed partial class Controller
         if (GameScr.vMob.elementAt(r.readInt()) is not { } mob) return;
 
         owner.mobFocus = mob;
-        owner.faceTowards(mob.x);
+        owner.face(mob.x);
         int damage = r.readInt3Byte();
         mob.setHp(r.readInt3Byte());
         showMobDamage(mob, damage);
