@@ -45,8 +45,8 @@ public sealed partial class Controller
     static void readOwnPlace(myReader reader)
     {
         Char me = Char.myCharz();
-        me.cx = me.cxSend = me.cxFocus = me.xSd = reader.readShort();
-        me.cy = me.cySend = me.cyFocus = me.ySd = reader.readShort();
+        me.cx = me.cxSend = me.xSd = reader.readShort();
+        me.cy = me.cySend = me.ySd = reader.readShort();
         if (me.cx is >= 0 and <= MapEdge) me.cdir = 1;
         else if (me.cx >= TileMap.tmw * TileMap.size - MapEdge) me.cdir = -1;
         if (!GameScr.info1.isDone) (GameScr.info1.cmx, GameScr.info1.cmy) = (me.cx - GameScr.cmx, me.cy - GameScr.cmy);
@@ -143,7 +143,7 @@ public sealed partial class Controller
         BackgroudEffect.isFog = false;
         BackgroudEffect.vBgEffect.removeAllElements();
         EffecMn.vEff.removeAllElements();
-        Effect.newEff.removeAllElements();
+        BackgroudEffect.nCloud = 0;
         foreach ((string key, string value) in effects) keyValueAction(key, value);
     }
 

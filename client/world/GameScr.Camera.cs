@@ -6,6 +6,9 @@ public partial class GameScr
     /// <summary>The camera never shows the map's first column.</summary>
     public const int CameraLeftLimit = TileMap.size;
 
+    /// <summary>The height of the strip at the bottom of the screen that belongs to the commands.</summary>
+    public const int cmdBarH = 39;
+
     /// <summary>The size of the view, and its fractions: half, a sixth, two thirds.</summary>
     public static int gW, gH, gW2, gH2, gW6, gH23;
 
@@ -30,7 +33,7 @@ public partial class GameScr
         measureView();
         placeCamera(cx, cy);
         placeChatBar();
-        if (GameCanvas.isTouch) placeTouchControls();
+        placeTouchControls();
         disXC = GameCanvas.w <= 200 ? 30 : 40;
         GameCanvas.panel.isViewChatServer = Rms.loadRMSInt("viewchat") is -1 or 1;
     }

@@ -25,9 +25,7 @@ public partial class GameScr
         vItemMap.removeAllElements();
         Teleport.vTeleport.removeAllElements();
         Effect2.vEffect2.removeAllElements();
-        Effect2.vAnimateEffect.removeAllElements();
         Effect2.vEffect2Outside.removeAllElements();
-        Effect2.vEffectFeet.removeAllElements();
         Effect2.vEffect3.removeAllElements();
         Char.myCharz().vMovePoints.removeAllElements();
     }

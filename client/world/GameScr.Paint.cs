@@ -3,10 +3,8 @@ namespace Zel.Client.World;
 /// <summary>One frame of the world, from the sky to the floating texts.</summary>
 public partial class GameScr
 {
-    const int IosClientType = 5;
     const int SkylessBackground = 3;
     const int SunlessTileSet = 28;
-    const int CharMenuTouch = 20;
 
     /// <summary>The number of small effects drawn in this frame.</summary>
     public static int countEff;
@@ -37,7 +35,7 @@ public partial class GameScr
     void paintSky(mGraphics g)
     {
         GameCanvas.paintBGGameScr(g);
-        if (mSystem.clientType == IosClientType) paint_ios_bg(g);
+        if (mSystem.clientType == Main.IP_APPSTORE) paint_ios_bg(g);
         if ((isOrvaneXuatHien || isFireWorks) && TileMap.bgID != SkylessBackground) paintBlackSky(g);
     }
 
@@ -51,7 +49,7 @@ public partial class GameScr
 
     static void paintBlackSky(mGraphics g)
     {
-        if (!GameCanvas.lowGraphic) g.fillTrans(imgTrans, 0, 0, GameCanvas.w, GameCanvas.h);
+        if (!GameCanvas.lowGraphic) g.fillTrans(0, 0, GameCanvas.w, GameCanvas.h);
     }
 
     void translateToCamera(mGraphics g)
@@ -74,11 +72,10 @@ public partial class GameScr
             paintSwallowed(g, me);
         }
         paintBgItem(g, BgItem.GroundLayer);
-        if (GameCanvas.isTouch && me.cmdMenu is { } button)
-            g.drawImage(keyTouch == CharMenuTouch ? imgChat2 : imgChat, cmx + button.x, cmy + button.y, StaticObj.VCENTER_HCENTER);
+        if (me.cmdMenu is { } button)
+            g.drawImage(keyTouch == TouchButton.PlayerMenu ? imgChat2 : imgChat, cmx + button.x, cmy + button.y, StaticObj.VCENTER_HCENTER);
         BackgroudEffect.paintBackAll(g);
         EffectManager.lowEffects.paintAll(g);
-        foreach (Effect2 effect in Effect2.vEffectFeet) effect.paint(g);
         foreach (Teleport teleport in Teleport.vTeleport) teleport.paintHole(g);
     }
 
@@ -165,7 +162,6 @@ public partial class GameScr
         // The canvas draws the chat popups, above everything else.
         foreach (Effect2 effect in Effect2.vEffect2)
             if (effect is not ChatPopup) effect.paint(g);
-        foreach (Effect2 effect in Effect2.vAnimateEffect) effect.paint(g);
         foreach (Effect2 effect in Effect2.vEffect2Outside) effect.paint(g);
     }
 

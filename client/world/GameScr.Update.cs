@@ -3,7 +3,6 @@ namespace Zel.Client.World;
 /// <summary>One tick of the world, in its fixed order.</summary>
 public partial class GameScr
 {
-    const int NextFocusKey = 16, RightSoftKey = 13, PickKey = 17;
     const int MovesPerReport = 100;
     const int TrailHoldTicks = 20;
 
@@ -54,7 +53,7 @@ public partial class GameScr
         if (ModFunc.GI().canUpdate)
         {
             AutoZara.Update();
-            ModFunc.GI().Update();
+            ModFunc.Update();
         }
         if (!AutoZara.IsZaraRunning) PickMob.Update();
     }
@@ -62,9 +61,9 @@ public partial class GameScr
     void updateFocusKeys()
     {
         Char me = Char.myCharz();
-        if (GameCanvas.takeKey(NextFocusKey)) me.findNextFocusByKey();
-        if (!GameCanvas.panel.isShow && GameCanvas.takeKey(RightSoftKey)) me.findNextFocusByKey();
-        if (!GameCanvas.takeKey(PickKey)) return;
+        if (GameCanvas.takeKey(KeyIndex.Tab)) me.findNextFocusByKey();
+        if (!GameCanvas.panel.isShow && GameCanvas.takeKey(KeyIndex.RightSoft)) me.findNextFocusByKey();
+        if (!GameCanvas.takeKey(KeyIndex.Q)) return;
         me.searchItem();
         if (me.itemFocus != null) pickItem();
     }
@@ -108,13 +107,9 @@ public partial class GameScr
         updateSplash();
         updateClickToArrow();
         foreach (ItemMap item in vItemMap) item.update();
-        foreach (Effect2 finished in Effect2.vRemoveEffect2) Effect2.vEffect2.removeElement(finished);
-        Effect2.vRemoveEffect2.removeAllElements();
-        foreach (Effect2 effect in Effect2.vEffect2) effect.update();
-        foreach (Effect2 effect in Effect2.vEffect2Outside) effect.update();
-        foreach (Effect2 effect in Effect2.vAnimateEffect) effect.update();
-        foreach (Effect2 effect in Effect2.vEffectFeet) effect.update();
-        foreach (Effect2 effect in Effect2.vEffect3) effect.update();
+        Effect2.updateAll(Effect2.vEffect2);
+        Effect2.updateAll(Effect2.vEffect2Outside);
+        Effect2.updateAll(Effect2.vEffect3);
         EffectManager.update();
         BackgroudEffect.updateEff();
     }

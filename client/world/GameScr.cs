@@ -3,11 +3,6 @@ namespace Zel.Client.World;
 /// <summary>The screen that is current while the player is in the world: its lifecycle and the state that everyone shares.</summary>
 public partial class GameScr : mScreen
 {
-    const int SkillSlots = 10;
-    const int MenuActionId = 11000;
-    const int NextFocusActionId = 11001;
-    const int DeathMenuActionId = 11038;
-
     public static GameScr? instance;
 
     /// <summary>The ticker of notices.</summary>
@@ -22,9 +17,6 @@ public partial class GameScr : mScreen
 
     /// <summary>Another screen is shown on top of the world.</summary>
     public static bool isPaintOther;
-
-    /// <summary>The world has been shown at least once since the game data were loaded.</summary>
-    public static bool isLoadAllData;
 
     /// <summary>Other characters are neither updated nor drawn.</summary>
     public static bool notPaint;
@@ -56,7 +48,6 @@ public partial class GameScr : mScreen
     public static Image? imgCapcha;
 
     public readonly Command cmdMenu;
-    public readonly Command? cmdFocus;
     public Command? cmdDead;
     public PopUpYesNo? popUpYesNo;
     public MagicTree? magicTree;
@@ -77,16 +68,15 @@ public partial class GameScr : mScreen
 
     GameScr()
     {
-        cmdMenu = new Command("menu", MenuActionId)
+        cmdMenu = new Command("menu", WorldAction.MainMenu)
         {
             img = imgMenu,
             w = (imgMenu?.getWidth() ?? 0) + 20,
             isPlaySoundButton = false,
-            y = GameCanvas.isTouch ? 50 : gH - 30,
+            y = 50,
         };
         isPaintRada = 1;
-        if (GameCanvas.isTouch) isHaveSelectSkill = true;
-        else right = cmdFocus = new Command("", NextFocusActionId) { img = imgFocus, x = gW - 32, y = gH - 32 };
+        isHaveSelectSkill = true;
     }
 
     public static GameScr gI() => instance ??= new GameScr();
@@ -130,7 +120,7 @@ public partial class GameScr : mScreen
         bool isDown = me.cHP <= 0 || me.statusMe is Char.A_DEAD or Char.A_DEADFLY;
         isHaveSelectSkill = !isDown;
         if (!isDown || !me.meDead) return;
-        left = cmdDead = new Command(mResources.DIES[0], DeathMenuActionId);
+        left = cmdDead = new Command(mResources.DIES[0], WorldAction.DeathMenu);
         me.cHP = 0;
     }
 }

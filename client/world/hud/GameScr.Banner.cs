@@ -51,7 +51,7 @@ public partial class GameScr
     {
         if (vChatVip.size() == 0 || !isPaintChatVip) return;
         int top = GameCanvas.h - BannerHeight;
-        g.fillTrans(imgTrans, 0, top, GameCanvas.w, BannerHeight);
+        g.fillTrans(0, top, GameCanvas.w, BannerHeight);
         mFont.tahoma_7b_yellowSmall.drawString(g, vChatVip.firstElement(), xChatVip, top + 2, mFont.LEFT);
     }
 }

@@ -3,10 +3,7 @@ namespace Zel.Client.World;
 /// <summary>Paints the skill slots, the bean button, the touch buttons and the captcha's keys.</summary>
 public partial class GameScr
 {
-    /// <summary>The values of <see cref="mScreen.keyTouch"/> for the buttons.</summary>
-    const int FireTouch = 5, BeanTouch = 10, NextTargetTouch = 13, ChatTouch = 15;
-
-    const int BeanIcon = 542, BeanIconSize = 20;
+    const int BeanWindow = 20;
     const int BeanMillisPerPixel = 500;
 
     /// <summary>Something lies over the world that takes the input.</summary>
@@ -15,13 +12,13 @@ public partial class GameScr
         || GameCanvas.panel.isShow || ChatTextField.gI().isShow;
 
     public bool isNotPaintTouchControl() =>
-        (!GameCanvas.isTouchControl && GameCanvas.currentScreen == this) || (GameCanvas.isTouch && (isCovered || InfoDlg.isShow));
+        (!GameCanvas.isTouchControl && GameCanvas.currentScreen == this) || isCovered || InfoDlg.isShow;
 
     void paintTouchControl(mGraphics g)
     {
         if (isNotPaintTouchControl()) return;
         int y = yC + mGraphics.addYWhenOpenKeyBoard + 17;
-        g.drawImage(keyTouch == ChatTouch ? imgChat2 : imgChat, xC + 17, y, StaticObj.VCENTER_HCENTER);
+        g.drawImage(keyTouch == TouchButton.Chat ? imgChat2 : imgChat, xC + 17, y, StaticObj.VCENTER_HCENTER);
     }
 
     void paintSelectedSkill(mGraphics g)
@@ -34,57 +31,35 @@ public partial class GameScr
         Char me = Char.myCharz();
         if (ModFunc.isShowMenuChat || isCovered || me.taskMaint?.taskId == 0 || GameCanvas.currentScreen is MoneyCharge) return;
         bool isAlive = me.statusMe != Char.A_DEAD;
-        if (!GameCanvas.isTouch) paintBeanKey(g);
-        else if (isAlive) paintBeanButton(g);
+        if (isAlive) paintBeanButton(g);
         if (isHaveSelectSkill) paintSkillSlots(g, me);
         if (isAnalog != 0 && isAlive) paintGamePad(g);
     }
 
-    /// <summary>Covers the bean from the bottom, the less the sooner the next one may be eaten.</summary>
-    void paintBeanCover(mGraphics g, int color, int x, int y)
-    {
-        long elapsed = mSystem.currentTimeMillis() - lastUsePotion;
-        int height = (int)Math.Clamp(BeanIconSize - elapsed / BeanMillisPerPixel, 0, BeanIconSize);
-        g.fillArea(color, x, y + BeanIconSize - height, BeanIconSize, height);
-    }
-
-    void paintBeanKey(mGraphics g)
-    {
-        int x = xHP + xSkill;
-        g.drawImage(keyTouch == BeanTouch ? imgHP2 : imgHP1, x - 1, yHP - 1);
-        SmallImage.drawSmallImage(g, BeanIcon, x + 3, yHP + 3, mGraphics.TRANS_NONE, StaticObj.TOP_LEFT);
-        paintBeanCover(g, 0x298861, x + 3, yHP + 3);
-        mFont.number_gray.drawString(g, $"{hpPotion}", x + 22, yHP + 15, mFont.RIGHT);
-    }
-
-    // The button's picture has a window through which the backing and the cover show.
+    // The button's picture has a window through which a white level shows, which sinks until the next bean may be eaten.
     void paintBeanButton(mGraphics g)
     {
-        bool isTouched = keyTouch == BeanTouch;
+        bool isTouched = keyTouch == TouchButton.Bean;
         Image? button = isAnalog != 0 ? (isTouched ? imgHP4 : imgHP3) : (isTouched ? imgHP2 : imgHP1);
         int centreX = xHP + (isAnalog != 0 ? 17 : 20), centreY = yHP + (isAnalog != 0 ? 17 : 20);
-        int left = centreX - BeanIconSize / 2, top = centreY - BeanIconSize / 2;
-        g.fillArea(0x939090, left, top, BeanIconSize, BeanIconSize);
-        paintBeanCover(g, WorldDrawing.White, left, top);
+        int left = centreX - BeanWindow / 2, top = centreY - BeanWindow / 2;
+        g.fillArea(0x939090, left, top, BeanWindow, BeanWindow);
+        long elapsed = mSystem.currentTimeMillis() - lastUsePotion;
+        int waiting = (int)Math.Clamp(BeanWindow - elapsed / BeanMillisPerPixel, 0, BeanWindow);
+        g.fillArea(WorldDrawing.White, left, top + BeanWindow - waiting, BeanWindow, waiting);
         g.drawImage(button, centreX, centreY, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7b_green2Small.drawString(g, $"{hpPotion}", centreX, centreY + 7, mFont.CENTER);
     }
 
     void paintSkillSlots(mGraphics g, Char me)
     {
-        if (!GameCanvas.isTouch)
+        for (int i = 0; i < SkillSlots; i++)
         {
-            g.fillArea(0xAA2C11, xSkill + xHP + 2, yHP - 4, 20, 10);
-            mFont.tahoma_7_white.drawString(g, "*", xSkill + xHP + 12, yHP - 2, mFont.CENTER);
-        }
-        Skill?[] slots = Main.isPC ? keySkill : onScreenSkill;
-        for (int i = 0; i < Math.Min(slots.Length, xS.Length); i++)
-        {
-            if (slots[i] is not { } skill) continue;
+            if (keySkill.at(i) is not { } skill) continue;
             int x = xSkill + xS[i], y = yS[i];
             bool isCurrent = skill == me.myskill;
             g.drawImage(isCurrent ? imgSkill2 : imgSkill, x - 1, y - 1);
-            if (isCurrent && GameCanvas.isTouch)
+            if (isCurrent)
                 g.drawRegion(Mob.imgHP, 0, 12, 9, 6, mGraphics.TRANS_NONE, x + 8, y - 7, StaticObj.TOP_LEFT);
             skill.paint(x + 13, y + 13, g);
             if (i == keyTouchSkill || (i == selectedIndexSkill && GameCanvas.gameTick % 10 > 5))
@@ -94,9 +69,9 @@ public partial class GameScr
 
     static void paintGamePad(mGraphics g)
     {
-        g.drawImage(keyTouch == FireTouch ? imgFire1 : imgFire0, xF + 20, yF + 14, StaticObj.VCENTER_HCENTER);
+        g.drawImage(keyTouch == TouchButton.Fire ? imgFire1 : imgFire0, xF + 20, yF + 14, StaticObj.VCENTER_HCENTER);
         gamePad.paint(g);
-        g.drawImage(keyTouch == NextTargetTouch ? imgFocus2 : imgFocus, xTG + 20, yTG + 14, StaticObj.VCENTER_HCENTER);
+        g.drawImage(keyTouch == TouchButton.NextTarget ? imgFocus2 : imgFocus, xTG + 20, yTG + 14, StaticObj.VCENTER_HCENTER);
         ModFunc.PaintButton(g, xTG, yTG);
     }
 
@@ -104,7 +79,7 @@ public partial class GameScr
     {
         MobCapcha.paint(g, Char.myCharz().cx, Char.myCharz().cy);
         resetTranslate(g);
-        if (!GameCanvas.isTouch || GameCanvas.menu.showMenu || GameCanvas.panel.isShow || ChatPopup.currChatPopup != null) return;
+        if (GameCanvas.menu.showMenu || GameCanvas.panel.isShow || ChatPopup.currChatPopup != null) return;
         int left = (GameCanvas.w - strCapcha.Length * disXC) / 2, y = GameCanvas.h - 25;
         for (int i = 0; i < strCapcha.Length; i++)
         {

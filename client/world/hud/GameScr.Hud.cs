@@ -43,7 +43,7 @@ public partial class GameScr
     {
         paintSelectedSkill(g);
         resetTranslate(g);
-        if (GameCanvas.isTouch && GameCanvas.isTouchControl) paintTouchControl(g);
+        if (GameCanvas.isTouchControl) paintTouchControl(g);
         paintChatVip(g);
         bool isUncovered = !GameCanvas.panel.isShow && GameCanvas.currentDialog == null && ChatPopup.currChatPopup == null
             && ChatPopup.serverChatPopUp == null && GameCanvas.currentScreen == this;
@@ -100,7 +100,7 @@ public partial class GameScr
         bool isInView = mapX >= cmx && mapX <= cmx + gW && mapY >= cmy && mapY <= cmy + gH;
         if (isInView || GameCanvas.gameTick % 10 < 5) return;
         int dx = mapX - Char.myCharz().cx, dy = mapY - Char.myCharz().cy;
-        int sideY = gH2 + (GameCanvas.isTouch ? 10 : 30);
+        int sideY = gH2 + 10;
         (int x, int y, int transform) = Math.Abs(dx) > Math.Abs(dy)
             ? dx > 0 ? (gW - 10, sideY, mGraphics.TRANS_NONE) : (10, sideY, mGraphics.TRANS_ROT180)
             : dy > 0 ? (gW2, gH - 10, mGraphics.TRANS_ROT90) : (gW2, 10, mGraphics.TRANS_ROT270);

@@ -13,6 +13,7 @@ public partial class GameScr
     const int BarsPanelWidth = 95;
 
     const int DuelSeconds = 180;
+    const long Million = 1_000_000, Billion = 1_000_000_000;
 
     /// <summary>The panel was tapped, and flares for <see cref="flareTime"/> ticks.</summary>
     public bool flareFindFocus;
@@ -25,9 +26,18 @@ public partial class GameScr
 
     static bool isInfoBarShown => !isPaintOther && isPaintRada == 1 && !GameCanvas.panel.isShow;
 
-    public static string formatPOW(long a) => Controller.formatDame(a);
+    public static string formatPOW(long a) => formatLarge(a, wordsFrom: 10 * Billion);
 
-    public static string formatCSHP(long a) => Controller.formatLarge(a, wordsFrom: 2_000_000_000);
+    public static string formatCSHP(long a) => formatLarge(a, wordsFrom: 2 * Billion);
+
+    /// <summary>Groups the digits; from a threshold on gives only the billions and millions, in words.</summary>
+    static string formatLarge(long a, long wordsFrom)
+    {
+        if (a < wordsFrom) return TarnikUtil.getMoneys(a);
+        string billions = TarnikUtil.getMoneys(a / Billion) + " tỉ";
+        long millions = a % Billion / Million;
+        return millions > 0 ? $"{billions} {millions} triệu" : billions;
+    }
 
     public void starVS()
     {

@@ -7,7 +7,7 @@ public partial class GameScr
     const int HiddenBarX = -200;
 
     /// <summary>The top left of each slot: x from <see cref="xSkill"/>, y on the screen.</summary>
-    public static int[] xS = new int[SkillSlots], yS = new int[SkillSlots];
+    public static readonly int[] xS = new int[SkillSlots], yS = new int[SkillSlots];
 
     /// <summary>The bar's origin and the pitch of its slots.</summary>
     public static int xSkill, ySkill, wSkill;
@@ -17,9 +17,6 @@ public partial class GameScr
 
     /// <summary>The pitch of the captcha's keys.</summary>
     public static int disXC;
-
-    /// <summary>The number of on-screen slots up to the last filled one.</summary>
-    public int nSkill;
 
     static void placeTouchControls()
     {
@@ -33,21 +30,14 @@ public partial class GameScr
 
     public static void setSkillBarPosition()
     {
-        int count = (GameCanvas.isTouch ? onScreenSkill : keySkill).Length;
-        if (GameCanvas.isTouchControlSmallScreen && isUseTouch) (wSkill, xSkill, ySkill) = (30, 23, 52);
-        else if (isSmallScr()) (wSkill, xSkill, ySkill) = (30, gW2 - 30 * count / 2 - 25, gH - 36);
-        else (wSkill, xSkill, ySkill) = (40, 10, GameCanvas.h - 33);
-        (xHP, yHP) = (wSkill * count, ySkill);
-        if (GameCanvas.isTouch)
+        (wSkill, xSkill, ySkill) = (isSmallScr() ? 30 : 40, 17, GameCanvas.h - 40);
+        (xHP, yHP) = (GameCanvas.w - 45, GameCanvas.h - 45);
+        if (isAnalog != 0) setTouchBtn();
+        for (int slot = 0; slot < SkillSlots; slot++)
         {
-            (xSkill, ySkill) = (17, GameCanvas.h - 40);
-            (xHP, yHP) = (GameCanvas.w - 45, GameCanvas.h - 45);
-            if (isAnalog != 0) setTouchBtn();
+            xS[slot] = slot % SlotsPerRow * wSkill;
+            yS[slot] = ySkill - slot / SlotsPerRow * RowPitch;
         }
-
-        int perRow = count > SlotsPerRow ? count / 2 : count;
-        xS = [.. Enumerable.Range(0, count).Select(slot => slot % perRow * wSkill)];
-        yS = [.. Enumerable.Range(0, count).Select(slot => ySkill - slot / perRow * RowPitch)];
     }
 
     /// <summary>The pad's buttons take the corner, and a large pad moves the slots out from under the thumb.</summary>
@@ -61,10 +51,9 @@ public partial class GameScr
     }
 
     /// <summary>A player with a single skill has nothing to choose, and the bar is moved off the screen.</summary>
-    void updateSkillBar()
+    static void updateSkillBar()
     {
-        nSkill = Array.FindLastIndex(onScreenSkill, static skill => skill != null) + 1;
-        if (!GameCanvas.isTouch) return;
+        int nSkill = Array.FindLastIndex(onScreenSkill, static skill => skill != null) + 1;
         if (nSkill == 1) xSkill = HiddenBarX;
         else if (xSkill < 0) setSkillBarPosition();
     }

@@ -27,7 +27,7 @@ public partial class BgItem
         if (idImage == NoImage || imgNew.containsKey(idImage)) return;
         Image? picture = storedPicture(idImage) ?? GameCanvas.loadImage($"/mapBackGround/{idImage}.png");
         if (picture == null) Service.gI().getBgTemplate(idImage);
-        imgNew.put(idImage, picture ?? Image.createRGBImage([0], 1, 1, true));
+        imgNew.put(idImage, picture ?? Image.createImage(1, 1));
         vKeysLast.Add(idImage);
     }
 

@@ -29,8 +29,8 @@ public static class BgItemMn
             BgItem.NearLayer => near,
             _ => 0,
         };
-        if (strength > 0) img = mGraphics.blend(img, strength, color);
-        if (layer == BgItem.FarLayer && TileMap.tileID == TwiceTintedTileSet) img = mGraphics.blend(img, 0.2f, color);
+        if (strength > 0) img = mGraphics.blend(img, strength, color)!;
+        if (layer == BgItem.FarLayer && TileMap.tileID == TwiceTintedTileSet) img = mGraphics.blend(img, 0.2f, color)!;
         Rms.saveRMS(recordOf(layer, idImage), getByteArray(img));
         return img;
     }
@@ -43,5 +43,5 @@ public static class BgItemMn
             if (item.idImage == id) item.changeColor();
     }
 
-    static byte[] getByteArray(Image img) => img.encodePng();
+    static byte[] getByteArray(Image img) => img.texture.Read().ToPng();
 }

@@ -28,7 +28,7 @@ public static partial class TileMap
     public static void loadBg()
     {
         bong = GameCanvas.loadImage("/mainImage/myTexture2dbong.png");
-        if (mGraphics.zoomLevel != 1 && !Main.isIpod && !Main.isIphone4) imgLight = GameCanvas.loadImage("/bg/light.png");
+        if (mGraphics.zoomLevel != 1) imgLight = GameCanvas.loadImage("/bg/light.png");
     }
 
     public static void loadTileImage()
@@ -63,8 +63,8 @@ public static partial class TileMap
 
     static string? singleTilePath(int number) => (Main.typeClient, mGraphics.zoomLevel) switch
     {
-        (3 or 5, 1) => null,
-        (3 or 5, _) => $"/t/{tileID}/{number}.png",
+        (Main.IP_JB or Main.IP_APPSTORE, 1) => null,
+        (Main.IP_JB or Main.IP_APPSTORE, _) => $"/t/{tileID}/{number}.png",
         (_, 1) => $"/t/{tileID}/t_{number:00}",
         _ => $"/t/{tileID}${number}.png",
     };
@@ -105,7 +105,7 @@ public static partial class TileMap
             return;
         }
         paintTile(g, tile, x, y);
-        if ((bits & T_BRIDGE) != 0) paintTile(g, tile, x, y + 1);
+        if ((bits & T_DOWN1PIXEL) != 0) paintTile(g, tile, x, y + 1);
     }
 
     static void paintTile(mGraphics g, int tile, int x, int y)
@@ -141,7 +141,6 @@ public static partial class TileMap
         paintFrame(g, water, waterFrameY, x, surface);
         if (yWater != 0 || !isWaterEff()) return;
         yWater = surface;
-        int color = GameCanvas.typeBg switch { 2 => 0xA5E1F7, 4 => 0x7BC56E, 7 => 0x56DEC5, 19 => 0xFF0000, _ => 0xFFFFFF };
-        BackgroudEffect.addWater(color, yWater + 15);
+        BackgroudEffect.addWater(yWater + 15);
     }
 }

@@ -70,7 +70,7 @@ public static partial class Hint
     {
         if (TileMap.vGo.elementAt(index) is not { } exit) return;
         pointAtLabel(exit.popup);
-        isArrowOnly = exit.popup.isHide || !exit.popup.isPaint || !GameCanvas.isTouch;
+        isArrowOnly = exit.popup.isHide || !exit.popup.isPaint;
     }
 
     static void pointAtTopExit()
@@ -88,7 +88,7 @@ public static partial class Hint
 
     public static void clickNpc()
     {
-        if (GameScr.getNpcTask() is { } npc) pointInMap(npc.cx, npc.cy, GameCanvas.isTouch ? DoubleTap : SingleTap);
+        if (GameScr.getNpcTask() is { } npc) pointInMap(npc.cx, npc.cy, DoubleTap);
     }
 
     /// <summary>Stays with one monster until it is gone, then marks the first that lives.</summary>

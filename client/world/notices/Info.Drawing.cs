@@ -99,10 +99,6 @@ public partial class Info
         for (int i = 0; i < says.Length; i++)
             fonts[i].drawString(g, says[i], textX - marqueeShift(line, i), Y + 3 + (i + 1) * LineHeight, mFont.LEFT);
         g.setClip(-GameCanvas.w, -GameCanvas.h, 2 * GameCanvas.w, 2 * GameCanvas.h);
-
-        if (GameCanvas.isTouch) return;
-        string prompt = TField.isQwerty ? "Nhấn Y để chat" : "Nhấn # để chat";
-        mFont.tahoma_7b_green2Small.drawString(g, prompt, X + W / 2, Y + H + 2, mFont.CENTER);
     }
 
     /// <summary>A line too long for the box scrolls through it during the middle half of its time.</summary>

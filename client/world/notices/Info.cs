@@ -33,7 +33,7 @@ public partial class Info : IActionListener
             line.isChatServer = isChatServer;
             GameCanvas.panel.addChatMessage(line);
             if (!GameCanvas.panel.isViewChatServer) return;
-            if (GameCanvas.isTouch) GameScr.info2.cmdChat = new Command(mResources.CHAT, this, ReplyAction, line);
+            GameScr.info2.cmdChat = new Command(mResources.CHAT, this, ReplyAction, line);
         }
         infoWaitToShow.addElement(line);
         if (infoWaitToShow.size() == 1) getInfo();
