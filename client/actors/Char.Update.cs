@@ -32,8 +32,7 @@ public partial class Char
         if (!me && cHP <= 0 && clanID != CLAN_BOSS && !isDeadOrDying) startDie(cx, cy);
         updateHpTrail();
         updatePowerGauge();
-        updateNewSkill();
-        return me || !GameScr.notPaint;
+        return !updateNewSkill() && (me || !GameScr.notPaint);
     }
 
     /// <summary>Status effects, placements and charges; false ends the tick.</summary>
