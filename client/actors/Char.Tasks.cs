@@ -58,7 +58,6 @@ public partial class Char
         Hint.isViewPotential = false;
         GameScr.gI().left = null;
         GameScr.gI().right = step >= FocusCommandStep ? GameScr.gI().cmdFocus : null;
-        MagicTree.isRevealed = step >= TreeAndRadarStep;
         GameScr.isPaintRada = step >= TreeAndRadarStep ? 1 : -1;
     }
 

@@ -19,7 +19,6 @@ public class MagicTree : Npc, IActionListener
 
     /// <summary>The beans left on it by the harvest that is playing.</summary>
     public int remainPeas;
-    public string strInfo = "";
 
     /// <summary>The seconds to go when the server last described it.</summary>
     public int timeToRecieve;
@@ -55,6 +54,9 @@ public class MagicTree : Npc, IActionListener
 
     static Image? pea => field ??= GameCanvas.loadImage("/mainImage/myTexture2dhatdau.png");
 
+    /// <summary>The tutorial keeps it out of sight until its fifth step.</summary>
+    protected override bool isShown => base.isShown && myCharz().taskMaint is not { taskId: 0, index: <= 3 };
+
     Image? picture => SmallImage.imgNew.at(id)?.img;
 
     int width => picture == null ? DefaultHeight : mGraphics.getImageWidth(picture);
@@ -79,9 +81,9 @@ public class MagicTree : Npc, IActionListener
         if (isUpdateTree)
         {
             isUpdateTree = isAwaitingState = false;
-            label.isPaint = true;
             labelSeconds = -1;
         }
+        label.isPaint = isShown && id >= 0;
         if (isPeasEffect) updateHarvest();
         else askWhenDue();
 

@@ -49,7 +49,7 @@ public class Npc : Char
         cHP = cHPFull = 1;
     }
 
-    protected bool isShown => !isHide && statusMe != A_HIDE;
+    protected virtual bool isShown => !isHide && statusMe != A_HIDE;
 
     public override bool isInvisible() => !isShown;
 
@@ -67,7 +67,7 @@ public class Npc : Char
     {
         duaHauIndex = s;
         seconds = sc;
-        cur = last = mSystem.currentTimeMillis();
+        last = mSystem.currentTimeMillis();
     }
 
     public override void update()
@@ -86,8 +86,7 @@ public class Npc : Char
 
     void countDown()
     {
-        cur = mSystem.currentTimeMillis();
-        int passed = (int)Math.Min(seconds, (cur - last) / 1000);
+        int passed = (int)Math.Min(seconds, (mSystem.currentTimeMillis() - last) / 1000);
         if (passed <= 0) return;
         seconds -= passed;
         last += passed * 1000L;
@@ -131,7 +130,7 @@ public class Npc : Char
     }
 
     /// <summary>Draws what floats over it: the focus marker, its name, a countdown and the task marker.</summary>
-    public new virtual void paintName(mGraphics g)
+    public virtual void paintName(mGraphics g)
     {
         if (!isShown || !isPaint()) return;
 

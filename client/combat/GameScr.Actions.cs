@@ -73,7 +73,7 @@ public partial class GameScr
     static void quit()
     {
         GameCanvas.endDlg();
-        GameMidlet.exit();
+        GameMidlet.instance.exit();
     }
 
     static void showServerList()

@@ -83,7 +83,7 @@ public sealed partial class Controller
     static void onDragonCalled(GameScr world, myReader r)
     {
         world.mapRID = r.readShort();
-        world.bgRID = r.readShort();
+        r.readShort(); // the background
         world.zoneRID = r.readUnsignedByte();
         int callerId = r.readInt();
         r.readUTF();

@@ -110,7 +110,7 @@ public partial class GameScr
         Point[]? listObj, int level = 0) =>
         addEffect2Vector(new Effect_End(type, subtype, typePaint, x, y, levelPaint, dir, (short)timeRemove, listObj, level));
 
-    public static void addEffectEnd_Target(int type, int subtype, int typePaint, Char? charUse, Point target, int levelPaint,
+    public static void addEffectEnd_Target(int type, int subtype, int typePaint, Char? charUse, Point? target, int levelPaint,
         int timeRemove, int range, int level)
     {
         if (charUse == null) return;

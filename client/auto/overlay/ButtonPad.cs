@@ -48,7 +48,7 @@ static class ButtonPad
     static Box ResetBox => new(GameCanvas.hw + 5, 40, 60, 24);
 
     static bool IsShown =>
-        Main.isIPhone && ModFunc.GI().isShowButton && GameScr.isAnalog != 0 && !ModFunc.isWorldCovered && !GameScr.gI().isPaintPopup()
+        Main.isIPhone && ModFunc.GI().isShowButton && GameScr.isAnalog != 0 && !ModFunc.isWorldCovered
         && Char.myCharz() is { statusMe: not Char.A_DEAD, taskMaint: null or { taskId: not 0 } }
         && GameCanvas.currentScreen == GameScr.gI();
 
