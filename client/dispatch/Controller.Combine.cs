@@ -1,0 +1,55 @@
+namespace Zel.Client.Dispatch;
+
+// Upgrading and merging items at an NPC.
+public sealed partial class Controller
+{
+    const int CombineOpened = 0, CombineChosen = 1, Upgraded = 2, UpgradeFailed = 3, PairMerged = 4, SevenMerged = 5;
+    const int ItemOpened = 6, AllMerged = 7, AllFailed = 8;
+
+    /// <summary>The room for the NPC's words in the header, between the portrait and the close button.</summary>
+    const int CombineHeaderWidth = 104;
+
+    static void onCombine(myReader reader)
+    {
+        Panel panel = GameCanvas.panel;
+        switch (reader.readByte())
+        {
+            case CombineOpened: openCombine(reader.readUTF(), reader.readUTF()); break;
+            case CombineChosen: panel.chooseForCombine(reader.readSignedBytes(reader.readByte())); break;
+            case Upgraded: playCombine(Panel.SCENE_UPGRADE, Panel.COMBINE_SUCCEEDED); break;
+            case UpgradeFailed: playCombine(Panel.SCENE_UPGRADE, Panel.COMBINE_FAILED); break;
+            case PairMerged: playCombine(Panel.SCENE_PAIR, Panel.COMBINE_SUCCEEDED, reader.readShort()); break;
+            case SevenMerged: playCombine(Panel.SCENE_SEVEN, Panel.COMBINE_SUCCEEDED, reader.readShort()); break;
+            case AllMerged: playCombine(Panel.SCENE_ALL, Panel.COMBINE_SUCCEEDED, reader.readShort()); break;
+            case AllFailed: playCombine(Panel.SCENE_ALL, Panel.COMBINE_FAILED); break;
+            case ItemOpened:
+                int opened = reader.readShort();
+                playCombine(Panel.SCENE_OPENING, Panel.COMBINE_SUCCEEDED, reader.readShort());
+                panel.iconID1 = opened;
+                break;
+        }
+        placeCombineScene(reader, panel);
+    }
+
+    static void openCombine(string info, string topInfo)
+    {
+        Panel panel = GameCanvas.panel;
+        panel.setTypeCombine();
+        panel.combineInfo = mFont.tahoma_7b_blue.splitFontArray(info, Panel.WIDTH_PANEL);
+        panel.combineTopInfo = mFont.tahoma_7.splitFontArray(topInfo, CombineHeaderWidth);
+        panel.show();
+    }
+
+    static void playCombine(int scene, int outcome, int resultIcon = -1)
+    {
+        (GameCanvas.panel.combineSuccess, GameCanvas.panel.iconID3) = (outcome, resultIcon);
+        GameCanvas.panel.setCombineEff(scene);
+    }
+
+    static void placeCombineScene(myReader reader, Panel panel)
+    {
+        int npcId = optionalShort(reader, Panel.DefaultCombineNpc);
+        if (reader.available() >= 4) (panel.xS, panel.yS) = (reader.readShort() - GameScr.cmx, reader.readShort() - GameScr.cmy);
+        if (npcOfTemplate(npcId) is { } npc) (panel.xS, panel.yS, panel.idNPC) = (npc.cx - GameScr.cmx, npc.cy - GameScr.cmy, npcId);
+    }
+}

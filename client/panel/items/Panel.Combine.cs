@@ -1,0 +1,124 @@
+namespace Zel.Client.Panels;
+
+// The page where bag items are chosen for an NPC to upgrade or merge. Its last row is the button that starts the work.
+public partial class Panel
+{
+    const int COMBINE_ITEMS = 1;
+
+    static readonly Page CombinePage = new()
+    {
+        SetUp = p => p.setTabCombine(),
+        Fire = p => p.doFireCombine(),
+        Paint = (p, g) => p.paintCombine(g),
+        PaintHeader = (p, g) => p.paintCombineInfo(g),
+        Portrait = p => p.combineNpc?.avatar ?? portraitOf(me),
+        Title = _ => GameCanvas.panel2 != null ? mResources.UPGRADE : null,
+    };
+
+    /// <summary>Outlives the page, because the automatic upgrade keeps sending it.</summary>
+    public readonly MyVector<Item> vItemCombine = [];
+
+    public string[] combineInfo = [], combineTopInfo = [];
+
+    public void setTypeCombine()
+    {
+        stopCombineEff();
+        // Items chosen last time may have moved since, and their slots would name other items.
+        chooseForCombine([.. vItemCombine.Where(isStillInItsSlot).Select(item => item.indexUI)]);
+        openWithInventory(TYPE_COMBINE, mResources.combine);
+    }
+
+    static bool isStillInItsSlot(Item item) => me.arrItemBag.at(item.indexUI)?.template == item.template;
+
+    public void setTabCombine()
+    {
+        if (type == TYPE_COMBINE && currentTabIndex == 0) setUpList(RowHeight, vItemCombine.size() + 1);
+    }
+
+    /// <summary>Replaces the chosen items by those in the given bag slots.</summary>
+    public void chooseForCombine(int[] slots)
+    {
+        unmarkCombineItems();
+        vItemCombine.removeAllElements();
+        foreach (Item item in slots.Select(me.arrItemBag.at).OfType<Item>())
+        {
+            item.isSelect = true;
+            vItemCombine.addElement(item);
+        }
+        setTabCombine();
+    }
+
+    public void cleanCombine()
+    {
+        unmarkCombineItems();
+        stopCombineEff();
+    }
+
+    void unmarkCombineItems()
+    {
+        foreach (Item item in vItemCombine) item.isSelect = false;
+    }
+
+    void doFireCombine()
+    {
+        forgetChosenItem();
+        if (vItemCombine.elementAt(selected) is { } item)
+        {
+            MyVector<Command> commands = [command(mResources.GETOUT, ItemAction.RemoveFromCombine, item)];
+            if (ModFunc.GI().isAutoPhaLe) commands.addElement(command("Nhập số sao", PanelAction.AskStarTarget, item));
+            showItemMenu(item, commands);
+        }
+        else if (selected == vItemCombine.size() && selected > 0)
+        {
+            selected = initialSelection;
+            InfoDlg.showWait();
+            Service.gI().combine(COMBINE_ITEMS, vItemCombine);
+        }
+    }
+
+    void addToCombine(Item item)
+    {
+        if (vItemCombine.Any(chosen => chosen.template == item.template))
+        {
+            GameCanvas.startOKDlg(mResources.already_has_item);
+            return;
+        }
+        item.isSelect = true;
+        vItemCombine.addElement(item);
+        setTabCombine();
+        if (ModFunc.GI().isAutoPhaLe) ModFunc.GI().itemPhale = item;
+    }
+
+    void removeFromCombine(Item item)
+    {
+        item.isSelect = false;
+        vItemCombine.removeElement(item);
+        setTabCombine();
+        ModFunc automation = ModFunc.GI();
+        if (automation.isAutoPhaLe) (automation.itemPhale, automation.maxPhale, automation.currPhale) = (null, -1, -1);
+    }
+
+    void paintCombine(mGraphics g)
+    {
+        int button = vItemCombine.size();
+        foreach (int row in beginList(g))
+        {
+            if (row < button) paintItemRow(g, row, vItemCombine[row], ListedStyle, ItemGlow.Frame);
+            else paintRowButton(g, row, listCenterX, mResources.UPGRADE, row == selected);
+        }
+        for (int line = 0; line < combineInfo.Length; line++)
+        {
+            mFont.tahoma_7b_blue.drawString(g, combineInfo[line], listCenterX, entryY(button + 1) + 6 + line * LineHeight, mFont.CENTER);
+        }
+        endList(g);
+    }
+
+    void paintCombineInfo(mGraphics g)
+    {
+        int center = X + (HeaderTextLeft + W) / 2 - 12;
+        for (int line = 0; line < Math.Min(combineTopInfo.Length, HeaderLineTops.Length); line++)
+        {
+            mFont.tahoma_7_white.drawString(g, combineTopInfo[line], center, HeaderLineTops[line], mFont.CENTER);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Zel.Client.Panels;
+
+// The market where players sell to each other: its pages, the player's own entries and the prompts that price them.
+public partial class Panel
+{
+    const int OwnConsignmentTab = 4;
+
+    // The states of an own entry.
+    const int NOT_OFFERED = 0, ON_SALE = 1, SOLD = 2;
+
+    // The actions of the consignment request.
+    const int CONSIGN = 0, WITHDRAW = 1, COLLECT = 2, BUY_ENTRY = 3, TURN_PAGE = 4, TO_TOP = 5;
+
+    /// <summary>An item with this option is priced in gems.</summary>
+    const int OPT_SOLD_FOR_GEMS = 87;
+
+    const int NoPrice = -1;
+
+    /// <summary>For each tab of the market, its number of pages and the page on show.</summary>
+    public int[] maxPageShop = [], currPageShop = [];
+
+    bool showsOwnConsignments => type == TYPE_KIGUI || (typeShop == ShopKind.Market && currentTabIndex == OwnConsignmentTab);
+
+    bool hasShopPages => typeShop == ShopKind.Market && !showsOwnConsignments && maxPageShop.at(currentTabIndex) > 1;
+
+    public void setTypeKiGuiOnly() => openItemPage(TYPE_KIGUI, RIGHT_SIDE, UnnamedTab, ShopKind.Market);
+
+    public void setTabKiGui() => setTabShop();
+
+    void turnShopPage(int step)
+    {
+        int pages = maxPageShop[currentTabIndex];
+        requestMarket(TURN_PAGE, -1, currentTabIndex, (currPageShop[currentTabIndex] + step + pages) % pages);
+    }
+
+    IEnumerable<Command> marketCommands(Item item)
+    {
+        if (item.buyCoin != NoPrice) yield return priceCommand(item.buyCoin, mResources.RUBY, ItemAction.BuyAtFirstPrice, item);
+        if (item.buyGold != NoPrice) yield return priceCommand(item.buyGold, mResources.LUONG, ItemAction.BuyAtSecondPrice, item);
+    }
+
+    Command[] consignmentCommands(Item item) => item.buyType switch
+    {
+        SOLD => [command(mResources.nhantien, ItemAction.CollectMoney, item)],
+        ON_SALE => [command(mResources.huykigui, ItemAction.CancelConsignment, item), command(mResources.upTop, ItemAction.MoveToTop, item)],
+        NOT_OFFERED when item.isHaveOption(OPT_SOLD_FOR_GEMS) => [command(mResources.kiguiLuong, ItemAction.ConsignForGems, item)],
+        NOT_OFFERED => [command(mResources.kiguiXu, ItemAction.ConsignForGold, item)],
+        _ => [command(mResources.CLOSE, PanelAction.CloseMenu)],
+    };
+
+    void performConsignment(int idAction, Item item)
+    {
+        switch (idAction)
+        {
+            case ItemAction.ConsignForGold: askQuantity(item, () => askGoldPrice(item)); break;
+            case ItemAction.ConsignForGems: askQuantity(item, () => askGemPrice(item)); break;
+            case ItemAction.CancelConsignment: requestMarket(WITHDRAW, item.itemId); break;
+            case ItemAction.CollectMoney: requestMarket(COLLECT, item.itemId); break;
+            case ItemAction.BuyAtFirstPrice: requestMarket(BUY_ENTRY, item.itemId, PAY_GOLD, item.buyCoin); break;
+            case ItemAction.BuyAtSecondPrice: requestMarket(BUY_ENTRY, item.itemId, PAY_GEMS, item.buyGold); break;
+            case ItemAction.MoveToTop: requestMarket(TO_TOP, item.itemId); break;
+            case ItemAction.ConfirmGemPrice or ItemAction.ConfirmGemPriceOfStack:
+                GameCanvas.endDlg();
+                Service.gI().kigui(CONSIGN, item.itemId, PAY_GEMS, item.buyRuby, item.quantilyToBuy);
+                break;
+        }
+    }
+
+    static void requestMarket(int action, int itemId, int moneyType = -1, int money = -1)
+    {
+        Service.gI().kigui(action, itemId, moneyType, money, -1);
+        InfoDlg.showWait();
+    }
+
+    void askQuantity(Item item, Action next)
+    {
+        item.quantilyToBuy = 1;
+        if (item.quantity < 2)
+        {
+            next();
+            return;
+        }
+        promptQuantity(mResources.input_quantity, item, quantity =>
+        {
+            item.quantilyToBuy = quantity;
+            next();
+        });
+    }
+
+    /// <summary>Asks for a part of a stack.</summary>
+    void promptQuantity(string title, Item stack, Action<int> onQuantity) => promptNumber(title, mResources.input_quantity, quantity =>
+    {
+        if (quantity < 1 || quantity > stack.quantity) GameCanvas.startOKDlg(mResources.input_quantity_wrong);
+        else onQuantity(quantity);
+    });
+
+    void askGoldPrice(Item item) =>
+        promptPrice(mResources.kiguiXuchat, price => Service.gI().kigui(CONSIGN, item.itemId, PAY_GOLD, price, item.quantilyToBuy));
+
+    void askGemPrice(Item item) => promptPrice(mResources.kiguiLuongchat, price =>
+    {
+        item.buyRuby = price;
+        int yes = item.quantity < 2 ? ItemAction.ConfirmGemPrice : ItemAction.ConfirmGemPriceOfStack;
+        askYesNo(mResources.notiRuby, yes, item, ItemAction.DeclineGemPrice);
+    });
+
+    void promptPrice(string title, Action<int> onPrice) => promptNumber(title, title, price =>
+    {
+        if (price < 1) GameCanvas.startOKDlg(WrongAmount);
+        else onPrice(price);
+    });
+}

@@ -1,0 +1,110 @@
+namespace Zel.Client.Panels;
+
+// The pages of either pet: what it wears and how it behaves. Its skills are on the skill page.
+public partial class Panel
+{
+    const int TAB_PET_ITEMS = 0, TAB_PET_SKILLS = 1, TAB_PET_STATUS = 2;
+
+    /// <summary>The behaviours before this row last; from it on they are deeds.</summary>
+    const int FusionRow = 4, LastingFusionRow = 5;
+
+    /// <summary>The only race that can fuse with a pet for good.</summary>
+    const int FusingRace = 1;
+
+    static readonly string[] strStatus =
+        [mResources.follow, mResources.defend, mResources.attack, mResources.gohome, mResources.fusion, mResources.fusionForever];
+
+    static readonly Page PetItemsPage = new()
+    {
+        SetUp = p => p.setTabPetInventory(),
+        Fire = p => p.doFirePetMain(),
+        Paint = (p, g) => p.paintPetInventory(g),
+        PaintHeader = (p, g) => p.paintPetInfo(g),
+        Portrait = p => portraitOf(p.shownPet),
+    };
+
+    static readonly Page PetStatusPage = new()
+    {
+        SetUp = p => p.setTabPetStatus(),
+        Fire = p => p.doFirePetStatus(),
+        Paint = (p, g) => p.paintCaptionRows(g, strStatus),
+        PaintHeader = (p, g) => p.paintPetStatusInfo(g),
+        Portrait = p => portraitOf(p.shownPet),
+    };
+
+    bool showsSecondPet => type == TYPE_PET2_MAIN;
+
+    public void doFirePet() => askForPet(Service.gI().petInfo);
+
+    public void doFirePet2() => askForPet(Service.gI().PetInfo2);
+
+    void askForPet(Action request)
+    {
+        InfoDlg.showWait();
+        ModFunc.userOpenPet = true;
+        timeShow = OpeningTicks;
+        request();
+    }
+
+    public void setTypePetMain() => openPetPage(TYPE_PET_MAIN);
+
+    public void setTypePet2Main() => openPetPage(TYPE_PET2_MAIN);
+
+    void openPetPage(int type)
+    {
+        openBeside(second => second.setTypeBodyOnly());
+        this.type = type;
+        tabName[type] = isWideScreen ? mResources.petMainTab2 : mResources.petMainTab;
+        setType(IN_PLACE);
+        page.SetUp(this);
+    }
+
+    void setTabPetInventory() => setUpList(DefaultRowHeight, shownPet.arrItemBody.Length);
+
+    void setTabPetStatus() => setUpList(RowHeight, me.cgender == FusingRace ? strStatus.Length : LastingFusionRow);
+
+    void doFirePetMain()
+    {
+        forgetChosenItem();
+        if (new SlotList(shownPet.arrItemBody, [], ItemSlot.Body).SlotAt(selected) is not { } slot) return;
+        showItemMenu(slot.Item, [command(mResources.MOVEOUT, showsSecondPet ? ItemAction.TakeFromPet2 : ItemAction.TakeFromPet, slot)]);
+    }
+
+    void doFirePetStatus()
+    {
+        if (!hasSelection) return;
+        if (selected == LastingFusionRow)
+        {
+            int yes = showsSecondPet ? WorldAction.FusePet2ForGood : WorldAction.FusePetForGood;
+            GameCanvas.startYesNoDlg(mResources.sure_fusion, new Command(mResources.YES, yes), command(mResources.NO, PanelAction.CloseDialog));
+            return;
+        }
+        if (showsSecondPet) Service.gI().pet2Status(selected);
+        else Service.gI().petStatus(selected);
+        if (selected < FusionRow) shownPet.petStatus = selected;
+    }
+
+    void paintPetInventory(mGraphics g)
+    {
+        foreach (int row in beginList(g)) paintItemRow(g, row, shownPet.arrItemBody.at(row), ListedStyle with { Options = 2 }, ItemGlow.Frame);
+        endList(g);
+    }
+
+    void paintPetInfo(mGraphics g)
+    {
+        Char pet = shownPet;
+        paintHeaderLine(g, 0, $"{mResources.power}: {groupedAmount(pet.cPower)}");
+        if (pet.cPower > 0) paintHeaderLine(g, 1, pet.currStrLevel);
+        paintHeaderLine(g, 2, $"{mResources.hit_point}: {pet.cDamFull}");
+        paintStamina(g, 3, pet);
+    }
+
+    void paintPetStatusInfo(mGraphics g)
+    {
+        Char pet = shownPet;
+        paintHeaderTitle(g, 0, $"HP: {pet.cHP}/{pet.cHPFull}");
+        paintHeaderTitle(g, 1, $"MP: {pet.cMP}/{pet.cMPFull}");
+        paintHeaderLine(g, 2, $"{mResources.critical}: {pet.cCriticalFull}, {mResources.armor}: {pet.cDefull}");
+        paintHeaderLine(g, 3, strStatus.at(pet.petStatus) ?? "");
+    }
+}

@@ -1,0 +1,153 @@
+namespace Zel.Client.Panels;
+
+// An NPC's shop: its tabs of goods, their menus, buying, selling and trying on.
+public partial class Panel
+{
+    const int PAY_GOLD = 0, PAY_GEMS = 1, PAY_AS_PRICED = 3, ASK_SALE = 0, CONFIRM_SALE = 1, BulkPurchase = 20;
+
+    static readonly Page ShopPage = new()
+    {
+        SetUp = p => p.setTabShop(),
+        Fire = p => p.doFireShop(),
+        Paint = (p, g) => p.paintShop(g),
+        PaintHeader = (p, g) => p.paintShopInfo(g),
+        Portrait = p => p.type == TYPE_SHOP && me.npcFocus is { } keeper ? keeper.avatar : portraitOf(me),
+        Title = p => p.type == TYPE_KIGUI ? "Kí gửi" : null,
+    };
+
+    /// <summary>The inventory as a shop's last tab, on a screen too narrow to show it beside the shop.</summary>
+    static Page SellingPage => field ??= InventoryPage with { Fire = p => p.doFireSelling() };
+
+    public static string strWantToBuy = "";
+
+    /// <summary>A <see cref="ShopKind"/>, or -1 on any other page.</summary>
+    public int typeShop = -1;
+
+    /// <summary>The captions of the server's tabs.</summary>
+    public string[][] shopTabName = [];
+
+    bool isShopInventoryTab => currentTabIndex >= me.arrItemShop.Length;
+
+    Item?[] shopItems => me.arrItemShop.at(type == TYPE_KIGUI ? OwnConsignmentTab : currentTabIndex) ?? [];
+
+    public void setTypeShop(int typeShop)
+    {
+        openBeside(typeShop == ShopKind.Market ? second => second.setTypeKiGuiOnly() : second => second.setTypeBodyOnly());
+        string[][] tabs = isWideScreen ? shopTabName : [.. shopTabName, mResources.inventory];
+        if (typeShop == ShopKind.Market) tabs = [.. tabs.Take(isWideScreen ? OwnConsignmentTab : OwnConsignmentTab + 1)];
+        openItemPage(TYPE_SHOP, LEFT_SIDE, tabs, typeShop);
+    }
+
+    public bool isTypeShop() => type == TYPE_SHOP;
+
+    public void setTabShop()
+    {
+        if (type == TYPE_SHOP && isShopInventoryTab) setTabInventory(true);
+        else setUpList(RowHeight, shopItems.Length);
+    }
+
+    /// <summary>Remembers the player's own look. A shop that is sent again must not mistake a tried-on one for it.</summary>
+    static void beginTryOn()
+    {
+        me.resetPartTemp();
+        me.setPartOld();
+    }
+
+    /// <summary>Changes what the player really wears, so that closing a shop goes back to the new look.</summary>
+    public void changeOutfit(Action change)
+    {
+        bool isTryingOn = isShow && !isSlidingOut && isTypeShop();
+        if (isTryingOn) me.resetPartTemp();
+        change();
+        if (isTryingOn) me.setPartOld();
+    }
+
+    void doFireSelling()
+    {
+        forgetChosenItem();
+        if (selectedSlot(inventory) is { } slot) showItemMenu(slot.Item, [sellCommand(slot)]);
+    }
+
+    void doFireShop()
+    {
+        forgetChosenItem();
+        if (shopItems.at(selected) is not { template: { } template } item) return;
+        MyVector<Command> commands = new(showsOwnConsignments ? consignmentCommands(item) : purchaseCommands(item));
+        if (isTypeShop())
+        {
+            me.setPartTemp(item.headTemp, item.bodyTemp, item.legTemp, item.bagTemp);
+            bool paysGold = item.buyCoin > 0 || item.buyGold <= 0;
+            AutoItem order = new(template.id, template.id, -1, paysGold, !paysGold);
+            commands.addElement(new Command("Auto Mua", () => AutoItem.gI().addItemBuys(order)));
+        }
+        showItemMenu(item, commands);
+    }
+
+    IEnumerable<Command> purchaseCommands(Item item)
+    {
+        Command twenty = command(ModFunc.strAutoBuy20, ItemAction.BuyTwenty, item);
+        if (item is { isBuySpec: true, buySpec: > 0 })
+        {
+            return [command($"{mResources.buy_with}\n{TarnikUtil.getMoneys(item.buySpec)}", ItemAction.BuyWithSpecial, item), twenty];
+        }
+        return typeShop switch
+        {
+            ShopKind.GiftBox =>
+            [
+                command(mResources.receive_upper, ItemAction.RowFirstChoice, selected),
+                command(mResources.DELETE, ItemAction.RowSecondChoice, selected),
+                command(mResources.receive_all, ItemAction.ReceiveAll, selected),
+            ],
+            ShopKind.ByRow => priceCommands(item, ItemAction.RowFirstChoice, ItemAction.RowSecondChoice, selected),
+            ShopKind.Market => marketCommands(item),
+            _ when item is { buyCoin: 0, buyGold: 0 } => [unpricedCommand(item), twenty],
+            _ => [.. priceCommands(item, ItemAction.BuyWithGold, ItemAction.BuyWithGems, item), twenty],
+        };
+    }
+
+    Command unpricedCommand(Item item) => item.powerRequire == 0
+        ? command($"{mResources.receive_upper}\n{mResources.free}", ItemAction.BuyWithGold, item)
+        : command($"{mResources.learn_with}\n{TarnikUtil.getMoneys(item.powerRequire)} \n{mResources.potential}", ItemAction.Learn, item);
+
+    IEnumerable<Command> priceCommands(Item item, int withGold, int withGems, object p)
+    {
+        if (item.buyCoin > 0) yield return priceCommand(item.buyCoin, mResources.XU, withGold, p);
+        if (item.buyGold > 0) yield return priceCommand(item.buyGold, mResources.LUONG, withGems, p);
+    }
+
+    Command priceCommand(int price, string currency, int idAction, object p) =>
+        command($"{mResources.buy_with}\n{TarnikUtil.getMoneys(price)}\n{currency}", idAction, p);
+
+    static void buy(int idAction, Item item)
+    {
+        if (item.template is not { } template) return;
+        switch (idAction)
+        {
+            case ItemAction.BuyWithGold: Service.gI().buyItem(PAY_GOLD, template.id, 0); break;
+            case ItemAction.Learn or ItemAction.BuyWithSpecial: Service.gI().buyItem(PAY_AS_PRICED, template.id, 0); break;
+            case ItemAction.BuyTwenty: ModFunc.AutoBuyItem(BulkPurchase, item); break;
+            case ItemAction.BuyWithGems:
+                GameCanvas.msgdlg.pleasewait();
+                Service.gI().buyItem(PAY_GEMS, template.id, 0);
+                break;
+        }
+    }
+
+    static void buyRow(int idAction, int row) => Service.gI().buyItem(idAction - ItemAction.RowFirstChoice, row, 0);
+
+    static void askToSell(ItemSlot slot)
+    {
+        GameCanvas.endDlg();
+        Service.gI().saleItem(ASK_SALE, slot.Where, slot.Index);
+    }
+
+    /// <summary>The server's question before a sale.</summary>
+    public void saleRequest(int type, string info, int id) =>
+        askYesNo(info, ItemAction.ConfirmSale, new ItemObject { type = type, id = id });
+
+    static void confirmSale(ItemObject question)
+    {
+        GameCanvas.endDlg();
+        Service.gI().saleItem(CONFIRM_SALE, question.type, question.id);
+    }
+}
