@@ -17,7 +17,7 @@ static class Bag
     {
         foreach (var item in Slots)
         {
-            if (item?.template.id == templateId) return item;
+            if (item?.template?.id == templateId) return item;
         }
         return null;
     }

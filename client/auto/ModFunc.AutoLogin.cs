@@ -29,14 +29,19 @@ public partial class ModFunc
     /// <summary>One step towards the world; true when it sent the login.</summary>
     public static bool AutoLogin()
     {
-        if (autoLogin is not { } state) return false;
-        if (!Session_ME.gI().isConnected()) state.waitToNextLogin = false;
+        if (autoLogin is not { } state || ServerListScreen.waitToLogin || Controller.isLoadingData) return false;
+
+        // An attempt whose connection dropped gets no answer.
+        bool isLinkUp = Session_ME.gI().isConnected() && ServerListScreen.testConnect == ServerListScreen.LINK_UP;
+        if (!isLinkUp) state.waitToNextLogin = false;
         if (state.waitToNextLogin || !Util.CanDoWithTime(state.lastTimeWait, LOGIN_STEP)) return false;
         state.lastTimeWait = mSystem.currentTimeMillis();
 
-        if (!ServerListScreen.isReadyForLogin)
+        if (!isLinkUp)
         {
-            ServerListScreen.LoadIP();
+            // The stored choice of server may be another tab's.
+            if (ServerListScreen.address.at(ServerListScreen.ipSelect) is null or "") ServerListScreen.LoadIP();
+            else GameCanvas.connect();
             GameCanvas.serverScreen.switchToMe();
             return false;
         }

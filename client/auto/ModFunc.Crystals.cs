@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Crystallisation: drives the combine NPC until the chosen item has the wanted number of stars.
 public partial class ModFunc
 {
-    const int COMBINE_MAP = 5, COMBINE_NPC = 21, COMBINE_ITEMS = 1, STAR_OPTION = 107;
+    const int COMBINE_MAP = 5, COMBINE_NPC = 21, COMBINE_ITEMS = 1;
     const long GOLD_RESERVE = 200_000_000;
 
     static readonly Worker crystalliser = new();
@@ -31,14 +31,7 @@ public partial class ModFunc
     static void updateCurrPhale() =>
         Instance.currPhale = Instance is { isAutoPhaLe: true, itemPhale: { } chosen } ? starsInSlot(chosen.indexUI) : -1;
 
-    static int starsInSlot(int index)
-    {
-        foreach (var option in FindItemBagWithIndexUI(index)?.itemOption ?? [])
-        {
-            if (option?.optionTemplate?.id == STAR_OPTION) return option.param;
-        }
-        return 0;
-    }
+    static int starsInSlot(int index) => FindItemBagWithIndexUI(index)?.findOption(Item.OPT_MAXSTARSLOT)?.param ?? 0;
 
     IEnumerable<TimeSpan> crystallise()
     {

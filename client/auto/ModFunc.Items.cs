@@ -27,14 +27,14 @@ public partial class ModFunc
 
     public static void AddOrRemoveAutoItem(Item item, bool add)
     {
-        var listed = new ItemAuto(item.template.iconID, item.template.id);
-        changeList(listItemAuto, listed, add, item.template.name, " vào Auto Item", " khỏi Auto Item");
+        if (item.template is not { } kind) return;
+        changeList(listItemAuto, new(kind.iconID, kind.id), add, kind.name, " vào Auto Item", " khỏi Auto Item");
     }
 
     public static void AddOrRemoveFilterItem(Item item, bool add)
     {
-        var listed = new ItemAutoFilter(item.template.iconID, item.template.id, item.template.name);
-        changeList(listFilterItems, listed, add, item.template.name, " vào DS lọc đồ", " khỏi DS lọc đồ");
+        if (item.template is not { } kind) return;
+        changeList(listFilterItems, new(kind.iconID, kind.id, kind.name), add, kind.name, " vào DS lọc đồ", " khỏi DS lọc đồ");
     }
 
     static void changeList<T>(List<T> list, T listed, bool add, string name, string added, string removed)
@@ -82,7 +82,7 @@ public partial class ModFunc
     {
         foreach (var listed in listFilterItems)
         {
-            if (listed.id == item?.template.id) return true;
+            if (listed.id == item?.template?.id) return true;
         }
         return false;
     }
@@ -102,7 +102,10 @@ public partial class ModFunc
         return null;
     }
 
-    public static void AutoBuyItem(int num, Item item) => batchBuyer.Start(buyBatch(num, item.template));
+    public static void AutoBuyItem(int num, Item item)
+    {
+        if (item.template is { } template) batchBuyer.Start(buyBatch(num, template));
+    }
 
     static IEnumerable<TimeSpan> buyBatch(int num, ItemTemplate template)
     {

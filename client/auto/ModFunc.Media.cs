@@ -81,7 +81,7 @@ public partial class ModFunc
             music?.Stop();
             return;
         }
-        music = Sound.play(Res.random(MUSIC_TRACKS), 1f);
+        music = Sound.playTrack(Res.random(MUSIC_TRACKS), 1f);
         mSystem.println("Music " + musics.Count);
         Notice.Show("Đã bật trình phát nhạc");
     }

@@ -17,6 +17,7 @@ public partial class ModFunc
         if (announcesWakeUp) Notice.Show("Tự động hồi sinh [Bật]");
         announcesWakeUp = false;
 
+        if (!GameCanvas.isPlaySound) music?.Stop();
         UpdateTouch();
         refreshPetInfo();
         if (isPeanPet && petNeedsBean() && petBeanPause.TryStart(PET_BEAN_PERIOD)) GameScr.gI().doUseHP();

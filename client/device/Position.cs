@@ -5,5 +5,4 @@ public sealed class Position(int x = 0, int y = 0)
 {
     public int x = x, y = y;
     public int anchor, g, v, w, h, color, limitY, yTo, xTo, distant;
-    public Layer? layer;
 }

@@ -33,6 +33,10 @@ public static class Sound
         if (GameCanvas.isPlaySound) start(volume, id);
     }
 
+    /// <summary>Plays a piece of music once, for a caller that stops it itself; null when nothing plays.</summary>
+    public static Voice? playTrack(int id, float volume) =>
+        GameCanvas.isPlaySound && music.at(id) is { } clip ? Hosting.Platform.Audio.Play(clip, volume, bus: AudioBus.Music) : null;
+
     public static void playSound(int id, float volume) => play(l1 + id, volume);
 
     public static void playMus(int type, float vl) => playSoundBGLoop(type, vl > BACKGROUND_DAMPING ? vl - BACKGROUND_DAMPING : LEAST_VOLUME);

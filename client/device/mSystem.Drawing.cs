@@ -32,24 +32,20 @@ public static partial class mSystem
         {
             int x = GameScr.flyTextX[i], y = GameScr.flyTextY[i];
             if (GameScr.flyTextState[i] == -1 || !GameCanvas.isPaint(x, y)) continue;
-            var (font, border) = flyTextFonts(GameScr.flyTextColor[i]);
-            if (border == null) font?.drawStringBorder(g, GameScr.flyTextString[i], x, y, mFont.CENTER);
-            else font?.drawStringBorder(g, GameScr.flyTextString[i], x, y, mFont.CENTER, border);
+            int color = GameScr.flyTextColor[i];
+            var border = color == mFont.MISS ? mFont.tahoma_7_grey : null;
+            flyTextFont(color)?.drawStringBorder(g, GameScr.flyTextString[i], x, y, mFont.CENTER, border);
         }
     }
 
-    static (mFont? font, mFont? border) flyTextFonts(int color) => color switch
+    static mFont? flyTextFont(int color) => color switch
     {
-        mFont.RED => (mFont.bigNumber_red, null),
-        mFont.YELLOW => (mFont.bigNumber_yellow, null),
-        mFont.GREEN => (mFont.bigNumber_green, null),
-        mFont.ORANGE => (mFont.bigNumber_orange, null),
-        mFont.FATAL or mFont.ADDMONEY => (mFont.bigNumber_yellow, mFont.bigNumber_black),
-        mFont.FATAL_ME => (mFont.bigNumber_green, mFont.bigNumber_black),
-        mFont.MISS => (mFont.bigNumber_While, mFont.tahoma_7_grey),
-        mFont.MISS_ME => (mFont.bigNumber_While, mFont.bigNumber_black),
-        mFont.HP => (mFont.bigNumber_red, mFont.bigNumber_black),
-        mFont.MP => (mFont.bigNumber_blue, mFont.bigNumber_black),
-        _ => (null, null),
+        mFont.RED or mFont.HP => mFont.bigNumber_red,
+        mFont.YELLOW or mFont.FATAL or mFont.ADDMONEY => mFont.bigNumber_yellow,
+        mFont.GREEN or mFont.FATAL_ME => mFont.bigNumber_green,
+        mFont.MISS or mFont.MISS_ME => mFont.bigNumber_While,
+        mFont.ORANGE => mFont.bigNumber_orange,
+        mFont.MP => mFont.bigNumber_blue,
+        _ => null,
     };
 }

@@ -17,7 +17,7 @@ public static partial class mSystem
 
     public static void gcc() => Hosting.Platform.ReleaseMemory();
 
-    public static void callHotlinePC() => GameMidlet.platformRequest(ServerListScreen.linkweb);
+    public static void callHotlinePC() => GameMidlet.instance.platformRequest(ServerListScreen.linkweb);
 
     public static void resetCurInapp() => curINAPP = 0;
 

@@ -16,7 +16,6 @@ public sealed class AutoLogin
 {
     public bool waitToNextLogin;
     public long lastTimeWait = mSystem.currentTimeMillis();
-    public bool hasSetUserPass;
     public string accAutoLogin = "";
 
     /// <summary>The first account of the name to log in with; an empty one when there is none.</summary>

@@ -97,7 +97,7 @@ public partial class ModFunc
     void paintCrystallisation(mGraphics g)
     {
         var font = mFont.tahoma_7b_red;
-        font.drawString(g, itemPhale?.template.name ?? "Chưa Có", GameCanvas.hw, 72, mFont.CENTER);
+        font.drawString(g, itemPhale?.template?.name ?? "Chưa Có", GameCanvas.hw, 72, mFont.CENTER);
         font.drawString(g, $"Số Sao : {(itemPhale == null ? -1 : currPhale)}", GameCanvas.hw, 82, mFont.CENTER);
         font.drawString(g, $"Số Sao Cần Đập : {maxPhale} Sao", GameCanvas.hw, 92, mFont.CENTER);
     }

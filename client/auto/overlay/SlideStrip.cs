@@ -37,12 +37,20 @@ static class SlideStrip
         arrowRotation = float.Lerp(arrowRotation, isMenuVisible ? OPEN_ROTATION : 0, ANIMATION_SPEED);
         if (!isMenuVisible)
         {
-            g.drawImageRotated(GameScr.imgArrow, Left + 8, 15, arrowRotation);
+            PaintArrow(g, GameScr.imgArrow);
             return;
         }
         int x = Left + (int)MathF.Round(menuX);
         g.drawImageFlipped(GameScr.imgArrow2, Left + 65, 10);
         g.drawImage(GameScr.imgModFunc, x - 15, 3, 0);
         g.drawImage(GameScr.imgCommandChat, x + 5, 3, 0);
+    }
+
+    /// <summary>The arrow turns back in quarter turns, the only ones that can be drawn.</summary>
+    static void PaintArrow(mGraphics g, Image? arrow)
+    {
+        int turn = arrowRotation switch { > 135 => mGraphics.TRANS_ROT180, > 45 => mGraphics.TRANS_ROT90, _ => mGraphics.TRANS_NONE };
+        int w = mGraphics.getImageWidth(arrow), h = mGraphics.getImageHeight(arrow);
+        g.drawRegion(arrow, 0, 0, w, h, turn, Left + 8, 15, mGraphics.HCENTER | mGraphics.VCENTER);
     }
 }
