@@ -63,7 +63,7 @@ public partial class Char
 
     void raiseDustOnce(ref bool isDue)
     {
-        if (isDue) raiseLandingDust();
+        if (isDue) addDustEff(Dust.Landing);
         isDue = false;
     }
 
@@ -72,7 +72,7 @@ public partial class Char
         if (!hasSuperEffect || isFusion || isSetPos || isPet || isMiniPet || isMonkey != 0) return;
         ty++;
         if (clevel is < FirstSparkLevel or > LastSparkLevel || GameCanvas.lowGraphic) return;
-        if (ty is 40 or 50) raiseLandingDust();
+        if (ty is 40 or 50) addDustEff(Dust.Landing);
         if (ty <= 50 || (uint)cgender >= powerSparks.Length) return;
 
         sparkLike(cgender);
@@ -99,7 +99,8 @@ public partial class Char
 
     void paintGlow(mGraphics g, int icon)
     {
-        if (SmallImage.imageOf(icon) is not { } strip) return;
+        if (SmallImage.imgNew.at(icon) == null) SmallImage.createImage(icon);
+        if (SmallImage.imgNew.at(icon)?.img is not { } strip) return;
         int height = strip.getHeight() / GlowFrames;
         g.drawRegion(strip, 0, GameCanvas.gameTick / 4 % GlowFrames * height, strip.getWidth(), height, 0, cx, cy + 2, BottomCentre);
     }

@@ -3,7 +3,7 @@ namespace Zel.Client.Actors;
 // Hits, death and revival.
 public partial class Char
 {
-    const int FlinchTicks = 6, HpTrailDelay = 20;
+    const int FlinchTicks = 6;
 
     /// <summary>The hit that a projectile delivers when it arrives.</summary>
     public long damHP;
@@ -67,12 +67,6 @@ public partial class Char
         GameScr screen = GameScr.gI();
         screen.isInjureHp = screen.isInjureMp = true;
         screen.twHp = screen.twMp = 0;
-    }
-
-    void updateHpTrail()
-    {
-        if (!isInjureHp) dHP = dHP > cHP ? dHP - Math.Max((dHP - cHP) / 2, 1) : cHP;
-        else if (++twHp >= HpTrailDelay) isInjureHp = false;
     }
 
     void updateInjury()

@@ -106,7 +106,7 @@ public partial class Char
     {
         delayFall = 0;
         if (me) cp2 = 0;
-        else raiseLandingDust();
+        else addDustEff(Dust.Landing);
         land();
     }
 
@@ -132,7 +132,7 @@ public partial class Char
         cy = snap(cy + 3);
         cyStartFall = 0;
         if (me) SoundMn.gI().charFall();
-        raiseLandingDust();
+        addDustEff(Dust.Landing);
         land();
     }
 

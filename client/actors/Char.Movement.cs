@@ -93,7 +93,6 @@ public partial class Char
         if (!standsOnGround()) runOffEdge();
         if (!me && currentMovePoint is { } target && Math.Abs(cx - target.xEnd) > Math.Abs(from - target.xEnd)) halt();
 
-        GameCanvas.startDust(cdir, cx - cdir * 8, cy);
         updateCharInBridge();
         addDustEff(Dust.Running);
     }
@@ -208,18 +207,6 @@ public partial class Char
             cvx = cdir * (cspeed / 2);
             cp1 = cp2 = 0;
         }
-    }
-
-    void raiseDust()
-    {
-        GameCanvas.startDust(-1, cx + 8, cy);
-        GameCanvas.startDust(1, cx - 8, cy);
-    }
-
-    void raiseLandingDust()
-    {
-        raiseDust();
-        addDustEff(Dust.Landing);
     }
 
     void addDustEff(Dust kind)

@@ -65,7 +65,7 @@ public partial class Char
 
     public void paintHp(mGraphics g, int x, int y)
     {
-        int percent = cHPFull > 0 ? (int)Int128.Clamp((Int128)cHP * 100 / cHPFull, 0, 100) : 0;
+        int percent = GameScr.share(100, cHP, cHPFull);
         if (!me) g.drawRegion(Mob.imgHP, 0, 6 * (9 - Math.Max(percent / 10 - 1, 0)), 9, 6, 0, x, y, Centre);
         if (cTypePk == PK_NORMAL && !isAtFlagWarWith(myCharz())) return;
 

@@ -22,7 +22,7 @@ public partial class Char
     public bool isLang() => TileMap.mapID is 1 or 10 or 17 or 22 or 27 or 32 or 38 or 43 or 48 or 72;
 
     public bool isMeCanAttackOtherPlayer(Char? c) =>
-        c is { isDeadOrDying: false } && myskill != null && !isSelectingSkillBuffToPlayer() && !isUseSkillSpec() && isEnemyOf(c);
+        c is { isDeadOrDying: false } && isEnemyOf(c) && myskill != null && !isSelectingSkillBuffToPlayer() && !isUseSkillSpec();
 
     bool isEnemyOf(Char c) =>
         cTypePk == PK_TUDO || c.cTypePk == PK_TUDO

@@ -49,13 +49,7 @@ public partial class Char
         if (isGround(target.xEnd, target.yEnd)) cy = target.yEnd;
         currentMovePoint = null;
         standOrFall();
-        if (statusMe == A_FALL)
-        {
-            cvy = 0;
-            return;
-        }
-        cp3 = 0;
-        raiseDust();
+        cvy = cp3 = 0;
     }
 
     /// <summary>Makes up for a move that fell short, so that the character ends where its player is.</summary>
@@ -98,7 +92,6 @@ public partial class Char
                 statusMe = A_JUMP;
                 cvx = cdir * (distance / 10);
                 cvy = JumpSpeed;
-                raiseDust();
                 break;
             case A_RUN when isGround(cx, cy + 12):
                 statusMe = A_RUN;

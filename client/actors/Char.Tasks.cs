@@ -5,7 +5,7 @@ public partial class Char
 {
     const int GuideNpc = 5;
     const int FirstTaskWithFlight = 3, FirstTaskWithFakeRecord = 11, FirstTaskWithClan = 12;
-    const int TreeAndRadarStep = 4, FocusCommandStep = 5;
+    const int TreeAndRadarStep = 4;
 
     public Task? taskMaint;
     public int ctaskId;
@@ -21,16 +21,13 @@ public partial class Char
         announceStep(task.contentInfo.at(task.index), isNextStep);
 
         myCharz().canFly = task.taskId >= FirstTaskWithFlight;
-        GameScr.isHaveSelectSkill = task.taskId != 0;
-        if (task.taskId == 0)
-        {
-            limitToFirstTask(task.index);
-        }
-        else if (task.taskId > 0)
-        {
-            GameScr.gI().right = GameScr.gI().cmdFocus;
-            GameScr.gI().left = GameScr.gI().cmdMenu;
-        }
+        bool isFirstTask = task.taskId == 0;
+        GameScr.isHaveSelectSkill = !isFirstTask;
+        GameScr.gI().left = isFirstTask ? null : GameScr.gI().cmdMenu;
+        GameScr.gI().right = null;
+        if (isFirstTask) Hint.isViewMap = Hint.isViewPotential = false;
+        MagicTree.isRevealed = !isFirstTask || task.index >= TreeAndRadarStep;
+        GameScr.isPaintRada = MagicTree.isRevealed ? 1 : -1;
 
         Panel.isPaintMap = task.taskId >= 0;
         GameCanvas.panel.mainTabName = task.taskId >= FirstTaskWithClan ? mResources.mainTab2 : mResources.mainTab1;
@@ -50,15 +47,6 @@ public partial class Char
             var guide = new Npc(GuideNpc, 0, -100, -100, GuideNpc, avatar) { charID = GuideNpc };
             ChatPopup.addChatPopupMultiLine(line[1..], 100000, guide);
         }
-    }
-
-    static void limitToFirstTask(int step)
-    {
-        Hint.isViewMap = false;
-        Hint.isViewPotential = false;
-        GameScr.gI().left = null;
-        GameScr.gI().right = step >= FocusCommandStep ? GameScr.gI().cmdFocus : null;
-        GameScr.isPaintRada = step >= TreeAndRadarStep ? 1 : -1;
     }
 
     public void clearTask()

@@ -30,7 +30,7 @@ public partial class Char
         measureBody();
         petFollow?.follow(this);
         if (!me && cHP <= 0 && clanID != CLAN_BOSS && !isDeadOrDying) startDie(cx, cy);
-        updateHpTrail();
+        GameScr.updateTrail(ref dHP, cHP, ref isInjureHp, ref twHp);
         updatePowerGauge();
         return !updateNewSkill() && (me || !GameScr.notPaint);
     }
@@ -57,7 +57,7 @@ public partial class Char
     /// <summary>Speech, skills and projectiles; false when the character may not move afterwards.</summary>
     bool updateActions()
     {
-        if (me && GameCanvas.isTouch) updateMenuButton();
+        if (me) updateMenuButton();
         updateShadown();
         if (isTeleport) return false;
 

@@ -3,12 +3,9 @@ namespace Zel.Client.Dispatch;
 // Items that appear on the ground, and who picks them up.
 public sealed partial class Controller
 {
-    /// <summary>The owner of an item that spreads an aura; its radius follows.</summary>
-    const int AuraItemOwner = -2;
-
     void routeGroundItems()
     {
-        commands.on(Cmd.ItemMapAdded, onGroundItemAdded);
+        commands.on(Cmd.ItemMapAdded, readGroundItem);
         commands.on(Cmd.ItemMapRemoved, onGroundItemRemoved);
         commands.on(Cmd.PlayerDroppedItem, forOther(static (c, r) => dropItem(c, r.readShort(), r.readShort(), r)));
         commands.on(Cmd.MeDroppedItem, onMeDroppedItem);
@@ -17,12 +14,6 @@ public sealed partial class Controller
     }
 
     static ItemMap? findGroundItem(int id) => GameScr.vItemMap.FirstOrDefault(item => item.itemMapID == id);
-
-    static void onGroundItemAdded(myReader r)
-    {
-        int id = r.readShort(), templateId = r.readShort(), x = r.readShort(), y = r.readShort(), owner = r.readInt();
-        GameScr.vItemMap.addElement(new ItemMap(owner, id, templateId, x, y, owner == AuraItemOwner ? r.readShort() : 0));
-    }
 
     static void onGroundItemRemoved(myReader r)
     {

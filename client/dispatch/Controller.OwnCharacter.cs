@@ -63,7 +63,7 @@ public sealed partial class Controller
             string caption = r.readUTF(), caption2 = r.readUTF();
             target.menuSelect = r.readShort();
             panel.vPlayerMenu_id.addElement(target.menuSelect);
-            panel.vPlayerMenu.addElement(new Command(caption, WorldAction.ServerPlayerMenu, target) { caption2 = caption2 });
+            panel.vPlayerMenu.addElement(new Command(caption, WorldAction.ServerPlayerAction, target) { caption2 = caption2 });
         }
         InfoDlg.hide();
         panel.setTabPlayerMenu();

@@ -44,7 +44,7 @@ public sealed partial class Controller
         player.cgender = r.readByte();
         player.head = r.readShort();
         player.cName = r.readUTF();
-        TabController.updateCharName(player.cName, 0);
+        TabController.updateCharName(player.cName, false);
         player.cPk = r.readByte();
         player.cTypePk = r.readByte();
         player.cPower = r.readLong();
@@ -57,10 +57,10 @@ public sealed partial class Controller
 
     static void readOwnItems(myReader r)
     {
-        player.arrItemBody = r.readArray(r.readByte(), static r => Item.read(r, signedOptionCount: false));
+        player.arrItemBody = r.readArray(r.readByte(), static r => ItemRecords.readItem(r, signedCount: false));
         player.dressInWornItems();
 
-        player.arrItemBag = r.readArray(r.readByte(), static r => Item.read(r, signedOptionCount: true));
+        player.arrItemBag = r.readArray(r.readByte(), static r => ItemRecords.readItem(r, signedCount: true));
         GameScr.hpPotion = 0;
         for (int slot = 0; slot < player.arrItemBag.Length; slot++)
         {
@@ -70,7 +70,7 @@ public sealed partial class Controller
             if (item.template?.type == Item.TYPE_DAUTHAN) GameScr.hpPotion += item.quantity;
         }
 
-        player.arrItemBox = r.readArray(r.readByte(), static r => Item.read(r, signedOptionCount: true));
+        player.arrItemBox = r.readArray(r.readByte(), static r => ItemRecords.readItem(r, signedCount: true));
         GameCanvas.panel.hasUse = player.arrItemBox.Count(item => item != null);
     }
 

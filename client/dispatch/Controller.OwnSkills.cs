@@ -117,7 +117,7 @@ public sealed partial class Controller
     static void onShortcutRow(myReader r)
     {
         string kind = r.readUTF();
-        byte[]? data = r.readBytes(r.readInt()) is { Length: > 0 } bytes ? bytes : null;
+        int[]? data = r.readSignedBytes(r.readInt()) is { Length: > 0 } ids ? ids : null;
         switch (kind)
         {
             case "KSkill": GameScr.gI().onKSkill(data); break;
@@ -128,7 +128,7 @@ public sealed partial class Controller
 
     static void onShortcuts(myReader r)
     {
-        byte[] slots = r.readBytes(10);
+        int[] slots = r.readSignedBytes(10);
         GameScr.gI().onKSkill(slots);
         GameScr.gI().onOSkill(slots);
         GameScr.gI().onCSkill(slots);
