@@ -1,0 +1,47 @@
+using System.Net;
+using Zel.Host;
+using Zel.Platform;
+using Zel.Practice;
+
+namespace Zel.Desktop;
+
+/// <summary>Puts the program together and runs it until its window closes.</summary>
+static class Launcher
+{
+    public static void Run(Options options)
+    {
+        ResourcePack resources = OpenPack(options.Resources ?? ResourcePack.BuiltInFolder);
+        string records = RecordFolder.Prepare(options);
+        using var window = new DesktopWindow("Zel", options.Phone);
+        using PracticeServer? practice = options.Server == null
+            ? PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System, ClientSettings.DefaultPort)
+            : null;
+
+        var machine = new Machine(window, resources, TimeProvider.System, Console.Error, Random.Shared.Next())
+        {
+            DataDirectory = records,
+            Secrets = new SystemSecretStore(records, Console.Error),
+            Browser = new SystemBrowser(Console.Error),
+        };
+        var tabs = new TabManagement(machine, Settings(options.Server ?? (IPAddress.Loopback.ToString(), practice!.Port)));
+        window.Run(machine, new HostApplication(tabs, ClientLoader.LoadCopy, playIntro: true));
+    }
+
+    static ClientSettings Settings((string Host, int Port) server)
+    {
+        var settings = new ClientSettings(server.Host, server.Port) { TopUpHost = Environment.GetEnvironmentVariable("ZEL_TOP_UP_HOST") };
+        return Environment.GetEnvironmentVariable("ZEL_GUEST_PASSWORD") is { } password ? settings with { GuestPassword = password } : settings;
+    }
+
+    static ResourcePack OpenPack(string folder)
+    {
+        try
+        {
+            return new ResourcePack(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"cannot read the resource pack {folder}: {e.Message}");
+        }
+    }
+}

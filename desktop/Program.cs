@@ -1,0 +1,3 @@
+using Zel.Desktop;
+
+return CommandLine.Run(args, Launcher.Run);

@@ -1,0 +1,62 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Zel.Tests.Driver;
+
+/// <summary>A fresh copy of the client together with a copy of the tests, whose lambdas then see that client's statics.</summary>
+sealed class ClientCopy() : AssemblyLoadContext(isCollectible: true)
+{
+    static readonly string[] Copied = ["Zel.Client", "Zel.Tests"];
+
+    public Assembly Client => LoadFromAssemblyName(new AssemblyName(Copied[0]));
+
+    /// <summary>Runs a lambda as its twin in this copy, with copies of what it captured and of its arguments.</summary>
+    public object? Invoke(Delegate lambda, params object?[] arguments)
+    {
+        var seen = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        object?[] twins = [.. arguments.Select(argument => Twin(argument, seen))];
+        return Twin(lambda.Method).Invoke(Twin(lambda.Target, seen), BindingFlags.DoNotWrapExceptions, null, twins, null);
+    }
+
+    protected override Assembly? Load(AssemblyName name) =>
+        Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+    Type Twin(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
+
+    MethodInfo Twin(MethodInfo method) =>
+        (MethodInfo)Twin(method.DeclaringType!).GetMember(method.Name, (BindingFlags)~0).Single(m => m.MetadataToken == method.MetadataToken);
+
+    object? Twin(object? value, Dictionary<object, object> seen)
+    {
+        // A game belongs to its own copy. Lambdas of one method share what they capture, so it may be there unused.
+        if (value is null or Game) return null;
+        if (seen.TryGetValue(value, out object? known)) return known;
+
+        Type type = Twin(value.GetType());
+        if (value is Delegate lambda && Copied.Contains(lambda.Method.Module.Assembly.GetName().Name))
+            return Twin(lambda.Method).CreateDelegate(type, Twin(lambda.Target, seen));
+        if (type == value.GetType()) return value;
+        if (type.IsEnum) return Enum.ToObject(type, Convert.ToInt64(value));
+        return value is Array array ? TwinArray(array, type, seen) : TwinFields(value, type, seen);
+    }
+
+    Array TwinArray(Array array, Type type, Dictionary<object, object> seen)
+    {
+        Array twin = Array.CreateInstanceFromArrayType(type, array.Length);
+        for (int i = 0; i < array.Length; i++) twin.SetValue(Twin(array.GetValue(i), seen), i);
+        return twin;
+    }
+
+    object TwinFields(object value, Type type, Dictionary<object, object> seen)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        object twin = seen[value] = RuntimeHelpers.GetUninitializedObject(type);
+        for (Type? from = value.GetType(), to = type; from != null; from = from.BaseType, to = to.BaseType)
+        {
+            foreach (FieldInfo field in from.GetFields(Own)) to!.GetField(field.Name, Own)!.SetValue(twin, Twin(field.GetValue(value), seen));
+            if (to == null) break;
+        }
+        return twin;
+    }
+}
