@@ -140,7 +140,7 @@ public partial class ModFunc
     /// <summary>Puts the player's skills, in their order, into the shortcut row.</summary>
     public static void LoadSkillToScreen()
     {
-        var row = GameScr.shownSkills;
+        var row = GameScr.keySkill;
         for (int i = 0; i < Math.Min(me.vSkill.size(), row.Length); i++)
         {
             for (int slot = 0; slot < row.Length; slot++)
@@ -149,8 +149,7 @@ public partial class ModFunc
             }
             row[i] = me.vSkill[i];
         }
-        if (row == GameScr.keySkill) GameScr.gI().saveKeySkillToRMS();
-        else GameScr.gI().saveonScreenSkillToRMS();
+        GameScr.gI().saveKeySkillToRMS();
         Notice.Show("Đã load ô skill");
     }
 }

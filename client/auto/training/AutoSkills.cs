@@ -16,7 +16,7 @@ public static class AutoSkills
     public static Skill? GetSkillAttack2()
     {
         Skill? best = null;
-        foreach (var skill in GameScr.shownSkills)
+        foreach (var skill in GameScr.keySkill)
         {
             if (skill != null && isForTraining(skill) && IsSkillBetter(skill, best)) best = skill;
         }
