@@ -4,7 +4,7 @@ namespace Zel.Client.Dispatch;
 public sealed partial class Controller
 {
     const int EmptySlot = -1;
-    const int WholeList = 0, OpenBox = 1, SlotQuantity = 2;
+    const int OpenBox = 1, SlotQuantity = 2;
 
     void routeItems()
     {

@@ -3,14 +3,7 @@ namespace Zel.Client.Dispatch;
 // What the server puts before the player: NPC talk, menus, questions, pop-ups, news and lists of places.
 public sealed partial class Controller
 {
-    /// <summary>A speech box's lifetime in ticks: in effect, until the player answers.</summary>
-    const int UntilAnswered = 100000;
-
-    /// <summary>The template and the id of the companion that speaks through the notice ticker.</summary>
-    const int CompanionNpc = 5;
-
-    const int WithLinkButton = 1, OpenLinkAction = 1000, CloseMessageAction = 1001;
-    const int StopAutoKillAction = 44, TradeLockedState = 2;
+    const int WithLinkButton = 1, TradeLockedState = 2;
 
     void routeMenus()
     {
@@ -59,7 +52,7 @@ public sealed partial class Controller
         Npc? present = Char.myCharz().npcFocus is { } focus && focus.template.npcTemplateId == templateId ? focus : null;
         Npc speaker = present ?? standIn(reader, templateId, -100, 100);
         GameScr.gI().createMenu(options, speaker);
-        ChatPopup.addChatPopup(text, UntilAnswered, speaker);
+        ChatPopup.addChatPopup(text, ChatPopup.UNTIL_CLOSED, speaker);
 
         // The item can take no more stars, so the automatic upgrade has gone as far as it can.
         if (present != null && templateId == Panel.DefaultCombineNpc && text.Contains("tối đa")) ModFunc.GI().maxPhale = ModFunc.GI().currPhale;
@@ -84,9 +77,9 @@ public sealed partial class Controller
         if (npcOfTemplate(templateId) is not { } speaker)
         {
             speaker = standIn(reader, templateId, 0, 0);
-            if (templateId == CompanionNpc) speaker.charID = CompanionNpc;
+            if (templateId == ChatPopup.GUIDE_NPC_ID) speaker.charID = ChatPopup.GUIDE_NPC_ID;
         }
-        ChatPopup.addChatPopupMultiLine(text, UntilAnswered, speaker);
+        ChatPopup.addChatPopupMultiLine(text, ChatPopup.UNTIL_CLOSED, speaker);
         GameCanvas.panel.hideNow();
     }
 
@@ -110,18 +103,15 @@ public sealed partial class Controller
         GameCanvas.endDlg();
         if (PickMob.tanSat)
         {
-            ModFunc.GI().perform(StopAutoKillAction, true);
+            ModFunc.GI().perform(ModAction.KillMobs, true);
             return;
         }
-        (int avatar, string text, int kind) = (reader.readShort(), reader.readUTF(), reader.readByte());
-        (string link, string caption) = kind == WithLinkButton ? (reader.readUTF(), reader.readUTF()) : ("", "");
-        ChatPopup.addBigMessage(text, UntilAnswered, new Npc(-1, 0, 0, 0, 0, 0) { avatar = avatar });
-
-        // The pop-up locks the keys, so whatever its kind it needs a way out.
-        ChatPopup popup = ChatPopup.serverChatPopUp!;
-        int y = GameCanvas.h - 35;
-        popup.cmdMsg1 = new Command(mResources.CLOSE, popup, CloseMessageAction, null, GameCanvas.hw + (kind == WithLinkButton ? 11 : -35), y);
-        if (kind == WithLinkButton) popup.cmdMsg2 = new Command(caption, popup, OpenLinkAction, link, GameCanvas.hw - 75, y);
+        Npc speaker = new(-1, 0, 0, 0, 0, 0) { avatar = reader.readShort() };
+        ChatPopup popup = ChatPopup.addBigMessage(reader.readUTF(), ChatPopup.UNTIL_CLOSED, speaker);
+        if (reader.readByte() != WithLinkButton) return;
+        (string link, string caption) = (reader.readUTF(), reader.readUTF());
+        popup.cmdMsg1?.x = GameCanvas.hw + 11;
+        popup.cmdMsg2 = new Command(caption, popup, ChatPopup.ACTION_OPEN_LINK, link, GameCanvas.hw - 75, GameCanvas.h - 35);
     }
 
     static void onTradeOrderLocked()

@@ -47,7 +47,7 @@ public partial class GameScr
         g.drawImage(imgBgIOS, GameCanvas.hw, GameCanvas.hh, StaticObj.VCENTER_HCENTER);
     }
 
-    static void paintBlackSky(mGraphics g)
+    public static void paintBlackSky(mGraphics g)
     {
         if (!GameCanvas.lowGraphic) g.fillTrans(0, 0, GameCanvas.w, GameCanvas.h);
     }

@@ -25,7 +25,4 @@ public static class ItemAction
     public const int RowFirstChoice = 30001, RowSecondChoice = 30002, ReceiveAll = 30003;
 
     public const int AcceptTrade = 7002, DeclineGemPrice = 11002;
-
-    /// <summary>Handled by the automation layer.</summary>
-    public const int AddAutoUse = 500, RemoveAutoUse = 501, AddToFilter = 502, RemoveFromFilter = 503;
 }

@@ -158,7 +158,7 @@ public partial class Panel
 
     void paintCombineEff(mGraphics g)
     {
-        GameScr.gI().paintBlackSky(g);
+        GameScr.paintBlackSky(g);
         if (combineNpc is { } npc) paintCombineNpc(g, npc);
         g.drawImage(ItemMap.imageFlare, xS, yS + 12, Centered);
         int centerIcon = !isPaintCombine ? iconID3 : typeCombine == SCENE_ALL ? -1 : iconID1;

@@ -87,14 +87,14 @@ public partial class Panel
         if (position == LEFT_SIDE && (template.type is BoosterKind or CardKind || template.id == MysteryCapsuleTemplate || item.quantity > 1))
         {
             yield return ModFunc.listItemAuto.Any(listed => listed.id == template.id)
-                ? new Command(ModFunc.strRemoveAutoItem, ModFunc.GI(), ItemAction.RemoveAutoUse, item)
-                : new Command(ModFunc.strAddAutoItem, ModFunc.GI(), ItemAction.AddAutoUse, item);
+                ? new Command(ModFunc.strRemoveAutoItem, ModFunc.GI(), ModAction.RemoveAutoItem, item)
+                : new Command(ModFunc.strAddAutoItem, ModFunc.GI(), ModAction.AddAutoItem, item);
         }
         if (ModFunc.isFilterItem)
         {
             yield return ModFunc.listFilterItems.Any(listed => listed.id == template.id)
-                ? new Command(ModFunc.strRemoveFilterItem, ModFunc.GI(), ItemAction.RemoveFromFilter, item)
-                : new Command(ModFunc.strAddFilterItem, ModFunc.GI(), ItemAction.AddToFilter, item);
+                ? new Command(ModFunc.strRemoveFilterItem, ModFunc.GI(), ModAction.RemoveFilterItem, item)
+                : new Command(ModFunc.strAddFilterItem, ModFunc.GI(), ModAction.AddFilterItem, item);
         }
     }
 
@@ -131,7 +131,7 @@ public partial class Panel
     {
         GameCanvas.endDlg();
         ItemObject question = new() { type = itemAction, where = where, id = index };
-        if (ModFunc.isFilterItem) confirmItemRequest(question);
+        if (ModFunc.confirmsItemRequest(where, index)) confirmItemRequest(question);
         else askYesNo(info, ItemAction.ConfirmUse, question);
     }
 

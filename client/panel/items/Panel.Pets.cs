@@ -93,10 +93,11 @@ public partial class Panel
     void paintPetInfo(mGraphics g)
     {
         Char pet = shownPet;
-        paintHeaderLine(g, 0, $"{mResources.power}: {groupedAmount(pet.cPower)}");
+        paintHeaderLine(g, 0, $"{mResources.power}: {new Grouped(pet.cPower)}");
         if (pet.cPower > 0) paintHeaderLine(g, 1, pet.currStrLevel);
         paintHeaderLine(g, 2, $"{mResources.hit_point}: {pet.cDamFull}");
-        paintStamina(g, 3, pet);
+        paintHeaderLine(g, 3, mResources.vitality);
+        paintStaminaBar(g, pet, X + 95, 41);
     }
 
     void paintPetStatusInfo(mGraphics g)

@@ -76,8 +76,7 @@ public partial class Panel
         if (isTypeShop())
         {
             me.setPartTemp(item.headTemp, item.bodyTemp, item.legTemp, item.bagTemp);
-            bool paysGold = item.buyCoin > 0 || item.buyGold <= 0;
-            AutoItem order = new(template.id, template.id, -1, paysGold, !paysGold);
+            AutoItem order = new(template.id, isGold: item.buyCoin > 0 || item.buyGold <= 0);
             commands.addElement(new Command("Auto Mua", () => AutoItem.gI().addItemBuys(order)));
         }
         showItemMenu(item, commands);

@@ -5,8 +5,6 @@ public partial class Panel
 {
     const int CurrencyWidth = 16;
 
-    static readonly Dictionary<long, string> amountTexts = [];
-
     void paintShopInfo(mGraphics g)
     {
         if (type == TYPE_KIGUI)
@@ -81,16 +79,8 @@ public partial class Panel
     int paintPrice(mGraphics g, int price, Image? currency, int y, int currencyWidth = CurrencyWidth)
     {
         if (price <= 0) return 0;
-        string text = groupedAmount(price);
         g.drawImage(currency, listRight - currencyWidth / 2 - 1, y + 6, Centered);
-        mFont.tahoma_7b_dark.drawString(g, text, listRight - currencyWidth - 1, y, mFont.RIGHT);
-        return mFont.tahoma_7b_dark.getWidth(text) + currencyWidth + 1;
-    }
-
-    static string groupedAmount(long amount)
-    {
-        if (amountTexts.TryGetValue(amount, out string? text)) return text;
-        if (amountTexts.Count >= MostRowTexts) amountTexts.Clear();
-        return amountTexts[amount] = TarnikUtil.getMoneys(amount);
+        mFont.tahoma_7b_dark.drawString(g, $"{new Grouped(price)}", listRight - currencyWidth - 1, y, mFont.RIGHT);
+        return mFont.tahoma_7b_dark.getWidth($"{new Grouped(price)}") + currencyWidth + 1;
     }
 }
