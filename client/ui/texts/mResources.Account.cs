@@ -29,9 +29,11 @@ public static partial class mResources
     public const string registerNewAcc = "Đăng ký\ntài khoản\nmới";
     public const string selectServer = "Chọn\nmáy chủ";
     public const string forgetPass = "Quên M.khẩu";
+    public const string password = "Mật khẩu";
 
     // Login and connection
     public const string cancelAccountProtection = "Bạn có muốn huỷ chức năng bảo vệ tài khoản không ?";
+    public const string plsCheckAcc = "Xin kiểm tra lại thông tin, phòng khi sau này quên mật khẩu";
     public const string phone = "Tài khoản";
     public const string email = "Địa chỉ mail";
     public const string acc = "TK";
@@ -42,6 +44,7 @@ public static partial class mResources
     public const string char_name_short = "Tên nhân vật quá ngắn";
     public const string char_name_long = "Tên nhân vật không được quá 15 kí tự";
     public const string char_name = "Tên nhân vật";
+    public const string changeNameChar = "Nhập tên mới cho nhân vật";
     public const string login = "Đăng nhập";
     public const string login2 = "Đ.Nhập";
     public const string register = "Đăng ký";
