@@ -153,7 +153,6 @@ public partial class GameCanvas
         {
             leaveWorld();
             closePanels();
-            if (mGraphics.zoomLevel == 1) SmallImage.clearHastable();
         }
         catch (Exception e)
         {

@@ -80,7 +80,6 @@ public partial class GameCanvas
         if (!isLoading) currentScreen.update();
         if (!panel.isShow && ChatPopup.serverChatPopUp == null) currentScreen.updateKey();
         Hint.update();
-        SoundMn.gI().update();
     }
 
     static void updateTopLayer()

@@ -81,7 +81,6 @@ public partial class GameCanvas
         panel = new Panel();
         loadDust();
         loadWaterSplash();
-        SmallImage.loadBigImage();
         InfoMe.gI().loadCharId();
         serverScreen = new ServerListScreen();
         serverScr = new ServerScr();

@@ -41,10 +41,10 @@ public static class SmallImage
     /// <summary>Takes the number of icons that the server has, and drops those loaded so far.</summary>
     public static void setIconCount(int maxSmall) => imgNew = new Small?[maxSmall];
 
-    /// <summary>Loads an icon, or asks the server for it.</summary>
+    /// <summary>Loads an icon or asks the server for it, unless that was done before.</summary>
     public static void createImage(int id)
     {
-        if (!isKnown(id)) return;
+        if (!isKnown(id) || imgNew[id] != null) return;
         Image? img = GameCanvas.loadImage($"/SmallImage/Small{id}.png") ?? imageRaw.GetValueOrDefault(id);
         imgNew[id] = new Small(img);
         if (img == null) Service.gI().requestIcon(id);
@@ -63,7 +63,7 @@ public static class SmallImage
         if (isWaitingForIndex) return;
         if (atlasEntry(id) is { } entry)
             g.drawRegion(imgbig.at(entry[0]), entry[1], entry[2], entry[3], entry[4], transform, x, y, anchor);
-        else if (separateImage(id) is { } img)
+        else if (imageOf(id) is { } img)
             g.drawRegion(img, 0, 0, img.getWidth(), img.getHeight(), transform, x, y, anchor);
     }
 
@@ -73,7 +73,7 @@ public static class SmallImage
         if (isWaitingForIndex) return;
         if (atlasEntry(id) is { } entry && imgbig.at(entry[0]) is { } atlas)
             g.drawRegion(atlas, entry[1], entry[2] + f * w, w, h, transform, x, y, anchor);
-        else if (separateImage(id) is { } img)
+        else if (imageOf(id) is { } img)
             g.drawRegion(img, 0, f * w, w, h, transform, x, y, anchor);
     }
 
@@ -94,9 +94,10 @@ public static class SmallImage
             ? entry
             : null;
 
-    static Image? separateImage(int id)
+    /// <summary>An icon that is a picture of its own, loaded or asked for on first use; null until it is there.</summary>
+    public static Image? imageOf(int id)
     {
-        if (imgNew.at(id) == null) createImage(id);
+        createImage(id);
         return imgNew.at(id)?.img;
     }
 }

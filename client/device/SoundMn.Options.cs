@@ -19,12 +19,6 @@ public sealed partial class SoundMn
 
     public void AuraToolOption2() => flip(ref Char.isPaintAura2, "isPaintAura2");
 
-    public void chatVipToolOption()
-    {
-        GameScr.isPaintChatVip = !GameScr.isPaintChatVip;
-        save("serverchat", !GameScr.isPaintChatVip);
-    }
-
     public void analogToolOption()
     {
         GameScr.isAnalog = GameScr.isAnalog == 0 ? 1 : 0;
@@ -34,9 +28,7 @@ public sealed partial class SoundMn
 
     public void CaseAnalog()
     {
-        if (Main.isPC && !Main.isIPhone) return;
-        if (GameCanvas.isTouch) analogToolOption();
-        else chatVipToolOption();
+        if (Main.isIPhone) analogToolOption();
     }
 
     /// <summary>Switches low graphics for the next start.</summary>
@@ -64,9 +56,7 @@ public sealed partial class SoundMn
         checkBox(!Char.isPaintAura2, mResources.aura_off_2),
         checkBox(GameCanvas.isPlaySound, mResources.turnOffSound),
         checkBox(GameCanvas.lowGraphic, mResources.cauhinhthap),
-        GameCanvas.isTouch
-            ? checkBox(GameScr.isAnalog != 0, mResources.turnOnAnalog)
-            : checkBox(GameScr.isPaintChatVip, mResources.serverchat_off),
+        checkBox(GameScr.isAnalog != 0, mResources.turnOnAnalog),
     ];
 
     public void getSoundOption()
@@ -95,7 +85,8 @@ public sealed partial class SoundMn
     {
         Session_ME.gI().close();
         GameCanvas.panel.hide();
-        GameCanvas.loginScr.actRegister();
-        GameCanvas.loginScr.switchToMe();
+        LoginScr login = GameCanvas.ensureLoginScr();
+        login.actRegister();
+        login.switchToMe();
     }
 }

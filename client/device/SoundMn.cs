@@ -27,9 +27,9 @@ public sealed partial class SoundMn
 
     public static SoundMn gI() => gIz ??= new SoundMn();
 
-    public void loadSound() => Sound.init(new int[MusicCount], new int[SoundCount]);
+    public void loadSound() => Sound.init(MusicCount, SoundCount);
 
-    public void playSound(int x, int y, int id, float volume) => Sound.playSound(id, volume);
+    public static void playSound(int x, int y, int id, float volume) => Sound.playSound(id, volume);
 
     public void HP_MPup() => Sound.playSound(HP_UP, 0.5f);
 
@@ -107,12 +107,12 @@ public sealed partial class SoundMn
         if (++poolCount % BeamPeriod == 0) Sound.playSound(TRAIDAT_VORN, 0.5f);
     }
 
-    public void rain() => Sound.playMus(RAIN, 0.3f, false);
+    public void rain() => Sound.playMus(RAIN, 0.3f);
 
     /// <summary>Plays on every other call: a trip creates one ship to leave and one to arrive.</summary>
     public void airShip()
     {
-        if (isAirShipsTurn) Sound.playMus(AIR_SHIP, 0.3f, false);
+        if (isAirShipsTurn) Sound.playMus(AIR_SHIP, 0.3f);
         isAirShipsTurn = !isAirShipsTurn;
     }
 

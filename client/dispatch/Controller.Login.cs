@@ -128,7 +128,7 @@ public sealed partial class Controller
     {
         if (Rms.loadRMSInt(AdminLinkKey) == 1) return;
         ServerListScreen.GetServerList(r.readUTF());
-        Panel.CanNapTien = r.readByte() == 1;
+        _ = r.readByte(); // A top-up switch that no page heeds.
         Rms.saveRMSInt(AdminLinkKey, r.readByte());
     }
 

@@ -22,20 +22,9 @@ public sealed partial class Controller
         commands.on(Cmd.Option, read_opt);
     }
 
-    static void onIcon(Message msg)
-    {
-        int id = msg.reader().readInt();
-        Image? image = createImage(TarnikUtil.readByteArray(msg));
-        SmallImage.imgNew.at(id)?.img = image;
-        if (mGraphics.zoomLevel > 1 && image != null) SmallImage.imageRaw[id] = image;
-    }
+    static void onIcon(Message msg) => SmallImage.receive(msg.reader().readInt(), createImage(TarnikUtil.readByteArray(msg)));
 
-    static void onIconVersions(myReader r)
-    {
-        SmallImage.newSmallVersion = r.readSignedBytes(r.readShort());
-        SmallImage.maxSmall = SmallImage.newSmallVersion.Length;
-        SmallImage.imgNew = new Small[SmallImage.maxSmall];
-    }
+    static void onIconVersions(myReader r) => SmallImage.setIconCount(r.readSignedBytes(r.readShort()).Length);
 
     static void onEffectData(Message msg)
     {

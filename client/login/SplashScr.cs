@@ -40,7 +40,7 @@ public class SplashScr : mScreen
     {
         if (Rms.loadRMSInt("serverchat") is var chat and not -1) GameScr.isPaintChatVip = chat == 0;
         if (Rms.loadRMSInt("isPlaySound") is var sound and not -1) GameCanvas.isPlaySound = sound == 1;
-        if (GameCanvas.isPlaySound) SoundMn.gI().loadSound(TileMap.mapID);
+        if (GameCanvas.isPlaySound) SoundMn.gI().loadSound();
         SoundMn.gI().getStrOption();
     }
 

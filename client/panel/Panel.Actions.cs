@@ -11,8 +11,8 @@ public partial class Panel
         {
             case (PanelAction.Close, _): hide(); break;
             case (PanelAction.CloseMenu, _): break;
-            case (PanelAction.CloseDialog or PanelAction.CancelRaise or PanelAction.KeepAccount, _): GameCanvas.endDlg(); break;
-            case (PanelAction.ChangeAccount, _): changeAccount(); break;
+            case (PanelAction.CloseDialog or PanelAction.CancelRaise or LoginScr.KEEP_GUEST, _): GameCanvas.endDlg(); break;
+            case (LoginScr.ABANDON_GUEST, _): changeAccount(); break;
 
             case (PanelAction.AskToJoinClan, Clan clan): askToJoin(clan); break;
             case (PanelAction.ViewClanMembers, Clan clan): requestMembers(clan); break;
@@ -35,7 +35,7 @@ public partial class Panel
             case (PanelAction.RaiseHundredTimes, bool forPet): raisePotential(forPet, 100); break;
             case (PanelAction.ExplainUpgrade, Skill skill): explainSkill(skill, mResources.updSkill); break;
             case (PanelAction.ExplainLearning, Skill skill): explainSkill(skill, mResources.learnSkill); break;
-            case (PanelAction.AssignShortcut, SkillTemplate template): assignShortcut(template); break;
+            case (PanelAction.AssignShortcut, SkillTemplate template): GameScr.gI().doSetKeySkill(template); break;
             case (PanelAction.AskSpecialSkillTarget, string row): promptSpecialSkillTarget(row); break;
             case (PanelAction.AskStarTarget, _): promptStarTarget(); break;
 
@@ -45,7 +45,7 @@ public partial class Panel
 
     Command closeMenuCommand() => command(mResources.CLOSE, PanelAction.CloseMenu);
 
-    Command goToPlayerCommand(int charID) => command("Dịch\nchuyển tới", PanelAction.GoToPlayer, charID);
+    Command goToPlayerCommand(int charID) => command(ModFunc.strTeleportTo, PanelAction.GoToPlayer, charID);
 
     static void askToJoin(Clan clan)
     {
@@ -63,8 +63,12 @@ public partial class Panel
     void changeAccount()
     {
         Session_ME.gI().close();
-        GameCanvas.loginScr.forgetAccount();
-        GameCanvas.loginScr.switchToMe();
+        SavedLogin.forgetAccount();
+        LoginScr login = GameCanvas.ensureLoginScr();
+        login.tfUser.setText("");
+        login.tfPass.setText("");
+        login.isLogin2 = false;
+        login.switchToMe();
         GameCanvas.endDlg();
         hide();
     }
@@ -72,7 +76,7 @@ public partial class Panel
     void promptStarTarget()
     {
         const string Refusal = "Số sao đã nhập không đúng";
-        string? itemName = currItem?.template.name;
+        string? itemName = currItem?.template?.name;
         prompt("Nhập số sao cần đập", "Chỉ được nhập số", text =>
         {
             if (parseNumber(text) is int stars and > 0)

@@ -51,7 +51,7 @@ public partial class Panel
         if (charInfo != null) paintFigure(g, charInfo.head, charInfo.leg, charInfo.body, x, feet);
         else if (partID != null) paintFigure(g, partID[0], partID[1], partID[2], x, feet);
         else SmallImage.drawSmallImage(g, idIcon, x - 2, cp.cy + 16, 0, Centered);
-        if (currItem != null && currItem.template.type != HairItemType) paintComparison(g, currItem.compare, x - 10, cp.cy + 30);
+        if (currItem is { template.type: not HairItemType }) paintComparison(g, currItem.compare, x - 10, cp.cy + 30);
     }
 
     static void paintComparison(mGraphics g, int difference, int x, int y)

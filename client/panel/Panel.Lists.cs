@@ -3,18 +3,16 @@ namespace Zel.Client.Panels;
 // The shape of the current list: rows, optionally followed by a grid of cells, or cut into pages.
 public partial class Panel
 {
-    const int RowHeight = 24, EntriesPerPage = 20;
+    const int RowHeight = 24, EntriesPerPage = 20, NoSelection = -1;
 
     public int ITEM_HEIGHT, currentListLength;
-    public int selected = -1;
+    public int selected = NoSelection;
     public int size_tab, newSelected;
 
     /// <summary>Entries from this one on are cells of a grid.</summary>
     int firstCell = int.MaxValue;
 
     int cellsPerRow = 1, cellSize;
-
-    static int initialSelection => GameCanvas.isTouch ? -1 : 0;
 
     bool hasSelection => selected >= 0 && selected < currentListLength;
 
@@ -30,18 +28,17 @@ public partial class Panel
         firstCell = cells > 0 ? rows : int.MaxValue;
         this.cellsPerRow = cellsPerRow;
         this.cellSize = cellSize;
-        cmy = cmtoY = cmyLast[currentTabIndex];
         setListLength(rows + cells);
-        cmy = cmtoY;
-        if (resetSelection) selected = initialSelection;
+        jumpTo(cmyLast[currentTabIndex]);
+        if (resetSelection) selected = NoSelection;
     }
 
     /// <summary>Follows a list that grew or shrank while on show.</summary>
     void setListLength(int length)
     {
         currentListLength = length;
-        cmyLim = length == 0 ? 0 : Math.Max(0, entryTop(length - 1) + entryHeight(length - 1) - hScroll);
-        cmtoY = clampOffset(cmtoY);
+        scroll.limit = length == 0 ? 0 : Math.Max(0, entryTop(length - 1) + entryHeight(length - 1) - hScroll);
+        scroll.scrollTo(scroll.target);
         selected = Math.Min(selected, length - 1);
     }
 
@@ -85,7 +82,7 @@ public partial class Panel
     {
         newSelected = Math.Max(0, (GameCanvas.px - xScroll) / TAB_W_NEW);
         setListLength(checkCurrentListLength(entries));
-        if (reset) selected = initialSelection;
+        if (reset) selected = NoSelection;
     }
 
     /// <summary>Whether left and right turn the list's pages instead of the tabs.</summary>

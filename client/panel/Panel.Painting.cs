@@ -92,12 +92,16 @@ public partial class Panel
 
     static int portraitOf(Char? c) => c?.avatarz() ?? -1;
 
+    void paintHeaderTitle(mGraphics g, int line, TransientText text) => paintHeaderTitle(g, line, text.text);
+
+    void paintHeaderLine(mGraphics g, int line, TransientText text) => paintHeaderLine(g, line, text.text);
+
     /// <summary>Line 0 to 3 of the header, white and bold.</summary>
-    void paintHeaderTitle(mGraphics g, int line, string text) => mFont.tahoma_7b_white.drawString(
+    void paintHeaderTitle(mGraphics g, int line, ReadOnlySpan<char> text) => mFont.tahoma_7b_white.drawString(
         g, text, X + HeaderTextLeft, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7b_dark);
 
     /// <summary>Line 0 to 3 of the header, yellow.</summary>
-    void paintHeaderLine(mGraphics g, int line, string text) => mFont.tahoma_7_yellow.drawString(
+    void paintHeaderLine(mGraphics g, int line, ReadOnlySpan<char> text) => mFont.tahoma_7_yellow.drawString(
         g, text, X + HeaderTextLeft, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7_grey);
 
     /// <summary>Clips to the list and scrolls it. Returns the entries in view, to be drawn at <see cref="entryY"/>.</summary>

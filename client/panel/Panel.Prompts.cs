@@ -33,7 +33,7 @@ public partial class Panel
         entry.strChat = title;
         entry.tfChat.name = hint;
         entry.tfChat.setIputType(inputType);
-        entry.tfChat.maxTextLenght = maxLength;
+        entry.tfChat.setMaxTextLenght(maxLength);
         entry.startChat(this, "");
     }
 
@@ -71,8 +71,8 @@ public partial class Panel
     public void chatTFUpdateKey()
     {
         ChatTextField entry = textEntry();
-        if (PanelKeys.back || mScreen.getCmdPointerLast(entry.right)) entry.right?.performAction();
-        else if (mScreen.getCmdPointerLast(entry.left) || (PanelKeys.select && entry.tfChat.text != "")) entry.left?.performAction();
+        if (PanelKeys.back || mScreen.getCmdPointerLast(entry.right)) entry.right.performAction();
+        else if (GameCanvas.keyPressed[KeyIndex.LeftSoft] || mScreen.getCmdPointerLast(entry.left)) entry.left.performAction();
         if (GameCanvas.keyAsciiPress != 0) entry.keyPressed(GameCanvas.keyAsciiPress);
         GameCanvas.keyAsciiPress = 0;
         GameCanvas.clearKeyHold();

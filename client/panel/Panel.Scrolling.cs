@@ -3,53 +3,40 @@ namespace Zel.Client.Panels;
 // Selecting and scrolling in the current list by keys, pointer and wheel.
 public partial class Panel
 {
-    const int TapSlack = 20, HoldTicks = 5, FlickDistance = 11, FlickSpeed = 1000, WheelStep = 12, TextKeyStep = 3;
+    const int WheelStep = 12, TextKeyStep = 3;
 
     /// <summary>How far a list must be pulled past an end to ask the server for the next page.</summary>
     const int PullDistance = 50;
 
-    /// <summary>Stands in for the place of a press once that press has selected a row.</summary>
-    const int PressConsumed = -1000;
+    readonly ScrollAxis scroll = new();
 
-    public int cmy, cmtoY, cmyLim;
+    bool isChosenByPointer;
 
-    int cmdy;
+    /// <summary>How far the list is scrolled; beyond its ends while it is pulled.</summary>
+    public int cmy => scroll.offset;
 
-    /// <summary>Speed of a flick, in hundredths of a pixel per tick.</summary>
-    int cmRun;
+    public int cmyLim => scroll.limit;
 
-    bool pointerIsDowning, isDownWhenRunning, isChosenByPointer;
-    int pointerDownTime, pointerDownFirstY;
-
-    /// <summary>The pointer's y in the last three ticks, newest first.</summary>
-    readonly int[] pointerDownLastY = new int[3];
-
-    int clampOffset(int offset) => Math.Clamp(offset, 0, cmyLim);
-
-    void scrollList()
+    /// <summary>The offset that the list is easing towards.</summary>
+    public int cmtoY
     {
-        if (!pointerIsDowning)
-        {
-            if (cmRun != 0) coast();
-            cmdy += 4 * (cmtoY - cmy);
-            cmy += cmdy >> 4;
-            cmdy &= 15;
-        }
-        cmyLast[currentTabIndex] = cmy;
+        get => scroll.target;
+        set => scroll.scrollTo(value);
     }
 
-    void coast()
+    bool pointerIsDowning => scroll.isTouched;
+
+    void jumpTo(int offset)
     {
-        int target = cmtoY + cmRun / 100;
-        cmtoY = clampOffset(target);
-        if (cmtoY == target) cmy = target;
-        cmRun = Math.Abs(cmRun * 9) < FlickSpeed ? 0 : cmRun * 9 / 10;
+        scroll.reset();
+        cmtoY = offset;
+        scroll.offset = cmtoY;
     }
 
     public void updateScroolMouse(int a)
     {
         if (GameCanvas.panel2 is { } second && second != this && GameCanvas.pxMouse >= second.X) second.updateScroolMouse(a);
-        else if (GameCanvas.pxMouse <= X + wScroll) cmtoY = clampOffset(cmtoY - a * WheelStep);
+        else if (GameCanvas.pxMouse <= X + wScroll) cmtoY -= a * WheelStep;
     }
 
     public void updateKeyScrollView()
@@ -57,7 +44,7 @@ public partial class Panel
         if (currentListLength == 0) return;
         if (PanelKeys.stepY != 0) moveSelection(PanelKeys.stepY);
         else if (movesAlongCells) selectByKey(selected + PanelKeys.stepX);
-        updateListPointer(selectsRows: true);
+        chooseByPointer();
     }
 
     /// <summary>Whether left or right was pressed with a neighbouring cell on that side.</summary>
@@ -79,7 +66,7 @@ public partial class Panel
         else if (next >= 0 && next <= last) selectByKey(next);
         else if (hasShopPages) turnShopPage(step);
         else if (step > 0) selectByKey(0);
-        else selectByKey(selected == 0 && (isClanOption || size_tab > 0) ? -1 : last);
+        else selectByKey(selected == 0 && (isClanOption || size_tab > 0) ? NoSelection : last);
     }
 
     int cellAboveOrBelow(int step)
@@ -94,84 +81,42 @@ public partial class Panel
     {
         selected = lastSelect[currentTabIndex] = entry;
         cSelected = 0;
-        getCurrClanOtion();
-        cmy = cmtoY = clampOffset(entryTop(entry) - hScroll / 2);
+        jumpTo(entryTop(entry) - hScroll / 2);
     }
 
-    void updateListPointer(bool selectsRows)
+    Gesture followPointer() => scroll.follow(GameCanvas.py, GameCanvas.isPointer(xScroll, yScroll, wScroll, hScroll));
+
+    void chooseByPointer()
     {
-        if (GameCanvas.isPointerDown)
+        bool wasTouched = pointerIsDowning;
+        switch (followPointer())
         {
-            if (pointerIsDowning) holdPress(GameCanvas.py, selectsRows);
-            else if (GameCanvas.isPointer(xScroll, yScroll, wScroll, hScroll)) startPress(GameCanvas.py);
+            case Gesture.Drag:
+                selected = NoSelection;
+                break;
+            case Gesture.Hold:
+                selectUnderPointer();
+                break;
+            case Gesture.HoldRelease:
+                waitToPerform = LongPressDelay;
+                break;
+            case Gesture.Tap:
+                selectUnderPointer();
+                waitToPerform = TapDelay;
+                SoundMn.gI().panelClick();
+                break;
+            case Gesture.None when wasTouched && !pointerIsDowning && hasShopPages:
+                int pull = cmy - Math.Clamp(cmy, 0, cmyLim);
+                if (Math.Abs(pull) > PullDistance) turnShopPage(Math.Sign(pull));
+                break;
         }
-        else if (pointerIsDowning)
-        {
-            // A dialog that opened meanwhile may have taken the release.
-            if (GameCanvas.isPointerJustRelease) releasePress(GameCanvas.py, selectsRows);
-            GameCanvas.isPointerJustRelease = false;
-            endPress();
-        }
-    }
-
-    void startPress(int y)
-    {
-        pointerIsDowning = true;
-        pointerDownFirstY = y;
-        Array.Fill(pointerDownLastY, y);
-        isDownWhenRunning = cmRun != 0;
-        cmRun = 0;
-    }
-
-    void holdPress(int y, bool selectsRows)
-    {
-        if (++pointerDownTime > HoldTicks && y == pointerDownFirstY && !isDownWhenRunning && selectsRows) selectUnderPointer();
-        int dy = y - pointerDownLastY[0];
-        if (dy != 0) selected = -1;
-        pointerDownLastY[2] = pointerDownLastY[1];
-        pointerDownLastY[1] = pointerDownLastY[0];
-        pointerDownLastY[0] = y;
-        cmtoY = clampOffset(cmtoY - dy);
-        cmy -= cmy == clampOffset(cmy) ? dy : dy / 2;
-    }
-
-    void releasePress(int y, bool selectsRows)
-    {
-        bool isTap = Math.Abs(y - pointerDownLastY[0]) < TapSlack && Math.Abs(y - pointerDownFirstY) < TapSlack;
-        if (isDownWhenRunning) return;
-        if (isTap && selectsRows)
-        {
-            selectUnderPointer();
-            cmtoY = clampOffset(cmy);
-            waitToPerform = TapDelay;
-            SoundMn.gI().panelClick();
-        }
-        else if (selected >= 0 && pointerDownFirstY == PressConsumed) waitToPerform = LongPressDelay;
-        else if (cmy != clampOffset(cmy)) springBack();
-        else flick(y - pointerDownLastY[2]);
     }
 
     void selectUnderPointer()
     {
-        pointerDownFirstY = PressConsumed;
-        isChosenByPointer = true;
         int entry = entryAt(GameCanvas.px - xScroll, GameCanvas.py + cmy - yScroll);
-        selected = entry < currentListLength ? entry : -1;
-        getCurrClanOtion();
+        selected = entry < currentListLength ? entry : NoSelection;
+        isChosenByPointer = true;
         checkOptionSelect();
-    }
-
-    void springBack()
-    {
-        cmtoY = clampOffset(cmy);
-        if (hasShopPages && Math.Abs(cmy - cmtoY) > PullDistance) turnShopPage(Math.Sign(cmy - cmtoY));
-    }
-
-    void flick(int distance) => cmRun = Math.Abs(distance) < FlickDistance ? 0 : -Math.Sign(distance) * FlickSpeed;
-
-    void endPress()
-    {
-        pointerIsDowning = false;
-        pointerDownTime = 0;
     }
 }

@@ -33,7 +33,7 @@ public partial class Panel
         startTabPos = xScroll + wScroll / 2 - TAB_W * tabs / 2;
         lastSelect = new int[tabs];
         cmyLast = new int[tabs];
-        Array.Fill(lastSelect, initialSelection);
+        Array.Fill(lastSelect, NoSelection);
         currentTabIndex = Math.Clamp(lastTabIndex[type], 0, tabs - 1);
         size_tab = 0;
     }
@@ -72,19 +72,17 @@ public partial class Panel
         keyTouchTab = -1;
         if (type == TYPE_MESS) ModFunc.DoChatGlobal();
         else if (tab != currentTabIndex) switchTab(tab);
-        else if (cmRun == 0)
+        else
         {
             cmtoY = 0;
-            selected = initialSelection;
-            isClanOption = false;
+            selected = NoSelection;
         }
     }
 
     void switchTab(int tab)
     {
         currentTabIndex = lastTabIndex[type] = tab;
-        size_tab = cmRun = waitToPerform = 0;
-        isClanOption = false;
+        size_tab = waitToPerform = 0;
         PanelKeys.consumeStepX();
         SoundMn.gI().panelClick();
         page.SetUp(this);

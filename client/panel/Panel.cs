@@ -29,7 +29,7 @@ public partial class Panel : IActionListener, IChatable
 
     public Panel()
     {
-        cmdClose = new Command("", this, PanelAction.Close, null) { cmdClosePanel = true, isPlaySoundButton = false };
+        cmdClose = new Command("", this, PanelAction.Close, null, 156, 3) { cmdClosePanel = true, isPlaySoundButton = false };
         init();
         setType(LEFT_SIDE);
     }
@@ -62,7 +62,7 @@ public partial class Panel : IActionListener, IChatable
         cmx = staysInPlace ? 0 : position == RIGHT_SIDE ? -wScroll : wScroll;
         typeShop = -1;
         waitToPerform = 0;
-        isChangeZone = isSelectPlayerMenu = isClanOption = false;
+        isChangeZone = isSelectPlayerMenu = false;
         layOutTabs();
         setUpList(DefaultRowHeight, 0);
     }
@@ -81,9 +81,7 @@ public partial class Panel : IActionListener, IChatable
     public void show()
     {
         cmdClose.img = imgX;
-        cmdClose.x = GameCanvas.isTouch ? 156 : GameCanvas.w - 19;
-        cmdClose.y = GameCanvas.isTouch ? 3 : GameCanvas.h - 19;
-        ChatPopup.currChatPopup = null;
+        ChatPopup.dropConversation();
         InfoDlg.hide();
         timeShow = OpeningTicks;
         isShow = true;
@@ -132,12 +130,12 @@ public partial class Panel : IActionListener, IChatable
     {
         if (timeShow > 0)
         {
-            isClose = false;
+            // Left standing, the release would close the panel as soon as it may.
+            GameCanvas.isPointerJustRelease = isClose = false;
             return false;
         }
         if (isShow && !isSlidingOut) onItemPageClosing();
         releasePlanetMap();
-        isClanOption = false;
         return true;
     }
 
@@ -158,13 +156,13 @@ public partial class Panel : IActionListener, IChatable
         GameCanvas.isFocusPanel2 = false;
         GameCanvas.clearAllPointerEvent();
         GameCanvas.clearKeyPressed();
-        endPress();
+        jumpTo(cmy);
         if (me.meDead && (me.cHP <= 0 || me.statusMe is Char.A_DEAD or Char.A_DEADFLY)) offerRevival();
     }
 
     static void offerRevival()
     {
-        GameScr.gI().center = new Command(mResources.DIES[0], PanelAction.WorldRevive);
+        GameScr.gI().center = new Command(mResources.DIES[0], WorldAction.DeathMenu);
         me.cHP = 0;
     }
 
@@ -209,7 +207,10 @@ public partial class Panel : IActionListener, IChatable
             cmtoX = wScroll;
         }
         if (isSlidingOut && cmx >= wScroll - 10) completeSlideOut();
-        scrollList();
+        // A dialog that opened during a press takes its release.
+        if (pointerIsDowning && !GameCanvas.isPointerDown && !GameCanvas.isPointerJustRelease) jumpTo(cmy);
+        scroll.animate();
+        cmyLast[currentTabIndex] = cmy;
     }
 
     void completeSlideOut()
@@ -239,8 +240,9 @@ public partial class Panel : IActionListener, IChatable
             page.UpdateKey(this);
         }
         if (!page.UsesHeldKeys) GameCanvas.clearKeyHold();
-        // Not clearKeyPressed: the canvas still needs to see a release between the two panels.
         Array.Clear(GameCanvas.keyPressed);
+        // The canvas still needs to see a release between the two panels.
+        if (GameCanvas.isPointer(X, Y, W, H)) GameCanvas.isPointerJustRelease = false;
     }
 
     bool closeOnRequest()

@@ -17,11 +17,7 @@ public static class PanelAction
     public const int ExplainUpgrade = 9002, AssignShortcut = 9003, ExplainLearning = 9004;
     public const int Challenge = 9999;
     public const int Revenge = 10000, RemoveEnemy = 10001;
-    public const int ChangeAccount = 10019, KeepAccount = 10020;
     public const int ChangeFlag = 10030;
-
-    /// <summary>Handled by the world screen.</summary>
-    public const int WorldRevive = 11038;
 
     /// <summary>Handled by the automation layer.</summary>
     public const int AutoRaise = 100;

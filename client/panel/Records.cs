@@ -17,11 +17,3 @@ public class Archivement
 
     public bool canClaim => isFinish && !isRecieve;
 }
-
-/// <summary>A notice of the server.</summary>
-public class GameInfo
-{
-    public int id;
-    public string main = "", content = "";
-    public bool hasRead;
-}

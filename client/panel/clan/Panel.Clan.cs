@@ -42,7 +42,7 @@ public partial class Panel
     int cSelected = -1;
 
     /// <summary>Left and right move between the selected row's buttons instead of the tabs.</summary>
-    bool isClanOption;
+    bool isClanOption => isOnClanTab && selectedRowButtons > 0;
 
     enum ClanView { Search, Members, Board }
 
@@ -72,7 +72,6 @@ public partial class Panel
         if (isShow) GameScr.isNewClanMessage = false;
         member = null;
         cSelected = -1;
-        isClanOption = false;
         if (lastSelect[currentTabIndex] == ClanButtonRow) lastSelect[currentTabIndex] = -1;
         clanView = me.clan == null ? ClanView.Search : ClanView.Board;
         setUpList(RowHeight, clanRowCount);
@@ -134,8 +133,6 @@ public partial class Panel
 
     int selectedRowButtons => selected == ClanButtonRow ? clansOption.Length : getCurrMessage()?.option.Length ?? 0;
 
-    public void getCurrClanOtion() => isClanOption = isOnClanTab && selectedRowButtons > 0;
-
     /// <summary>Focuses the button under the pointer.</summary>
     public void checkOptionSelect()
     {
@@ -151,7 +148,6 @@ public partial class Panel
     void updateKeyClans()
     {
         updateKeyScrollView();
-        getCurrClanOtion();
         updateKeyClansOption();
     }
 

@@ -12,7 +12,7 @@ public partial class Panel
         else if (getCurrClan() is { } clan) showClanMenu(clan);
         else if (getCurrMember() is { } chosen) showMemberMenu(chosen);
         else if (getCurrMessage() is { } message) answerMessage(message);
-        if (GameCanvas.isTouch || selected < 0) (selected, cSelected, isClanOption) = (-1, -1, false);
+        selected = cSelected = NoSelection;
     }
 
     void fireClanHeading()
@@ -86,9 +86,9 @@ public partial class Panel
         int roleColor = m.role switch { Member.LEADER => 7, Member.CO_LEADER => 1, Member.PLAIN => 0, _ => 2 };
         showDetail(
         [
-            $"|0|{m.name}",
-            $"|{roleColor}|{Member.getRole(m.role)}",
-            $"|2|{mResources.power}: {m.powerPoint}",
+            $"|0|1|{m.name}",
+            $"|{roleColor}|1|{Member.getRole(m.role)}",
+            $"|2|1|{mResources.power}: {m.powerPoint}",
             "--",
             .. contributionLines(m),
             $"|6|Ngày gia nhập: {m.joinTime}",

@@ -55,12 +55,16 @@ public class TabClanIcon : IActionListener
 
     public void updateKey()
     {
-        if (isLeaving) return;
+        if (!isLeaving) handleInput();
+        GameCanvas.clearKeyHold();
+        GameCanvas.clearKeyPressed();
+    }
+
+    void handleInput()
+    {
         if (PanelKeys.select || left.isPointerPressInside()) left.performAction();
         else if (PanelKeys.back || right.isPointerPressInside()) right.performAction();
         else if (nItem > 0) moveSelection();
-        GameCanvas.clearKeyHold();
-        GameCanvas.clearKeyPressed();
     }
 
     void moveSelection()

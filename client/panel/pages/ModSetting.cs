@@ -12,28 +12,28 @@ public sealed record ModSetting(string Caption, Func<bool> IsOn, Action Flip, st
     static readonly ModSetting[][] Tabs =
     [
         [
-            new("FPS Cao", () => mod.isHighFps, flipHighFps, "FPS cao"),
-            new("Cập Nhật Khu", () => mod.isUpdateZones, () => mod.isUpdateZones ^= true, "cập nhật khu vực"),
-            new("Nhân Vật Trong Khu", () => mod.showCharsInMap, () => mod.showCharsInMap ^= true, "hiển thị người chơi trong bản đồ"),
-            new("Thông Tin Đệ Tử", () => mod.showInfoMe, () => mod.showInfoMe ^= true, "hiển thị thông tin bản thân"),
-            new("Hiện Nút Trợ Năng", () => mod.isShowButton, () => mod.isShowButton ^= true, "hiển thị nút")
+            new(ModFunc.strHighFps, () => mod.isHighFps, flipHighFps, "FPS cao"),
+            new(ModFunc.strUpdateZones, () => mod.isUpdateZones, () => mod.isUpdateZones ^= true, "cập nhật khu vực"),
+            new(ModFunc.strCharsInMap, () => mod.showCharsInMap, () => mod.showCharsInMap ^= true, "hiển thị người chơi trong bản đồ"),
+            new(ModFunc.strInfoMe, () => mod.showInfoMe, () => mod.showInfoMe ^= true, "hiển thị thông tin bản thân"),
+            new(ModFunc.strShowButton, () => mod.isShowButton, () => mod.isShowButton ^= true, "hiển thị nút")
             {
                 Refusal = () => Main.isIPhone ? null : "Hiển thị nút không hỗ trợ trên PC",
             },
         ],
         [
-            new("Tự Động Pha Lê Hóa", () => mod.isAutoPhaLe, flipCrystallising, "tự động pha lê"),
-            new("Tự Động VQMM", () => mod.isAutoVQMM, flipLuckyWheel, "tự động vòng quay may mắn"),
-            new("Tự Động Hồi Sinh", () => mod.autoWakeUp, () => mod.autoWakeUp ^= true, "Auto Hồi Sinh"),
-            new("Tự Động Đăng Nhập", () => ModFunc.isAutoLogin, () => ModFunc.setAutoLogin(!ModFunc.isAutoLogin), "tự động đăng nhập"),
+            new(ModFunc.strAutoPhaLe, () => mod.isAutoPhaLe, flipCrystallising, "tự động pha lê"),
+            new(ModFunc.strAutoVQMM, () => mod.isAutoVQMM, flipLuckyWheel, "tự động vòng quay may mắn"),
+            new(ModFunc.strAutoWakeUp, () => mod.autoWakeUp, () => mod.autoWakeUp ^= true, "Auto Hồi Sinh"),
+            new(ModFunc.strAutoLogin, () => ModFunc.isAutoLogin, () => ModFunc.setAutoLogin(!ModFunc.isAutoLogin), "tự động đăng nhập"),
         ],
         [
-            new("Ẩn / hiện Logo", () => ModFunc.isLogo, ModFunc.changeStatusLogo, "hiển thị logo"),
-            new("Logo động", () => ModFunc.isLogoGif, ModFunc.changeStatusLogoGif, "logo động")
+            new(ModFunc.strLogo, () => ModFunc.isLogo, ModFunc.changeStatusLogo, "hiển thị logo"),
+            new(ModFunc.strLogoGif, () => ModFunc.isLogoGif, ModFunc.changeStatusLogoGif, "logo động")
             {
                 Refusal = () => ModFunc.isLogo ? null : "Vui lòng bật logo trước khi bật logo động",
             },
-            new("Hiện Hành Trang Lưới", () => ModFunc.isInventory, ModFunc.chanegStatusInventory, "hiển thị túi đồ"),
+            new(ModFunc.strInventoryOFF, () => ModFunc.isInventory, ModFunc.chanegStatusInventory, "hiển thị túi đồ"),
             new("Tắt Hiệu ứng item Lv nâng cấp (Trong)", () => ModFunc.isEffectInven, ModFunc.changeStatusEffectInven,
                 "hiệu ứng vòng trong") { IsCheckedWhenOff = true },
             new("Tắt Hiệu ứng item Lv nâng cấp (Ngoài)", () => ModFunc.isBorderItem, ModFunc.changeStatusEffectBorder,
@@ -42,13 +42,13 @@ public sealed record ModSetting(string Caption, Func<bool> IsOn, Action Flip, st
                 "hiệu ứng item lever spl") { IsCheckedWhenOff = true },
         ],
         [
-            new("Giảm Dung Lượng", () => ModFunc.GiamDungLuong, ModFunc.changeStatusBackground, "giảm dung lượng"),
-            new("Chỉnh sửa nút", () => ModFunc.isEditButton, ModFunc.changeStatusEditButton, "chỉnh sửa nút")
+            new(ModFunc.strGiamDungLuong, () => ModFunc.GiamDungLuong, ModFunc.changeStatusBackground, "giảm dung lượng"),
+            new(ModFunc.strEditButton, () => ModFunc.isEditButton, ModFunc.changeStatusEditButton, "chỉnh sửa nút")
             {
                 Refusal = () => Main.isIPhone ? null : "Chỉnh sửa nút không hỗ trợ trên PC",
             },
-            new("Ẩn Player", () => ModFunc.AnPlayer, ModFunc.changeStatusAnPlayer, "ẩn người chơi"),
-            new("Hiện ID Item/NPC", () => ModFunc.isShowID, ModFunc.changeStatusShowID, "hiển thị ID"),
+            new(ModFunc.strAnPlayer, () => ModFunc.AnPlayer, ModFunc.changeStatusAnPlayer, "ẩn người chơi"),
+            new(ModFunc.strShowID, () => ModFunc.isShowID, ModFunc.changeStatusShowID, "hiển thị ID"),
             new("Ẩn Đeo Lưng", () => ModFunc.isHideBag, ModFunc.changeHideBag, "Ẩn đeo lưng"),
             new("Ẩn Pet, Linh thú", () => ModFunc.isHidePet, ModFunc.changeHidePet, "Ẩn Linh thú"),
             new("Ẩn Aura", () => ModFunc.isHideAura, ModFunc.changeHideAura, "Ẩn Aura"),

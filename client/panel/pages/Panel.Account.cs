@@ -7,6 +7,8 @@ public partial class Panel
     const string TopUpRow = "Nạp tiền", AutoRow = "Chức năng auto";
     const int LockCodeLength = 6, LastTaskBeforeTopUp = 10;
 
+    static string[] strAccount = [];
+
     static readonly Page AccountPage = new()
     {
         SetUp = p => p.setTabAccount(),
@@ -23,8 +25,6 @@ public partial class Panel
         Title = _ => AutoRow,
     };
 
-    static string[] strAccount = [];
-
     public void setTypeAccount() => openPage(TYPE_ACCOUNT);
 
     public void setTypeAuto() => openPage(TYPE_AUTO);
@@ -34,7 +34,7 @@ public partial class Panel
         string?[] rows =
         [
             LockCodeRow, FriendsRow, EnemiesRow, MessagesRow,
-            Main.IphoneVersionApp ? null : TopUpRow,
+            Main.isIPhone ? null : TopUpRow,
             GameScr.canAutoPlay ? AutoRow : null,
         ];
         strAccount = [.. rows.OfType<string>()];
@@ -85,6 +85,6 @@ public partial class Panel
     static void openTopUpPage()
     {
         if (Hosting.Settings.TopUpHost is not { Length: > 0 } host) return;
-        GameMidlet.platformRequest($"{host.TrimEnd('/')}/coda/?username={Uri.EscapeDataString(LoginScr.accountName)}");
+        GameMidlet.instance.platformRequest($"{host.TrimEnd('/')}/coda/?username={Uri.EscapeDataString(accountName)}");
     }
 }

@@ -52,9 +52,9 @@ public partial class Panel
                 command(mResources.make_friend, PanelAction.AddFriend, item),
                 goToPlayerCommand(sender.charID),
             ]);
-            showDetail([$"|0|{sender.cName}", "", "--", quoted($"{spokenText(item)}")], player: sender);
+            showDetail([$"|0|1|{sender.cName}", "", "--", quoted($"{spokenText(item)}")], player: sender);
         }
-        if (GameCanvas.isTouch) selected = -1;
+        selected = NoSelection;
     }
 
     void paintLogChat(mGraphics g)
@@ -83,6 +83,6 @@ public partial class Panel
         paintPlayerIcon(g, row, sender.headICON, sender.head);
         mFont.tahoma_7b_green.drawString(g, $"{indentOf(sender)}{sender.cName}", rowTextX, y, mFont.LEFT);
         if (sender.isTichXanh) ModFunc.PaintTicks(g, rowTextX - 1, y + 1);
-        (item.isChatServer ? mFont.tahoma_7_red : mFont.tahoma_7_blue).drawString(g, $"{spokenText(item)}", rowTextX, y + LineHeight, mFont.LEFT);
+        (item.isChatServer ? mFont.tahoma_7_red : mFont.tahoma_7_blue).drawString(g, spokenText(item), rowTextX, y + LineHeight, mFont.LEFT);
     }
 }

@@ -28,7 +28,7 @@ public partial class Panel
     /// <summary>The point of the picture that a drag holds.</summary>
     (int X, int Y)? mapGrip;
 
-    static bool canShowMap => isPaintMap && !GameScr.gI().isMapDravik();
+    static bool canShowMap => isPaintMap && !GameScr.isMapDravik();
 
     bool isDraggingMap => mapGrip != null;
 

@@ -38,7 +38,7 @@ public partial class Panel
     }
 
     void addThachDauDetail(TopInfo top) => showDetail(
-        [$"|0|{top.name}", $"|1|Top {top.rank}", $"|1|{top.info}", $"|2|{top.info2}"], parts: [top.headID, top.leg, top.body]);
+        [$"|0|1|{top.name}", $"|1|Top {top.rank}", $"|1|{top.info}", $"|2|{top.info2}"], parts: [top.headID, top.leg, top.body]);
 
     void paintTop(mGraphics g)
     {

@@ -83,12 +83,6 @@ public partial class Panel
         : $"Khi có {skill.powRequire} tiềm năng, bạn sẽ được nâng cấp miễn phí {skill.moreInfo}. "
           + "Ngoài ra bạn có thể mua Bí Kíp từ Pombar để học nhanh");
 
-    static void assignShortcut(SkillTemplate template)
-    {
-        if (GameCanvas.isTouch && !Main.isPC) GameScr.gI().doSetOnScreenSkill(template);
-        else GameScr.gI().doSetKeySkill(template);
-    }
-
     void paintSkill(mGraphics g)
     {
         foreach (int row in beginList(g))

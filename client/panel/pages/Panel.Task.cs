@@ -92,10 +92,10 @@ public partial class Panel
 
     void updateKeyQuest()
     {
-        if (PanelKeys.heldY != 0) cmtoY = clampOffset(cmtoY + PanelKeys.heldY * TaskScrollStep);
+        if (PanelKeys.heldY != 0) cmtoY += PanelKeys.heldY * TaskScrollStep;
         isMapButtonPressed = canShowMap && !pointerIsDowning && GameCanvas.isPointerHoldIn(
             listCenterX - MapButtonReachX, mapButtonY - MapButtonReachY, 2 * MapButtonReachX, 2 * MapButtonReachY);
-        if (!isMapButtonPressed) updateListPointer(selectsRows: false);
+        if (!isMapButtonPressed) followPointer();
         else if (GameCanvas.isPointerJustRelease)
         {
             GameCanvas.isPointerJustRelease = false;

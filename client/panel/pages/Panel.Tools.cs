@@ -5,6 +5,8 @@ public partial class Panel
 {
     const int ListFlags = 0, WearFlag = 1;
 
+    public static string[] strTool = [], strCauhinh = [];
+
     static readonly Page ToolPage = new()
     {
         SetUp = p => p.setTabTool(),
@@ -22,7 +24,7 @@ public partial class Panel
         Title = _ => mResources.option,
     };
 
-    public static string[] strTool = [], strCauhinh = [];
+    static string accountName => GameCanvas.loginScr?.tfUser.text ?? "";
 
     public void setTabTool()
     {
@@ -45,8 +47,8 @@ public partial class Panel
             case mResources.chat_world: ModFunc.DoChatGlobal(); break;
             case mResources.account: setTypeAccount(); break;
             case mResources.option: setTypeOption(); break;
-            case mResources.change_account: GameCanvas.loginScr.backToRegister(); break;
-            case mResources.REGISTOPROTECT when GameCanvas.loginScr.isLogin2: SoundMn.gI().backToRegister(); break;
+            case mResources.change_account: GameCanvas.ensureLoginScr().backToRegister(); break;
+            case mResources.REGISTOPROTECT when GameCanvas.loginScr is { isLogin2: true }: SoundMn.gI().backToRegister(); break;
             case mResources.delacc: Service.gI().sendDelAcc(); break;
         }
     }
@@ -84,12 +86,11 @@ public partial class Panel
 
     void paintToolInfo(mGraphics g)
     {
-        string account = LoginScr.accountName;
         paintHeaderTitle(g, 0, $"{mResources.zelvan_orb} {GameMidlet.VERSION}");
         paintHeaderLine(g, 1, $"{indentOf(me)}{me.cName}");
         if (me.isTichXanh) ModFunc.PaintTicks(g, 58, 17);
         paintHeaderLine(g, 2, $"{mResources.server} {ServerListScreen.nameServer.at(ServerListScreen.ipSelect)}:");
-        paintHeaderLine(g, 3, account == "" ? "Chưa đăng ký" : account);
+        paintHeaderLine(g, 3, accountName == "" ? "Chưa đăng ký" : accountName);
     }
 
     public void setTypeOption() => openPage(TYPE_OPTION);

@@ -47,7 +47,7 @@ public class Teleport
     {
         (this.x, this.headId, this.dir, this.type, this.isMe, this.planet) = (x, headId, dir, type, isMe, planet);
         y2 = groundBelow(y) + (isCapsule ? 4 : 0);
-        if (isInView && y2 > 100 && !SoundMn.gI().isPlayRain()) SoundMn.gI().airShip();
+        if (isInView && y2 > 100) SoundMn.gI().airShip();
     }
 
     bool isCapsule => (uint)planet >= windows.Length;
