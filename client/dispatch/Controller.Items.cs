@@ -39,33 +39,26 @@ public sealed partial class Controller
         return slots;
     }
 
-    static Item?[] readInventoryItems(myReader reader, int count) => readSlots(reader, count, item =>
+    static Item?[] readInventoryItems(myReader reader, int count, bool signedOptionCount = false) => readSlots(reader, count, item =>
     {
         (item.quantity, item.info, item.content) = (reader.readInt(), reader.readUTF(), reader.readUTF());
-        item.itemOption = readItemOptions(reader, reader.readUnsignedByte());
+        item.itemOption = readItemOptions(reader, signedOptionCount ? reader.readByte() : reader.readUnsignedByte());
     });
 
     static void onBody(myReader reader)
     {
         if (reader.readByte() != WholeList) return;
-        Char player = Char.myCharz();
         int head = reader.readShort();
         player.arrItemBody = readInventoryItems(reader, reader.readUnsignedByte());
         GameCanvas.panel.changeOutfit(() =>
         {
             player.head = head;
-            player.setDefaultPart();
-            foreach (Item? item in player.arrItemBody)
-            {
-                if (item?.template?.type == Item.TYPE_AO) player.body = item.template.part;
-                if (item?.template?.type == Item.TYPE_QUAN) player.leg = item.template.part;
-            }
+            player.dressInWornItems();
         });
     }
 
     static void onBag(myReader reader)
     {
-        Char player = Char.myCharz();
         switch (reader.readByte())
         {
             case WholeList:
@@ -97,8 +90,8 @@ public sealed partial class Controller
     {
         switch (reader.readByte())
         {
-            case WholeList: Char.myCharz().arrItemBox = readInventoryItems(reader, reader.readUnsignedByte()); break;
-            case SlotQuantity: setQuantity(Char.myCharz().arrItemBox, reader.readByte(), reader.readInt()); break;
+            case WholeList: player.arrItemBox = readInventoryItems(reader, reader.readUnsignedByte()); break;
+            case SlotQuantity: setQuantity(player.arrItemBox, reader.readByte(), reader.readInt()); break;
             case OpenBox:
                 GameCanvas.panel.isBoxClan = reader.readByte() == 1;
                 GameCanvas.panel.setTypeBox();
@@ -114,8 +107,8 @@ public sealed partial class Controller
     {
         Item?[] slots = reader.readByte() switch
         {
-            ItemSlot.Body => Char.myCharz().arrItemBody,
-            ItemSlot.Bag => Char.myCharz().arrItemBag,
+            ItemSlot.Body => player.arrItemBody,
+            ItemSlot.Bag => player.arrItemBag,
             _ => [],
         };
         Item? item = slots.at(reader.readByte());

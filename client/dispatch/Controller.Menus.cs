@@ -37,7 +37,7 @@ public sealed partial class Controller
 
     /// <summary>Speaks for an NPC that is not there; the message may end with its portrait.</summary>
     static Npc standIn(myReader reader, int templateId, int x, int y) =>
-        new(templateId, 0, x, y, templateId, optionalShort(reader, GameScr.info1.charId.at(Char.myCharz().cgender).at(2)));
+        new(templateId, 0, x, y, templateId, optionalShort(reader, GameScr.info1.charId.at(player.cgender).at(2)));
 
     static void onMenuWithIds(myReader reader)
     {
@@ -49,7 +49,7 @@ public sealed partial class Controller
     static void onNpcQuestion(myReader reader)
     {
         (int templateId, string text, string[] options) = (reader.readShort(), reader.readUTF(), reader.readUTFs(reader.readByte()));
-        Npc? present = Char.myCharz().npcFocus is { } focus && focus.template.npcTemplateId == templateId ? focus : null;
+        Npc? present = player.npcFocus is { } focus && focus.template.npcTemplateId == templateId ? focus : null;
         Npc speaker = present ?? standIn(reader, templateId, -100, 100);
         GameScr.gI().createMenu(options, speaker);
         ChatPopup.addChatPopup(text, ChatPopup.UNTIL_CLOSED, speaker);
@@ -63,7 +63,7 @@ public sealed partial class Controller
         InfoDlg.hide();
         GameCanvas.clearKeyHold();
         GameCanvas.clearKeyPressed();
-        if (Char.myCharz().npcFocus is not { } npc) return;
+        if (player.npcFocus is not { } npc) return;
         MyVector<Command> entries = [];
         while (reader.available() > 0) entries.addElement(canvasCommand(reader.readUTF(), CanvasAction.NpcExtraMenuChoice));
         foreach (string[] row in npc.template.menu) entries.addElement(canvasCommand(row.at(0) ?? "", CanvasAction.NpcMenuRow, row));

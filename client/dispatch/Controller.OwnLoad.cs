@@ -57,10 +57,10 @@ public sealed partial class Controller
 
     static void readOwnItems(myReader r)
     {
-        player.arrItemBody = r.readArray(r.readByte(), static r => ItemRecords.readItem(r, signedCount: false));
+        player.arrItemBody = readInventoryItems(r, r.readByte());
         player.dressInWornItems();
 
-        player.arrItemBag = r.readArray(r.readByte(), static r => ItemRecords.readItem(r, signedCount: true));
+        player.arrItemBag = readInventoryItems(r, r.readByte(), signedOptionCount: true);
         GameScr.hpPotion = 0;
         for (int slot = 0; slot < player.arrItemBag.Length; slot++)
         {
@@ -70,8 +70,7 @@ public sealed partial class Controller
             if (item.template?.type == Item.TYPE_DAUTHAN) GameScr.hpPotion += item.quantity;
         }
 
-        player.arrItemBox = r.readArray(r.readByte(), static r => ItemRecords.readItem(r, signedCount: true));
-        GameCanvas.panel.hasUse = player.arrItemBox.Count(item => item != null);
+        player.arrItemBox = readInventoryItems(r, r.readByte(), signedOptionCount: true);
     }
 
     static void readPortraits(myReader r)

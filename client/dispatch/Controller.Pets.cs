@@ -46,7 +46,7 @@ public sealed partial class Controller
     static void readPet(Char pet, myReader r)
     {
         pet.head = r.readShort();
-        pet.arrItemBody = r.readArray(r.readUnsignedByte(), static r => ItemRecords.readItem(r, signedCount: false));
+        pet.arrItemBody = readInventoryItems(r, r.readUnsignedByte());
         pet.dressInWornItems();
         pet.cHP = r.readLong();
         pet.cHPFull = r.readLong();

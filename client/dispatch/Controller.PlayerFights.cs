@@ -118,7 +118,7 @@ public sealed partial class Controller
             if (r.readShort() is not -1 and var templateId)
             {
                 flag.template = ItemTemplates.get(templateId);
-                flag.itemOption = ItemRecords.readOptions(r, r.readByte());
+                flag.itemOption = readItemOptions(r, r.readByte());
             }
             panel.vFlag.addElement(flag);
         }

@@ -24,7 +24,7 @@ public sealed partial class Controller
         }
 
         Panel panel = GameCanvas.panel;
-        Char.myCharz().arrItemShop = goods;
+        player.arrItemShop = goods;
         (panel.shopTabName, panel.maxPageShop, panel.currPageShop) = (captions, pages, new int[tabs]);
         Panel.strWantToBuy = kind == ShopKind.Learning ? mResources.say_wat_do_u_want_to_buy2 : mResources.say_wat_do_u_want_to_buy;
         panel.setTypeShop(kind);
@@ -39,7 +39,7 @@ public sealed partial class Controller
         // The page may arrive after the player has left the market.
         if (panel.typeShop != ShopKind.Market || tab < 0 || tab >= panel.maxPageShop.Length) return;
         (panel.maxPageShop[tab], panel.currPageShop[tab]) = (reader.readByte(), reader.readByte());
-        Char.myCharz().arrItemShop[tab] = readSlots(reader, reader.readUnsignedByte(), item =>
+        player.arrItemShop[tab] = readSlots(reader, reader.readUnsignedByte(), item =>
         {
             readPrices(reader, item, ShopKind.Market);
             readGoodsOptions(reader, item, reader.readByte());

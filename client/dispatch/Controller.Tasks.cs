@@ -22,15 +22,15 @@ public sealed partial class Controller
         GameScr.mapTasks = [.. steps.Select(step => step.map)];
         string?[] subNames = [.. steps.Select(step => step.name == "" ? null : step.name)];
         string?[] contentInfo = [.. steps.Select(step => step.name == "" ? null : step.content)];
-        Char.myCharz().taskMaint = new Task(taskId, index, name, detail, subNames, counts, count, contentInfo);
-        if (Char.myCharz().npcFocus != null) Npc.clearEffTask();
+        player.taskMaint = new Task(taskId, index, name, detail, subNames, counts, count, contentInfo);
+        if (player.npcFocus != null) Npc.clearEffTask();
         Char.taskAction(false);
     }
 
     static void onTaskNext()
     {
         GameCanvas.taskTick = 100;
-        if (Char.myCharz().taskMaint is not { } task) return;
+        if (player.taskMaint is not { } task) return;
         task.index++;
         task.count = 0;
         Npc.clearEffTask();
@@ -40,20 +40,19 @@ public sealed partial class Controller
     static void onTaskUpdate(myReader reader)
     {
         GameCanvas.taskTick = 50;
-        Char player = Char.myCharz();
         if (player.taskMaint is not { } task) return;
         task.count = reader.readShort();
         if (player.npcFocus != null) Npc.clearEffTask();
         if (reader.available() >= 4) (player.x_hint, player.y_hint) = (reader.readShort(), reader.readShort());
     }
 
-    static void onTaskOrder(myReader r) => Char.myCharz().taskOrders.addElement(
+    static void onTaskOrder(myReader r) => player.taskOrders.addElement(
         new TaskOrder(r.readByte(), r.readShort(), r.readShort(), r.readUTF(), r.readUTF(), r.readByte(), r.readByte()));
 
     static void onTaskOrderCount(myReader reader)
     {
         int taskId = reader.readByte();
-        Char.myCharz().taskOrders.FirstOrDefault(order => order.taskId == taskId)?.count = reader.readShort();
+        player.taskOrders.FirstOrDefault(order => order.taskId == taskId)?.count = reader.readShort();
     }
 
     static void phuban_Info(myReader reader)

@@ -9,7 +9,9 @@ public partial class ChatPopup : Effect2, IActionListener
     public const int UNTIL_CLOSED = 100000;
 
     const int ROW_HEIGHT = 12, MAX_WIDTH = 320, ICON_ROOM = 15, COMMAND_LIFT = 5;
-    const int PAGE_GUARD_UPDATES = 10, GUIDE_NPC_ID = 5;
+    public const int GUIDE_NPC_ID = 5;
+
+    const int PAGE_GUARD_UPDATES = 10;
 
     /// <summary>How long a line of the notice ticker shows: about to go, ordinary, or until it is replaced.</summary>
     const int NOTICE_BRIEF = 10, NOTICE_NORMAL = 70, NOTICE_PINNED = 10000000, PINNED_NOTICE_TYPE = 1;
