@@ -23,7 +23,7 @@ public partial class Char
 
     bool IsAddDust1, IsAddDust2;
 
-    bool hasAura => idAuraEff >= 0 && !ModFunc.GiamDungLuong;
+    bool hasAura => idAuraEff >= 0 && !ModFunc.GiamDungLuong && !ModFunc.isHideAura;
 
     bool hasSuperEffect =>
         !ModFunc.GiamDungLuong && !GameCanvas.panel.isShow && !isCopy && (idAuraEff < 0 || (me && isPaintAura));

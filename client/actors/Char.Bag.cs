@@ -32,7 +32,7 @@ public partial class Char
     /// <param name="isPaintChar">The bag moves with this character; false for a preview.</param>
     public void paintBag(mGraphics g, int[] id, int x, int y, int dir, bool isPaintChar)
     {
-        if (id.Length == 0) return;
+        if (id.Length == 0 || (isPaintChar && ModFunc.isHideBag)) return;
         fBag = (fBag + 1) % 10001;
         int index = isPaintChar ? carriedBagFrame(id.Length) : previewBagFrame(id);
         (int dx, int dy) = bagOffset();

@@ -41,7 +41,7 @@ public partial class Char
 
     void paintLayers(mGraphics g)
     {
-        petFollow?.paint(g);
+        if (!ModFunc.isHidePet) petFollow?.paint(g);
         paintMount1(g);
         if (hasFallenOffAirMap || isTeleport) return;
 
@@ -50,7 +50,7 @@ public partial class Char
         paintAuraBehind(g);
         paintEffBehind(g);
         paintEff_Lvup_behind(g);
-        paintEff_Pet(g);
+        if (!ModFunc.isHideBag) paintEff_Pet(g);
         paintAfterImage(g);
         if (statusMe == A_HIDE || moveFast != null) return;
 

@@ -17,7 +17,7 @@ public partial class ModFunc
     public const string strUseForPet2 = "Sử dụng\ncho\nNg.iuu", strAutoBuy20 = "Mua 20 lần";
     public const string strTeleportTo = "Dịch\nchuyển tới", strInCrease = "Tăng\ntới\nmức", strChooseIntrinsic = "Chọn chỉ số";
     public const string strClickToChat = " [Ấn để chat]";
-    public const string strAccManager = "Q.L.T.K", strChangeIP = "Đổi IP";
+    public const string strAccManager = "Q.L.T.K";
 
     /// <summary>The titles by which the world screen knows the answers to the automation's prompts.</summary>
     public const string strSpeedPrompt = "Nhập tốc độ game", strRaisePrompt = "Tăng đến mức";

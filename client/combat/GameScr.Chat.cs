@@ -5,8 +5,6 @@ namespace Zel.Client.World;
 // What becomes of a line typed into the world's chat bar.
 public partial class GameScr : IChatable
 {
-    const string GameSpeedPrompt = "Nhập tốc độ game";
-    const string RaisePointsPrompt = "Tăng đến mức";
     const int AskToThrowAway = 1, ConfirmThrowAway = 2, FromBag = 1;
 
     Routine? bagEmptying;
@@ -19,19 +17,19 @@ public partial class GameScr : IChatable
         ChatTextField chat = ChatTextField.gI();
         chat.isShow = false;
         string title = chat.strChat;
-        if (title is GameSpeedPrompt or RaisePointsPrompt) restoreChatBar(chat);
+        if (title is ModFunc.strSpeedPrompt or ModFunc.strRaisePrompt) restoreChatBar(chat);
         if (text == "" || ModFunc.Chat(text)) return;
 
         if (to == mResources.chat_player) whisper(text);
-        else if (title == GameSpeedPrompt) ModFunc.ChangeGameSpeed(text);
-        else if (title == RaisePointsPrompt) ModFunc.SetIncreasePoint(text);
+        else if (title == ModFunc.strSpeedPrompt) ModFunc.ChangeGameSpeed(text);
+        else if (title == ModFunc.strRaisePrompt) ModFunc.SetIncreasePoint(text);
         else Service.gI().chat(text);
     }
 
     /// <summary>A cancelled prompt must not take the next chat line for its answer.</summary>
     public void onCancelChat()
     {
-        if (ChatTextField.gI().strChat is GameSpeedPrompt or RaisePointsPrompt) restoreChatBar(ChatTextField.gI());
+        if (ChatTextField.gI().strChat is ModFunc.strSpeedPrompt or ModFunc.strRaisePrompt) restoreChatBar(ChatTextField.gI());
     }
 
     static void whisper(string text)

@@ -69,9 +69,7 @@ public sealed partial class Controller
         string text = r.readUTF();
         if (text is "" or PowerLimitNotice)
         {
-            ModFunc.indexAutoPoint = -1;
-            ModFunc.pointIncrease = 0;
-            ModFunc.autoPointForPet = false;
+            ModFunc.stopRaising();
             GameScr.info1.addInfo("Chỉ số đã đạt tối đa", 0);
         }
         GameCanvas.startOKDlg(text);

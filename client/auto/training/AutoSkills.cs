@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>Which skill the automation attacks with.</summary>
 public static class AutoSkills
 {
-    const int COOL_DOWN_MARGIN = 25, MANA_PERCENT = 1, MANA_ALL = 2;
+    const int COOL_DOWN_MARGIN = 25;
 
     /// <summary>Skills that are charged up before they fly, which a plain attack request cannot do.</summary>
     public static bool IsCharged(Skill skill) => skill.template.id is SkillKind.FlyingCharge or SkillKind.StandingCharge;
@@ -33,14 +33,8 @@ public static class AutoSkills
 
     public static bool CanUseSkill(Skill skill)
     {
-        if (Util.CanDoWithTime(skill.lastTimeUseThisSkill, skill.coolDown + COOL_DOWN_MARGIN)) skill.paintCanNotUseSkill = false;
-        return !skill.paintCanNotUseSkill && GetManaUseSkill(skill) <= Char.myCharz().cMP;
+        var me = Char.myCharz();
+        bool hasCooledDown = Util.CanDoWithTime(skill.lastTimeUseThisSkill, skill.coolDown + COOL_DOWN_MARGIN);
+        return hasCooledDown && skill.manaCost(me.cMPFull) <= me.cMP;
     }
-
-    public static long GetManaUseSkill(Skill skill) => skill.template.manaUseType switch
-    {
-        MANA_ALL => 1,
-        MANA_PERCENT => Char.myCharz().cMPFull * skill.manaUse / 100,
-        _ => skill.manaUse,
-    };
 }

@@ -8,7 +8,7 @@ public class ChatTextField : IActionListener
     const string PLACEHOLDER = "chat";
 
     /// <summary>Prompts that borrow the main bar, which turns back into the chat bar when they are cancelled.</summary>
-    static readonly string[] borrowingPrompts = ["Nhập tốc độ game", "Tăng đến mức"];
+    static readonly string[] borrowingPrompts = [ModFunc.strSpeedPrompt, ModFunc.strRaisePrompt];
 
     static ChatTextField? instance;
 
