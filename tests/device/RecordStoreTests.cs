@@ -1,0 +1,57 @@
+namespace Zel.Tests;
+
+public class RecordStoreTests
+{
+    [Fact]
+    public void RecordsKeepTheirStoredForms() => Game.Play(_ =>
+    {
+        Rms.saveRMSInt("number", 200);
+        Rms.saveRMSString("text", "Đồng");
+        Rms.saveRMS("empty", []);
+        Rms.saveRMS("cut", [0, 5, 65]);
+
+        Assert.Equal((-56, -1, -1), (Rms.loadRMSInt("number"), Rms.loadRMSInt("empty"), Rms.loadRMSInt("absent")));
+        Assert.Equal([0, 7, .. "Đồng"u8], Rms.loadRMS("text"));
+        Assert.Equal(("Đồng", null, null), (Rms.loadRMSString("text"), Rms.loadRMSString("cut"), Rms.loadRMSString("empty")));
+    });
+
+    [Fact]
+    public void AKeyNeverNamesAFileOutsideTheStore() => Game.Play(_ =>
+    {
+        string inner = Directory.CreateDirectory(Path.Join(Rms.GetiPhoneDocumentsPath(), "inner")).FullName;
+        File.WriteAllText(Path.Join(inner, "file"), "kept");
+
+        foreach (string key in (string[])["", ".", "..", "inner/file", "inner\\file", "c:file", "a\0b"])
+        {
+            Assert.Throws<ArgumentException>(() => Rms.saveRMS(key, [1]));
+            Assert.Null(Rms.loadRMS(key));
+            Rms.DeleteStorage(key);
+        }
+        Rms.clearAll();
+
+        Assert.Empty(Directory.GetFiles(Rms.GetiPhoneDocumentsPath()));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(inner, "file")));
+    });
+
+    [Fact]
+    public void ThreadsLoseNoSaveAndNeverReadHalfOfOne() => Game.Play(_ =>
+    {
+        Rms.saveRMS("shared", new byte[100_000]);
+        Parallel.For(0, 40, i =>
+        {
+            Rms.saveRMS($"own{i}", [(byte)i]);
+            Rms.saveRMS("shared", new byte[100_000]);
+            Assert.Equal(100_000, Rms.loadRMS("shared")?.Length);
+        });
+        Assert.Equal(Enumerable.Range(0, 40), Enumerable.Range(0, 40).Select(i => Rms.loadRMSInt($"own{i}")));
+    });
+
+    [Fact]
+    public void ATextTooLongForItsCountLeavesTheOldRecord() => Game.Play(game =>
+    {
+        Rms.saveRMSString("text", "old");
+        Rms.saveRMSString("text", new string('a', 70_000));
+        Assert.Single(game.TakeFailures());
+        Assert.Equal("old", Rms.loadRMSString("text"));
+    });
+}
