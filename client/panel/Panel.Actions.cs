@@ -63,7 +63,8 @@ public partial class Panel
     void changeAccount()
     {
         Session_ME.gI().close();
-        SavedLogin.forgetAccount();
+        Rms.saveRMSString("acc2", "");
+        Rms.saveRMSString("pass2", "");
         LoginScr login = GameCanvas.ensureLoginScr();
         login.tfUser.setText("");
         login.tfPass.setText("");
