@@ -1,0 +1,138 @@
+using System.Net.Sockets;
+
+namespace Zel.Practice;
+
+/// <summary>
+/// A small game server on loopback, for a first run and for tests. Everything that it does, for a request or a timer,
+/// runs under one lock. What it can do is the sum of its <see cref="Feature"/> classes.
+/// </summary>
+public sealed partial class PracticeServer : IDisposable
+{
+    readonly Lock gate = new();
+    readonly List<Peer> peers = [];
+    readonly HashSet<ITimer> timers = [];
+    readonly Feature[] features;
+    readonly Listener mainListener, dataListener;
+    bool isStopped;
+
+    PracticeServer(string packFolder, TimeProvider clock, int preferredPort)
+    {
+        Files = new PackFiles(packFolder);
+        Clock = clock;
+        features =
+        [
+            .. typeof(Feature).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
+                .OrderBy(type => type.Name, StringComparer.Ordinal)
+                .Select(type => (Feature)Activator.CreateInstance(type)!),
+        ];
+        lock (gate)
+        {
+            foreach (Feature feature in features) feature.Server = this;
+            foreach (Feature feature in features) feature.Register();
+        }
+        dataListener = new Listener(0, socket => Serve(socket, isDataLink: true));
+        mainListener = new Listener(preferredPort, socket => Serve(socket, isDataLink: false));
+    }
+
+    /// <param name="packFolder">The resource pack, whose "practice" folder holds what the server sends.</param>
+    /// <param name="clock">Drives the timers.</param>
+    /// <param name="preferredPort">A free port is taken when this one is in use, or 0.</param>
+    public static PracticeServer Start(string packFolder, TimeProvider clock, int preferredPort) => new(packFolder, clock, preferredPort);
+
+    public int Port => mainListener.Port;
+
+    public TimeProvider Clock { get; }
+
+    public PackFiles Files { get; }
+
+    public Catalog Catalog { get; } = new();
+
+    public Realm Realm { get; } = new();
+
+    /// <summary>The handshake sends clients to a second port for their downloads.</summary>
+    public bool OffersDataLink { get; set; } = true;
+
+    /// <summary>Told of each exception in a handler or timer.</summary>
+    public Action<Exception> OnFailure { get; set; } = failure => Console.Error.WriteLine($"practice server: {failure}");
+
+    internal Router Router { get; } = new();
+
+    public T Get<T>() where T : Feature => features.OfType<T>().Single();
+
+    public void Dispose()
+    {
+        mainListener.Dispose();
+        dataListener.Dispose();
+        lock (gate)
+        {
+            isStopped = true;
+            foreach (ITimer timer in timers) timer.Dispose();
+            foreach (Peer peer in peers) peer.Close();
+        }
+    }
+
+    internal void Schedule(TimeSpan delay, bool repeats, Action action)
+    {
+        ITimer? timer = null;
+        timer = Clock.CreateTimer(_ => Guarded(Fire), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        timers.Add(timer);
+        timer.Change(delay, repeats ? delay : Timeout.InfiniteTimeSpan);
+
+        void Fire()
+        {
+            if (!repeats && timers.Remove(timer!)) timer!.Dispose();
+            action();
+        }
+    }
+
+    void Serve(Socket socket, bool isDataLink)
+    {
+        var peer = new Peer(socket, isDataLink);
+        lock (gate)
+        {
+            peers.Add(peer);
+            if (isStopped) peer.Close();
+        }
+        while (peer.Receive() is { } request)
+        {
+            lock (gate)
+            {
+                Guarded(() => Handle(request));
+                peer.FramesHandled++;
+            }
+        }
+        lock (gate)
+        {
+            peer.Close();
+            Guarded(() => Realm.LeaveWorld(peer));
+            peers.Remove(peer);
+        }
+    }
+
+    void Handle(Request request)
+    {
+        if (Peer.IsHandshake(request))
+        {
+            request.Peer.AnswerHandshake(OffersDataLink && !request.Peer.IsDataLink ? dataListener.Port : null);
+        }
+        else if (!TakeByScript(request))
+        {
+            Router.Route(request);
+        }
+    }
+
+    void Guarded(Action action)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (!isStopped) action();
+            }
+            catch (Exception failure)
+            {
+                OnFailure(failure);
+            }
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+
+namespace Zel.Practice;
+
+/// <summary>Greets a client, and sends the resource download and the pictures that it asks for.</summary>
+public sealed class Downloads : Feature
+{
+    const int ClientType = 2, ServerList = 2;
+    const int Resource = -74, Version = 0, Count = 1, OneFile = 2, Finished = 3;
+    const int IconVersions = -77, Icon = -67, EffectFile = -66, MobFile = 11, Scenery = -32, NamedPicture = 66;
+
+    // A second connection may ask for pictures before it has named its zoom.
+    int lastZoom = 1;
+    int raised;
+
+    protected internal override void Register()
+    {
+        OnPeer(Channel.NotLogin, ClientType, Greet);
+        OnPeer(Resource, Count, (peer, _) => peer.Send(new Packet(Resource, Count).Short(DownloadOf(peer).Length)));
+        OnPeer(Resource, OneFile, (peer, _) => SendDownload(peer));
+        OnLogin(peer => peer.Send(new Packet(IconVersions).Short(Catalog.IconCount).Raw(new byte[Catalog.IconCount])));
+        OnPeer(Icon, (peer, request) => SendIcon(peer, request.Int()));
+        OnPeer(EffectFile, (peer, request) => SendEffect(peer, request.Short()));
+        OnPeer(MobFile, (peer, request) => SendMob(peer, request.Byte()));
+        OnPeer(Scenery, (peer, request) => SendScenery(peer, request.Short()));
+        OnPeer(NamedPicture, (peer, request) => SendNamedPicture(peer, request.Text()));
+    }
+
+    /// <summary>Gives the download a new version although no file has changed.</summary>
+    public void RaiseVersion() => raised++;
+
+    /// <summary>The version of the download at a zoom level.</summary>
+    public int VersionAt(int zoom) =>
+        BitConverter.ToUInt16(SHA1.HashData([.. Files.Pictures(zoom, "/download").SelectMany(path => Files.Picture(zoom, path)!)])) + raised + 1;
+
+    int ZoomOf(Peer peer) => peer.Zoom > 0 ? peer.Zoom : lastZoom;
+
+    byte[]? Picture(Peer peer, string path) => Files.Picture(ZoomOf(peer), path);
+
+    string[] DownloadOf(Peer peer) => Files.Pictures(ZoomOf(peer), "/download");
+
+    void Greet(Peer peer, PacketReader request)
+    {
+        bool isFirst = peer.Zoom == 0;
+        request.Byte();
+        lastZoom = peer.Zoom = request.Byte();
+        if (!isFirst || peer.IsDataLink) return;
+
+        const bool offersTopUp = true, pinsList = false;
+        peer.Send(new Packet(Channel.NotLogin, ServerList).Text($"Luyện tập:127.0.0.1:{Server.Port}:0,0,0").Bool(offersTopUp).Bool(pinsList));
+        peer.Send(new Packet(Resource, Version).Int(VersionAt(peer.Zoom)));
+    }
+
+    void SendDownload(Peer peer)
+    {
+        foreach (string path in DownloadOf(peer)) peer.Send(new Packet(Resource, OneFile).Text(path).Blob(Picture(peer, path)));
+        peer.Send(new Packet(Resource, Finished).Int(VersionAt(ZoomOf(peer))));
+    }
+
+    void SendIcon(Peer peer, int id)
+    {
+        if (Picture(peer, $"/icon/{id}") is { } picture) peer.Send(new Packet(Icon).Int(id).Blob(picture));
+    }
+
+    void SendEffect(Peer peer, int id)
+    {
+        if (Files.Data($"/effect/{id}") is not { } frames || Picture(peer, $"/effect/{id}") is not { } picture) return;
+        peer.Send(new Packet(EffectFile).Short(id).Blob(frames).Byte(0).Blob(picture));
+    }
+
+    void SendMob(Peer peer, int id)
+    {
+        if (Files.Data($"/mob/{id}") is not { } frames || Picture(peer, $"/mob/{id}") is not { } picture) return;
+        MobKind? kind = Catalog.Mobs.GetValueOrDefault(id);
+        Packet packet = new Packet(MobFile).Byte(id).Byte(kind?.DataKind ?? 0).Blob(frames).Blob(picture).Bool(kind?.BossFrames != null);
+        if (kind?.BossFrames is { } actions) packet.List(actions, (_, action) => packet.List(action, (_, frame) => packet.Byte(frame)));
+        peer.Send(packet);
+    }
+
+    void SendScenery(Peer peer, int id)
+    {
+        if (Picture(peer, $"/scenery/{id}") is { } picture) peer.Send(new Packet(Scenery).Short(id).Blob(picture));
+    }
+
+    void SendNamedPicture(Peer peer, string name)
+    {
+        if (Picture(peer, $"/named/{name}") is not { } picture) return;
+        peer.Send(new Packet(NamedPicture).Text(name).Byte(Catalog.NamedPictureFrames.GetValueOrDefault(name, 1)).Blob(picture));
+    }
+}
