@@ -8,7 +8,7 @@ sealed class SkillIcons : IPainter
 
     static readonly (int Kind, SKColor Ground, Action<Brush> Sign)[] Icons =
     [
-        (0, Palette.Orange, Fist), (2, Palette.Leaf, Fist), (4, Palette.Navy, Fist),
+        (0, Palette.Orange, Fist), (2, Palette.Leaf, Fist), (4, Palette.Navy, Fist), (9, Palette.Red, Fist),
         (1, Palette.Navy, b => Comet(b, Palette.Sky)),
         (3, Palette.Plum, b => Comet(b, Palette.Lime)),
         (5, Palette.Bark, b => Comet(b, Palette.Orange)),

@@ -162,17 +162,11 @@ public partial class GameScr
         _ => false,
     };
 
+    /// <summary>Once the menu is filled, its button appears over the other player.</summary>
     void greet(Char me, Char other)
     {
-        if (Math.Abs(other.cx - me.cx) > TalkReachX || Math.Abs(other.cy - me.cy) > TalkReachY)
-        {
-            walkUpTo(me, other);
-            return;
-        }
-
-        playerMenu(other);
-        bool hasMenu = other.charID >= 0 && TileMap.mapID is not (TournamentMap or TournamentMap + 1) && popUpYesNo == null;
-        if (!GameCanvas.isTouch && hasMenu) showPlayerMenu(other);
+        if (Math.Abs(other.cx - me.cx) > TalkReachX || Math.Abs(other.cy - me.cy) > TalkReachY) walkUpTo(me, other);
+        else playerMenu(other);
     }
 
     /// <summary>Picks up the focused ground item, walking there first when it is too far.</summary>

@@ -62,11 +62,11 @@ public partial class GameScr
         return me.mobFocus;
     }
 
-    /// <summary>The usable skill with the longest cool-down, which is taken for the strongest.</summary>
+    /// <summary>The usable skill of the shown row with the longest cool-down, which is taken for the strongest.</summary>
     static Skill? chooseAutoSkill(Char me)
     {
         Skill? best = null;
-        foreach (Skill? skill in GameCanvas.isTouch ? onScreenSkill : keySkill)
+        foreach (Skill? skill in keySkill)
         {
             if (skill is not { paintCanNotUseSkill: false } || !suitsAutoPlay(skill.template)) continue;
             if (me.cMP >= skill.manaCost(me.cMPFull) && (best == null || skill.coolDown > best.coolDown)) best = skill;

@@ -15,7 +15,7 @@ public partial class GameScr
         Char me = Char.myCharz();
         if (Controller.isStopReadMessage || me.isTeleport || me.isPaintNewSkill || InfoDlg.isLock) return;
 
-        if (GameCanvas.isTouch) UpdateKeyTouchControl();
+        UpdateKeyTouchControl();
         checkAuto();
         updateSoftCommands();
         if (Array.IndexOf(GameCanvas.keyPressed, true) >= 0) me.dropWalk();

@@ -52,11 +52,6 @@ public partial class GameScr
         if (player == null) return;
         InfoDlg.showWait();
         playerMenu(player);
-        showPlayerMenu(player);
-    }
-
-    static void showPlayerMenu(Char player)
-    {
         GameCanvas.panel.setTypePlayerMenu(player);
         GameCanvas.panel.show();
         Service.gI().getPlayerMenu(player.charID);

@@ -3,6 +3,7 @@ namespace Zel.Client.World;
 // The two rows of skill slots. The server keeps their layout, as one kind id for each slot.
 public partial class GameScr
 {
+    const int SkillSlots = 10;
     const int EmptySlot = -1;
 
     sealed record SkillPlacement(Skill Skill, int Slot);
