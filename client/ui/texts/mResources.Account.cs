@@ -33,7 +33,7 @@ public static partial class mResources
 
     // Login and connection
     public const string cancelAccountProtection = "Bạn có muốn huỷ chức năng bảo vệ tài khoản không ?";
-    public const string plsCheckAcc = "Xin kiểm tra lại thông tin, phòng khi sau này quên mật khẩu";
+    public const string plsCheckAcc = "Kiểm tra chính xác để lấy lại được tài khoản nếu sau này quên mật khẩu";
     public const string phone = "Tài khoản";
     public const string email = "Địa chỉ mail";
     public const string acc = "TK";
