@@ -6,7 +6,6 @@ public partial class Char
     public const int FOCUS_MOB = 0, FOCUS_NPC = 1, FOCUS_CHAR = 2, FOCUS_ITEM = 3;
     const int SearchPauseAfterAttack = 200;
     const int NarrowNpcType = 6, ItemReach = 48;
-    const int CommandBarHeight = 40;
 
     /// <summary>The target was chosen by hand.</summary>
     public static bool isManualFocus;
@@ -96,7 +95,7 @@ public partial class Char
 
     static bool isNearScreen(IMapObject? target) =>
         target != null && liesIn(target, GameScr.cmx - 10, GameScr.cmx + GameCanvas.w + 10,
-            GameScr.cmy, GameScr.cmy + GameCanvas.h - CommandBarHeight + 10);
+            GameScr.cmy, GameScr.cmy + GameCanvas.h - GameScr.cmdBarH + 10);
 
     void chooseOneOfEachKind()
     {

@@ -5,7 +5,7 @@ public partial class Char
 {
     const int GuideNpc = 5;
     const int FirstTaskWithFlight = 3, FirstTaskWithFakeRecord = 11, FirstTaskWithClan = 12;
-    const int TreeAndRadarStep = 4;
+    const int RadarStep = 4;
 
     public Task? taskMaint;
     public int ctaskId;
@@ -26,8 +26,7 @@ public partial class Char
         GameScr.gI().left = isFirstTask ? null : GameScr.gI().cmdMenu;
         GameScr.gI().right = null;
         if (isFirstTask) Hint.isViewMap = Hint.isViewPotential = false;
-        MagicTree.isRevealed = !isFirstTask || task.index >= TreeAndRadarStep;
-        GameScr.isPaintRada = MagicTree.isRevealed ? 1 : -1;
+        GameScr.isPaintRada = !isFirstTask || task.index >= RadarStep ? 1 : -1;
 
         Panel.isPaintMap = task.taskId >= 0;
         GameCanvas.panel.mainTabName = task.taskId >= FirstTaskWithClan ? mResources.mainTab2 : mResources.mainTab1;

@@ -35,9 +35,6 @@ public class MagicTree : Npc, IActionListener
     /// <summary>Picked beans are flying to the player.</summary>
     public bool isPeasEffect;
 
-    /// <summary>The first task shows the tree only from the step that is about it.</summary>
-    public static bool isRevealed = true;
-
     readonly PopUp label;
     int labelSeconds = -1;
     int labelHeight;
@@ -123,7 +120,7 @@ public class MagicTree : Npc, IActionListener
 
     public override void paint(mGraphics g)
     {
-        if (!isShown || !isRevealed || id < 0) return;
+        if (!isShown || id < 0) return;
         SmallImage.drawSmallImage(g, id, x, y, 0, mGraphics.HCENTER | mGraphics.BOTTOM);
 
         Char player = myCharz();

@@ -73,12 +73,6 @@ public sealed partial class Controller
     {
         if (!ModFunc.userOpenPet) return;
         ModFunc.userOpenPet = false;
-        if (Panel.isWideScreen)
-        {
-            GameCanvas.panel2 = new Panel();
-            GameCanvas.panel2.setTypeBodyOnly();
-            GameCanvas.panel2.show();
-        }
         setUpPage();
         GameCanvas.panel.show();
     }
