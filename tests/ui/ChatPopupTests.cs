@@ -1,0 +1,90 @@
+namespace Zel.Tests;
+
+public class ChatPopupTests
+{
+    static Npc Speaker() => new(-1, 0, 0, 0, 0, 0);
+
+    [Fact]
+    public void PagesTurnByTapAndKeyThenTheQueuedSpeechOpens() => Game.Play(game =>
+    {
+        _ = new Stage();
+        ChatPopup.addChatPopupMultiLine("Trang một\nTrang hai", ChatPopup.UNTIL_CLOSED, Speaker());
+        ChatPopup.addNextPopUpMultiLine("Lời sau", Speaker());
+        game.Press(KeyboardKey.Return);
+        Assert.True(game.Shows("Trang một"), "the first moments of a page ignore the key");
+        game.Wait(0.5);
+        game.Tap(mResources.CONTINUE);
+        Assert.True(game.Shows("Trang hai") && !game.Shows("Trang một"));
+        game.Wait(0.5);
+        game.Press(KeyboardKey.Return);
+        game.Wait(0.5);
+        Assert.True(game.Shows("Lời sau") && Char.isLockKey);
+        game.Tap(mResources.CLOSE);
+        Assert.Null(ChatPopup.currChatPopup);
+        Assert.False(Char.isLockKey);
+    });
+
+    [Fact]
+    public void AMenuThatDropsAConversationReleasesTheKeys() => Game.Play(_ =>
+    {
+        var stage = new Stage();
+        ChatPopup.addChatPopupMultiLine("Một\nHai", ChatPopup.UNTIL_CLOSED, Speaker());
+        GameCanvas.menu.startAt(stage.Entries(2));
+        Assert.Null(ChatPopup.currChatPopup);
+        Assert.False(Char.isLockKey);
+    });
+
+    [Fact]
+    public void MarkupStylesRowsAndAnythingElseIsPlainText() => Game.Play(_ =>
+    {
+        (string Line, PopupRow Row)[] cases =
+        [
+            ("đầu", new("đầu", PopupRow.NoColour)),
+            ("|3|đỏ", new("đỏ", 3)),
+            ("vẫn đỏ", new("vẫn đỏ", 3)),
+            ("--", new("--", 3, IsRule: true)),
+            ("|7|1|phải", new("phải", 7, mFont.RIGHT)),
+            ("<5>chờ", new("chờ", 7, Countdown: 5)),
+            ("|2|a|b|c", new("|2|a|b|c", 2)),
+            ("|", new("|", 2)),
+            ("|x|y", new("|x|y", 2)),
+            ("|1|x|y", new("|1|x|y", 2)),
+            ("<3 bạn", new("<3 bạn", 2)),
+            ("<99999999999>", new("<99999999999>", 2)),
+        ];
+        Assert.Equal(cases.Select(each => each.Row), PopupRow.parseAll([.. cases.Select(each => each.Line)]));
+    });
+
+    [Fact]
+    public void ACountdownRowStepsEachSecond() => Game.Play(game =>
+    {
+        _ = new Stage();
+        ChatPopup.addChatPopupMultiLine("<5>giây nữa", ChatPopup.UNTIL_CLOSED, Speaker());
+        game.Tick();
+        Assert.True(game.Shows("5 giây nữa"));
+        game.Wait(2.1);
+        Assert.True(game.Shows("3 giây nữa"));
+    });
+
+    [Fact]
+    public void ALongInvitationScrollsAndLapses() => Game.Play(game =>
+    {
+        const string Text = "Một người chơi muốn giao dịch với bạn";
+        var stage = new Stage();
+        var world = GameScr.gI();
+        world.startYesNoPopUp(Text, stage.Entry(mResources.YES), stage.Entry(mResources.NO));
+        game.Tick();
+        int start = game.Find(Text)!.Value.X;
+        game.Tick(59);
+        Assert.Equal(9 * mGraphics.zoomLevel, start - game.Find(Text)!.Value.X);
+
+        var opened = game.Clock.GetUtcNow();
+        game.Until(() =>
+        {
+            world.popUpYesNo!.update();
+            return world.popUpYesNo == null;
+        });
+        Assert.InRange((game.Clock.GetUtcNow() - opened).TotalSeconds, 14, 15);
+        Assert.Empty(stage.Performed);
+    });
+}

@@ -1,0 +1,110 @@
+namespace Zel.Tests;
+
+public class MenuTests
+{
+    static Stage Open(Game game, int entries)
+    {
+        var stage = new Stage();
+        GameCanvas.menu.startAt(stage.Entries(entries));
+        game.Until(() => !GameCanvas.menu.isScrolling());
+        return stage;
+    }
+
+    static int LeftOf(Game game, string text) => game.Find(text)!.Value.X / mGraphics.zoomLevel;
+
+    [Fact]
+    public void AChoiceIsPerformedOnlyOnceTheMenuHasLeft() => Game.Play(game =>
+    {
+        var stage = Open(game, 3);
+        game.Tap("Mục 1");
+        game.Until(() => GameCanvas.menu.isScrolling());
+        Assert.Empty(stage.Performed);
+        game.Until(() => !GameCanvas.menu.showMenu);
+        Assert.Equal(["Mục 1"], stage.Performed);
+    });
+
+    [Fact]
+    public void KeysWrapRoundAndBringTheSelectionIntoView() => Game.Play(game =>
+    {
+        var stage = Open(game, 14);
+        game.Press(KeyboardKey.LeftArrow);
+        Assert.InRange(LeftOf(game, "Mục 13"), GameCanvas.w - 60, GameCanvas.w);
+        game.Press(KeyboardKey.LeftArrow);
+        game.Press(KeyboardKey.Return);
+        game.Until(() => !GameCanvas.menu.showMenu);
+        Assert.Equal(["Mục 12"], stage.Performed);
+    });
+
+    [Fact]
+    public void AFlingCoastsOnAndChoosesNothing() => Game.Play(game =>
+    {
+        var stage = Open(game, 20);
+        int before = LeftOf(game, "Mục 6");
+        game.Drag(400, 270, 280, 270);
+        game.Wait(2);
+        Assert.InRange(before - LeftOf(game, "Mục 6"), 170, 215);
+        Assert.Empty(stage.Performed);
+        Assert.True(GameCanvas.menu.showMenu);
+    });
+
+    [Fact]
+    public void ALongPressAndTheBottomRightCornerBothChoose() => Game.Play(game =>
+    {
+        var stage = Open(game, 14);
+        game.PointerDown(GameCanvas.w - 20, GameCanvas.h - 10);
+        game.Tick(10);
+        game.PointerUp(GameCanvas.w - 20, GameCanvas.h - 10);
+        game.Until(() => !GameCanvas.menu.showMenu);
+        Assert.Equal(["Mục 8"], stage.Performed);
+    });
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void ATapOutsideOrTheRightSoftKeyClosesOnlyAClosableMenu(bool closable, bool byKey) => Game.Play(game =>
+    {
+        var stage = new Stage();
+        if (closable) GameCanvas.menu.startAt(stage.Entries(2));
+        else GameCanvas.menu.startWithoutCloseButton(stage.Entries(2));
+        game.Wait(0.5);
+        if (byKey) game.Press(KeyboardKey.F2);
+        else game.Tap(100, 100);
+        game.Wait(1);
+        Assert.Equal(!closable, GameCanvas.menu.showMenu);
+        Assert.Empty(stage.Performed);
+    });
+
+    [Fact]
+    public void ALoneTalkEntryIsPerformedAtOnce() => Game.Play(_ =>
+    {
+        var stage = new Stage();
+        GameCanvas.menu.startAt([stage.Entry(mResources.saying)]);
+        Assert.Equal([mResources.saying], stage.Performed);
+        Assert.False(GameCanvas.menu.showMenu);
+        Assert.True(InfoDlg.isLock);
+    });
+
+    [Fact]
+    public void AGridChoosesTheTappedCellAndSpringsBackFromItsTop() => Game.Play(game =>
+    {
+        var scroll = new Scroll();
+        scroll.setStyle(30, 20, 50, 100, 60, 100, styleUPDOWN: true, 3);
+        var canvas = GameCanvas.instance;
+        canvas.pointerPressed(75, 145);
+        scroll.updateKey();
+        canvas.pointerReleased(75, 145);
+        Assert.Equal(new ScrollResult(false, 7, true), scroll.updateKey());
+
+        canvas.pointerPressed(75, 110);
+        scroll.updateKey();
+        canvas.pointerDragged(75, 150);
+        scroll.updateKey();
+        canvas.pointerReleased(75, 150);
+        Assert.Equal(new ScrollResult(false, -1, false), scroll.updateKey());
+        Assert.Equal(-40, scroll.cmy);
+        for (int i = 0; i < 30; i++) scroll.updatecm();
+        Assert.Equal(0, scroll.cmy);
+    });
+}

@@ -1,0 +1,144 @@
+namespace Zel.Tests;
+
+public class TextFieldTests
+{
+    static void Key(TField field, params int[] codes)
+    {
+        foreach (int code in codes)
+        {
+            field.keyPressed(code);
+            field.update();
+        }
+    }
+
+    [Fact]
+    public void TelexComposesVietnamese() => Game.Play(game =>
+    {
+        (string Keys, string Text)[] cases =
+        [
+            ("vieejt", "việt"), ("dduwowngf", "đươngf"), ("nguwowif", "ngươì"), ("tow w", "tơ ư"), ("asf", "à"), ("aasf", "ấf"),
+            ("ns", "ns"), ("sa", "sa"), ("eeoo", "êo"), ("ta\ba", "ta"), ("a.a", "a.a"),
+        ];
+        ModFunc.isVietnamese = true;
+        foreach (var (keys, text) in cases)
+        {
+            var form = new FormStage();
+            game.Type(keys);
+            Assert.Equal(text, form.First.text);
+        }
+    });
+
+    [Fact]
+    public void EditingInTheMiddleKeepsTheRest() => Game.Play(_ =>
+    {
+        var field = new FormStage().First;
+        ModFunc.isVietnamese = true;
+        field.setText("xybc");
+        Key(field, TField.KEY_LEFT, TField.KEY_LEFT, KeyCode.Clear, 'a', 'a');
+        Assert.Equal(("xâbc", 2), (field.text, field.caretPos));
+    });
+
+    [Fact]
+    public void APasswordIsMaskedFilteredAndNeverComposed() => Game.Play(game =>
+    {
+        var field = new FormStage().First;
+        ModFunc.isVietnamese = true;
+        field.setIputType(TField.INPUT_TYPE_PASSWORD);
+        field.setMaxTextLenght(4);
+        game.Type("aa s1z-");
+        Assert.Equal("aas1-", field.text);
+        Assert.Contains("*****", game.Texts);
+        Assert.False(game.Shows("aas"));
+    });
+
+    [Fact]
+    public void ALongTextScrollsToItsEndAndTheCrossClearsIt() => Game.Play(game =>
+    {
+        const string Text = "the quick brown fox jumps over it";
+        var field = new FormStage().First;
+        game.Type(Text);
+        Rect drawn = game.Find(Text)!.Value;
+        Assert.InRange((drawn.X + drawn.W) / mGraphics.zoomLevel, field.x + field.width - 20, field.x + field.width);
+        game.Tap(field.x + field.width - 13, field.y + 10);
+        Assert.Equal(("", 0), (field.text, field.offsetX));
+    });
+
+    [Fact]
+    public void SynchronisedTabsEndWithTheSameTexts() => Game.Play(game =>
+    {
+        game.ShowTab(2);
+        game.InTab(2, () => { _ = new FormStage(); });
+        game.ShowTab(1);
+        var form = new FormStage();
+        game.Tabs.SyncTab[1] = true;
+        game.Type("hello\b\b\by");
+        game.Tap(form.Second.x + 10, form.Second.y + 10);
+        game.Type("you");
+        Assert.Equal(("hey", "you"), (form.First.text, form.Second.text));
+        Assert.Equal("hey you", game.InTab(2, () => $"{FormStage.Current.First.text} {FormStage.Current.Second.text}"));
+    });
+
+    [Fact]
+    public void TheKeypadSpellsLettersAndStepsThroughTones() => Game.Play(game =>
+    {
+        const int ToneKey = 0;
+        var field = new FormStage().First;
+        TField.isQwerty = false;
+        Key(field, '2', '2', '2', '2', '2', '2', '3', '2');
+        game.Wait(1);
+        Key(field, '2');
+        Assert.Equal("àdaa", field.text);
+
+        field.setText("mỵ");
+        Key(field, ToneKey, ToneKey, ToneKey);
+        Assert.Equal("mý", field.text);
+        field.setText("");
+        Key(field, ToneKey);
+        Assert.Equal("", field.text);
+    });
+
+    [Fact]
+    public void OnAPhoneATapOpensTheKeyboardWhoseTextFillsTheField() => Game.Play(game =>
+    {
+        var field = new FormStage().Second;
+        field.setIputType(TField.INPUT_TYPE_NUMERIC);
+        game.Tap(field.x + 10, field.y + 10);
+        Assert.Equal(KeyboardLayout.NumberPad, TField.kb!.Layout);
+        TField.kb.Text = "123";
+        game.Tick();
+        Assert.Equal("123", field.text);
+    }, new Setup { Phone = (1280, 720) });
+
+    sealed class ChatStage : Stage, IChatable
+    {
+        public readonly ChatTextField Bar = new();
+
+        public override void keyPress(int keyCode)
+        {
+            if (keyCode > 0) Bar.keyPressed(keyCode);
+        }
+
+        public override void update() => Bar.update();
+
+        public void onChatFromMe(string text, string to) => Performed.Add($"{to}:{text}");
+
+        public void onCancelChat() => Performed.Add("cancelled");
+    }
+
+    [Fact]
+    public void TheChatBarSendsOnceASecondAndCancelsWhenEmpty() => Game.Play(game =>
+    {
+        var stage = new ChatStage();
+        stage.Bar.startChat(stage, "an");
+        game.Type("\nhi\nyo\n");
+        Assert.Equal("yo", stage.Bar.tfChat.text);
+        game.Wait(1);
+        game.Type("\b\n\b");
+        Assert.Equal(["an:hi", "an:y", "cancelled"], stage.Performed);
+        Assert.False(stage.Bar.isShow);
+
+        stage.Bar.startChat(null, "");
+        game.Type("\b");
+        Assert.False(stage.Bar.isShow);
+    });
+}
