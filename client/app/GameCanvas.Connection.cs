@@ -137,7 +137,9 @@ public partial class GameCanvas
             return;
         }
         tried[next] = true;
-        ServerListScreen.choose(next);
+        ServerListScreen.ipSelect = next;
+        Rms.saveRMSInt(ServerListScreen.SELECTED_KEY, next);
+        GameMidlet.IP = ServerListScreen.address[next];
         Session_ME.gI().skipConnectPause();
         connect();
     }
@@ -183,13 +185,9 @@ public partial class GameCanvas
         ChatPopup.currChatPopup = null;
         GameScr.loadCamera(true, -1, -1);
         GameScr.cmx = 100;
-        GameScr.isPaint = true;
 
         ClanMessage.vMessage.removeAllElements();
         GameScr.textTime.removeAllElements();
-        GameScr.vClan.removeAllElements();
-        GameScr.vFriend.removeAllElements();
-        GameScr.vEnemies.removeAllElements();
         TileMap.vCurrItem.removeAllElements();
         BackgroudEffect.vBgEffect.removeAllElements();
         EffecMn.vEff.removeAllElements();
@@ -198,7 +196,7 @@ public partial class GameCanvas
     static void closePanels()
     {
         panel.currentTabIndex = 0;
-        panel.selected = isTouch ? -1 : 0;
+        panel.selected = Panel.NoSelection;
         panel.init();
         panel.vItemCombine.removeAllElements();
         panel.isShow = false;

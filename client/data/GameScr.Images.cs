@@ -1,3 +1,5 @@
+using Zel.Platform;
+
 namespace Zel.Client.World;
 
 // The fixed pictures of the world screen.
@@ -10,7 +12,6 @@ public partial class GameScr
     public static Image? imgPanel2, imgHP, imgSP, imgHPLost, imgMPLost, imgMP, imgSkill, imgSkill2, imgMenu, imgFocus;
     public static Image? imgHP_tm_do, imgHP_tm_vang, imgHP_tm_xam, imgHP_tm_xanh;
 
-    // On touch devices only.
     public static Image? imgArrow, imgArrow2, imgChat, imgChat2, imgFocus2, imgHP1, imgHP2, imgAnalog1, imgAnalog2, imgHP3;
     public static Image? imgHP4, imgFire0, imgFire1, imgModFunc, imgCommandChat, imgNapTuan;
 
@@ -23,7 +24,7 @@ public partial class GameScr
     public static void loadBg()
     {
         loadHudImages();
-        if (GameCanvas.isTouch) loadTouchImages();
+        loadTouchImages();
         loadButtonImages();
         loadTableVersions();
         MobCapcha.init();
@@ -34,7 +35,8 @@ public partial class GameScr
     public static void loadImg() => TileMap.loadTileImage();
 
     /// <summary>A copy of the picture, smaller by the given factor.</summary>
-    public static Image? resizeImage(Image? img, float size) => img?.resized((int)(img.w / size), (int)(img.h / size));
+    public static Image? resizeImage(Image? img, float size) =>
+        img == null ? null : new Image(new Picture(img.texture.Read().Resized((int)(img.w / size), (int)(img.h / size))));
 
     /// <summary>A character that was just created starts without the focus button.</summary>
     public void initTraining()

@@ -82,8 +82,7 @@ public sealed partial class Controller
         int id = r.readShort();
         byte[] picture = r.readBytes(r.readInt());
         if (createImage(picture) is not { } image) return;
-        BgItem.imgNew.put(id, image);
-        if (mGraphics.zoomLevel > 1) Rms.saveRMS($"{mGraphics.zoomLevel}bgItem{id}", picture);
+        if (mGraphics.zoomLevel > 1) Rms.saveRMS(BgItem.recordOf(id), picture);
         BgItemMn.blendcurrBg(id, image);
     }
 

@@ -1,14 +1,8 @@
-using System.Globalization;
-
 namespace Zel.Client.Dispatch;
 
 /// <summary>Handles every message of both connections, on the main thread. The other files of this class hold the handlers.</summary>
 public sealed partial class Controller : IMessageHandler
 {
-    const long Million = 1_000_000;
-    const long Billion = 1_000_000_000;
-
-    static readonly NumberFormatInfo DottedGroups = new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," };
     static Controller? me;
 
     /// <summary>While set, received messages wait in their queues.</summary>
@@ -44,7 +38,6 @@ public sealed partial class Controller : IMessageHandler
     /// <summary>A failing handler ends its own message only, and what it has changed by then stays changed.</summary>
     public void onMessage(Message msg)
     {
-        GameCanvas.timeLoading = 15;
         try
         {
             commands.dispatch(msg.command, msg);
@@ -67,29 +60,10 @@ public sealed partial class Controller : IMessageHandler
 
     public void onDisconnected(bool isMain) => GameCanvas.instance.onLinkDropped(isMain);
 
-    /// <summary>Groups the digits, and from ten billion up gives only the billions and millions, in words.</summary>
-    public static string formatDame(long a)
-    {
-        if (a < 10 * Billion) return a.ToString("N0", DottedGroups);
-        string billions = (a / Billion).ToString("N0", DottedGroups) + " tỉ";
-        long millions = a % Billion / Million;
-        return millions > 0 ? $"{billions} {millions} triệu" : billions;
-    }
+    public static string formatDame(long a) => GameScr.formatPOW(a);
 
     /// <summary>Decodes a picture from the server; null when there is none or it is damaged.</summary>
-    public static Image? createImage(byte[]? arr)
-    {
-        if (arr == null) return null;
-        try
-        {
-            return Image.createImage(arr, 0, arr.Length);
-        }
-        catch (Exception e)
-        {
-            Guard.report("picture from the server", e);
-            return null;
-        }
-    }
+    public static Image? createImage(byte[]? arr) => Image.createImage(arr);
 
     /// <summary>The player when the id is theirs, otherwise that character of the zone, if present.</summary>
     static Char? meOrFind(int charId) => charId == Char.myCharz().charID ? Char.myCharz() : GameScr.findCharInMap(charId);

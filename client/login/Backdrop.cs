@@ -44,20 +44,17 @@ static class Backdrop
     public static void paintVersionAndWebLine(mGraphics g)
     {
         paintCornerText(g, versionText, 2);
-        bool atBottom = !GameCanvas.isTouch && mSystem.clientType == mSystem.JAVA;
-        paintCornerText(g, ServerListScreen.linkweb, atBottom ? GameCanvas.h - 15 : 17);
+        paintCornerText(g, ServerListScreen.linkweb, 17);
     }
 
     public static void paintCornerText(mGraphics g, string text, int y) =>
         mFont.tahoma_7_white.drawStringBorder(g, text, GameCanvas.w - 2, y, mFont.RIGHT, mFont.tahoma_7_grey);
 
-    /// <summary>-1 for the up key, 1 for the down key, else 0.</summary>
-    public static int takeVerticalStep() => takeStep(KeyIndex.Up, KeyIndex.Down);
-
+    /// <summary>-1 for the left key, 1 for the right key, else 0.</summary>
     public static int takeHorizontalStep() => takeStep(KeyIndex.Left, KeyIndex.Right);
 
-    /// <summary>As <see cref="takeVerticalStep"/>, with Tab moving down too.</summary>
-    public static int takeRowStep() => GameCanvas.takeKey(KeyIndex.Tab) ? 1 : takeVerticalStep();
+    /// <summary>-1 for the up key, 1 for the down key or Tab, else 0.</summary>
+    public static int takeRowStep() => GameCanvas.takeKey(KeyIndex.Tab) ? 1 : takeStep(KeyIndex.Up, KeyIndex.Down);
 
     static int takeStep(int back, int forward) => GameCanvas.takeKey(back) ? -1 : GameCanvas.takeKey(forward) ? 1 : 0;
 
@@ -67,19 +64,4 @@ static class Backdrop
     public static bool isReleasedIn(int x, int y, int w, int h) => GameCanvas.isPointerJustRelease && GameCanvas.isPointerHoldIn(x, y, w, h);
 
     public static bool isReleasedIn(TField input) => isReleasedIn(input.x, input.y, input.width, input.height);
-
-    /// <summary>Draws a character from its parts, standing with its feet at (x, y).</summary>
-    public static void paintFigure(mGraphics g, int head, int body, int leg, int frame, int x, int y)
-    {
-        paintPart(head, row: 0);
-        paintPart(leg, row: 1);
-        paintPart(body, row: 2);
-
-        void paintPart(int part, int row)
-        {
-            int[] anchor = Char.CharInfo[frame][row];
-            if (GameScr.parts.at(part)?.pi.at(anchor[0]) is not { } image) return;
-            SmallImage.drawSmallImage(g, image.id, x + anchor[1] + image.dx, y - anchor[2] + image.dy, 0, 0);
-        }
-    }
 }

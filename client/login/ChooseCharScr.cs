@@ -6,7 +6,7 @@ public sealed record PlayerData(int playerID, string name, int head, int body, i
 /// <summary>The list of the account's characters, from which the player enters the game.</summary>
 public class ChooseCharScr : mScreen, IActionListener
 {
-    const int ENTER_GAME = 1, BACK = 2;
+    public const int ENTER_GAME = 1, BACK = 2;
     const int PANEL_WIDTH = 300, PANEL_HEIGHT = 200;
     const int SLOT_HEIGHT = 60, SLOT_PITCH = 70;
 
@@ -93,7 +93,7 @@ public class ChooseCharScr : mScreen, IActionListener
         PlayerData player = playerData[slot];
         int y = slotY(slot), textX = slotX + PANEL_WIDTH - 25;
         PopUp.paintPopUp(g, panelX, y + SLOT_OFFSET, PANEL_WIDTH, SLOT_HEIGHT, slot == focus ? 0x8A5A2B : 0xFFFFFF, isButton: false);
-        Backdrop.paintFigure(g, player.head, player.body, player.leg, cf, slotX + 10, y + 15);
+        Char.paintFigure(g, player.head, player.body, player.leg, slotX + 10, y + 15, dir: 1, cf);
         mFont font = slot == focus ? mFont.tahoma_7b_yellow : mFont.tahoma_7b_dark;
         font.drawString(g, player.name, textX - 5, y - 22, mFont.RIGHT);
         font.drawString(g, powerTexts[slot], textX - 5, y - 4, mFont.RIGHT);

@@ -5,18 +5,17 @@ public partial class CreateCharScr
     /// <summary>The start maps of the races follow this one.</summary>
     const int FIRST_START_MAP = 39;
 
-    /// <summary>The background items of each race's start map.</summary>
-    readonly List<BgItem>[] scenery = [[], [], []];
-
-    void loadScenery()
+    /// <summary>Loads the background items of each race's start map.</summary>
+    static void loadScenery()
     {
-        for (int race = 0; race < scenery.Length; race++)
+        for (int race = 0; race < MapTemplate.vCurrItem.Length; race++)
         {
+            MapTemplate.vCurrItem[race].removeAllElements();
             if (MyStream.readFile($"/mymap/mapTable{FIRST_START_MAP + race}") is not { } table) continue;
             for (int left = table.readShort(); left > 0; left--)
             {
                 var (id, tileX, tileY) = (table.readShort(), table.readShort(), table.readShort());
-                if (TileMap.getBIById(id) is { } template) scenery[race].Add(BgItem.place(template, tileX, tileY));
+                if (BgItem.place(id, tileX, tileY) is { } item) MapTemplate.vCurrItem[race].addElement(item);
             }
         }
     }
@@ -24,7 +23,7 @@ public partial class CreateCharScr
     public override void paint(mGraphics g)
     {
         GameCanvas.paintBGGameScr(g);
-        foreach (BgItem item in scenery[indexGender]) item.paint(g);
+        foreach (BgItem item in MapTemplate.vCurrItem[indexGender]) item.paint(g);
         if (GameCanvas.currentDialog == null) paintForm(g);
         base.paint(g);
     }
@@ -35,7 +34,8 @@ public partial class CreateCharScr
         paintRow(g, RACE_ROW, raceArrowY, mResources.MENUGENDER[indexGender], raceArrowY + 7);
         paintRow(g, HAIR_ROW, hairArrowY, mResources.hairStyleName[indexGender][indexHair], cy + dy + 14);
         g.drawImage(TileMap.bong, GameCanvas.hw, cy + dy, mGraphics.VCENTER | mGraphics.HCENTER);
-        Backdrop.paintFigure(g, hairID[indexGender][indexHair], defaultBody[indexGender], defaultLeg[indexGender], cf, GameCanvas.hw, cy + dy);
+        int head = hairID[indexGender][indexHair];
+        Char.paintFigure(g, head, defaultBody[indexGender], defaultLeg[indexGender], GameCanvas.hw, cy + dy, dir: 1, cf);
         tAddName.paint(g);
     }
 

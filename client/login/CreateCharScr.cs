@@ -89,9 +89,8 @@ public partial class CreateCharScr : mScreen, IActionListener
         if (Backdrop.isCovered) return;
         selected = Backdrop.wrap(selected + Backdrop.takeRowStep(), ROWS);
         step(selected, Backdrop.takeHorizontalStep());
-        if (!GameCanvas.isTouch) right = selected == NAME_ROW ? tAddName.cmdClear : null;
         if (GameCanvas.isPointerJustRelease) updatePointer();
-        if (!TouchScreenKeyboard.visible) base.updateKey();
+        if (!Hosting.Platform.Keyboard.IsVisible) base.updateKey();
         GameCanvas.clearKeyHold();
         GameCanvas.clearKeyPressed();
     }

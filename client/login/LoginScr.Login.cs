@@ -4,7 +4,6 @@ namespace Zel.Client.Login;
 public partial class LoginScr
 {
     const int ACCOUNT_LOGIN = 0, GUEST_LOGIN = 1;
-    const int REPLY_TIMEOUT_MILLIS = 30_000;
 
     const string REMEMBER_KEY = "check";
     const int REMEMBER = 1, DO_NOT_REMEMBER = 2;
@@ -27,7 +26,7 @@ public partial class LoginScr
     bool isCheck;
 
     /// <summary>Gives the server its time to answer before the loading screen gives up.</summary>
-    public static void restartWatchdog() => GameCanvas.timeBreakLoading = mSystem.currentTimeMillis() + REPLY_TIMEOUT_MILLIS;
+    public static void restartWatchdog() => GameCanvas.timeBreakLoading = mSystem.currentTimeMillis() + GameCanvas.LOADING_TIMEOUT_MS;
 
     /// <summary>Logs in with the remembered account or, without one, with this server's guest account.</summary>
     public void doLogin()
@@ -113,13 +112,6 @@ public partial class LoginScr
         if (mSystem.currentTimeMillis() - lastTimeLogin < 1000) return;
         startCountdown(timeLogin - 1);
         if (timeLogin == 0) doLogin();
-    }
-
-    void logInOnceOnPhone()
-    {
-        if (Main.isPC || Main.isMiniApp || TouchScreenKeyboard.visible) return;
-        if (tfUser.getText().Trim() != "" && tfPass.getText().Trim() != "") doLogin();
-        Main.isMiniApp = true;
     }
 
     /// <summary>Keeps the kind of login that has just worked, and forgets the other.</summary>

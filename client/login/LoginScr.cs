@@ -42,7 +42,7 @@ public partial class LoginScr : mScreen, IActionListener
         cmdBackFromRegister = command(mResources.CANCEL, LEAVE_REGISTRATION);
         cmdMenu = command("Menu", SHOW_MENU);
         ModFunc.LoadAcc();
-        if (GameCanvas.isTouch && GameCanvas.h >= 200) placeButtons();
+        if (GameCanvas.h >= 200) placeButtons();
         updateSoftKeys();
     }
 
@@ -65,10 +65,10 @@ public partial class LoginScr : mScreen, IActionListener
 
     public override void switchToMe()
     {
-        TabController.updateCharName("", 1);
+        TabController.updateCharName("", true);
         SoundMn.gI().stopAll();
         setFocus(USER_FIELD);
-        if (GameCanvas.isTouch) tfUser.isFocus = false;
+        tfUser.isFocus = false;
         Backdrop.load();
         base.switchToMe();
     }
@@ -80,7 +80,6 @@ public partial class LoginScr : mScreen, IActionListener
         focus = which;
         tfUser.isFocus = which == USER_FIELD;
         tfPass.isFocus = which == PASSWORD_FIELD;
-        if (!GameCanvas.isTouch) right = (which == USER_FIELD ? tfUser : tfPass).cmdClear;
     }
 
     public override void update()
@@ -90,14 +89,13 @@ public partial class LoginScr : mScreen, IActionListener
         tfUser.update();
         tfPass.update();
         if (isLogin2 && !isRes) tfUser.isPaintCarret = tfPass.isPaintCarret = false;
-        if (TouchScreenKeyboard.visible) mGraphics.addYWhenOpenKeyBoard = KEYBOARD_LIFT;
+        if (Hosting.Platform.Keyboard.IsVisible) mGraphics.addYWhenOpenKeyBoard = KEYBOARD_LIFT;
         foreach (Effect2 effect in Effect2.vEffect2) effect.update();
         Backdrop.scroll();
         if (ChatPopup.currChatPopup != null) return;
 
         logo.update();
         updateSoftKeys();
-        logInOnceOnPhone();
     }
 
     void updateSoftKeys()
@@ -162,7 +160,7 @@ public partial class LoginScr : mScreen, IActionListener
         if (!isLogin2) entries.addElement(command(mResources.selectServer, CHOOSE_SERVER));
         entries.addElement(command(mResources.forgetPass, FORGOT_PASSWORD));
         entries.addElement(command(mResources.website, WEBSITE));
-        if (Main.isPC) entries.addElement(new Command(mResources.EXIT, GameCanvas.instance, CanvasAction.Quit, null));
+        entries.addElement(new Command(mResources.EXIT, GameCanvas.instance, CanvasAction.Quit, null));
         GameCanvas.menu.startAt(entries);
     }
 
@@ -174,7 +172,7 @@ public partial class LoginScr : mScreen, IActionListener
 
     static void openPage(string url)
     {
-        GameMidlet.platformRequest(url);
+        GameMidlet.instance.platformRequest(url);
         GameCanvas.endDlg();
     }
 

@@ -2,7 +2,9 @@ namespace Zel.Client.Login;
 
 public partial class ServerListScreen
 {
-    const int STOP_DOWNLOAD = 1, START_DOWNLOAD = 2, PLAY = 3, CANCEL_DOWNLOAD = 4;
+    public const int PLAY = 3;
+
+    const int STOP_DOWNLOAD = 1, START_DOWNLOAD = 2, CANCEL_DOWNLOAD = 4;
     const int SHOW_SERVER_MENU = 5, CHOOSE_FROM_SERVER_MENU = 6, CHANGE_ACCOUNT = 7;
     const int SHOW_OPTIONS = 8, LOW_GRAPHICS = 9, HIGH_GRAPHICS = 10, TOGGLE_NOTCH = 998;
     const int PLAY_AS_GUEST = 11, QUIT = 12, CALL_SUPPORT = 13;
@@ -57,7 +59,6 @@ public partial class ServerListScreen
         doUpdateServer();
         if (nameServer.Length < 2) return;
         GameCanvas.menu.startAt([.. nameServer.Select(name => command(name, CHOOSE_FROM_SERVER_MENU))]);
-        if (!GameCanvas.isTouch) GameCanvas.menu.menuSelectedItem = ipSelect;
     }
 
     void chooseFromServerMenu()

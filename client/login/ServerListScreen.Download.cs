@@ -48,7 +48,6 @@ public partial class ServerListScreen
         (percent, demPercent) = (0, 0);
         strWait = mResources.PLEASEWAIT;
         Char.isLoadingMap = false;
-        selected = 0;
         cmdDownload = downloadButton(mResources.taidulieu, START_DOWNLOAD, Math.Min(GameCanvas.hh + 45, GameCanvas.h - 26));
         cmdDownload.isFocus = true;
         base.switchToMe();
@@ -59,8 +58,7 @@ public partial class ServerListScreen
     void startDownload()
     {
         stopDownload = false;
-        int y = GameCanvas.isTouch ? GameCanvas.hh + 65 : GameCanvas.h - cmdH - 1;
-        cmdDownload = downloadButton(mResources.huy, CANCEL_DOWNLOAD, y);
+        cmdDownload = downloadButton(mResources.huy, CANCEL_DOWNLOAD, GameCanvas.hh + 65);
         if (isGetData) return;
 
         Service.gI().updateData();

@@ -14,9 +14,6 @@ public partial class ServerListScreen : mScreen, IActionListener
     Command[] cmd = [];
     Command? cmdServer;
 
-    /// <summary>The button that the keypad is on.</summary>
-    int selected;
-
     public ServerListScreen()
     {
         Backdrop.resetCamera();
@@ -55,7 +52,6 @@ public partial class ServerListScreen : mScreen, IActionListener
             cmd[i].x = (GameCanvas.w - cmd[i].w) / 2;
             cmd[i].y = buttonsTop + 28 + i * BUTTON_PITCH;
         }
-        selected = Math.Min(selected, cmd.Length - 1);
     }
 
     int buttonsTop => GameCanvas.hh - cmd.Length * BUTTON_PITCH / 2;
@@ -70,7 +66,7 @@ public partial class ServerListScreen : mScreen, IActionListener
 
     public override void switchToMe()
     {
-        TabController.updateCharName("", 1);
+        TabController.updateCharName("", true);
         EffectManager.remove();
         Char.isLoadingMap = false;
         ModFunc.startAutoItem = false;
@@ -106,13 +102,6 @@ public partial class ServerListScreen : mScreen, IActionListener
     public override void updateKey()
     {
         if (Backdrop.isCovered) return;
-        if (GameCanvas.isTouch) updateTouch();
-        else updateKeypad();
-        if (!isWait) base.updateKey();
-    }
-
-    void updateTouch()
-    {
         updateDeleteData();
         if (!loadScreen)
         {

@@ -10,16 +10,9 @@ public class ServerScr : mScreen, IActionListener
 
     const int CELL_WIDTH = 76, GAP = 5;
 
-    readonly Command cmdCheck;
     Command[] vecServer = [];
-    int mainSelect;
-    int numw;
 
-    public ServerScr()
-    {
-        cmdCheck = new Command(mResources.SELECT, this, 0, null);
-        Backdrop.pick();
-    }
+    public ServerScr() => Backdrop.pick();
 
     public override void switchToMe()
     {
@@ -60,7 +53,7 @@ public class ServerScr : mScreen, IActionListener
     {
         const int pitchX = CELL_WIDTH + GAP;
         int pitchY = cmdH + GAP;
-        numw = 3 * pitchX < GameCanvas.w && vecServer.Length >= 3 ? 3 : 2;
+        int numw = 3 * pitchX < GameCanvas.w && vecServer.Length >= 3 ? 3 : 2;
         int numh = (vecServer.Length + numw - 1) / numw;
         for (int i = 0; i < vecServer.Length; i++)
         {
@@ -68,29 +61,16 @@ public class ServerScr : mScreen, IActionListener
             vecServer[i].x = GameCanvas.hw + pitchX * (i % numw) - pitchX * numw / 2;
             vecServer[i].y = GameCanvas.hh + pitchY * (i / numw) - pitchY * numh / 2;
         }
-        mainSelect = Math.Max(0, Math.Min(ServerListScreen.ipSelect, vecServer.Length - 1));
     }
 
     public override void update()
     {
         Backdrop.scroll();
         if (Backdrop.isCovered) return;
-        for (int i = 0; i < vecServer.Length; i++)
+        foreach (Command server in vecServer)
         {
-            if (!GameCanvas.isTouch) vecServer[i].isFocus = i == mainSelect && GameCanvas.gameTick % 10 < 4;
-            else if (vecServer[i].isPointerPressInside()) vecServer[i].performAction();
+            if (server.isPointerPressInside()) server.performAction();
         }
-    }
-
-    public override void updateKey()
-    {
-        if (GameCanvas.isTouch || vecServer.Length == 0) return;
-        int column = Math.Clamp(mainSelect % numw + Backdrop.takeHorizontalStep(), 0, numw - 1);
-        int row = Math.Clamp(mainSelect / numw + Backdrop.takeVerticalStep(), 0, (vecServer.Length - 1) / numw);
-        mainSelect = Math.Min(row * numw + column, vecServer.Length - 1);
-        cmdCheck.idAction = vecServer[mainSelect].idAction;
-        center = cmdCheck;
-        base.updateKey();
     }
 
     public override void paint(mGraphics g)

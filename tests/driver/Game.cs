@@ -31,9 +31,7 @@ public sealed partial class Game : IBrowser
         };
         Machine.Failures.Reported += (where, failure) => failures.Enqueue((where, failure));
 
-        var settings = new ClientSettings("127.0.0.1", 1) { TopUpHost = setup.TopUpHost };
-        StartServer(setup, ref settings);
-        host = new HostApplication(new TabManagement(Machine, settings), LoadClient, setup.Intro);
+        host = new HostApplication(new TabManagement(Machine, StartServer(setup)), LoadClient, setup.Intro);
         Loop = new GameLoop(Machine, host);
     }
 
@@ -73,11 +71,15 @@ public sealed partial class Game : IBrowser
     {
         for (int i = 0; i < count; i++)
         {
+            Settle();
             Clock.Advance(Loop.TickLength);
-            BeforeTick();
-            Loop.Tick();
-            recorder.Texts.Clear();
-            Loop.Paint();
+            Settle();
+            Server.Do(() =>
+            {
+                Loop.Tick();
+                recorder.Texts.Clear();
+                Loop.Paint();
+            });
         }
     }
 
@@ -150,14 +152,8 @@ public sealed partial class Game : IBrowser
     void End()
     {
         host.Quit();
-        StopServer();
+        Server.Dispose();
         display.Dispose();
         foreach (ClientCopy copy in otherTabs.Values) copy.Unload();
     }
-
-    partial void StartServer(Setup setup, ref ClientSettings settings);
-
-    partial void BeforeTick();
-
-    partial void StopServer();
 }

@@ -14,6 +14,9 @@ public sealed record Setup
     /// <summary>Another resource pack than the built-in one.</summary>
     public string? Resources { get; init; }
 
+    /// <summary>The client is given an address where nothing listens.</summary>
+    public bool ServerDown { get; init; }
+
     public bool Intro { get; init; }
 
     public string? TopUpHost { get; init; }
