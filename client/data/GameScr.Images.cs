@@ -27,7 +27,6 @@ public partial class GameScr
         loadTouchImages();
         loadButtonImages();
         loadTableVersions();
-        MobCapcha.init();
         isAnalog = Main.isIPhone && Rms.loadRMSInt("analog") != 0 ? 1 : 0;
         gamePad = new GamePad();
     }

@@ -77,7 +77,7 @@ public partial class GameScr
 
     void paintCapcha(mGraphics g)
     {
-        MobCapcha.paint(g, Char.myCharz().cx, Char.myCharz().cy);
+        MobCapcha.paint(g);
         resetTranslate(g);
         if (GameCanvas.menu.showMenu || GameCanvas.panel.isShow || ChatPopup.currChatPopup != null) return;
         int left = (GameCanvas.w - strCapcha.Length * disXC) / 2, y = GameCanvas.h - 25;
