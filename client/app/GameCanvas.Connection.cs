@@ -196,7 +196,7 @@ public partial class GameCanvas
     static void closePanels()
     {
         panel.currentTabIndex = 0;
-        panel.selected = Panel.NoSelection;
+        panel.selected = -1;
         panel.init();
         panel.vItemCombine.removeAllElements();
         panel.isShow = false;

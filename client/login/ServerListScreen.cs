@@ -115,14 +115,6 @@ public partial class ServerListScreen : mScreen, IActionListener
         }
     }
 
-    void updateKeypad()
-    {
-        int reachable = Math.Min(mGraphics.zoomLevel == 1 ? 5 : 3, cmd.Length);
-        selected = Backdrop.wrap(selected + Backdrop.takeVerticalStep(), reachable);
-        for (int i = 0; i < cmd.Length; i++) cmd[i].isFocus = i == selected;
-        center = loadScreen ? cmd[selected] : cmdDownload;
-    }
-
     public override void paint(mGraphics g)
     {
         if (loadScreen)

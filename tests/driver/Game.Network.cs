@@ -88,7 +88,7 @@ public sealed partial class Game
         Connect();
         Server.Do(() =>
         {
-            Account account = Server.Realm.Accounts[name] = new Account("secret");
+            var account = Server.Realm.Accounts[name] = new Practice.Account("secret");
             Character character = Server.Realm.CreateCharacter(account, name, race, CreateCharScr.hairID[race][0]);
             prepare?.Invoke(character);
         });
