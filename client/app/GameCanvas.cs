@@ -79,8 +79,6 @@ public partial class GameCanvas
         msgdlg = new MsgDlg();
         paintz = new Paint();
         panel = new Panel();
-        loadDust();
-        loadWaterSplash();
         InfoMe.gI().loadCharId();
         serverScreen = new ServerListScreen();
         serverScr = new ServerScr();
@@ -93,7 +91,6 @@ public partial class GameCanvas
         (hw, hh) = (w / 2, h / 2);
         if (h <= 160) (Paint.hTab, mScreen.cmdH) = (15, 17);
         mScreen.ITEM_HEIGHT = mFont.tahoma_8b.getHeight() + 8;
-        GameScr.d = Math.Max(w, h) + 20;
         Panel.WIDTH_PANEL = Math.Min(w, PANEL_WIDTH);
     }
 

@@ -37,6 +37,7 @@ public partial class GameScr
             updateActors();
             updateScenery();
             updateDisplays();
+            if (mobCapcha != null) MobCapcha.update();
         }
         catch (Exception e)
         {

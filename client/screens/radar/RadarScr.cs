@@ -64,7 +64,7 @@ public sealed partial class RadarScr : mScreen
     {
         if (InfoDlg.isLock) return;
         if (!ChatTextField.gI().isShow && !Backdrop.isCovered) updateKeyTouchControl();
-        doKeyText(Backdrop.takeVerticalStep() * SCROLL_STEP);
+        doKeyText(Backdrop.takeRowStep() * SCROLL_STEP);
         doKeyItem(Backdrop.takeHorizontalStep());
         if (GameCanvas.takeKey(KeyIndex.Fire)) doClickUse(Button.Use);
         if (GameCanvas.takeKey(KeyIndex.LeftSoft)) doClickUse(Button.ChangeMode);
