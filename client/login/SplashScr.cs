@@ -14,6 +14,16 @@ public class SplashScr : mScreen
 
     public SplashScr() => instance = this;
 
+    /// <summary>The logos, ticks and menu pictures of the automation layer.</summary>
+    public static void LoadImg()
+    {
+        ModFunc.LoadLogoImages();
+        ModFunc.LoadLogoGif();
+        ModFunc.LoadLogoGifMenu();
+        ModFunc.LoadTickImages();
+        ModFunc.LoadImgMenuChat();
+    }
+
     public override void update()
     {
         ServerListScreen.updateDeleteData();
