@@ -61,19 +61,22 @@ public sealed partial class Controller
     {
         switch (reader.readByte())
         {
-            case WholeList:
-                player.arrItemBag = readInventoryItems(reader, reader.readUnsignedByte());
-                GameScr.hpPotion = player.arrItemBag.Sum(beansIn);
-                foreach (Item? item in player.arrItemBag)
-                {
-                    if (item is { itemOption.Length: > 0 }) item.getCompare();
-                }
-                break;
+            case WholeList: fillBag(readInventoryItems(reader, reader.readUnsignedByte())); break;
             case SlotQuantity:
                 int slot = reader.readByte(), beans = beansIn(player.arrItemBag.at(slot));
                 setQuantity(player.arrItemBag, slot, reader.readInt());
                 GameScr.hpPotion -= Math.Max(0, beans - beansIn(player.arrItemBag.at(slot)));
                 break;
+        }
+    }
+
+    static void fillBag(Item?[] slots)
+    {
+        player.arrItemBag = slots;
+        GameScr.hpPotion = slots.Sum(beansIn);
+        foreach (Item? item in slots)
+        {
+            if (item is { itemOption.Length: > 0 }) item.getCompare();
         }
     }
 

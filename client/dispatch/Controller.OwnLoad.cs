@@ -59,17 +59,7 @@ public sealed partial class Controller
     {
         player.arrItemBody = readInventoryItems(r, r.readByte());
         player.dressInWornItems();
-
-        player.arrItemBag = readInventoryItems(r, r.readByte(), signedOptionCount: true);
-        GameScr.hpPotion = 0;
-        for (int slot = 0; slot < player.arrItemBag.Length; slot++)
-        {
-            if (player.arrItemBag[slot] is not { } item) continue;
-            item.indexUI = slot;
-            item.getCompare();
-            if (item.template?.type == Item.TYPE_DAUTHAN) GameScr.hpPotion += item.quantity;
-        }
-
+        fillBag(readInventoryItems(r, r.readByte(), signedOptionCount: true));
         player.arrItemBox = readInventoryItems(r, r.readByte(), signedOptionCount: true);
     }
 

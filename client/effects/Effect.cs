@@ -83,7 +83,7 @@ public sealed partial class Effect
         advance(sequence.Length);
         if (effId is >= FIRST_FIREWORK and <= LAST_FIREWORK && t == sequence.Length / 2)
         {
-            SoundMn.gI().playSound(x, y, SoundMn.FIREWORK, SoundMn.volume);
+            SoundMn.playSound(x, y, SoundMn.FIREWORK, SoundMn.volume);
         }
 
         if (t >= 0 && t < sequence.Length) currFrame = sequence[t];

@@ -23,7 +23,7 @@ public abstract class SkillScript(Effect_End effect)
         if (strip is { nFrame: > 0 }) strip.drawFrame(step % strip.nFrame, x, y, transform, anchor, g);
     }
 
-    protected static void PlaySound(int x, int y, int id) => SoundMn.gI().playSound(x, y, id, SoundMn.volume);
+    protected static void PlaySound(int x, int y, int id) => SoundMn.playSound(x, y, id, SoundMn.volume);
 
     /// <summary>Starts a further effect in the same pictures as this one.</summary>
     protected void Spawn(int kind, int subKind, int x, int y, int levelPaint, int dir, int life) =>

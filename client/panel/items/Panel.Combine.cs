@@ -70,7 +70,7 @@ public partial class Panel
         }
         else if (selected == vItemCombine.size() && selected > 0)
         {
-            selected = initialSelection;
+            selected = NoSelection;
             InfoDlg.showWait();
             Service.gI().combine(COMBINE_ITEMS, vItemCombine);
         }

@@ -33,7 +33,7 @@ public partial class Panel
     /// <summary>Fills the gap that opens when a market page is pulled past one of its ends.</summary>
     void paintPullHint(mGraphics g)
     {
-        int pulled = cmy - clampOffset(cmy);
+        int pulled = cmy - Math.Clamp(cmy, 0, cmyLim);
         if (pulled == 0) return;
         int y = pulled < 0 ? yScroll - 18 : yScroll + cmyLim + hScroll + 18;
         if (Math.Abs(pulled) > PullDistance) GameCanvas.paintShukiren(listCenterX, y, g);

@@ -46,7 +46,7 @@ public partial class Panel
     {
         GameCanvas.isPointerJustRelease = false;
         setNewSelected(slots.Count, reset: true);
-        cmy = cmtoY = 0;
+        jumpTo(0);
         SoundMn.gI().panelClick();
     }
 
