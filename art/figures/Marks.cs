@@ -5,9 +5,9 @@ sealed class Marks : IPainter
 {
     const int FirstFlagIcon = 21910;
 
-    /// <summary>Flags 1 to 8; the last fights everybody.</summary>
+    /// <summary>The white of a truce, then flags 1 to 8; the last fights everybody.</summary>
     static readonly SKColor[] FlagColors =
-        [Palette.Blue, Palette.Red, Palette.Plum, Palette.Gold, Palette.Grass, Palette.Rose, Palette.Orange, Palette.Night];
+        [Palette.White, Palette.Blue, Palette.Red, Palette.Plum, Palette.Gold, Palette.Grass, Palette.Rose, Palette.Orange, Palette.Night];
 
     public void Paint(Pack pack)
     {
@@ -23,7 +23,7 @@ sealed class Marks : IPainter
         pack.Icon(290, 26, 22, Shackle);
         pack.Icon(1195, 24, 36, b => Shimmer(b, 0.45f));
         pack.Icon(1196, 24, 36, b => Shimmer(b, 0.9f));
-        foreach ((int i, SKColor color) in FlagColors.Index()) pack.ServerIcon(FirstFlagIcon + 1 + i, 16, 16, b => Flag(b, color));
+        foreach ((int i, SKColor color) in FlagColors.Index()) pack.ServerIcon(FirstFlagIcon + i, 16, 16, b => Flag(b, color));
     }
 
     /// <param name="top">Where the client puts the picture, from the neck.</param>

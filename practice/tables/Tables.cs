@@ -53,5 +53,9 @@ public sealed class Tables : Feature
 /// <summary>The ladder of power levels.</summary>
 public static class Levels
 {
-    public static readonly long[] Powers = [1_000, 3_000, 15_000, 40_000, 90_000, 340_000, 1_500_000, 15_000_000, 1_500_000_000, 80_000_000_000];
+    public static readonly long[] Powers =
+    [
+        1_000, 3_000, 15_000, 40_000, 90_000, 170_000, 340_000, 700_000, 1_500_000, 15_000_000, 150_000_000, 1_500_000_000,
+        5_000_000_000, 10_000_000_000, 20_000_000_000, 40_000_000_000, 60_000_000_000, 80_000_000_000,
+    ];
 }

@@ -1,0 +1,37 @@
+namespace Zel.Practice;
+
+public sealed partial class Character
+{
+    /// <summary>Task 0 is the tutorial. Skills open with 2, flight with 3 and the clan tab with 12.</summary>
+    public int TaskId { get; set; } = 12;
+
+    public int TaskStep { get; set; }
+}
+
+/// <summary>The main task: a round of the village's NPCs, far enough on that the whole interface is open.</summary>
+public sealed class MainTask : Feature
+{
+    const int TaskGet = 40, TaskNext = 41, Talk = 33;
+
+    static readonly (int Npc, string Caption, string Hint)[] Steps =
+    [
+        (0, "Chào trưởng lão", "Hãy đến chào trưởng lão"),
+        (1, "Ghé cửa hàng", "Cửa hàng có bán đồ đi đường"),
+        (-1, "Khám phá các vùng đất", "Thế giới đang chờ con"),
+    ];
+
+    protected internal override void Register()
+    {
+        OnEnterWorld(Step.Belongings, Send);
+        On(Talk, (player, request) =>
+        {
+            if (request.Short() != Steps[player.TaskStep].Npc) return;
+            player.TaskStep++;
+            player.Send(new Packet(TaskNext));
+        });
+    }
+
+    public static void Send(Character player) => player.Send(new Packet(TaskGet)
+        .Short(player.TaskId).Byte(player.TaskStep).Text("Làm quen với làng").Text("Đi một vòng quanh làng trước khi lên đường.")
+        .List(Steps, (packet, step) => packet.Text(step.Caption).Byte(step.Npc).Short(-1).Text(step.Hint)));
+}

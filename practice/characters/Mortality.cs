@@ -1,0 +1,51 @@
+namespace Zel.Practice;
+
+/// <summary>Death, and the two ways back: on the spot for a gem, or at home.</summary>
+public sealed class Mortality : Feature
+{
+    const int OwnDeath = -17, OthersDeath = -8, OwnRevival = -16, Revived = 84, ReturnHome = -15;
+
+    readonly Dictionary<Character, (Zone Zone, int X, int Y)> homes = [];
+
+    protected internal override void Register()
+    {
+        OnEnterZone(Step.Tables, player => homes.TryAdd(player, (player.Zone, player.X, player.Y)));
+        On(OwnRevival, (player, _) => ReviveForGem(player));
+        On(ReturnHome, (player, _) => ReviveAtHome(player));
+    }
+
+    public static void Kill(Character player)
+    {
+        player.Hp = 0;
+        player.Send(new Packet(OwnDeath).Byte(0).Short(player.X).Short(player.Y));
+        player.Zone.Broadcast(new Packet(OthersDeath).Int(player.Id).Byte(0).Short(player.X).Short(player.Y), except: player);
+    }
+
+    public static void Revive(Character player)
+    {
+        (player.Hp, player.Mp) = (player.MaxHp, player.MaxMp);
+        player.Send(new Packet(OwnRevival));
+        player.Zone.Broadcast(new Packet(Revived).Int(player.Id).Short(player.X).Short(player.Y), except: player);
+    }
+
+    static void ReviveForGem(Character player)
+    {
+        if (!player.IsDead) return;
+        if (player.Gems < 1)
+        {
+            player.Tell("Không đủ ngọc để hồi sinh");
+            return;
+        }
+        player.Gems--;
+        CharacterSheet.SendMoney(player);
+        Revive(player);
+    }
+
+    void ReviveAtHome(Character player)
+    {
+        if (!player.IsDead) return;
+        Revive(player);
+        (Zone zone, int x, int y) = homes[player];
+        Realm.Move(player, zone, x, y);
+    }
+}
