@@ -1,0 +1,76 @@
+namespace Zel.Practice;
+
+/// <summary>Every player's two pets: their pages, their clothes and their orders. They do not appear on the map.</summary>
+public sealed class Pets : Feature
+{
+    const int PetInfo = -107, PetStatus = -108, PetBaseStats = -109, SecondPet = 3, MoveItem = -40, Fusion = 125;
+    const int Present = 1, Record = 2, FuseOrder = 4, FirstPetMove = 6;
+
+    static readonly string[] Replies = ["Con đi theo sư phụ", "Con sẽ bảo vệ sư phụ", "Để con lo", "Con về nhà đây"];
+
+    readonly Dictionary<Character, Pet[]> pets = [];
+
+    sealed class Pet(string name, int power)
+    {
+        public string Name => name;
+
+        public int Power => power;
+
+        public ItemStack?[] Worn { get; } = [new(ItemIds.RogueShirt, 1, new(OptionIds.Armour, 3), new(OptionIds.Level, 1)), .. new ItemStack?[5]];
+
+        public int Status { get; set; }
+    }
+
+    protected internal override void Register()
+    {
+        OnNewCharacter(player => pets[player] = [new Pet("Đệ tử", 1_200), new Pet("Đệ tử út", 300)]);
+        OnEnterWorld(Step.Belongings, player =>
+        {
+            player.Send(new Packet(PetInfo, Present));
+            player.Send(new Packet(SecondPet, Present));
+        });
+        On(PetInfo, (player, _) => SendRecord(player, 0));
+        On(SecondPet, 0, (player, _) => SendRecord(player, 1));
+        On(PetStatus, (player, request) => Order(player, 0, request.Byte()));
+        On(SecondPet, 1, (player, request) => Order(player, 1, request.Byte()));
+        foreach (int pet in new[] { 0, 1 })
+        {
+            On(MoveItem, FirstPetMove + 2 * pet, (player, request) =>
+            {
+                Get<Inventory>().Wear(player, request.Byte(), pets[player][pet].Worn);
+                SendRecord(player, pet);
+            });
+            On(MoveItem, FirstPetMove + 2 * pet + 1, (player, request) =>
+            {
+                Get<Inventory>().Move(player, pets[player][pet].Worn, request.Byte(), player.Bag);
+                SendRecord(player, pet);
+            });
+        }
+    }
+
+    void Order(Character player, int index, int order)
+    {
+        if (order >= FuseOrder)
+        {
+            player.Zone.Broadcast(new Packet(Fusion, order == FuseOrder ? FuseOrder : 6).Int(player.Id));
+        }
+        else if (order >= 0)
+        {
+            pets[player][index].Status = order;
+            player.Tell(Replies[order]);
+        }
+    }
+
+    void SendRecord(Character player, int index)
+    {
+        Pet pet = pets[player][index];
+        if (index == 0) player.Send(BaseStats(new Packet(PetBaseStats)));
+        Packet record = index == 0 ? new Packet(PetInfo, Record) : BaseStats(new Packet(SecondPet, Record));
+        player.Send(record.Short(player.Head).List(pet.Worn, ItemStack.Write)
+            .Long(180).Long(200).Long(120).Long(150).Long(15).Text(pet.Name).Text("Tân binh").Long(pet.Power).Long(pet.Power / 2)
+            .Byte(pet.Status).Short(800).Short(1_000).Byte(1).Short(3)
+            .Byte(2).Short(player.Skills.FirstOrDefault()).Short(-1).Text("Cần đạt 150 triệu sức mạnh"));
+    }
+
+    static Packet BaseStats(Packet packet) => packet.Long(200).Long(150).Long(15).Int(3).Int(1);
+}
