@@ -5,6 +5,9 @@ namespace Zel.Client.Dispatch;
 /// <summary>Reads what a map holds: the player's place, exits, monsters, NPCs, items, scenery and effects.</summary>
 public sealed partial class Controller
 {
+    /// <summary>A ground item of this owner is an aura, and has a radius.</summary>
+    const int AuraItemOwner = -2;
+
     const int MagicTreeTemplate = 4;
 
     /// <summary>Within this distance of a side of the map the player enters facing inward.</summary>
