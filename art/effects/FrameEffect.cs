@@ -23,6 +23,13 @@ sealed record FrameEffect(int Id, int W, int H, int Frames, int TicksPerFrame, i
         pack.ServerPicture($"/effect/{Id}", Columns * W, Rows * H, DrawAtlas);
     }
 
+    /// <summary>Packages it as the frames of the monster with this id.</summary>
+    public void AddAsMonster(Pack pack)
+    {
+        pack.Data($"/Mob/{Id}/data", Data());
+        pack.Picture($"/Mob/{Id}/img", Columns * W, Rows * H, DrawAtlas);
+    }
+
     void DrawAtlas(Brush b)
     {
         foreach (int frame in Enumerable.Range(0, Frames))
@@ -38,6 +45,10 @@ sealed record FrameEffect(int Id, int W, int H, int Frames, int TicksPerFrame, i
         for (int frame = 0; frame < Frames; frame++) data.Byte(frame, frame % Columns * W, frame / Columns * H, W, H);
         data.Short(Frames);
         for (int frame = 0; frame < Frames; frame++) data.Byte(1).Short(-W / 2, -H / 2 - Lift).Byte(frame);
-        return data.Short(Frames * TicksPerFrame).Short([.. Enumerable.Range(0, Frames * TicksPerFrame).Select(tick => tick / TicksPerFrame)]);
+        int[] sequence = [.. Enumerable.Range(0, Frames * TicksPerFrame).Select(tick => tick / TicksPerFrame)];
+
+        // From 201 on, a sequence is split into runs by the owner's state; this mark gives the one run to every state.
+        if (Id >= 201) sequence = [.. sequence, -498];
+        return data.Short(sequence.Length).Short(sequence);
     }
 }

@@ -5,7 +5,7 @@ public sealed class Figures : Feature
 {
     public const int BagCount = 6;
 
-    const int FirstPortrait = 22_000, FirstBagIcon = 21_900;
+    const int FirstPortrait = 22_000, FirstBagIcon = 21_930;
     const int BagImage = -63;
     const int HeadPart = 0;
 
