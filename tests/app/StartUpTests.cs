@@ -1,0 +1,81 @@
+namespace Zel.Tests;
+
+public class StartUpTests
+{
+    [Theory]
+    [InlineData(0, 0, false, 2, 512, 300)]
+    [InlineData(0, 0, true, 1, 720, 320)]
+    [InlineData(480, 320, false, 1, 480, 320)]
+    [InlineData(1280, 720, true, 3, 428, 240)]
+    [InlineData(1920, 1080, false, 4, 480, 270)]
+    public void TheScreenDecidesTheZoom(int phoneWidth, int phoneHeight, bool small, int zoom, int w, int h) => Game.Play(
+        game => Assert.Equal((zoom, w, h), (mGraphics.zoomLevel, GameCanvas.w, GameCanvas.h)),
+        new Setup { Phone = phoneWidth == 0 ? null : (phoneWidth, phoneHeight), SmallWindow = small });
+
+    [Fact]
+    public void OnlyTheFirstStartWipesTheStoreAndWeatherIsOn()
+    {
+        using var home = new Home();
+        string stray = Path.Combine(home.Folder, "stray");
+        foreach (bool survives in (bool[])[false, true])
+        {
+            File.WriteAllText(stray, "x");
+            Game.Play(game => Assert.Equal(0, Panel.graphics), new Setup { Home = home });
+            Assert.Equal(survives, File.Exists(stray));
+        }
+    }
+
+    [Fact]
+    public void OnlyWebAddressesAreOpened() => Game.Play(game =>
+    {
+        string?[] addresses = ["file:///etc/passwd", "/bin/sh", "calc.exe", "javascript:alert(1)", "-x", null, "https://example.org/a b"];
+        foreach (string? address in addresses) GameMidlet.instance.platformRequest(address);
+        Assert.Equal(["https://example.org/a%20b"], game.Opened);
+    });
+
+    [Fact]
+    public void ComingBackFromAPausePressesTheDialogAndKeepsThePlayersSpeed() => Game.Play(game =>
+    {
+        _ = new Stage();
+        game.Machine.TimeScale = 4;
+        GameCanvas.startYesNoDlg("?", CanvasAction.CloseDialog, null, CanvasAction.Quit, null);
+        game.Loop.SetInBackground(true);
+        game.Loop.SetInBackground(false);
+        game.Tick();
+        Assert.Equal((null, 4, false), (GameCanvas.currentDialog, game.Machine.TimeScale, game.Machine.IsQuitting));
+
+        InfoDlg.showWait();
+        game.Loop.SetInBackground(true);
+        Assert.True(game.Machine.IsQuitting);
+    });
+
+    [Fact]
+    public void APhoneTypesOnItsKeyboard() => Game.Play(game =>
+    {
+        var form = new FormStage();
+        game.Tap(form.First.x + 5, form.First.y + 5);
+        foreach (string label in (string[])["aA", "z", "aA", "e", "k", "Xóa", "l", "Xong"])
+        {
+            Rect key = game.Machine.Keyboard.Find(label)!.Value;
+            game.Tap((key.X + key.W / 2) / 3, (key.Y + key.H / 2) / 3);
+        }
+        Assert.Equal(("Zel", false), (form.First.text, game.Machine.Keyboard.IsVisible));
+    }, new Setup { Phone = (1280, 720) });
+
+    [Fact]
+    public void EachNoticeRestsItsFullTimeOnTheMarquee() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Tick(100);
+        GameCanvas.messageServer.addElement("Tin một");
+        GameCanvas.messageServer.addElement("Tin hai");
+        int first = 0, second = 0;
+        for (int i = 0; i < 800; i++, game.Tick())
+        {
+            first += game.Shows("Tin một") ? 1 : 0;
+            second += game.Shows("Tin hai") ? 1 : 0;
+        }
+        Assert.InRange(first, 300, 380);
+        Assert.Equal(first, second);
+    });
+}

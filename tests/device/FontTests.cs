@@ -1,0 +1,51 @@
+namespace Zel.Tests;
+
+public class FontTests
+{
+    const string Notice = "Máy chủ tắt hoặc mất sóng";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void VietnameseIsWrappedCentredAndKeepsItsMarks(bool bitmap) => Game.Play(game =>
+    {
+        mFont font = mFont.tahoma_7b_white;
+        Assert.Equal(["Máy chủ tắt", "hoặc mất", "sóng"], font.splitFontArray(Notice, font.getWidth("Máy chủ tắt ")));
+
+        Rect ink = DrawingTests.Inked(game.Draw(g => font.drawString(g, Notice, 200, 50, mFont.CENTER)));
+        Assert.InRange((ink.X + ink.W / 2) / mGraphics.zoomLevel, 198, 201);
+        Assert.InRange(ink.W / mGraphics.zoomLevel - font.getWidth(Notice), -2, 2);
+
+        const string Vowels = "aáàảãạâấầẩẫậăắằẳẵặ";
+        IEnumerable<string> shapes = Vowels.Select(letter =>
+            string.Join(',', game.Draw(g => font.drawString(g, $"{letter}", 2, 2, mFont.LEFT)).Data.Take(32 * 1024).Index().Where(p => p.Item != 0xFF000000)));
+        Assert.Equal(Vowels.Length, shapes.Distinct().Count());
+    }, new Setup { SmallWindow = bitmap });
+
+    [Fact]
+    public void WrappingLosesNoCharacter() => Game.Play(game =>
+    {
+        mFont font = mFont.tahoma_7;
+        Assert.Equal(["aaa", "aaa", "a"], font.splitFontArray("aaaaaaa", font.getWidth("aaa")));
+        Assert.Equal(["a", "b"], font.splitFontArray("ab", 0));
+        Assert.Equal(["a", "", "b"], font.splitFontArray("a\n\nb\n", 100));
+    });
+
+    [Fact]
+    public void AMissingGlyphTableDrawsNothing()
+    {
+        using var emptyPack = new Home();
+        Game.Play(game => Assert.Equal(default, DrawingTests.Inked(game.Draw(g => mFont.tahoma_7_white.drawString(g, Notice, 5, 5, mFont.CENTER)))),
+            new Setup { SmallWindow = true, Resources = emptyPack.Folder });
+    }
+
+    [Fact]
+    public void TextThatKeepsChangingDoesNotPileUpTextures() => Game.Play(game =>
+    {
+        game.Draw(g =>
+        {
+            for (int i = 0; i < 3000; i++) mFont.tahoma_7_white.drawString(g, $"{i}", 5, 5, mFont.LEFT);
+        });
+        Assert.InRange(game.Machine.Display.TextureCount, 1, 900);
+    });
+}
