@@ -124,7 +124,7 @@ public partial class Char
 
     void updateFlyingCharge()
     {
-        if (TileMap.tileTypeAt(cx, cy - ch, TileMap.T_BOTTOM) || isChargeStuck)
+        if (TileMap.tileTypeAt(cx, cy - ch, TileMap.T_CEILING) || isChargeStuck)
         {
             stopUseChargeSkill();
         }

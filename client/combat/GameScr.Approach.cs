@@ -45,7 +45,7 @@ public partial class GameScr
         Char me = Char.myCharz();
         for (int y = me.cy - 5; y > obj.getY(); y -= 5)
         {
-            if (!TileMap.tileTypeAt(me.cx, y, TileMap.T_BOTTOM)) continue;
+            if (!TileMap.tileTypeAt(me.cx, y, TileMap.T_CEILING)) continue;
             auto = 0;
             me.dropWalk();
             return true;

@@ -46,7 +46,7 @@ public partial class GameCanvas
     static void paintLandscape(mGraphics g)
     {
         // Under the layers, so that a tall screen or a missing picture never shows what an earlier frame left.
-        g.fillCanvas(skyColor);
+        g.fillCanvas(typeBg is 13 or 15 ? skyColor : colorBotton[^1]);
         switch (typeBg)
         {
             case 0: paintOpenCountry(g); break;

@@ -105,7 +105,7 @@ public static partial class TileMap
             return;
         }
         paintTile(g, tile, x, y);
-        if ((bits & T_DOWN1PIXEL) != 0) paintTile(g, tile, x, y + 1);
+        if ((bits & T_BRIDGE) != 0) paintTile(g, tile, x, y + 1);
     }
 
     static void paintTile(mGraphics g, int tile, int x, int y)

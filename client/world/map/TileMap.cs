@@ -6,9 +6,9 @@ public static partial class TileMap
     /// <summary>The side of a cell in pixels.</summary>
     public const int size = 24;
 
-    /// <summary>The type bits of a cell. A bridge's planks sink by a pixel underfoot; <see cref="T_BOTTOM"/> is a ceiling.</summary>
+    /// <summary>The type bits of a cell.</summary>
     public const int T_TOP = 2, T_LEFT = 4, T_RIGHT = 8, T_PARALLAX = 0x10, T_WATERFALL = 0x20, T_WATERFLOW = 0x40,
-        T_TOPFALL = 0x80, T_HIDDEN = 0x100, T_DOWN1PIXEL = 0x200, T_BRIDGE = 0x400, T_BOTTOM = 0x2000;
+        T_TOPFALL = 0x80, T_HIDDEN = 0x100, T_BRIDGE = 0x200, T_BRIDGE_SUPPORT = 0x400, T_CEILING = 0x2000;
 
     /// <summary>The answer of a type query outside the grid.</summary>
     public const int Outside = 1000;
