@@ -3,6 +3,9 @@ namespace Zel.Client.Actors;
 /// <summary>A monster's homing projectile, which carries its damage to a character.</summary>
 public class MonsterDart : Effect2
 {
+    /// <summary>The damage of a dart that is only for show, such as a follower's healing.</summary>
+    public const int HARMLESS = -1;
+
     readonly DartFlight flight;
     readonly Char c;
     readonly long dame, dameMp;
@@ -40,6 +43,8 @@ public class MonsterDart : Effect2
     void land()
     {
         vEffect2.removeElement(this);
+        if (dame == HARMLESS) return;
+
         c.doInjure(dame, dameMp, false, true);
         if (!GameCanvas.isPaint(c.cx, c.cy)) return;
 
