@@ -65,7 +65,7 @@ public sealed class CharacterSheet : Feature
 
     public static Packet BackItemOf(Character player) => new Packet(BackItem).Int(player.Id).Byte(player.BackItem);
 
-    void SendAll(Character player)
+    public void SendAll(Character player)
     {
         if (player.IsDead) player.Hp = player.MaxHp;
         int guide = Figures.PortraitOf(GuideHead);

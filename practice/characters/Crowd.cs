@@ -4,9 +4,6 @@ public sealed partial class Character
 {
     /// <summary>How others see it enter its next zone: 0 on foot, 1 by airship, 2 out of thin air, 3 by capsule.</summary>
     public int ArrivesBy { get; set; }
-
-    /// <summary>The mount item's template, or 30000 plus a named mount; -1 for none.</summary>
-    public int Mount { get; set; } = -1;
 }
 
 /// <summary>Lets the players of a zone see each other come, walk, talk and go.</summary>
@@ -50,7 +47,7 @@ public sealed class Crowd : Feature
             .Byte(player.Level).Bool(false).Byte(player.FightMode).Byte(player.Race).Byte(player.Race).Short(player.Head).Text(player.Name)
             .Long(player.Hp).Long(player.MaxHp).Short(player.Body).Short(player.Leg).Byte(player.BackItem).Byte(0)
             .Short(player.X).Short(player.Y).Short(0).Short(0).Byte(0)
-            .Byte(player.ArrivesBy).Bool(false).Short(player.Mount).Byte(player.Flag).Bool(false)
+            .Byte(player.ArrivesBy).Bool(false).Short(Wardrobe.MountOf(player)).Byte(player.Flag).Bool(false)
             .Short(player.Aura).Byte(player.SetGlow).Short(player.Hat).Bool(false));
         to.Send(new Packet(Channel.Sub, SpeedChanged).Int(player.Id).Byte(player.Speed));
     }
