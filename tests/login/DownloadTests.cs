@@ -1,0 +1,89 @@
+using Zel.Practice;
+
+namespace Zel.Tests;
+
+public class DownloadTests
+{
+    static Packet File(string path) => new Packet(Cmd.Resource, DownloadStep.File).Text(path).Blob([1, 2, 3]);
+
+    static Packet Finished => new Packet(Cmd.Resource, DownloadStep.Finished).Int(9);
+
+    /// <summary>Goes as far as the request for the files, which the story then sends itself.</summary>
+    static void StartDownload(Game game, int count)
+    {
+        game.Server.Script(Cmd.Resource, DownloadStep.Count, request => request.Peer.Send(new Packet(Cmd.Resource, 1).Short(count)));
+        game.Server.Script(Cmd.Resource, DownloadStep.File, _ => { });
+        game.Tap(Hosting.Settings.HomeUrl);
+        game.Until(() => game.SentOf(Cmd.Resource, DownloadStep.File).Count > 0);
+    }
+
+    [Theory]
+    [InlineData(4, "75%")]
+    [InlineData(0, "100%")]
+    public void FilesAreStoredUnderTheirNamesAsTheBarFills(int announced, string shown) => Game.Play(game =>
+    {
+        StartDownload(game, announced);
+        game.Push(File("/img/Big0"), File("../../Big1"), File("Big2"));
+        Assert.True(game.Shows(shown));
+        Assert.Equal([1, 2, 3], Rms.loadRMS("x2Big1"));
+
+        game.Push(Finished);
+        Assert.Equal("9", Rms.loadRMSString("ResVersion"));
+        Assert.True(game.Shows(mResources.playNew));
+    });
+
+    [Fact]
+    public void ADownloadWithAFailedFileIsFetchedAgain() => Game.Play(game =>
+    {
+        StartDownload(game, 2);
+        game.Push(new Packet(Cmd.Resource, DownloadStep.File).Text("cut").Int(int.MaxValue), File("whole"), Finished);
+        Assert.Single(game.TakeFailures());
+        Assert.Null(Rms.loadRMSString("ResVersion"));
+
+        game.Server.ForgetScripts();
+        GameCanvas.serverScreen.selectServer();
+        game.Until(() => ServerListScreen.resourceVersion > 0);
+    });
+
+    [Fact]
+    public void CancellingWipesTheStoreAndALaterDownloadStillWorks() => Game.Play(game =>
+    {
+        StartDownload(game, 2);
+        game.Push(File("one"));
+        game.Tap(mResources.huy);
+        game.Wait(5);
+        Assert.Empty(Directory.GetFiles(Hosting.Platform.DataDirectory));
+        Assert.Empty(game.Server.Peers);
+
+        game.Server.ForgetScripts();
+        game.Tap(mResources.server);
+        game.Tap(ServerListScreen.chosenName);
+        game.Until(() => ServerListScreen.resourceVersion > 0);
+    });
+
+    [Fact]
+    public void LosingTheDataServerOffersTheDownloadAgainAndKeepsTheStore() => Game.Play(game =>
+    {
+        StartDownload(game, 2);
+        game.Push(File("one"));
+        game.OnServer(game.PeerOf(1, dataLink: true).Close);
+        game.Push(File("late"));
+        Assert.Equal((true, false), (Rms.RMSExists("x2one"), Rms.RMSExists("x2late")));
+
+        game.Server.ForgetScripts();
+        game.Tap(mResources.taidulieu);
+        game.Until(() => ServerListScreen.resourceVersion > 0);
+    });
+
+    [Fact]
+    public void LosingTheGameServerInMidDownloadAsksForARestart() => Game.Play(game =>
+    {
+        StartDownload(game, 2);
+        game.Push(File("one"));
+        game.Wait(1);
+        game.OnServer(game.Peer.Close);
+        game.Tick(2);
+
+        Assert.True(game.Shows(mResources.pls_restart_game_error));
+    });
+}

@@ -1,0 +1,178 @@
+namespace Zel.Tests;
+
+public class LoginTests
+{
+    static void Fill(Game game, TField input, string text)
+    {
+        input.setText("");
+        game.Tap(input.x + 10, input.y + 10);
+        game.Type(text);
+    }
+
+    static void TypeAccount(Game game, string account, string password)
+    {
+        Fill(game, GameCanvas.loginScr!.tfUser, account);
+        Fill(game, GameCanvas.loginScr.tfPass, password);
+    }
+
+    static void SaveAccountAndPlay(Game game, string account, string password)
+    {
+        game.Tap(mResources.change_account);
+        TypeAccount(game, account, password);
+        game.Tap(mResources.OK);
+        game.Tap($"{mResources.playAcc}: {account}");
+    }
+
+    static List<string> Logins(Game game) =>
+    [
+        .. game.SentOf(Cmd.NotLogin, NotLoginCmd.Login).Select(request => request.Read())
+            .Select(r => (sub: r.Byte(), name: r.Text(), password: r.Text(), version: r.Text(), kind: r.Byte()))
+            .Select(login => $"{login.name}/{login.password}/{login.kind}"),
+    ];
+
+    [Fact]
+    public void ANewPlayerClicksFromAnEmptyStoreIntoTheGame() => Game.Play(game =>
+    {
+        game.Tap(Hosting.Settings.HomeUrl);
+        game.Tap(mResources.playNew);
+        game.Until(() => GameCanvas.currentScreen is CreateCharScr);
+
+        foreach (var (name, complaint) in new[]
+        {
+            ("", mResources.char_name_blank), ("1234", mResources.char_name_short), ("1234567890123456", mResources.char_name_long),
+        })
+        {
+            Fill(game, CreateCharScr.gI().tAddName, name);
+            game.Tap(mResources.NEWCHAR);
+            game.Until(() => game.Shows(complaint));
+            game.Tap(mResources.OK);
+        }
+        Assert.Empty(game.SentOf(Cmd.NotMap, NotMapCmd.CreateCharacter));
+
+        Fill(game, CreateCharScr.gI().tAddName, "12345");
+        (CreateCharScr.indexGender, CreateCharScr.indexHair) = (0, 0);
+        game.Tap(GameCanvas.hw - 60, GameCanvas.hh - 45);
+        game.Press(KeyboardKey.DownArrow);
+        game.Press(KeyboardKey.RightArrow);
+        game.Tap(mResources.NEWCHAR);
+        game.Tap("Vào game");
+        game.Until(() => GameCanvas.currentScreen is GameScr);
+
+        Assert.Equal(("12345", 2, 27), (game.Player.Name, game.Player.Race, game.Player.Head));
+    });
+
+    [Fact]
+    public void AGuestComesBackWithTheGuestPassword() => Game.Play(game =>
+    {
+        game.Connect();
+        game.Tap(mResources.playNew);
+        game.Tap(mResources.BACK);
+        game.Tap(mResources.YES);
+        game.Until(() => ServerListScreen.testConnect == ServerListScreen.LINK_UP);
+        game.Tap(mResources.choitiep);
+        game.Until(() => GameCanvas.currentScreen is CreateCharScr);
+
+        Assert.Equal(["khach1//1", "khach1/a/1"], Logins(game));
+    });
+
+    [Fact]
+    public void ASilentServerIsGivenThirtySecondsEvenByAGuest() => Game.Play(game =>
+    {
+        game.Connect();
+        game.Server.IsSilent = true;
+        game.Tap(mResources.playNew);
+        game.Wait(29);
+        Assert.IsType<LoginScr>(GameCanvas.currentScreen);
+
+        game.Wait(2);
+        Assert.IsType<ServerListScreen>(GameCanvas.currentScreen);
+    });
+
+    [Fact]
+    public void ATypedAccountIsRememberedWithItsPasswordInTheKeyStoreOnly() => Game.Play(game =>
+    {
+        mSystem.isTest = true;
+        game.Connect();
+        SaveAccountAndPlay(game, "0911222333", "97531864");
+        game.Until(() => GameCanvas.currentScreen is CreateCharScr);
+
+        Assert.Equal(["0911222333/97531864/0"], Logins(game));
+        Assert.Equal("97531864", Hosting.Platform.Secrets.Load("pass"));
+        Assert.DoesNotContain("97531864", game.Log.ToString());
+        Assert.DoesNotContain(Directory.GetFiles(Hosting.Platform.DataDirectory), file => File.ReadAllText(file).Contains("97531864"));
+    });
+
+    [Fact]
+    public void ARefusalShowsTheServersTextOverTheServerList() => Game.Play(game =>
+    {
+        game.Server.Realm.Accounts["12345"] = new Practice.Account("1");
+        game.Connect();
+        SaveAccountAndPlay(game, "12345", "2");
+        game.Until(() => game.Shows("không chính xác"));
+
+        Assert.IsType<ServerListScreen>(GameCanvas.currentScreen);
+    });
+
+    [Fact]
+    public void ALoginThatIsPutOffIsRepeatedOnceAfterTheCountdown() => Game.Play(game =>
+    {
+        game.Connect();
+        game.Server.IsSilent = true;
+        SaveAccountAndPlay(game, "12345", "1");
+        game.Push(new Packet(Cmd.LoginWait).Short(40));
+        game.Wait(39);
+        Assert.Single(Logins(game));
+        Assert.True(game.Shows($"{mResources.PLEASEWAIT} 2s") || game.Shows($"{mResources.PLEASEWAIT} 1s"));
+
+        game.Wait(6);
+        Assert.Equal(2, Logins(game).Count);
+    });
+
+    [Fact]
+    public void RepliesThatNeedALoginScreenMakeOne() => Game.Play(game =>
+    {
+        game.Connect();
+        game.Server.IsSilent = true;
+        SavedLogin.remember("me", "pw");
+        foreach (Packet reply in new[] { new Packet(Cmd.GuestLogin).Text("g"), new Packet(Cmd.LoginAgain, 1), new Packet(Cmd.RegisterResult, 1) })
+        {
+            GameCanvas.loginScr = null;
+            game.Push(reply);
+        }
+
+        Assert.Equal(["g//1", "me/pw/0", "me/pw/0"], Logins(game));
+    });
+
+    [Fact]
+    public void AGuestRegistersAfterTheInputChecksAndKeepsTheCharacter() => Game.Play(game =>
+    {
+        game.Connect();
+        game.Tap(mResources.playNew);
+        game.Until(() => GameCanvas.currentScreen is CreateCharScr);
+        Service.gI().createChar("Keeper", 0, 64);
+        game.Tap("Vào game");
+        game.Until(() => GameCanvas.currentScreen is GameScr);
+        SoundMn.gI().backToRegister();
+
+        foreach (var (account, password, complaint) in new[]
+        {
+            ("", "1", mResources.userBlank), ("0912345678", "", mResources.passwordBlank), ("0912", "1", mResources.accTooShort),
+            ("12345678", "1", mResources.phoneInvalid), ("0912345678901", "1", mResources.phoneInvalid),
+        })
+        {
+            TypeAccount(game, account, password);
+            game.Tap(mResources.register);
+            game.Until(() => game.Shows(complaint));
+            game.Tap(mResources.OK);
+        }
+
+        TypeAccount(game, "84918765432", "2468");
+        game.Tap(mResources.register);
+        game.Until(() => game.Shows("****"));
+        Assert.False(game.Shows("2468"));
+
+        game.Tap(mResources.ACCEPT);
+        game.Until(() => game.Shows("Keeper") && GameCanvas.currentScreen is ChooseCharScr);
+        Assert.Equal(("84918765432", ""), (SavedLogin.account, SavedLogin.guest));
+    });
+}

@@ -1,0 +1,105 @@
+namespace Zel.Tests;
+
+public class ServerChoiceTests
+{
+    static Packet List(string text) => new Packet(Cmd.NotLogin, NotLoginCmd.ServerList).Text(text).Byte(1).Byte(0);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0,0")]
+    [InlineData("a:h:40000:0,0,0")]
+    [InlineData("a:h:1:3,0,0")]
+    [InlineData("a:h:1:0,b:h:1,0,0")]
+    [InlineData("a:h:1:0,x,0")]
+    public void AMalformedListIsRefused(string text) => Assert.False(ServerList.TryParse(text, out _));
+
+    [Fact]
+    public void AListFromTheServerSurvivesARestartAndABadOne() => Game.Play(game =>
+    {
+        game.Connect();
+        string here = $"127.0.0.1:{game.Server.Port}";
+        game.Push(List($"A:{here}:0, B:{here}: 1,C:{here}:2,0,9"), List("broken"));
+        Assert.Single(game.TakeFailures());
+        Assert.Equal(0, ServerListScreen.serverPriority);
+
+        (ServerListScreen.nameServer, ServerListScreen.linkDefault) = ([], Hosting.Tabs.IP);
+        Rms.saveRMSInt("svselect", 2);
+        ServerListScreen.LoadIP();
+        Assert.Equal(["A", "B", "C"], ServerListScreen.nameServer);
+        Assert.Equal(("C", 2), (LoginScr.serverName, mResources.language));
+
+        Rms.saveRMSInt("svselect", 3);
+        ServerListScreen.LoadIP();
+        Assert.Equal("A", LoginScr.serverName);
+    });
+
+    [Fact]
+    public void AStoredListGivesWayToTheServerNamedAtStart() => Game.Play(game =>
+    {
+        ServerListScreen.adoptList("Old:127.0.0.1:2:0,0,0");
+        ServerListScreen.linkDefault = Hosting.Tabs.IP;
+        game.Connect();
+
+        Assert.Equal(game.Server.Port, GameMidlet.PORT);
+    });
+
+    [Fact]
+    public void WithoutAPriorityAServerOfTheListsLanguageIsChosen() => Game.Play(_ =>
+    {
+        HashSet<string> chosen = [];
+        for (int i = 0; i < 30; i++)
+        {
+            Rms.DeleteStorage("svselect");
+            ServerListScreen.GetServerList("A:127.0.0.1:1:0,B:127.0.0.1:1:1,C:127.0.0.1:1:1,D:127.0.0.1:1:2,1,-1");
+            chosen.Add(LoginScr.serverName);
+        }
+        Assert.Equal(["B", "C"], chosen.Order());
+    });
+
+    [Theory]
+    [InlineData(1, "True")]
+    [InlineData(3, "True False True")]
+    public void TheSplashFallsBackThroughTheServersThatExist(int count, string tried) => Game.Play(game =>
+    {
+        ServerListScreen.linkDefault = string.Concat(Enumerable.Repeat($"S:127.0.0.1:{Game.ClosedPort}:0,", count)) + "0,0";
+        Rms.saveRMSInt("svselect", 0);
+        game.Until(() => game.Shows(mResources.pls_restart_game_error), seconds: 1.5);
+
+        Assert.Equal(tried, string.Join(' ', ServerListScreen.hasConnected));
+    });
+
+    [Fact]
+    public void AServerThatIsDownIsTriedEveryHundredTicksUntilThePlayerIsAsked() => Game.Play(game =>
+    {
+        game.Tap(Hosting.Settings.HomeUrl);
+        List<int> attempts = [];
+        game.Until(() =>
+        {
+            if (ServerListScreen.flagServer == 100 && ServerListScreen.countDieConnect is > 0 and < 5) attempts.Add(GameCanvas.gameTick);
+            return game.Shows(mResources.confirmChangeServer);
+        });
+        Assert.Equal([100, 100, 100], attempts.Zip(attempts.Skip(1), (a, b) => b - a));
+
+        game.Tap(mResources.YES);
+        game.Until(() => GameCanvas.currentScreen is ServerScr);
+    }, new Setup { ServerDown = true });
+
+    [Fact]
+    public void AnOrderedMoveLogsInOnTheOtherServerEachTime() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Server.Script(Cmd.NotLogin, NotLoginCmd.ClientType, _ => { });
+        game.Push(List($"A:127.0.0.1:{game.Server.Port}:0,B:127.0.0.1:{game.Server.Port}:0,0,0"));
+
+        foreach (var (index, name) in new[] { (1, "B"), (7, "A") })
+        {
+            game.ForgetSent();
+            game.Push(new Packet(Cmd.SwitchServer).Byte(index));
+            game.Tick(95);
+            Assert.Empty(game.SentOf(Cmd.NotLogin, NotLoginCmd.Login));
+
+            game.Until(() => GameCanvas.currentScreen is ChooseCharScr, seconds: 1);
+            Assert.Equal(name, LoginScr.serverName);
+        }
+    });
+}
