@@ -22,7 +22,6 @@ sealed class ItemIcons : IPainter
         [23018] = Coins,
         [23019] = b => Gem(b, Teal),
         [23020] = b => Gem(b, Red),
-        [23021] = Backpack,
         [23022] = Pearl,
         [23023] = Whetstone,
         [23024] = b => Scroll(b, Blue),
@@ -114,14 +113,6 @@ sealed class ItemIcons : IPainter
         b.Solid(Shape.Polygon(-5, -7, 5, -7, 9, -2, 0, 9, -9, -2), color);
         b.Stroke(Shape.Line(-8, -2, 8, -2, 3, -2, 0, 7, -3, -2), color.Lighter(0.6f), 0.6f);
         b.Sparkle(-3, -4.5f, 2.4f, White);
-    }
-
-    static void Backpack(Brush b)
-    {
-        b.Stroke(Shape.Arc(0, -6, 3, 3, 180, 180), Bark, 1.4f);
-        b.Solid(Shape.Box(-7.5f, -6, 15, 15, 4), Sand);
-        b.Solid(Shape.Box(-8, -7, 16, 7, 3), Wood);
-        b.Flat(Shape.Box(-1.5f, -2, 3, 4, 0.8f), Gold, 0.5f);
     }
 
     static void Pearl(Brush b)

@@ -5,7 +5,7 @@ public sealed partial class Character(int id, string name, int race, int head)
 {
     const int NoticeCommand = -25;
 
-    static readonly int[] BareBodies = [1, 12, 7], BareLegs = [2, 13, 8];
+    internal static readonly int[] BareBodies = [1, 12, 7], BareLegs = [2, 13, 8];
 
     public int Id { get; } = id;
 

@@ -5,12 +5,13 @@ public sealed class Inventory : Feature
 {
     public const int BodyPlace = 0, BagPlace = 1;
 
-    const int BodyList = -37, BagList = -36, BoxList = -35, MoveItem = -40, Money = 6, NewShirt = 11, NewTrousers = 12;
+    const int BodyList = -37, BagList = -36, BoxList = -35, MoveItem = -40;
     const int BoxToBag = 0, BagToBox = 1, BodyToBox = 3, BagToBody = 4, BodyToBag = 5;
-    const int BackItem = 11, BackSlot = 7, LastBodyType = 5;
+    const int LastBodyType = 5;
 
     protected internal override void Register()
     {
+        Get<GroundItems>().Stow = Give;
         OnNewCharacter(GiveStartingKit);
         On(MoveItem, BoxToBag, (player, request) => Move(player, player.Box, request.Byte(), player.Bag));
         On(MoveItem, BagToBox, (player, request) => Move(player, player.Bag, request.Byte(), player.Box));
@@ -74,10 +75,9 @@ public sealed class Inventory : Feature
     {
         if (player.Bag.ElementAtOrDefault(slot) is not { } item) return;
         ItemKind kind = Catalog.Items[item.TemplateId];
-        int place = kind.Type == BackItem ? BackSlot : kind.Type <= LastBodyType ? kind.Type : worn.Length;
-        if (place >= worn.Length) player.Tell("Không mặc được thứ này");
+        if (kind.Type > LastBodyType) player.Tell("Không mặc được thứ này");
         else if (player.Power < kind.PowerRequired) player.Tell("Sức mạnh chưa đủ");
-        else (player.Bag[slot], worn[place]) = (worn[place], item);
+        else (player.Bag[slot], worn[kind.Type]) = (worn[kind.Type], item);
         SendAll(player);
     }
 
@@ -88,16 +88,13 @@ public sealed class Inventory : Feature
         player.Send(new Packet(BodyList, 0).Short(player.Head).List(player.Worn, ItemStack.Write));
         SendBag(player);
         player.Send(new Packet(BoxList, 0).List(player.Box, ItemStack.Write));
-        if (player.Body != body) ShowOthers(player, NewShirt, player.Body);
-        if (player.Leg != leg) ShowOthers(player, NewTrousers, player.Leg);
+        if ((player.Body, player.Leg) != (body, leg)) Crowd.Refresh(player);
     }
 
     public static void SendBag(Character player) => player.Send(new Packet(BagList, 0).List(player.Bag, ItemStack.Write));
 
     public static void SendQuantity(Character player, int slot) =>
         player.Send(new Packet(BagList, 2).Byte(slot).Int(player.Bag[slot]?.Quantity ?? 0));
-
-    public static void SendMoney(Character player) => player.Send(new Packet(Money).Long(player.Gold).Int(player.Gems).Int(player.LockedGems));
 
     public static void OpenBox(Character player) => player.Send(new Packet(BoxList, 1).Byte(0));
 
@@ -118,12 +115,7 @@ public sealed class Inventory : Feature
 
     void Dress(Character player)
     {
-        var bare = new Character(0, "", player.Race, player.Head);
-        player.Body = player.Worn[0] is { } shirt ? Catalog.Items[shirt.TemplateId].Part : bare.Body;
-        player.Leg = player.Worn[1] is { } trousers ? Catalog.Items[trousers.TemplateId].Part : bare.Leg;
+        player.Body = player.Worn[0] is { } shirt ? Catalog.Items[shirt.TemplateId].Part : Character.BareBodies[player.Race];
+        player.Leg = player.Worn[1] is { } trousers ? Catalog.Items[trousers.TemplateId].Part : Character.BareLegs[player.Race];
     }
-
-    static void ShowOthers(Character player, int change, int part) => player.Zone.Broadcast(
-        new Packet(Channel.SubCommand, change).Int(player.Id).Int((int)player.Hp).Int((int)player.MaxHp).Short(0).Short(0).Short(part),
-        except: player);
 }

@@ -4,7 +4,7 @@ namespace Zel.Practice;
 public static class ItemIds
 {
     public const int Shirt = 0, Trousers = 1, DojoShirt = 2, Armour = 4, MageRobe = 6, RoyalShirt = 8, RogueShirt = 10;
-    public const int Gloves = 12, Bean = 13, Boots = 14, Compass = 15, Book = 16, Backpack = 17, Pearl = 18, Gift = 19, Ticket = 20;
+    public const int Gloves = 12, Bean = 13, Boots = 14, Compass = 15, Book = 16, Pearl = 18, Gift = 19, Ticket = 20;
     public const int Drumstick = 73, Gold = 76, Gems = 77, TravelScroll = 193, EndlessScroll = 194, Whetstone = 220;
     public const int Tonic = 381, Elixir = 382, Earrings = 454, Ingot = 457, LockedGems = 861;
 }
@@ -45,12 +45,11 @@ public sealed class ItemCatalogue : Feature
         [ItemIds.Boots] = new("Ủng đi rừng", 3, FirstIcon + 13, "Bước đi vững vàng"),
         [ItemIds.Compass] = new("La bàn", 4, FirstIcon + 14, "Chỉ ra điểm yếu của địch") { Race = 1 },
         [ItemIds.Bean] = Stack("Đậu thần", 6, 15, "Ăn vào là khỏe lại ngay"),
-        [ItemIds.Book] = new("Sách võ", 7, FirstIcon + 16, "Đọc để thêm tiềm năng"),
+        [ItemIds.Book] = new("Sách võ", 7, FirstIcon + 16, "Ghi chép của một võ sư già"),
         [ItemIds.Drumstick] = Stack("Đùi gà", 8, 17, "Vật phẩm nhiệm vụ"),
         [ItemIds.Gold] = Stack("Vàng", 9, 18, ""),
         [ItemIds.Gems] = Stack("Ngọc", 10, 19, ""),
         [ItemIds.LockedGems] = Stack("Hồng ngọc", 34, 20, ""),
-        [ItemIds.Backpack] = new("Ba lô", 11, FirstIcon + 21, "Đeo sau lưng"),
         [ItemIds.Pearl] = Stack("Ngọc xoáy", 12, 22, "Bên trong có một cơn lốc nhỏ"),
         [ItemIds.Whetstone] = Stack("Đá mài", 14, 23, "Thợ rèn dùng để nâng cấp trang bị"),
         [ItemIds.TravelScroll] = Stack("Bản đồ bay", Miscellany, 24, "Đưa bạn đến nơi khác"),

@@ -4,7 +4,7 @@ namespace Zel.Practice;
 public sealed class ItemUse : Feature
 {
     const int UseItem = -43, Use = 0, AskToDiscard = 1, Discard = 2;
-    const int BuffTimer = -106, PlaceEffect = 113, OwnHp = 5, OwnKi = 6;
+    const int BuffTimer = -106, PlaceEffect = 113;
 
     /// <summary>An effect that the client does not have, and so asks for.</summary>
     const int DownloadedEffect = 150;
@@ -62,8 +62,7 @@ public sealed class ItemUse : Feature
     {
         const int amount = 500;
         (player.Hp, player.Mp) = (Math.Min(player.MaxHp, player.Hp + amount), Math.Min(player.MaxMp, player.Mp + amount));
-        player.Send(new Packet(Channel.SubCommand, OwnHp).Long(player.Hp));
-        player.Send(new Packet(Channel.SubCommand, OwnKi).Long(player.Mp));
+        CharacterSheet.SendHpAndMp(player);
     }
 
     void StartTimer(Character player, int templateId) => player.Send(new Packet(BuffTimer).Short(Catalog.Items[templateId].Icon).Short(60));

@@ -29,6 +29,7 @@ public sealed class Pets : Feature
             player.Send(new Packet(PetInfo, Present));
             player.Send(new Packet(SecondPet, Present));
         });
+        Get<ItemUse>().WhenUsed(ItemIds.Earrings, player => Order(player, 0, FuseOrder), usesUp: false);
         On(PetInfo, (player, _) => SendRecord(player, 0));
         On(SecondPet, 0, (player, _) => SendRecord(player, 1));
         On(PetStatus, (player, request) => Order(player, 0, request.Byte()));

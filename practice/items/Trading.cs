@@ -84,7 +84,7 @@ public sealed class Trading : Feature
             sides.Remove(trader);
             trader.Send(new Packet(Trade, End));
             Inventory.SendBag(trader);
-            Inventory.SendMoney(trader);
+            CharacterSheet.SendMoney(trader);
             trader.Tell(outcome);
         }
     }
