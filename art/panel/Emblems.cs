@@ -1,19 +1,15 @@
 namespace Zel.Art.Panel;
 
-/// <summary>
-/// The practice server's clan emblems, each three icons (the badge, and two frames of the banner worn on the back), and its flags.
-/// </summary>
+/// <summary>The practice server's clan emblems, each three icons: the badge, and two frames of the banner worn on the back.</summary>
 sealed class Emblems : IPainter
 {
-    const int FirstEmblem = 25000, FirstFlag = 25100;
+    const int FirstEmblem = 25000;
 
     static readonly (Action<Brush> Sign, SKColor Cloth)[] Designs =
     [
         (Symbols.Leaf, Palette.Leaf), (Symbols.Flame, Palette.Bark), (Symbols.Moon, Palette.Navy),
         (Symbols.Bolt, Palette.Plum), (Symbols.Drop, Palette.Blue), (Symbols.Crown, Palette.Red),
     ];
-
-    static readonly SKColor[] FlagColors = [Palette.White, Palette.Blue, Palette.Red, Palette.Plum, Palette.Gold];
 
     public void Paint(Pack pack)
     {
@@ -24,7 +20,6 @@ sealed class Emblems : IPainter
             pack.ServerIcon(id + 1, 26, 44, b => Banner(b, sign, cloth, 1));
             pack.ServerIcon(id + 2, 26, 44, b => Banner(b, sign, cloth, -1));
         }
-        foreach (var (index, color) in FlagColors.Index()) pack.ServerIcon(FirstFlag + index, 18, 20, b => Flag(b, color));
     }
 
     static void Badge(Brush b, Action<Brush> sign, SKColor cloth)
@@ -40,11 +35,5 @@ sealed class Emblems : IPainter
         b.Solid(Shape.Polygon(13.4f, 4, 7, 4 + wave, 1, 4 - wave, 3, 10.5f, 1, 17 - wave, 7, 17 + wave, 14.2f, 17), cloth);
         b.At(8.5f, 10.5f, () => sign(b), scale: 0.55f);
         b.Solid(Shape.Circle(14, 2.4f, 1.6f), Palette.Gold, 0.5f);
-    }
-
-    static void Flag(Brush b, SKColor color)
-    {
-        b.Solid(Shape.Svg("M4 3Q8 0.5 11 3T17 3V11Q14 13.5 11 11T4 11Z"), color);
-        b.Solid(Shape.Line(3.4f, 2, 3.4f, 18.5f).Thick(1.8f), Palette.Sand, 0.6f);
     }
 }
