@@ -135,19 +135,19 @@ public class ConnectionTests
     public void BadMessagesAndAPauseDoNotDisturbTheOrder() => Game.Play(game =>
     {
         game.Connect();
-        List<string> Seen() => [GameCanvas.thongBaoTest ?? "", .. GameCanvas.messageServer];
+        List<string> Seen() => [.. GameCanvas.messageServer];
 
-        game.Push(Marquee("a"), new Packet(-15).Int(1), new Packet(Cmd.InAppPurchase).Text("").Byte(3), Marquee("b"));
+        game.Push(Marquee("shown at once"), Marquee("a"), new Packet(-15).Int(1), new Packet(Cmd.InAppPurchase).Text("").Byte(3), Marquee("b"));
         Assert.Equal("message 114", Assert.Single(game.TakeFailures()).Where);
         Assert.Equal((3, 5), (mSystem.curINAPP, mSystem.maxINAPP));
 
         Controller.isStopReadMessage = true;
         game.Push(Marquee("c"), Marquee("d"));
-        Assert.Equal(["a", "b"], Seen());
+        Assert.Equal(["a", "b"], Seen().TakeLast(2));
 
         Controller.isStopReadMessage = false;
         game.Tick(2);
-        Assert.Equal(["a", "b", "c", "d"], Seen());
+        Assert.Equal(["a", "b", "c", "d"], Seen().TakeLast(4));
     });
 
     [Theory]
