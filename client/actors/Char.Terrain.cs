@@ -31,7 +31,7 @@ public partial class Char
 
     static int snap(int pixel) => pixel / Tile * Tile;
 
-    bool touchesCeiling() => TileMap.tileTypeAt(cx, cy - ch + Tile, TileMap.T_BOTTOM);
+    bool touchesCeiling() => TileMap.tileTypeAt(cx, cy - ch + Tile, TileMap.T_CEILING);
 
     bool hasWallAhead(int y) =>
         cdir == 1 ? TileMap.tileTypeAt(cx + chw, y, TileMap.T_LEFT) : TileMap.tileTypeAt(cx - chw - 1, y, TileMap.T_RIGHT);
@@ -67,10 +67,10 @@ public partial class Char
     void updateCharInBridge()
     {
         if (GameCanvas.lowGraphic) return;
-        if (TileMap.tileTypeAt(cx, cy + 1, TileMap.T_BRIDGE))
+        if (TileMap.tileTypeAt(cx, cy + 1, TileMap.T_BRIDGE_SUPPORT))
         {
-            TileMap.setTileTypeAtPixel(cx, cy + 1, TileMap.T_DOWN1PIXEL);
-            TileMap.setTileTypeAtPixel(cx, cy - 2, TileMap.T_DOWN1PIXEL);
+            TileMap.setTileTypeAtPixel(cx, cy + 1, TileMap.T_BRIDGE);
+            TileMap.setTileTypeAtPixel(cx, cy - 2, TileMap.T_BRIDGE);
         }
         straightenPlank(cx - Tile);
         straightenPlank(cx + Tile);
@@ -78,8 +78,8 @@ public partial class Char
 
     void straightenPlank(int x)
     {
-        if (!TileMap.tileTypeAt(x, cy + 1, TileMap.T_DOWN1PIXEL)) return;
-        TileMap.killTileTypeAt(x, cy + 1, TileMap.T_DOWN1PIXEL);
-        TileMap.killTileTypeAt(x, cy - 2, TileMap.T_DOWN1PIXEL);
+        if (!TileMap.tileTypeAt(x, cy + 1, TileMap.T_BRIDGE)) return;
+        TileMap.killTileTypeAt(x, cy + 1, TileMap.T_BRIDGE);
+        TileMap.killTileTypeAt(x, cy - 2, TileMap.T_BRIDGE);
     }
 }

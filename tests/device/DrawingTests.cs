@@ -46,7 +46,7 @@ public class DrawingTests
     {
         Image image = Numbered(14, 9);
         int[] anchors = [0, mGraphics.HCENTER | mGraphics.VCENTER, mGraphics.RIGHT | mGraphics.BOTTOM];
-        Gen.Select(Gen.Int[0, 7], Gen.OneOfConst(anchors), Gen.Int[8, 24], Gen.Int[8, 24], Gen.Int[0, 12], Gen.Int[0, 12])
+        Gen.Select(Gen.Int[0, 7], Gen.Int[0, anchors.Length - 1].Select(i => anchors[i]), Gen.Int[8, 24], Gen.Int[8, 24], Gen.Int[0, 12], Gen.Int[0, 12])
             .Sample((transform, anchor, x, y, w, h) =>
             {
                 void Draw(mGraphics g) => g.drawRegion(image, 2, 1, 11, 6, transform, 20, 20, anchor);

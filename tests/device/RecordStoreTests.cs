@@ -37,7 +37,7 @@ public class RecordStoreTests
     public void ThreadsLoseNoSaveAndNeverReadHalfOfOne() => Game.Play(_ =>
     {
         Rms.saveRMS("shared", new byte[100_000]);
-        Parallel.For(0, 40, i =>
+        System.Threading.Tasks.Parallel.For(0, 40, i =>
         {
             Rms.saveRMS($"own{i}", [(byte)i]);
             Rms.saveRMS("shared", new byte[100_000]);
