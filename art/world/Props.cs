@@ -57,7 +57,7 @@ sealed class Props : IPainter
         foreach (Prop prop in All.DistinctBy(prop => prop.Image))
         {
             Action<string, int, int, Action<Brush>> add = prop.IsDownloaded ? pack.ServerPicture : pack.Picture;
-            add($"/mapBackGround/{prop.Image}.png", prop.Width, prop.Height, b => b.At(prop.Width / 2, prop.Height - 1, () => prop.Draw(b)));
+            add($"/{(prop.IsDownloaded ? "scenery" : "mapBackGround")}/{prop.Image}.png", prop.Width, prop.Height, b => b.At(prop.Width / 2, prop.Height - 1, () => prop.Draw(b)));
         }
         DataWriter templates = new DataWriter().Short(All.Length);
         foreach (Prop prop in All)

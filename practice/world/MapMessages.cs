@@ -1,0 +1,50 @@
+namespace Zel.Practice;
+
+/// <summary>Tells clients about maps: the tile rules and prop templates at login, the map on entry, its grid on request.</summary>
+public sealed class MapMessages : Feature
+{
+    const int TileRules = -82, PropTemplates = -31, MapClear = -22, MapInfo = -24, MapGrid = 10;
+    const int TileSets = 13;
+
+    Atlas Atlas => Get<Atlas>();
+
+    protected internal override void Register()
+    {
+        OnLogin(SendTables);
+        OnLeaveZone(player => player.Send(new Packet(MapClear)));
+        OnEnterZone(Step.Map, SendMap);
+        On(Channel.NotMap, MapGrid, (player, _) =>
+            player.Send(new Packet(Channel.NotMap, MapGrid).Raw(Atlas.LayoutOf(player.Zone.MapId).Grid)));
+    }
+
+    void SendTables(Peer peer)
+    {
+        peer.Send(new Packet(PropTemplates).Raw(Files.Data("/map/props")));
+        peer.Send(new Packet(TileRules).List([.. Enumerable.Repeat(MapLayout.Rules, TileSets)], (set, rules) =>
+            set.List(rules, (packet, rule) => packet.Int(rule.Bits).List(rule.Tiles, (_, tile) => packet.Byte(tile)))));
+    }
+
+    void SendMap(Character player)
+    {
+        Zone zone = player.Zone;
+        MapKind map = Atlas[zone.MapId];
+        MapLayout layout = Atlas.LayoutOf(map.Id);
+        Packet packet = new Packet(MapInfo)
+            .Byte(map.Id).Byte(map.Planet).Byte(map.TileSet).Byte(map.Background).Byte(0).Text(map.Name).Byte(zone.Number)
+            .Short(player.X).Short(player.Y)
+            .List(map.Exits, (list, exit) => WriteExit(list, exit, layout));
+        Get<Monsters>().Write(packet, zone);
+        packet.Byte(0);
+        Get<Npcs>().Write(packet, player);
+        player.Send(packet.List(zone.Items, GroundItem.Write).Raw(layout.Props)
+            .LongList(map.Weather, (list, weather) => list.Text("beff").Text($"{weather}"))
+            .Byte(map.BackgroundVariant).Byte(player.ArrivesBy).Bool(false));
+    }
+
+    void WriteExit(Packet packet, Exit exit, MapLayout layout)
+    {
+        (int left, int right, int bottom) = layout.BoxOf(exit);
+        packet.Short(left).Short(bottom - MapLayout.TileSize).Short(right).Short(bottom)
+            .Bool(exit.Kind is ExitKind.Door or ExitKind.HomeDoor).Bool(exit.Kind == ExitKind.HomeDoor).Text(Atlas[exit.To].Name);
+    }
+}
