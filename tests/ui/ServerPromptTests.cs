@@ -94,7 +94,6 @@ public class ServerPromptTests
         me.npcFocus = new Npc(0, 1, me.cx, me.cy, NpcIds.Guard, 0);
         GameScr.vNpc.addElement(me.npcFocus);
         me.npcFocus.template!.menu = [["Hỏi đường", "Ra rừng", "Lên núi"]];
-        me.focusManualTo(me.npcFocus);
         game.Push(new Packet(33).Text("Chào"));
         game.Tap("đường");
         game.Tap("Lên núi");
