@@ -1,0 +1,165 @@
+using Zel.Platform;
+using Zel.Practice;
+using static Zel.Tests.Yard;
+
+namespace Zel.Tests;
+
+public sealed class MovementTests
+{
+    [Theory]
+    [InlineData(KeyboardKey.RightArrow, BlockLeft - 90, BlockLeft - 11)]
+    [InlineData(KeyboardKey.LeftArrow, BlockRight + 90, BlockRight + 11)]
+    public void RunningStopsFlushWithAWallAndReportsThePlace(KeyboardKey key, int from, int flush) => Game.Play(game =>
+    {
+        Enter(game);
+        Place(game, from, Ground);
+        game.Hold(key);
+        game.Tick(40);
+        game.Release(key);
+        game.Until(() => Me.statusMe == Char.A_STAND);
+
+        Assert.Equal((flush, Ground), (Me.cx, Me.cy));
+        PacketReader report = game.SentOf(Cmd.PlayerMove)[^1].Read();
+        Assert.Equal((false, flush, 0), (report.Bool(), report.Short(), report.Left));
+    });
+
+    [Fact]
+    public void AJumpRisesGlidesAndLands() => Game.Play(game =>
+    {
+        Enter(game);
+        GameScr.gI().setCharJump(0);
+        game.Tick(10);
+        Assert.Equal((Char.A_FLY, Ground - 55), (Me.statusMe, Me.cyStartFall));
+
+        game.Until(() => Me.statusMe == Char.A_STAND);
+        Assert.Equal((Ground, Ground), (Me.cy, Me.cySend));
+    });
+
+    [Fact]
+    public void ACeilingEndsAJump() => Game.Play(game =>
+    {
+        Enter(game);
+        Place(game, UnderCeiling, Ground);
+        GameScr.gI().setCharJump(0);
+        game.Until(() =>
+        {
+            Assert.True(Me.cy >= Ground - 48 && Me.statusMe != Char.A_FLY);
+            return Me.statusMe == Char.A_STAND;
+        });
+    });
+
+    [Fact]
+    public void WaterHalvesTheStep() => Game.Play(game =>
+    {
+        Enter(game);
+        int StepAt(int x)
+        {
+            Place(game, x, Ground);
+            (Me.statusMe, Me.cvx) = (Char.A_RUN, 6);
+            Me.update();
+            return Me.cx - x;
+        }
+
+        Assert.Equal((6, 3), (StepAt(Start), StepAt(Pond)));
+    });
+
+    [Theory]
+    [InlineData(Ground - 100, false)]
+    [InlineData(Ground - 260, true)]
+    public void AGlideThatEndsHighUpHoversBeforeItFalls(int y, bool hovers) => Game.Play(game =>
+    {
+        Enter(game);
+        Place(game, Start, y);
+        Me.setCharFallFromJump();
+        game.Until(() => Me.statusMe == Char.A_FALL);
+        game.Tick(30);
+        Assert.Equal(hovers, Math.Abs(Me.cy - y) < 24);
+    });
+
+    [Theory]
+    [InlineData(BlockLeft - 200, Ground)]
+    [InlineData(BlockLeft + 36, BlockTop)]
+    [InlineData(BlockRight + 80, Ground)]
+    [InlineData(BlockLeft - 100, Ground - 150)]
+    public void AWalkReachesItsPlaceAndRunsItsCommandOnce(int x, int y) => Game.Play(game =>
+    {
+        Enter(game);
+        Place(game, BlockLeft - 100, Ground);
+        Me.currentMovePoint = new MovePoint(x, y);
+        Me.endMovePointCommand = new Command("", 110382);
+        game.Until(() => Me.currentMovePoint == null);
+
+        Assert.InRange(Me.cx, x - 16, x + 16);
+        Assert.InRange(Me.cy, y - 16, y + 16);
+        game.Tick(60);
+        Assert.Single(game.SentOf(Cmd.ReturnTown));
+    });
+
+    [Fact]
+    public void WalkingIntoAnExitAsksForTheNextMapOnce() => Game.Play(game =>
+    {
+        Enter(game);
+        _ = new Waypoint(Start + 30, Ground - 48, Start + 54, Ground, false, false, "Ra");
+        game.Hold(KeyboardKey.RightArrow);
+        game.Tick(40);
+
+        Assert.Equal([Cmd.PlayerMove, Cmd.ChangeMap], game.Sent.Select(request => request.Command).Where(c => c is Cmd.PlayerMove or Cmd.ChangeMap));
+    });
+
+    [Theory]
+    [InlineData(Start, Ground, Start + 90, Ground)]
+    [InlineData(BlockLeft - 40, Ground, BlockLeft + 30, BlockTop)]
+    [InlineData(BlockRight - 10, BlockTop, BlockRight + 85, Ground)]
+    [InlineData(BlockLeft - 12, Ground, BlockRight + 12, Ground)]
+    public void AnotherPlayerEndsWhereTheServerSaysItIs(int fromX, int fromY, int x, int y) => Game.Play(game =>
+    {
+        Enter(game);
+        game.Push(Arrival(fromX, y: fromY), new Packet(Cmd.PlayerMove).Int(Other).Short(x).Short(y));
+        Char other = GameScr.findCharInMap(Other)!;
+        Assert.NotEqual((x, y), (other.cx, other.cy));
+        game.Tick(90);
+        Assert.Equal((x, y), (other.cx, other.cy));
+    });
+
+    [Fact]
+    public void AFarMoveIsNotWalked() => Game.Play(game =>
+    {
+        Enter(game);
+        Char other = Meet(game, Start);
+        game.Push(new Packet(Cmd.PlayerMove).Int(Other).Short(Start + 150).Short(Ground));
+        Assert.Equal(Start + 150, other.cx);
+    });
+
+    [Fact]
+    public void TheServerMovesThePlayerInThreeWays() => Game.Play(game =>
+    {
+        Enter(game);
+        (Packet order, int x, int y)[] orders =
+        [
+            (new Packet(Cmd.SetPosition).Int(Me.charID).Short(500).Short(Ground).Byte(1), 500, Ground),
+            (new Packet(Cmd.MoveFast).Int(Me.charID).Short(300).Short(Ground), 300, Ground),
+            (new Packet(Cmd.ResetPoint).Short(BlockLeft + 30).Short(BlockTop), BlockLeft + 30, BlockTop),
+        ];
+        foreach ((Packet order, int x, int y) in orders)
+        {
+            game.Push(order);
+            game.Tick(40);
+            Assert.Equal((x, y, Char.A_STAND), (Me.cx, Me.cy, Me.statusMe));
+        }
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWornMountComesForALongFlightAndLeavesOnLanding(bool isWorn) => Game.Play(game =>
+    {
+        Enter(game, player => player.Worn[Wardrobe.MountSlot] = isWorn ? new ItemStack(346) : null);
+        Me.currentMovePoint = new MovePoint(Start + 700, Ground - 200);
+        GameScr.gI().setCharJump(0);
+        game.Tick(70);
+        Assert.Equal(isWorn, Me.isMount);
+
+        game.Until(() => Me.statusMe == Char.A_STAND);
+        Assert.False(Me.isMount);
+    });
+}

@@ -1,0 +1,161 @@
+using Zel.Platform;
+using Zel.Practice;
+using static Zel.Tests.Yard;
+
+namespace Zel.Tests;
+
+public sealed class OtherPlayerTests
+{
+    [Fact]
+    public void TwoTabsSeeEachOtherWalkAndTalk() => Game.Play(game =>
+    {
+        game.EnterWorld("Alpha");
+        game.ShowTab(2);
+        game.EnterWorld("Bravo");
+        Char bravo = Assert.Single(GameScr.vCharInMap, c => c.cName == "Bravo");
+        int from = bravo.cx;
+
+        game.Hold(KeyboardKey.RightArrow);
+        game.Tick(25);
+        game.Release(KeyboardKey.RightArrow);
+        game.Tick(60);
+        Assert.NotEqual(from, bravo.cx);
+        Assert.Equal(game.InTab(2, () => Char.myCharz().cx), bravo.cx);
+
+        game.ShowTab(1);
+        game.InTab(2, () => Service.gI().chat("xin chào"));
+        game.Until(() => game.Shows("xin chào"));
+    });
+
+    [Fact]
+    public void ArrivalsAreNotDoubledAndPassengersStayForTheirCraft() => Game.Play(game =>
+    {
+        Enter(game);
+        game.Push(Arrival(300, name: "$Pet"), Arrival(320), Arrival(500, id: 78, clan: Char.CLAN_BOSS), Arrival(600, id: 79));
+        Assert.Equal([("Pet", true, false), ("Bravo", false, true), ("Bravo", false, false)], GameScr.vCharInMap.Select(c => (c.cName, c.isPet, c is Grelm)));
+
+        game.Push(new Packet(Cmd.Teleport).Int(79).Byte(1), new Packet(Cmd.PlayerRemoved).Int(79), new Packet(Cmd.PlayerRemoved).Int(Other));
+        Assert.Equal([78, 79], GameScr.vCharInMap.Select(c => c.charID));
+        game.Until(() => GameScr.findCharInMap(79) == null);
+    });
+
+    [Theory]
+    [InlineData(34, false)]
+    [InlineData(35, true)]
+    public void NamesThatWouldOverlapAreHidden(int gap, bool isShown) => Game.Play(game =>
+    {
+        Enter(game);
+        game.Push(Arrival(Start + 110), Arrival(Start + 110 + gap, id: 78, name: "Charlie"));
+        game.Tick(21);
+        Assert.Equal((isShown, isShown), (game.Shows("Bravo"), game.Shows("Charlie")));
+    });
+
+    [Fact]
+    public void APlayerWithoutHpDiesWithoutADeathMessage() => Game.Play(game =>
+    {
+        Enter(game);
+        Char other = Meet(game, Start + 60);
+        game.Push(new Packet(Cmd.PlayerInjured).Int(Other).Long(0).Long(12_345));
+        game.Until(() => game.Shows("-12.345"));
+        game.Until(() => other.statusMe == Char.A_DEAD);
+        Assert.Equal((Start + 60, Ground), (other.cx, other.cy));
+    });
+
+    [Fact]
+    public void AnotherPlayersRevivalOrMoveDoesNotTouchThePlayer() => Game.Play(game =>
+    {
+        Enter(game);
+        Char other = Meet(game, Start + 60);
+        other.isCharge = true;
+        GameScr.isHaveSelectSkill = false;
+        game.Push(new Packet(Cmd.Revived).Int(Other).Short(Start).Short(Ground), new Packet(Cmd.PlayerMove).Int(Other).Short(Start + 50).Short(Ground));
+        game.Until(() => !other.isCharge);
+
+        Assert.False(GameScr.isHaveSelectSkill);
+        Assert.Empty(game.SentOf(Cmd.SkillNotFocus));
+    });
+
+    [Theory]
+    [InlineData(0, 40)]
+    [InlineData(1, 0)]
+    public void ABlowFromAnotherPlayerLandsAtOnceUnlessItFlies(int flies, int lost) => Game.Play(game =>
+    {
+        Enter(game);
+        Char other = Meet(game, Start + 30);
+        long hp = Me.cHP;
+        game.Push(new Packet(Cmd.AttackPlayers).Int(Other).Byte(0).Byte(1).Int(Me.charID).Byte(1).Byte(flies).Long(40).Bool(false).Bool(false));
+        Assert.Equal((hp - lost, -1), (Me.cHP, other.cdir));
+    });
+
+    [Theory]
+    [InlineData(CharEffect.Hold)]
+    [InlineData(CharEffect.Blind)]
+    [InlineData(CharEffect.Sleep)]
+    [InlineData(CharEffect.Stone)]
+    public void AStatusEffectKeepsThePlayerInPlaceUntilItIsLifted(int effect) => Game.Play(game =>
+    {
+        Enter(game);
+        Meet(game, Start - 60);
+        game.Push(new Packet(Cmd.StatusEffect).Byte(1).Byte(0).Byte(effect).Int(Me.charID).Int(Other));
+        game.Hold(KeyboardKey.RightArrow);
+        game.Tick(20);
+        Assert.Equal(Start, Me.cx);
+
+        game.Push(new Packet(Cmd.StatusEffect).Byte(0).Byte(0).Byte(effect).Int(Me.charID));
+        game.Until(() => Me.cx > Start + 20);
+    });
+
+    [Fact]
+    public void AFreezeAndATitleRunOut() => Game.Play(game =>
+    {
+        Enter(game);
+        (Me.isFreez, Me.isLockMove, Me.freezSeconds, Me.lastFreez) = (true, true, 2, mSystem.currentTimeMillis());
+        game.Push(new Packet(Cmd.Option, 2).Int(Me.charID).Byte(3).Short(51));
+        game.Wait(2.8);
+        Assert.True(Me.isFreez && GameCanvas.danhHieu.containsKey(Me.charID));
+        game.Wait(0.5);
+        Assert.False(Me.isFreez || Me.isLockMove || GameCanvas.danhHieu.containsKey(Me.charID));
+    });
+
+    [Fact]
+    public void UnknownPartsAndFramesAreSkipped() => Game.Play(game =>
+    {
+        Enter(game);
+        Char other = Meet(game, Start + 60);
+        game.Push(new Packet(Cmd.Disguise, 1).Int(Other).Short(30_000).Short(64).Short(-7).Byte(0));
+        game.Tick(3);
+        Assert.True(game.Shows("Bravo"));
+
+        other.idHat = 1;
+        game.Draw(g => Array.ForEach([32, 99, -1], frame => other.paintCharBody(g, 50, 50, 1, frame, true)));
+    });
+
+    [Fact]
+    public void ASkillPlaysToItsEndInAHiddenTab() => Game.Play(game =>
+    {
+        Enter(game);
+        Char other = Meet(game, Start + 60);
+        game.ShowTab(2);
+        other.playSkill(0);
+        Assert.True(other.isPlayingSkill);
+        game.Until(() => other.skillPaint == null, seconds: 2);
+    });
+
+    [Fact]
+    public void GroundItemsArePickedUpIntoPurseAndBag() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Character player = game.Player;
+        (long gold, int beans) = (Me.xu, GameScr.hpPotion);
+        int coins = game.Server.Catalog.Items.First(item => item.Value.Type == Item.TYPE_GOLD).Key;
+        foreach ((int template, string notice) in new[] { (coins, "+3"), (ItemIds.Bean, mResources.you_receive + " 3") })
+        {
+            game.OnServer(() => game.Server.Get<GroundItems>().Drop(player.Zone, new ItemStack(template, 3), player.X + 20, player.Y));
+            ItemMap item = GameScr.vItemMap.lastElement();
+            Service.gI().pickItem(item.itemMapID);
+            game.Until(() => game.Shows(notice));
+            game.Until(() => !GameScr.vItemMap.contains(item));
+        }
+        Assert.Equal((gold + 3, beans + 3), (Me.xu, GameScr.hpPotion));
+    });
+}
