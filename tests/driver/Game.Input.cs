@@ -9,7 +9,8 @@ public sealed partial class Game
     public void Tap(string text)
     {
         Rect? before = null;
-        Until(() => before == (before = Find(text)) && before != null, what: $"\"{text}\" is on the screen");
+        bool MenuSlides() => GameCanvas.menu.showMenu && GameCanvas.currentDialog == null && GameCanvas.menu.isScrolling();
+        Until(() => before == (before = Find(text)) && before != null && !MenuSlides(), what: $"\"{text}\" is on the screen");
         Rect box = before!.Value;
         Tap((box.X + box.W / 2) / mGraphics.zoomLevel, (box.Y + box.H / 2) / mGraphics.zoomLevel);
     }

@@ -74,9 +74,10 @@ public class ChatPopupTests
         var world = GameScr.gI();
         world.startYesNoPopUp(Text, stage.Entry(mResources.YES), stage.Entry(mResources.NO));
         game.Tick();
-        int start = game.Find(Text)!.Value.X;
-        game.Tick(59);
-        Assert.Equal(9 * mGraphics.zoomLevel, start - game.Find(Text)!.Value.X);
+        Rect atRest = game.Find(Text)!.Value;
+        game.Until(() => game.Find(Text)?.W < atRest.W / 4);
+        game.Until(() => game.Find(Text)?.X > atRest.X);
+        game.Until(() => game.Find(Text) == atRest);
 
         var opened = game.Clock.GetUtcNow();
         game.Until(() =>
@@ -84,7 +85,7 @@ public class ChatPopupTests
             world.popUpYesNo!.update();
             return world.popUpYesNo == null;
         });
-        Assert.InRange((game.Clock.GetUtcNow() - opened).TotalSeconds, 14, 15);
+        Assert.InRange((game.Clock.GetUtcNow() - opened).TotalSeconds, 14, 14.5);
         Assert.Empty(stage.Performed);
     });
 }
