@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Zel.Tests;
+
+/// <summary>The built program in a window on an X server of its own, driven by real clicks and keys.</summary>
+sealed class RealProgram : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process xServer = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp"], display: null);
+    readonly Process program;
+    readonly string display, window;
+
+    public RealProgram(params string[] options)
+    {
+        display = ":" + xServer.StandardOutput.ReadLine();
+        program = Launch(options, display);
+        window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Zel$").Trim();
+        Xdotool("windowfocus", window);
+    }
+
+    public string Geometry => Xdotool("getwindowgeometry", window);
+
+    public static Process Launch(string[] options, string? display) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zel.Desktop.dll"), .. options], display);
+
+    /// <summary>At a position in pixels.</summary>
+    public void Click(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+
+    public void Press(string key) => Xdotool("key", key);
+
+    public void Type(string text) => Xdotool("type", text);
+
+    /// <summary>Does something again and again until it has had its effect; how long a screen takes depends on the machine.</summary>
+    public void Repeat(Action deed, Func<bool> until, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !until(); SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5)))
+        {
+            if (program.HasExited || watch.Elapsed > Patience) Assert.Fail($"Never came to pass: {what}\n{Quit().Errors}");
+            deed();
+        }
+    }
+
+    /// <summary>Asks the program to end, as closing its window does.</summary>
+    public (int ExitCode, string Errors) Quit()
+    {
+        if (!program.HasExited) Start("kill", ["-TERM", $"{program.Id}"], display).WaitForExit();
+        Assert.True(program.WaitForExit(Patience), "The program does not end.");
+        return (program.ExitCode, program.StandardError.ReadToEnd());
+    }
+
+    public void Dispose()
+    {
+        program.Kill();
+        Start("kill", ["-TERM", $"{xServer.Id}"], display).WaitForExit();
+    }
+
+    string Xdotool(params string[] arguments)
+    {
+        using Process tool = Start("timeout", [$"{Patience.TotalSeconds}", "xdotool", .. arguments], display);
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    static Process Start(string file, string[] arguments, string? display)
+    {
+        var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"]) start.Environment.Remove(name);
+        if (display != null) start.Environment["DISPLAY"] = display;
+        return Process.Start(start)!;
+    }
+}
