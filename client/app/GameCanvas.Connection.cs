@@ -88,9 +88,8 @@ public partial class GameCanvas
             demandRestart();
             return;
         }
-        if (currentScreen == serverScreen) endDlg();
         Char.isLoadingMap = false;
-        startOKDlg(mResources.maychutathoacmatsong);
+        if (!Controller.showsServerNotice) startOKDlg(mResources.maychutathoacmatsong);
     }
 
     public void onConnectionFail()
@@ -114,7 +113,7 @@ public partial class GameCanvas
         LoginScr.serverName = ServerListScreen.chosenName;
         if (currentScreen == serverScreen)
         {
-            endDlg();
+            ServerListScreen.endAttemptDialog();
             ServerListScreen.loadScreen = true;
             serverScreen.switchToMe();
         }

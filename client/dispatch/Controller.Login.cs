@@ -6,6 +6,11 @@ public sealed partial class Controller
     const string PowerLimitNotice = "Vui lòng mở giới hạn sức mạnh";
     const string AdminLinkKey = "AdminLink";
 
+    static Command? noticeAnswer;
+
+    /// <summary>The open dialog holds the server's own words, which say more than that the link is gone.</summary>
+    public static bool showsServerNotice => noticeAnswer != null && GameCanvas.currentDialog?.center == noticeAnswer;
+
     void routeLogin()
     {
         commands.on(Cmd.CharacterList, readLogin);
@@ -72,6 +77,7 @@ public sealed partial class Controller
             GameScr.info1.addInfo("Chỉ số đã đạt tối đa", 0);
         }
         GameCanvas.startOKDlg(text);
+        noticeAnswer = GameCanvas.msgdlg.center;
         InfoDlg.hide();
         LoginScr.isContinueToLogin = false;
         Char.isLoadingMap = false;

@@ -49,12 +49,21 @@ public partial class ServerListScreen
         waitToLogin = false;
     }
 
+    /// <summary>The attempts close their own dialogs only: a message stays until the player has read it.</summary>
+    public static void endAttemptDialog()
+    {
+        if (GameCanvas.currentDialog is MsgDlg { isWait: true } or { left: { actionListener: ServerListScreen, idAction: CHANGE_SERVER } })
+        {
+            GameCanvas.endDlg();
+        }
+    }
+
     static void updateAttemptTimer()
     {
         if (flagServer > 0)
         {
             flagServer = testConnect == LINK_UP ? 0 : flagServer - 1;
-            if (flagServer == 0) GameCanvas.endDlg();
+            if (flagServer == 0) endAttemptDialog();
         }
         if (flagServer == 0 && isAutoConect && ++countDieConnect > MAX_COUNTED_ATTEMPTS) countDieConnect = 0;
     }
@@ -67,7 +76,7 @@ public partial class ServerListScreen
         if (countDieConnect < ATTEMPTS_BEFORE_ASKING)
         {
             flagServer = TICKS_BETWEEN_ATTEMPTS;
-            GameCanvas.startWaitDlg(mResources.PLEASEWAIT);
+            if (GameCanvas.currentDialog == null) GameCanvas.startWaitDlg(mResources.PLEASEWAIT);
             GameCanvas.connect();
         }
         else if (Session_ME.gI().isConnected())

@@ -243,7 +243,7 @@ public class ConnectionTests
             Accounts.Refuse(peer, "Bảo trì");
             peer.Close();
         });
-        game.Tick(2);
+        game.Wait(5);
 
         Assert.True(game.Shows("Bảo trì"));
     });
