@@ -41,7 +41,7 @@ public sealed class Crowd : Feature
         player.ArrivesBy = 0;
     }
 
-    static void Show(Character player, Character to)
+    internal static void Show(Character player, Character to)
     {
         to.Send(new Packet(Added).Int(player.Id).Int(player.ClanId)
             .Byte(player.Level).Bool(false).Byte(player.FightMode).Byte(player.Race).Byte(player.Race).Short(player.Head).Text(player.Name)

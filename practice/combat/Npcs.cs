@@ -3,7 +3,10 @@ namespace Zel.Practice;
 /// <summary>The templates of the NPCs.</summary>
 public static class NpcIds
 {
-    public const int Elder = 0, Shopkeeper = 1, Guard = 2, Chest = 3, Tree = 4, Guide = 5, Smith = 10, Pilot = 11, Sorceress = 12;
+    public const int Elder = 0, Shopkeeper = 1, Guard = 2, Chest = 3, Tree = 4, Guide = 5, Pilot = 13, Sorceress = 14;
+
+    /// <summary>The client's automation knows these by their numbers. There are three captains, one for each planet.</summary>
+    public const int FirstCaptain = 10, WheelKeeper = 19, Smith = 21;
 }
 
 /// <summary>Who the NPCs are and where they stand. Other features give them their menus.</summary>
@@ -47,7 +50,7 @@ public sealed class Npcs : Feature
 
     int PortraitOf(int npc) => Catalog.Npcs[npc].Head is >= 0 and var head ? Figures.PortraitOf(head) : ChestIcon;
 
-    void Define(int npc, string name, int look, string greeting)
+    public void Define(int npc, string name, int look, string greeting)
     {
         int head = FirstLook + look * PartsPerLook;
         Catalog.Npcs[npc] = new NpcKind(name, head, head + 1, head + 2, greeting);

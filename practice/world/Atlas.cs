@@ -19,6 +19,9 @@ public sealed class Atlas : Feature
 {
     public const int Village = 0, Meadow = 1, Lake = 2, Forest = 3, Airfield = 24, Arena = 51;
 
+    /// <summary>Where one stands on level land.</summary>
+    public const int FlatGround = 360;
+
     const string Plain = "plain";
     const int Leaves = 1, Petals = 2, Stars = 4, Snow = 11;
 
@@ -31,9 +34,12 @@ public sealed class Atlas : Feature
         new(Lake, "Vịnh Thác Trời", "2", 0, TileSet: 3, Background: 2),
         new(Forest, "Rừng Miếu Cổ", "3", 0, TileSet: 2, Background: 1, Leaves),
         new(4, "Đầm Lau", Plain, 0, TileSet: 4, Background: 4),
-        new(5, "Núi Trúc", Plain, 0, TileSet: 2, Background: 14),
+        new(5, "Đảo Vorn", Plain, 0, TileSet: 2, Background: 14),
         new(6, "Đèo Tuyết", Plain, 0, TileSet: 10, Background: 17, Snow),
         new(42, "Dốc Lá Vàng", Plain, 0, TileSet: 4, Background: 18, Leaves),
+        new(47, "Chân Núi Trúc", Plain, 0, TileSet: 2, Background: 14),
+        new(46, "Sườn Núi Trúc", Plain, 0, TileSet: 2, Background: 1),
+        new(45, "Đỉnh May Mắn", Plain, 0, TileSet: 11, Background: 12),
         new(21, "Nhà Gió Mai", "21", 0, TileSet: 1, Background: 0),
         new(39, "Đồng Cỏ Non", "39", 0, TileSet: 1, Background: 0),
         new(Airfield, "Bến Khí Cầu", "24", 0, TileSet: 11, Background: 12),
@@ -63,6 +69,8 @@ public sealed class Atlas : Feature
         Join(43, 7, 8, 9);
         Join(44, 14, 15, 16);
         Branch(Lake, 29, Airfield);
+        Branch(Meadow, 50, 47);
+        Join(47, 46, 45);
         Branch(9, 20, 25);
         Branch(16, 20, 26);
         maps[Arena].Exits.Add(new Exit(Village, ExitKind.Left));
