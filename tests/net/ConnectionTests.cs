@@ -245,6 +245,6 @@ public class ConnectionTests
         });
         game.Wait(5);
 
-        Assert.True(game.Shows("Bảo trì"));
+        Assert.Contains("Bảo trì", game.Texts);
     });
 }
