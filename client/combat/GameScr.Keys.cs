@@ -18,7 +18,7 @@ public partial class GameScr
         UpdateKeyTouchControl();
         checkAuto();
         updateSoftCommands();
-        if (Array.IndexOf(GameCanvas.keyPressed, true) >= 0) me.dropWalk();
+        if (isAnyKeyPressed()) me.dropWalk();
 
         if (ChatTextField.gI().isShow)
         {
@@ -39,6 +39,16 @@ public partial class GameScr
         if (GameCanvas.takeKey(KeyIndex.Down)) me.delayFall = 0;
         GameCanvas.clearKeyPressed();
         doSeleckSkillFlag = false;
+    }
+
+    /// <summary>Enter is offered again when it is let go, which must not cancel the walk that its press began.</summary>
+    static bool isAnyKeyPressed()
+    {
+        for (int key = 0; key < KeyIndex.Count; key++)
+        {
+            if (GameCanvas.keyPressed[key] && key != KeyIndex.Enter) return true;
+        }
+        return false;
     }
 
     static int takeTypedCharacter()

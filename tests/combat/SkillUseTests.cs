@@ -1,0 +1,219 @@
+using Zel.Practice;
+using static Zel.Tests.Arena;
+
+namespace Zel.Tests;
+
+public class SkillUseTests
+{
+    [Fact]
+    public void EnterWalksUpAndAttacksOnceAndADoublePressRepeats() => Game.Play(game =>
+    {
+        Enter(game);
+        Mob mob = AddMob(120);
+        Me.FocusManualTo(mob);
+
+        game.Press(KeyboardKey.Return);
+        game.Wait(3);
+        Assert.Equal(["00 01"], game.Requests(Cmd.AttackMobs));
+        Assert.InRange(mob.x - Me.cx, 20, 32);
+
+        game.Press(KeyboardKey.Return);
+        game.Press(KeyboardKey.Return);
+        game.Wait(3);
+        Assert.InRange(game.SentOf(Cmd.AttackMobs).Count, 5, 9);
+
+        game.Press(KeyboardKey.LeftArrow);
+        game.Wait(0.5);
+        game.ForgetSent();
+        game.Wait(2);
+        Assert.Empty(game.SentOf(Cmd.AttackMobs));
+    });
+
+    [Fact]
+    public void AHiddenTabKeepsAttackingThroughItsCoolDowns() => Game.Play(game =>
+    {
+        Enter(game);
+        Me.FocusManualTo(AddMob(25));
+        GameScr.gI().auto = 10;
+        game.ShowTab(2);
+        game.ForgetSent();
+
+        game.Wait(3);
+        Assert.InRange(game.SentOf(Cmd.AttackMobs).Count, 4, 8);
+    });
+
+    [Fact]
+    public void ADigitSelectsThenFiresAndAnEarlyPressCostsNothing() => Game.Play(game =>
+    {
+        Enter(game);
+        Me.eff5BuffMp = 0;
+        Me.FocusManualTo(AddMob(25));
+        game.Type("1");
+        game.Wait(1);
+        game.ForgetSent();
+        long mp = Me.cMP;
+
+        game.Type("2");
+        Assert.Equal(["00 01"], game.Requests(Cmd.SelectSkill));
+        Assert.Null(Me.skillPaint);
+
+        game.Type("2");
+        game.Until(() => Me.dart != null);
+        Assert.Empty(game.SentOf(Cmd.AttackMobs));
+        game.Until(() => Me.dart == null && Me.skillPaint == null);
+        game.Type("2");
+        Assert.True(Me.myskill!.paintCanNotUseSkill);
+
+        game.Wait(2);
+        Assert.Single(game.SentOf(Cmd.AttackMobs));
+        Assert.Equal(mp - Me.myskill.manaUse, Me.cMP);
+        Assert.False(Me.myskill.paintCanNotUseSkill);
+    });
+
+    [Theory]
+    [InlineData(SkillIds.Arrow, false)]
+    [InlineData(SkillIds.Arrow, true)]
+    [InlineData(SkillIds.Blast, true)]
+    public void AProjectileHitsOnceEvenWithoutItsData(int kind, bool isDataMissing) => Game.Play(game =>
+    {
+        Enter(game);
+        if (isDataMissing) (GameScr.arrs, GameScr.darts) = ([], [new DartInfo()]);
+        Me.FocusManualTo(AddMob(100));
+
+        GameScr.gI().doUseSkill(SkillOf(kind), true);
+        game.Wait(1);
+        Assert.Single(game.SentOf(Cmd.AttackMobs));
+        Assert.True(Me is { skillPaint: null, arr: null, dart: null });
+    });
+
+    [Fact]
+    public void ARevivalReachesADeadFriend() => Game.Play(game =>
+    {
+        Enter(game);
+        Char friend = AddPlayer(40);
+        friend.statusMe = Char.A_DEAD;
+        Me.FocusManualTo(friend);
+
+        GameScr.gI().actionPerform(WorldAction.BuffPlayer, SkillOf(SkillIds.Revive));
+        game.Wait(1);
+        Assert.Equal(["00 00 00 4D 01"], game.Requests(Cmd.AttackPlayers));
+    });
+
+    [Fact]
+    public void TheSkillBeingUsedIsTheOneChecked() => Game.Play(game =>
+    {
+        Enter(game);
+        Me.cMP = 10;
+        GameScr.gI().doUseSkill(SkillOf(SkillIds.Flash), true);
+        Assert.Empty(game.SentOf(Cmd.SkillNotFocus));
+        game.Until(() => game.Shows("Không đủ KI"));
+
+        Me.myskill = null;
+        Assert.False(GameScr.gI().checkSkillValid());
+        game.Until(() => game.Shows(mResources.SKILL_FAIL));
+    });
+
+    [Theory]
+    [InlineData(0, SkillIds.Orb)]
+    [InlineData(1, SkillIds.Drill)]
+    public void EveryChargeEndsInAShotAndFreesThePlayer(int race, int kind) => Game.Play(game =>
+    {
+        Enter(game, race);
+        game.Server.Script(Cmd.SkillNotFocus, request => request.Peer.Send(
+            new Packet(Cmd.SkillNotFocus, 4).Int(request.Peer.Character!.Id).Short(0).Short(8000)));
+        Mob mob = AddMob(120);
+
+        // Together the charges outlast the limit that stops a single one.
+        for (int shots = 1; shots <= 3; shots++)
+        {
+            Me.FocusManualTo(mob);
+            GameScr.gI().doUseSkill(SkillOf(kind), true);
+            Assert.True(Me.isLockMove);
+            game.Until(() => !Me.isLockMove && !Me.isCreateDark);
+            Assert.Equal(shots, game.SentOf(Cmd.AttackMobs).Count);
+            game.Wait(9);
+        }
+    });
+
+    [Fact]
+    public void AChargeWhoseTargetDiesFreesThePlayerAndCostsNothing() => Game.Play(game =>
+    {
+        Enter(game);
+        Mob mob = AddMob(120);
+        Me.FocusManualTo(mob);
+        GameScr.gI().doUseSkill(SkillOf(SkillIds.Orb), true);
+        mob.startDie();
+
+        game.Until(() => !Me.isLockMove);
+        Assert.False(GameScr.gI().isCharging());
+        Assert.False(SkillOf(SkillIds.Orb).isCoolingDown());
+    });
+
+    [Fact]
+    public void ALargeSkillHoldsThePlayerUntilItsStrikeEnds() => Game.Play(game =>
+    {
+        Enter(game);
+        GameScr.gI().doSelectSkill(SkillOf(SkillIds.Beam), true);
+        Assert.Single(game.SentOf(Cmd.SkillNotFocus, 20));
+
+        game.Push(new Packet(Cmd.SkillNotFocus, 20).Int(Me.charID).Short(24).Byte(1).Byte(1).Short(500).Byte(0).Byte(0));
+        Assert.True(SkillOf(SkillIds.Beam).isCoolingDown());
+        game.Hold(KeyboardKey.RightArrow);
+        game.Wait(0.5);
+        Assert.Equal((Middle, 19), (Me.cx, Me.cf));
+
+        game.Push(new Packet(Cmd.SkillNotFocus, 21).Int(Me.charID).Short(24).Short(Middle + 100).Short(Floor).Short(600).Short(0));
+        game.Until(() => !Me.isPaintNewSkill, seconds: 1);
+        Assert.InRange(Me.cx, Middle - 10, Middle - 4);
+    });
+
+    [Theory]
+    [InlineData(41, false)]
+    [InlineData(42, true)]
+    public void OnlyTheFlashFreezes(int skillId, bool freezes) => Game.Play(game =>
+    {
+        Enter(game);
+        Mob mob = AddMob(100, MonsterIds.Toadstool);
+        Char caster = AddPlayer(-60);
+        game.Push(new Packet(Cmd.SkillNotFocus, 0).Int(caster.charID).Short(skillId).Byte(1).Byte(0).Byte(1).Byte(1).Int(Me.charID).Byte(1));
+        Assert.Equal((freezes, freezes), (mob.isFreez, Me.isLockMove));
+
+        game.Wait(2.5);
+        Assert.False(mob.isFreez || Me.isLockMove);
+    });
+
+    [Fact]
+    public void AutoPlayTakesTheSlowestShownSkillAndEatsWhenLow() => Game.Play(game =>
+    {
+        Enter(game);
+        AddMob(200);
+        Array.Clear(GameScr.onScreenSkill);
+        (GameScr.keySkill[7], GameScr.keySkill[9]) = (null, null);
+        Me.arrItemBag[0] = new Item { template = new ItemTemplate(900, 6, 3, "Đậu", "", 0, 0, 0, -1, true) };
+        Me.cHP = Me.cHPFull / 5;
+        GameScr.isAutoPlay = GameScr.canAutoPlay = true;
+
+        game.Until(() => game.SentOf(Cmd.AttackMobs).Count > 0);
+        Assert.Equal("00 01", game.Requests(Cmd.SelectSkill)[0]);
+        game.Wait(5);
+        Assert.Equal(["00 01 FF 03 84"], game.Requests(Cmd.UseItem));
+    });
+
+    [Fact]
+    public void PlacingASkillMovesItAndSendsTheRow() => Game.Play(game =>
+    {
+        Enter(game);
+        GameScr.gI().onKSkill([0, 99, 1]);
+        GameScr.gI().doSetKeySkill(SkillOf(SkillIds.Blast).template);
+        GameCanvas.menu.menuItems!.elementAt(4)!.performAction();
+        Assert.Equal(["00 FF FF FF 01 FF FF FF FF FF"], game.Requests(Cmd.SkillShortcuts));
+    });
+
+    [Theory]
+    [InlineData(2000, "2")]
+    [InlineData(1500, "1.5")]
+    [InlineData(1250, "1.25")]
+    [InlineData(1050, "1.05")]
+    [InlineData(1005, "1.0")]
+    public void CoolDownsReadAsSeconds(int milliseconds, string text) => Assert.Equal(text, new Skill { coolDown = milliseconds }.strTimeReplay());
+}

@@ -1,0 +1,151 @@
+using Zel.Practice;
+using static Zel.Tests.Arena;
+
+namespace Zel.Tests;
+
+public class WorldInputTests
+{
+    static void TapOn(Game game, int x, int y)
+    {
+        (x, y) = OnScreen(x, y);
+        game.Tap(x, y);
+        game.Tick();
+    }
+
+    [Fact]
+    public void ATapFocusesAMonsterAndASecondOneAttacksIt() => Game.Play(game =>
+    {
+        Enter(game);
+        Mob mob = AddMob(150);
+        TapOn(game, mob.x, mob.y - 10);
+        Assert.Same(mob, Me.mobFocus);
+        Assert.Equal(0, GameScr.gI().auto);
+
+        TapOn(game, mob.x, mob.y - 10);
+        game.Until(() => game.SentOf(Cmd.AttackMobs).Count == 2);
+    });
+
+    [Fact]
+    public void AMonsterInViewCanBeAttackedFromTheMapsLeftEnd() => Game.Play(game =>
+    {
+        Enter(game);
+        Me.cx = 60;
+        game.Wait(1);
+        Me.FocusManualTo(AddMob(160 - Middle));
+        game.Press(KeyboardKey.Return);
+        game.Until(() => game.SentOf(Cmd.AttackMobs).Count == 1, seconds: 3);
+    });
+
+    [Fact]
+    public void ADragPansTheCameraWithoutWalkingEvenPastTheEdge() => Game.Play(game =>
+    {
+        Enter(game);
+        int before = GameScr.cmx;
+        game.PointerDown(300, 120);
+        game.MovePointer(330, 120);
+        game.Tick(3);
+        Assert.Equal(before - 30, GameScr.cmx);
+
+        GameScr.cmx = GameScr.cmtoX = 23;
+        game.MovePointer(340, 120);
+        Assert.Equal(24, GameScr.cmx);
+
+        game.PointerUp(340, 120);
+        game.Wait(1);
+        Assert.Equal((Middle, before), (Me.cx, GameScr.cmtoX));
+    });
+
+    [Fact]
+    public void TappingASlotOfEitherRowSelectsItsSkillWithoutWalking() => Game.Play(game =>
+    {
+        Enter(game);
+        foreach (int slot in (int[])[1, 6])
+        {
+            game.Tap(GameScr.xSkill + GameScr.xS[slot] + 13, GameScr.yS[slot] + 13);
+            game.Tick(3);
+            Assert.Same(GameScr.keySkill[slot], Me.myskill);
+        }
+        Assert.Equal(Middle, Me.cx);
+    });
+
+    [Fact]
+    public void TalkingWalksUpToTheNpcAndTheAnswerNamesTheEntry() => Game.Play(game =>
+    {
+        Enter(game);
+        var npc = new Npc(0, 1, Middle + 150, Floor + 3, NpcIds.Guard, 0);
+        GameScr.vNpc.addElement(npc);
+        Me.FocusManualTo(npc);
+        game.Press(KeyboardKey.Return);
+        game.Until(() => game.SentOf(Cmd.OpenMenu).Count == 1);
+        Assert.InRange(npc.cx - Me.cx, 0, 59);
+
+        game.Push(new Packet(Cmd.ConfirmMenu).Short(NpcIds.Guard).Text("Chào").Byte(2).Text("Một").Text("Hai"));
+        game.Tap("Hai");
+        game.Until(() => game.Requests(Cmd.ConfirmMenu) is ["00 02 01"]);
+    });
+
+    [Fact]
+    public void YAcceptsAnInvitation() => Game.Play(game =>
+    {
+        Enter(game);
+        GameScr.gI().giaodich(AddPlayer(200).charID);
+        game.Type("y");
+        Assert.Equal(["01 00 00 00 4D"], game.Requests(Cmd.Trade));
+        Assert.Null(GameScr.gI().popUpYesNo);
+    });
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    [InlineData(14, 3)]
+    public void ThePlayerMenuGrowsWithTheTasks(int task, int entriesBesidesTheBuff) => Game.Play(game =>
+    {
+        Enter(game);
+        Me.taskMaint = new(task, 0, "", "", [""], [0], 0, [""]);
+        GameScr.gI().playerMenu(AddPlayer(30));
+        Assert.Equal(entriesBesidesTheBuff + 1, GameCanvas.panel.vPlayerMenu.size());
+    });
+
+    [Fact]
+    public void ActionsWithoutTheirTargetSendNothing() => Game.Play(game =>
+    {
+        Enter(game);
+        int[] actions =
+        [
+            WorldAction.AcceptDuel, WorldAction.ChallengeToDuel, WorldAction.InviteToTraining, WorldAction.EndTraining,
+            WorldAction.UseSelectedSlot, WorldAction.PlayerMenu, WorldAction.AddFriend, WorldAction.AcceptTrade,
+            WorldAction.ServerPlayerAction, WorldAction.InviteToClan, WorldAction.AcceptClanInvite, WorldAction.PlaceKeySkill,
+            WorldAction.BuffPlayer, WorldAction.CloseDialog, WorldAction.CloseMenu,
+        ];
+        int notices = GameScr.info1.info.infoWaitToShow.size();
+        foreach (int action in actions) GameScr.gI().actionPerform(action, "0");
+
+        Assert.Empty(game.Sent);
+        Assert.False(InfoDlg.isShow);
+        Assert.Equal(notices, GameScr.info1.info.infoWaitToShow.size());
+    });
+
+    [Fact]
+    public void APrivateLineIsNotAlsoSaidAloud() => Game.Play(game =>
+    {
+        Enter(game);
+        GameScr.info2.playerID = 77;
+        GameScr.gI().onChatFromMe("hi", mResources.chat_player);
+        Assert.Equal(["00 00 00 4D 00 02 68 69"], game.Requests(Cmd.ChatPlayer));
+        Assert.Empty(game.SentOf(Cmd.Chat));
+    });
+
+    [Fact]
+    public void EmptyingTheBagKeepsItsPaceWhileTheGameGoesOn() => Game.Play(game =>
+    {
+        Enter(game);
+        Me.arrItemBag = [new Item(), null, new Item()];
+        game.Type("r");
+        game.Type("vd\n");
+        game.Tick(3);
+        Assert.Equal(["01 01 00", "02 01 00"], game.Requests(Cmd.UseItem));
+
+        game.Wait(0.35);
+        Assert.Equal(["01 01 02", "02 01 02"], game.Requests(Cmd.UseItem)[2..]);
+    });
+}
