@@ -83,9 +83,9 @@ sealed class Frames : IPainter
     {
         SKColor rim = focused ? Palette.Leaf : Palette.Bark;
         SKColor ground = focused ? Palette.White : Palette.Sand.Mix(Palette.Wood, 0.4f);
-        b.Fill(Shape.Box(0, 1, w, 25, 7), focused ? Palette.Lime : Palette.White.Faded(0.45f));
-        b.Fill(Shape.Box(1, 2, w - 2, 23, 6), rim);
-        SKPath well = Shape.Box(2, 3, w - 4, 21, 5);
+        b.Fill(Shape.Box(0, 3, w, 23, 6), Palette.White.Faded(0.6f));
+        b.Fill(Shape.Box(0, 2, w, 23, 6), rim);
+        SKPath well = Shape.Box(1, 3, w - 2, 21, 5);
         b.Fill(well, ground.Darker(0.14f));
         b.Inside(well, () => b.Fill(well.Moved(0, 2), ground));
     }

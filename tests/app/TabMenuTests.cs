@@ -5,6 +5,7 @@ public class TabMenuTests
     static void Choose(Game game, string entry)
     {
         game.Tap(448, 19);
+        game.Wait(0.5);
         game.Tap(entry);
         game.Wait(1);
     }
@@ -20,7 +21,7 @@ public class TabMenuTests
         game.InTab(2, () => { _ = new Stage(); });
         Choose(game, "Tab 1");
         Assert.Same(form, GameCanvas.currentScreen);
-        Assert.True(game.Shows("mine"));
+        Assert.Contains("mine", game.Texts);
         Choose(game, "Đồng Bộ");
         Assert.True(game.Tabs.isShow);
     });

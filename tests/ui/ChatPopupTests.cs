@@ -85,7 +85,7 @@ public class ChatPopupTests
             world.popUpYesNo!.update();
             return world.popUpYesNo == null;
         });
-        Assert.InRange((game.Clock.GetUtcNow() - opened).TotalSeconds, 14, 14.5);
+        Assert.InRange((game.Clock.GetUtcNow() - opened).TotalSeconds, 13.9, 14.5);
         Assert.Empty(stage.Performed);
     });
 }

@@ -58,7 +58,7 @@ public class TextFieldTests
         var field = new FormStage().First;
         game.Type(Text);
         Rect drawn = game.Find(Text)!.Value;
-        Assert.InRange((drawn.X + drawn.W) / mGraphics.zoomLevel, field.x + field.width - 20, field.x + field.width);
+        Assert.InRange((drawn.X + drawn.W) / mGraphics.zoomLevel, field.x + field.width - 26, field.x + field.width - 20);
         game.Tap(field.x + field.width - 13, field.y + 10);
         Assert.Equal(("", 0), (field.text, field.offsetX));
     });

@@ -73,13 +73,17 @@ public partial class TField
     public void paint(mGraphics g)
     {
         g.setClip(0, 0, GameCanvas.w, GameCanvas.h);
+        bool isEditing = isFocus && isPaintMouse && isPaintCarret;
         int xText = x + TEXT_GAP_X + offsetX + 1;
+        // The clear icon must not cover the characters just typed.
+        if (isEditing) xText = Math.Min(xText, x + width - CLEAR_ZONE - 2 - caretX);
         paintInputTf(g, isFocus, x, y - 1, width, height + 5, xText, y + (height - font.getHeight()) / 2 + 2, paintedText, name);
-        if (isFocus && isPaintMouse && isPaintCarret)
+        if (isEditing)
         {
             paintCaret(g, xText + caretX - CARET_WIDTH);
             GameCanvas.resetTrans(g);
-            if (text != "") g.drawImage(GameCanvas.imgClear, x + width - 13, y + height / 2 + 3, mGraphics.VCENTER | mGraphics.HCENTER);
+            var icon = text == "" ? null : GameCanvas.imgClear;
+            g.drawImage(icon, x + width - 13, y + height / 2 + 3, mGraphics.VCENTER | mGraphics.HCENTER);
         }
         g.setClip(0, 0, GameCanvas.w, GameCanvas.h);
     }
