@@ -1,0 +1,106 @@
+namespace Zel.Tests;
+
+public class ClanTests
+{
+    static Panel Panel => GameCanvas.panel;
+
+    static Packet Post(int type, int id, int time = 0) => new Packet(Cmd.ClanMessage).Byte(type).Int(id).Int(5).Text("Cua").Byte(2).Int(time);
+
+    static Packet Chat(int id, int time = 0) => Post(ClanMessage.CHAT, id, time).Text("chào").Byte(0);
+
+    static Packet Beans(int id, int given, bool isNew) => Post(ClanMessage.BEAN_REQUEST, id).Byte(given).Byte(5).Bool(isNew);
+
+    [Fact]
+    public void APlayerFoundsAClanAdmitsAMemberAndRanksThem() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ClanTab);
+        game.TapInPanel("Lập");
+        game.AnswerPrompt("club");
+        game.Tap("Tia chớp");
+        game.Tap("Chọn");
+        game.Until(() => Char.myCharz().clan is { name: "club", imgID: 13 });
+
+        game.TapInPanel("Nhận");
+        game.TapInPanel("Thành");
+        game.TapRow(3);
+        Assert.Equal(["Phong phó bang", "Phong chủ bang", "Loại thành viên", "Dịch chuyển tới"], game.MenuCaptions());
+        game.PickFromMenu("Phong phó");
+        game.TapInPanel("Thành");
+        game.TapRow(3);
+        Assert.Equal(["Đóng", "Phong chủ bang", "Cắt chức", "Loại thành viên", "Dịch chuyển tới"], game.MenuCaptions());
+        game.PickFromMenu("Đóng");
+
+        game.TapInPanel("Khẩu");
+        game.AnswerPrompt("go");
+        game.TapInPanel("Biểu");
+        game.Press(KeyboardKey.UpArrow);
+        game.Press(KeyboardKey.Return);
+        game.Until(() => Char.myCharz().clan is { slogan: "go", imgID: 15 });
+    });
+
+    [Fact]
+    public void APlayerLooksAtAClanJoinsItHelpsAndLeavesByKeys() => Game.Play(game =>
+    {
+        void Keys(params KeyboardKey[] keys)
+        {
+            Array.ForEach(keys, key => game.Press(key));
+            game.Tick(6);
+        }
+
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ClanTab);
+        game.TapRow(2);
+        game.PickFromMenu("Xem thành");
+        Assert.True(game.Shows("Gió Bấc"));
+        game.TapRow(1);
+        game.TapInPanel("Có");
+        game.TapInPanel("Cho");
+        Assert.True(game.Shows("Gió Bấc (1/5)"));
+
+        Keys(KeyboardKey.DownArrow, KeyboardKey.Return);
+        game.AnswerPrompt("hi");
+        Assert.Equal(["hi"], ClanMessage.vMessage[0].chat);
+        Keys(KeyboardKey.DownArrow, KeyboardKey.LeftArrow, KeyboardKey.Return);
+        Keys(KeyboardKey.DownArrow, KeyboardKey.RightArrow, KeyboardKey.Return);
+        Assert.Null(Char.myCharz().clan);
+        Assert.Empty(ClanMessage.vMessage);
+        Assert.True(game.Shows("Danh sách bang"));
+    });
+
+    [Fact]
+    public void TheBoardReplacesReordersAndDropsEntries() => Game.Play(game =>
+    {
+        static IEnumerable<int> Board() => ClanMessage.vMessage.Select(message => message.id);
+        game.EnterWorld();
+        game.Push(Beans(1, 0, isNew: true), Chat(2), Beans(1, 1, isNew: false));
+        Assert.Equal([2, 1], Board());
+        game.Push(Beans(1, 0, isNew: true));
+        Assert.Equal([1, 2], Board());
+        game.Push(Beans(1, 5, isNew: false), Chat(3, time: 2_000_000_000));
+        Assert.Equal([3, 2], Board());
+        Assert.Equal(3_000_000_000, ClanMessage.vMessage[0].time);
+        game.Push([.. Enumerable.Range(4, 19).Select(id => Chat(id))]);
+        Assert.Equal(Enumerable.Range(3, 20).Reverse(), Board());
+    });
+
+    [Fact]
+    public void ClanNewsLeavesOtherPagesAlone() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TAB_SKILL);
+        var before = (Panel.currentListLength, Panel.ITEM_HEIGHT, Panel.cmyLim);
+        game.Push(new Packet(Cmd.ClanInfo).Int(-1), new Packet(Cmd.ClanMemberChange, 1).Byte(9), new Packet(Cmd.ClanSearch).Byte(0), Chat(1));
+        Assert.Equal(before, (Panel.currentListLength, Panel.ITEM_HEIGHT, Panel.cmyLim));
+        Assert.True(GameScr.isNewClanMessage);
+    });
+
+    [Fact]
+    public void WideFramesReplaceTheShortOnesAsFarAsTheyGo() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Push(new Packet(Cmd.BagImage).Byte(200).Byte(2).Short(1).Short(2).Short(456).Int(70_000));
+        Assert.Equal(456, ClanImage.idImages.get(200)!.ID);
+        Assert.Equal([70_000, 2], ClanImage.idImages.get(200)!.idImage!);
+    });
+}

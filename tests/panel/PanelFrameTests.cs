@@ -1,0 +1,126 @@
+namespace Zel.Tests;
+
+public class PanelFrameTests
+{
+    static Panel Panel => GameCanvas.panel;
+
+    [Fact]
+    public void ClosingIsRefusedWhileThePanelOpensAndNotMadeUpForLater() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Panel.setTypeMain();
+        Panel.show();
+        game.Press(KeyboardKey.F2);
+        game.Tap(300, 150);
+        game.Wait(2);
+        Assert.True(Panel.isShow);
+
+        game.Tap(165, 12);
+        game.Until(() => !Panel.isShow, seconds: 1);
+    });
+
+    [Fact]
+    public void TabsWrapAndTheClanTabComesWithTheTwelfthTask() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.TaskId = 11);
+        game.OpenPanel(PanelPlay.ToolTab);
+        Assert.Equal(3, Panel.currentTabIndex);
+        Assert.True(game.Shows("Sổ sưu tầm"));
+        game.Press(KeyboardKey.RightArrow);
+        Assert.Equal(0, Panel.currentTabIndex);
+
+        game.OnServer(() =>
+        {
+            game.Player.TaskId = 12;
+            Practice.MainTask.Send(game.Player);
+        });
+        game.OpenPanel(Panel.TAB_TASK);
+        game.Press(KeyboardKey.LeftArrow);
+        Assert.Equal(PanelPlay.ToolTab, Panel.currentTabIndex);
+    });
+
+    [Fact]
+    public void AListScrollsByWheelDragAndFlickWithoutChoosingARow() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TAB_SKILL);
+        game.MovePointer(90, 150);
+        game.Wheel(-1);
+        game.Until(() => Panel.cmy > 0 && Panel.cmy == Panel.cmtoY);
+
+        game.Drag(90, 100, 90, 260, steps: 40);
+        Assert.True(Panel.cmy < 0);
+        game.Until(() => Panel.cmy == 0);
+
+        game.Drag(90, 200, 90, 164, steps: 3);
+        game.Wait(1);
+        Assert.InRange(Panel.cmy, 80, Panel.cmyLim);
+        Assert.Equal(-1, Panel.selected);
+        Assert.False(GameCanvas.menu.showMenu);
+    });
+
+    [Fact]
+    public void ATapFiresAfterADelayAndALongPressAtOnce() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ToolTab);
+        game.Tap(90, 90);
+        game.Tick(5);
+        Assert.Equal((0, Panel.TYPE_MAIN), (Panel.selected, Panel.type));
+        game.Tick(6);
+        Assert.Equal(Panel.TYPE_GAMEINFO, Panel.type);
+
+        game.PointerDown(90, 90);
+        game.Tick(8);
+        game.PointerUp(90, 90);
+        game.Tick(2);
+        Assert.Equal(Panel.TYPE_GAMEINFOSUB, Panel.type);
+    });
+
+    [Fact]
+    public void ClosingASubPageGoesBackOneStep() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenTool("Tài khoản");
+        game.TapInPanel("Bạn bè");
+        game.Until(() => Panel.timeShow == 0);
+        foreach (int expected in new[] { Panel.TYPE_FRIEND, Panel.TYPE_ACCOUNT, Panel.TYPE_MAIN })
+        {
+            Assert.Equal(expected, Panel.type);
+            game.Press(KeyboardKey.F2);
+        }
+        game.Until(() => !Panel.isShow, seconds: 1);
+    });
+
+    [Fact]
+    public void AZoneIsAskedForByItsRowOnceThePanelHasSlidOut() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Server.Script(Cmd.ZoneList, request => request.Peer.Send(
+            new Packet(Cmd.ZoneList).List([7, 9], (packet, zone) => packet.Byte(zone).Byte(77).Byte(0).Byte(5).Byte(0))));
+        game.OpenTool("Đổi khu vực");
+        // At once: a choice must not be lost to the moment in which closing is refused.
+        game.Tap(90, 115);
+        game.Until(() => game.SentOf(Cmd.ChangeZone).Count > 0, seconds: 1);
+        Assert.False(Panel.isShow);
+        Assert.Equal("01", game.SentOf(Cmd.ChangeZone).Single().Hex);
+    });
+
+    [Fact]
+    public void TheTaskTabFollowsProgressAndLeadsToTheMapAndBack() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TAB_TASK);
+        Assert.False(game.Shows("Ghé cửa hàng"));
+        game.Push(new Packet(41));
+        game.Tick(2);
+        Assert.True(game.Shows("Ghé cửa hàng"));
+
+        game.TapInPanel("Bản đồ");
+        Assert.True(game.Shows("Địa điểm nhiệm vụ"));
+        game.Drag(150, 200, 300, 200);
+        Assert.Equal(Panel.TYPE_MAP, Panel.type);
+        game.Press(KeyboardKey.F2);
+        Assert.Equal((true, Panel.TYPE_MAIN), (Panel.isShow, Panel.type));
+    });
+}

@@ -1,0 +1,91 @@
+namespace Zel.Tests;
+
+public class PlayerListTests
+{
+    static Panel Panel => GameCanvas.panel;
+
+    static Packet Line(int id, string name, string text) =>
+        new Packet(Cmd.ChatLine).Text(name).Text(text).Int(id).Short(30).Short(-1).Short(1).Short(-1).Short(2).Byte(1);
+
+    [Fact]
+    public void APrivateLineReachesItsRecipientThoughTheLogMovesMeanwhile() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Push(Line(77, "Cua", "|5|ai đó không?"));
+        game.OpenTool("Tài khoản");
+        game.TapInPanel("Tin nhắn");
+        game.TapRow(1);
+        game.PickFromMenu("Chat");
+        game.Push(Line(88, "Tôm", "|5|chào"));
+        game.AnswerPrompt("hi");
+        Assert.Equal("00 00 00 4D 00 02 68 69", game.SentOf(Cmd.ChatPlayer).Single().Hex);
+    });
+
+    [Fact]
+    public void OddLinesAndAStaminaOfZeroStillPaintAndTheLogKeepsTwenty() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Char.myCharz().cMaxStamina = 0;
+        Panel.setTypeMessage();
+        Panel.show();
+        game.Push([.. Enumerable.Range(0, 19).Select(i => Line(i, "Cua", $"|5|dòng {i}")), Line(1, "Cua", "trần"), Line(1, "Cua", "|5|a|b|c")]);
+        Assert.Equal(20, Panel.logChat.size());
+        Assert.Equal("|5|dòng 1", Panel.logChat.lastElement().s);
+        game.TapRow(1);
+        Assert.True(game.Shows("trần") && game.Shows("a/b/c"));
+    });
+
+    [Fact]
+    public void FriendsAndEnemiesAreDescribedAndRemoved() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenTool("Tài khoản");
+        game.TapInPanel("Bạn bè");
+        game.TapRow(0);
+        Assert.Contains("|5|Sức mạnh: 4.820.000", Panel.cp!.says);
+        game.PickFromMenu("Xóa");
+        Assert.Equal("Gió Bấc", Panel.vFriend.Single().charInfo!.cName);
+        game.Push(new Packet(Cmd.Friend, 3).Int(902).Bool(true));
+        Assert.True(Panel.vFriend[0].isOnline);
+
+        game.Press(KeyboardKey.F2);
+        game.TapInPanel("Kẻ thù");
+        game.TapRow(0);
+        Assert.Contains("|5|Sức mạnh: 96.000", Panel.cp!.says);
+        game.PickFromMenu("Xóa");
+        Assert.True(game.Shows("Không có kẻ thù"));
+    });
+
+    [Fact]
+    public void ARankingOffersAChallengeOrSendsItsRowAndClosingWithdraws() => Game.Play(game =>
+    {
+        static Packet Ranking(int kind) => new Packet(Cmd.Top).Byte(kind).Text("T").Byte(1)
+            .Int(1).Int(5).Short(30).Short(-1).Short(1).Short(2).Text("Cua").Text("9 Tr").Text("");
+        game.EnterWorld();
+        game.Push(Ranking(1));
+        game.TapRow(0);
+        Assert.Equal("00 01 54 00", game.SentOf(Cmd.Top).Single().Hex);
+        game.Push(Ranking(0));
+        game.TapRow(0);
+        game.PickFromMenu("Thách đấu");
+        game.Press(KeyboardKey.F2);
+        Assert.Equal(["00 00 00 05", "FF FF FF FF"], game.SentOf(Cmd.Challenge).Select(request => request.Hex));
+    });
+
+    [Fact]
+    public void ARewardIsClaimedByItsButtonOrByKey() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Push(new Packet(Cmd.Achievement, 0).List([true, true, false], (p, isDone) => p.Text("A").Text("B").Short(1).Bool(isDone).Bool(false)));
+        game.TapRow(0, x: 60);
+        game.TapRow(2, x: 160);
+        Assert.Empty(game.SentOf(Cmd.Achievement));
+        game.TapRow(0, x: 160);
+        Assert.True(game.Shows("Đã nhận"));
+        game.MovePointer(20, 20);
+        game.Press(KeyboardKey.DownArrow);
+        game.Press(KeyboardKey.Return);
+        game.Tick(3);
+        Assert.Equal(["00", "01"], game.SentOf(Cmd.Achievement).Select(request => request.Hex));
+    });
+}

@@ -1,0 +1,51 @@
+namespace Zel.Tests;
+
+public class PotentialTests
+{
+    [Theory]
+    [InlineData(0, 100, 1_100, 11_900, 209_000)]
+    [InlineData(2, 40, 4_000, 44_500, 895_000)]
+    [InlineData(3, 5, 1_000_000, 14_500_000, 595_000_000)]
+    [InlineData(4, 99, 170_000_000_000, 170_000_000_000, 170_000_000_000)]
+    public void StepsGetDearer(int row, long value, long one, long ten, long hundred) => Game.Play(_ =>
+        Assert.Equal([one, ten, hundred], new[] { 1, 10, 100 }.Select(steps => PotentialStat.All[row].Cost(value, steps))));
+
+    [Fact]
+    public void WhatARowOffersDependsOnThePoints() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TAB_SKILL);
+        foreach (var (points, dialog) in new[] { (1_999, "Bạn chỉ có 1999 điểm"), (2_000, "Bạn có muốn dùng 2000 tiềm năng") })
+        {
+            Char.myCharz().cTiemNang = points;
+            game.TapRow(0);
+            Assert.True(game.Shows(dialog));
+            GameCanvas.endDlg();
+        }
+
+        Char.myCharz().cTiemNang = 20_900;
+        game.TapRow(0);
+        Assert.Equal(3, game.MenuCaptions().Length);
+        game.Press(KeyboardKey.F2);
+
+        Char.myCharz().cTiemNang = game.Player.Potential = 299_000;
+        game.TapRow(1);
+        game.PickFromMenu("Tăng 2000 KI");
+        Assert.Equal("10 01 00 64", game.SentOf(Cmd.SubCommand, SubCmd.UpPotential).Single().Hex);
+        Assert.True(game.Shows("KI gốc: 3.000"));
+    });
+
+    [Fact]
+    public void TheSpecialSkillIsRolledUntilItIsGoodEnough() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TAB_SKILL);
+        game.TapRow(5);
+        game.PickFromMenu("Xem tất cả");
+        game.TapRow(1);
+        game.PickFromMenu("Chọn chỉ số");
+        game.AnswerPrompt("6");
+        Assert.False(GameCanvas.panel.isShow);
+        game.Until(() => Panel.specialInfo.StartsWith("Lửa thiêng"), seconds: 60);
+    });
+}

@@ -1,0 +1,80 @@
+namespace Zel.Tests;
+
+public class ServicePageTests
+{
+    [Fact]
+    public void SwitchesAndReadNoticesSurviveARestart()
+    {
+        using var home = new Home();
+        Game.Play(game =>
+        {
+            game.EnterWorld();
+            game.OpenTool("Cấu hình");
+            game.TapRow(0);
+            game.TapRow(2);
+            game.TapRow(3);
+            Assert.True(game.Shows(mResources.plsRestartGame));
+            Assert.StartsWith("[  ]", Panel.strCauhinh[3]);
+            GameCanvas.endDlg();
+            game.OpenTool("Thông báo");
+            game.TapRow(1);
+            game.OpenTool("Chức Năng MOD");
+            game.Tap("Hiển");
+            game.TapRow(3);
+        }, new Setup { Home = home });
+        Game.Play(game =>
+        {
+            game.EnterWorld();
+            game.OpenTool("Cấu hình");
+            Assert.Equal([false, true, false, true], Panel.strCauhinh[..4].Select(row => row.StartsWith("[x]")));
+            Assert.Equal([false, true], Panel.vGameInfo.Select(notice => notice.hasRead));
+            Assert.True(ModFunc.isShowID);
+        }, new Setup { Home = home });
+    }
+
+    [Fact]
+    public void TheLockCodeIsMaskedAndMustBeSixDigits() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        foreach (string wrong in new[] { "12345", "12345a", "1234567" })
+        {
+            game.OpenTool("Tài khoản");
+            game.TapRow(0);
+            game.AnswerPrompt(wrong);
+            Assert.True(game.Shows("Mã bảo vệ phải có độ dài là 6 số."));
+            GameCanvas.endDlg();
+        }
+        game.OpenTool("Tài khoản");
+        game.TapRow(0);
+        game.Type("000258");
+        game.Wait(2);
+        Assert.False(game.Shows("258"));
+        game.AnswerPrompt("");
+        Assert.Equal("00 00 01 02", game.SentOf(Cmd.LockInventory).Single().Hex);
+    });
+
+    [Theory]
+    [InlineData("https://pay.example", "https://pay.example/coda/?username=a%26b%3Dc%20d")]
+    [InlineData(null, null)]
+    public void TheTopUpPageGetsTheAccountNameEncoded(string? host, string? opened) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        mResources.loadLanguague(mResources.INDONESIA);
+        GameCanvas.ensureLoginScr().tfUser.setText("a&b=c d");
+        game.OpenTool("Tài khoản");
+        game.TapInPanel("Nạp tiền");
+        Assert.Equal(opened, game.Opened.SingleOrDefault());
+    }, new Setup { TopUpHost = host });
+
+    [Fact]
+    public void ClosingTheFlagMenuKeepsTheConnection() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenTool("Đổi cờ");
+        game.TapRow(1);
+        game.PickFromMenu("Đóng");
+        game.TapRow(2);
+        game.PickFromMenu("Đổi cờ");
+        Assert.Equal(2, Char.myCharz().cFlag);
+    });
+}
