@@ -15,6 +15,8 @@ public partial class Char
     /// <summary>The place last reported to the server.</summary>
     public int cxSend, cySend;
 
+    bool isScalingWall;
+
     void reportPosition()
     {
         if (me) Service.gI().charMove();
@@ -28,6 +30,7 @@ public partial class Char
     void updateClickWalk()
     {
         if (isLockMove) currentMovePoint = null;
+        isScalingWall &= currentMovePoint != null;
         if (currentMovePoint is not { } target) return;
         if (Math.Abs(cx - target.xEnd) <= 16 && Math.Abs(cy - target.yEnd) <= 16)
         {
@@ -37,7 +40,9 @@ public partial class Char
 
         face(target.xEnd);
         bool isInLine = Math.Abs(cx - target.xEnd) <= 10;
-        if (standsOnGround()) walkTowards(target, isInLine);
+        isScalingWall &= !isInLine;
+        if (isScalingWall) scaleWall();
+        else if (standsOnGround()) walkTowards(target, isInLine);
         else if (target.yEnd <= cy + 10) flyTowards(target, isInLine);
         else dropTowards();
     }
@@ -60,7 +65,8 @@ public partial class Char
         cvy = 0;
         if (!isInLine)
         {
-            if (hasWallAhead(cy - chh)) climb();
+            isScalingWall = hasWallAhead(cy - chh);
+            if (isScalingWall) climb();
         }
         else if (target.yEnd > cy)
         {
@@ -84,14 +90,23 @@ public partial class Char
         cvy = ClimbSpeed;
     }
 
+    /// <summary>Up along the wall, then level until its top can be stepped on.</summary>
+    void scaleWall()
+    {
+        statusMe = A_FLY;
+        cvx = cdir * cspeed;
+        cvy = hasWallAhead(cy - 1) ? ClimbSpeed : 0;
+        if (cvy != 0 || !isGround(cx, cy + Tile)) return;
+        isScalingWall = false;
+        statusMe = A_RUN;
+        cy = snap(cy + Tile);
+    }
+
     void flyTowards(MovePoint target, bool isInLine)
     {
         climb();
         cvx = isInLine ? 0 : cdir * cspeed;
         if (Math.Abs(cy - target.yEnd) > 10) return;
-
-        // A wall between here and there has to be cleared first.
-        if (hasWallAhead(cy - 1) && isGround(target.xEnd, target.yEnd)) return;
         cy = target.yEnd;
         cvy = 0;
     }

@@ -155,7 +155,7 @@ public sealed class MovementTests
     {
         Enter(game, player => player.Worn[Wardrobe.MountSlot] = isWorn ? new ItemStack(346) : null);
         Me.currentMovePoint = new MovePoint(Start + 700, Ground - 200);
-        GameScr.gI().setCharJump(0);
+        Me.cy -= 60;
         game.Tick(70);
         Assert.Equal(isWorn, Me.isMount);
 

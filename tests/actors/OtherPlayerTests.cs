@@ -46,6 +46,7 @@ public sealed class OtherPlayerTests
     {
         Enter(game);
         game.Push(Arrival(Start + 110), Arrival(Start + 110 + gap, id: 78, name: "Charlie"));
+        ModFunc.GI().showCharsInMap = false;
         game.Tick(21);
         Assert.Equal((isShown, isShown), (game.Shows("Bravo"), game.Shows("Charlie")));
     });

@@ -10,7 +10,7 @@ public sealed class OwnCharacterTests
     {
         game.EnterWorld("Alpha", race: 2, player => (player.Gold, player.Gems, player.LockedGems, player.Hat) = (1_250_000, 7, 9, 2));
 
-        Assert.Equal(("Alpha", 2, 7, 8, 2), (Me.cName, Me.cgender, Me.body, Me.leg, Me.idHat));
+        Assert.Equal(("Alpha", 2, game.Player.Body, game.Player.Leg, 2), (Me.cName, Me.cgender, Me.body, Me.leg, Me.idHat));
         Assert.Equal(("1,25m", 7, 9), (Me.xuStr, Me.luong, Me.luongKhoa));
         Assert.Equal((game.Player.MaxHp, Figures.PortraitOf(Me.head)), (Me.cHP, Me.avatarz()));
         Assert.Equal(game.Player.Skills, Me.vSkill.Select(skill => skill.skillId));
