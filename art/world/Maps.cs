@@ -26,6 +26,9 @@ sealed class Maps : IPainter
             if (id != UnpackagedForest) pack.Data($"/mymap/{id}", terrain.Grid());
             Serve(pack, $"{id}", terrain);
         }
+
+        // The lucky draw is laid out for a map of this width and this height of ground.
+        Serve(pack, "fair", new Terrain(30).Hill(0, 29, 17).Put(Banner, 7, 23).Put(Lantern, 10, 26).Put(FarOak, 4, 27));
         Serve(pack, "plain", new Terrain(40).Put(FarOak, 8, 27).Put(Pine, 14, 33).Put(Bush, 11, 22).Put(Rock, 18).Put(Signpost, 4, 36));
     }
 

@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>The templates of the NPCs.</summary>
 public static class NpcIds
 {
-    public const int Elder = 0, Shopkeeper = 1, Guard = 2, Chest = 3, Tree = 4, Guide = 5, Pilot = 13, Sorceress = 14;
+    public const int Elder = 0, Shopkeeper = 1, Guard = 2, Chest = 3, Tree = 4, Guide = 5, Pilot = 13, Sorceress = 14, Showman = 30;
 
     /// <summary>The client's automation knows these by their numbers. There are three captains, one for each planet.</summary>
     public const int FirstCaptain = 10, WheelKeeper = 19, Smith = 21;
@@ -27,6 +27,7 @@ public sealed class Npcs : Feature
         Define(NpcIds.Smith, "Thợ rèn", look: 3, "Đưa đồ đây, ta rèn cho thật cứng.");
         Define(NpcIds.Pilot, "Phi công", look: 4, "Tàu đã sẵn sàng. Ta đi đâu nào?");
         Define(NpcIds.Sorceress, "Pháp sư", look: 5, "Muốn thử một chút phép thuật không?");
+        Define(NpcIds.Showman, "Ông bầu", look: 4, "Hội chợ mở cửa rồi, trò nào cũng có!");
         Define(NpcIds.Guide, "Cú dẫn đường", look: 6, "Cứ đi theo tôi!");
         Catalog.Npcs[NpcIds.Chest] = new NpcKind("Rương đồ", -1, -1, -1);
         Catalog.Npcs[NpcIds.Tree] = new NpcKind("Đậu thần", -1, -1, -1);

@@ -17,7 +17,7 @@ public sealed record Exit(int To, ExitKind Kind, int Column = 0);
 /// <summary>The maps and how they are joined. Their ids are those of the client's route graph, so that its travel works here.</summary>
 public sealed class Atlas : Feature
 {
-    public const int Village = 0, Meadow = 1, Lake = 2, Forest = 3, Airfield = 24, Arena = 51;
+    public const int Village = 0, Meadow = 1, Lake = 2, Forest = 3, Airfield = 24, Arena = 51, Fair = 78;
 
     /// <summary>Where one stands on level land.</summary>
     public const int FlatGround = 360;
@@ -43,6 +43,7 @@ public sealed class Atlas : Feature
         new(21, "Nhà Gió Mai", "21", 0, TileSet: 1, Background: 0),
         new(39, "Đồng Cỏ Non", "39", 0, TileSet: 1, Background: 0),
         new(Airfield, "Bến Khí Cầu", "24", 0, TileSet: 11, Background: 12),
+        new(Fair, "Hội Chợ", "fair", 0, TileSet: 1, Background: 0),
         new(Arena, "Võ Đài", "51", 0, TileSet: 11, Background: 8),
 
         new(7, "Làng Nấm Lam", "7", 1, TileSet: 5, Background: 7),
@@ -73,6 +74,7 @@ public sealed class Atlas : Feature
         Join(47, 46, 45);
         Branch(9, 20, 25);
         Branch(16, 20, 26);
+        maps[Fair].Exits.Add(new Exit(Village, ExitKind.Left));
         maps[Arena].Exits.Add(new Exit(Village, ExitKind.Left));
         for (int race = 0; race < 3; race++)
         {

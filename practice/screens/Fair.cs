@@ -1,0 +1,50 @@
+namespace Zel.Practice;
+
+/// <summary>The showman, the ride to his fair, and the lucky draw that is played there.</summary>
+public sealed class Fair : Feature
+{
+    public const int Price = 1_000;
+
+    const int Ride = -105, LuckyBall = -127, Deal = 0, Prizes = 1, Shoot = 2;
+    const int RideSeconds = 6, Balls = 7, FirstBallIcon = 25500, InGold = 0, StandX = 470;
+
+    static readonly int[] PrizeItems = [ItemIds.Pearl, ItemIds.Tonic, ItemIds.Whetstone, ItemIds.Bean];
+
+    protected internal override void Register()
+    {
+        foreach ((int map, int x) in ((int, int)[])[(Atlas.Village, 1020), (Atlas.Fair, 560)])
+            Get<Npcs>().Place(map, NpcIds.Showman, x, Get<Atlas>().GroundAt(map, x));
+
+        NpcMenu(NpcIds.Showman, "Đi hội chợ", player => Ask(player, NpcIds.Showman, "Con muốn đi bằng gì?",
+            new Choice("Tên lửa", rider => StartRide(rider, kind: 0)), new Choice("Tàu ngầm", rider => StartRide(rider, kind: 1))));
+        NpcMenu(NpcIds.Showman, "Bi may mắn", OpenDraw);
+        On(Ride, (player, _) => Get<Journeys>().Go(player, Atlas.Fair, x: StandX));
+        On(LuckyBall, InGold, (player, _) => DealBalls(player));
+        On(LuckyBall, Shoot, (player, request) => PayOut(player, picks: request.Byte()));
+    }
+
+    public void OpenDraw(Character player)
+    {
+        if (player.Zone.MapId != Atlas.Fair) Get<Journeys>().Go(player, Atlas.Fair, x: StandX);
+        After(TimeSpan.FromSeconds(1), () => DealBalls(player));
+    }
+
+    public static void StartRide(Character player, int kind) => player.Send(new Packet(Ride).Short(RideSeconds).Byte(kind));
+
+    static void DealBalls(Character player) => player.Send(new Packet(LuckyBall, Deal)
+        .List([.. Enumerable.Range(FirstBallIcon, Balls)], (packet, icon) => packet.Short(icon)).Byte(InGold).Int(Price).Short(ItemIds.Ticket));
+
+    void PayOut(Character player, int picks)
+    {
+        int[] won = [.. Enumerable.Range(0, picks).Select(_ => PrizeItems[Dice.Next(PrizeItems.Length)])];
+        foreach (int item in won)
+        {
+            int ticket = Array.FindIndex(player.Bag, stack => stack?.TemplateId == ItemIds.Ticket);
+            if (ticket >= 0) Inventory.Take(player.Bag, ticket);
+            else player.Gold = Math.Max(player.Gold - Price, 0);
+            Get<Inventory>().Give(player, new ItemStack(item));
+        }
+        CharacterSheet.SendMoney(player);
+        player.Send(new Packet(LuckyBall, Prizes).List(won, (packet, item) => packet.Short(Catalog.Items[item].Icon)));
+    }
+}
