@@ -81,6 +81,7 @@ public partial class GameCanvas
         panel = new Panel();
         InfoMe.gI().loadCharId();
         serverScreen = new ServerListScreen();
+        ServerListScreen.createDeleteRMS();
         serverScr = new ServerScr();
         chooseCharScr = new ChooseCharScr();
     }

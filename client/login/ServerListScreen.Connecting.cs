@@ -65,13 +65,14 @@ public partial class ServerListScreen
             flagServer = testConnect == LINK_UP ? 0 : flagServer - 1;
             if (flagServer == 0) endAttemptDialog();
         }
-        if (flagServer == 0 && isAutoConect && ++countDieConnect > MAX_COUNTED_ATTEMPTS) countDieConnect = 0;
+        if (flagServer > 0 || !isAutoConect || testConnect == LINK_UP) return;
+        if (++countDieConnect > MAX_COUNTED_ATTEMPTS) countDieConnect = 0;
     }
 
     void reconnectIfDue()
     {
         if (Char.isLoadingMap || !loadScreen || !isAutoConect || GameCanvas.currentScreen != this) return;
-        if (testConnect == LINK_UP || flagServer > 0) return;
+        if (testConnect == LINK_UP || flagServer > 0 || GameCanvas.instance.resetToLoginScr) return;
 
         if (countDieConnect < ATTEMPTS_BEFORE_ASKING)
         {
