@@ -72,11 +72,7 @@ sealed class Frames : IPainter
         foreach ((float inset, SKColor color) in rings) b.Fill(Shape.Box(inset, inset, 30 - 2 * inset, 30 - 2 * inset, 9 - inset), color);
     }
 
-    static void SpeechCorner(Brush b)
-    {
-        b.Fill(Shape.Box(0, 0, 20, 20, 6), SKColors.Black);
-        b.Fill(Shape.Box(1, 1, 18, 18, 5), SKColors.White);
-    }
+    static void SpeechCorner(Brush b) => b.Fill(Shape.Box(0, 0, 20, 20, 6).Minus(Shape.Box(1, 1, 18, 18, 5.4f)), SKColors.Black);
 
     /// <summary>At rest the ground is a middle tan, on which both the pale placeholder and the dark red text can be read.</summary>
     static void TextField(Brush b, float w, bool focused)

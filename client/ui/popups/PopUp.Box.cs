@@ -54,12 +54,12 @@ public partial class PopUp
 
     static void paintPlainBox(mGraphics g, int x, int y, int w, int h, int color)
     {
+        // The corner piece is only the outline, so that the box can be of any colour.
         g.setColor(BLACK);
-        g.fillRect(x + 6, y, w - 13, h);
-        g.fillRect(x, y + 6, w, h - 11);
+        g.fillRect(x + CORNER_W, y, w - 2 * CORNER_W, h);
+        g.fillRect(x, y + CORNER_H, w, h - 2 * CORNER_H);
         g.setColor(color);
-        g.fillRect(x + 6, y + 1, w - 12, h - 2);
-        g.fillRect(x + 1, y + 6, w - 2, h - 12);
+        g.fillRect(x + 1, y + 1, w - 2, h - 2, CORNER_H - 2);
         int right = x + w - CORNER_W, bottom = y + h - CORNER_H;
         g.drawRegion(goc, 0, 0, CORNER_W, CORNER_H, mGraphics.TRANS_NONE, x, y, 0);
         g.drawRegion(goc, 0, 0, CORNER_W, CORNER_H, mGraphics.TRANS_MIRROR, right, y, 0);
