@@ -226,7 +226,7 @@ public partial class Panel : IActionListener, IChatable
         // The canvas offers a panel the input twice in a tick, and presses are timed in ticks.
         if (lastKeyTick == GameCanvas.gameTick) return;
         lastKeyTick = GameCanvas.gameTick;
-        if (isPrompting || !GameCanvas.panel.isDoneCombine || InfoDlg.isShow) return;
+        if (isPrompting || GameCanvas.panel.isPrompting || !GameCanvas.panel.isDoneCombine || InfoDlg.isShow) return;
         if (tabIcon is { isShow: true })
         {
             tabIcon.updateKey();

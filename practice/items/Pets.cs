@@ -4,7 +4,7 @@ namespace Zel.Practice;
 public sealed class Pets : Feature
 {
     const int PetInfo = -107, PetStatus = -108, PetBaseStats = -109, SecondPet = 3, MoveItem = -40, Fusion = 125;
-    const int Present = 1, Record = 2, FuseOrder = 4, FirstPetMove = 6;
+    const int Present = 1, Record = 2, FuseOrder = 4, FirstPetMove = 6, RaisePotential = 18;
 
     static readonly string[] Replies = ["Con đi theo sư phụ", "Con sẽ bảo vệ sư phụ", "Để con lo", "Con về nhà đây"];
 
@@ -12,9 +12,7 @@ public sealed class Pets : Feature
 
     sealed class Pet(string name, int power)
     {
-        public string Name => name;
-
-        public int Power => power;
+        public Character Stats { get; } = new(0, name, 0, 0) { Power = power, MaxHp = 200, MaxMp = 150, Damage = 15 };
 
         public ItemStack?[] Worn { get; } = [new(ItemIds.RogueShirt, 1, new(OptionIds.Armour, 3), new(OptionIds.Level, 1)), .. new ItemStack?[5]];
 
@@ -34,6 +32,11 @@ public sealed class Pets : Feature
         On(SecondPet, 0, (player, _) => SendRecord(player, 1));
         On(PetStatus, (player, request) => Order(player, 0, request.Byte()));
         On(SecondPet, 1, (player, request) => Order(player, 1, request.Byte()));
+        On(Channel.Sub, RaisePotential, (player, request) =>
+        {
+            if (!Potential.Spend(pets[player][0].Stats, request.Byte(), request.Short())) player.Tell("Không đủ tiềm năng");
+            SendRecord(player, 0);
+        });
         foreach (int pet in new[] { 0, 1 })
         {
             On(MoveItem, FirstPetMove + 2 * pet, (player, request) =>
@@ -65,13 +68,16 @@ public sealed class Pets : Feature
     void SendRecord(Character player, int index)
     {
         Pet pet = pets[player][index];
-        if (index == 0) player.Send(BaseStats(new Packet(PetBaseStats)));
-        Packet record = index == 0 ? new Packet(PetInfo, Record) : BaseStats(new Packet(SecondPet, Record));
+        Character stats = pet.Stats;
+        if (index == 0) player.Send(BaseStats(new Packet(PetBaseStats), stats));
+        Packet record = index == 0 ? new Packet(PetInfo, Record) : BaseStats(new Packet(SecondPet, Record), stats);
         player.Send(record.Short(player.Head).List(pet.Worn, ItemStack.Write)
-            .Long(180).Long(200).Long(120).Long(150).Long(15).Text(pet.Name).Text("Tân binh").Long(pet.Power).Long(pet.Power / 2)
-            .Byte(pet.Status).Short(800).Short(1_000).Byte(1).Short(3)
+            .Long(stats.MaxHp).Long(stats.MaxHp).Long(stats.MaxMp).Long(stats.MaxMp).Long(stats.Damage)
+            .Text(stats.Name).Text("Tân binh").Long(stats.Power).Long(stats.Potential)
+            .Byte(pet.Status).Short(800).Short(1_000).Byte(stats.Critical).Short(stats.Defence)
             .Byte(2).Short(player.Skills.FirstOrDefault()).Short(-1).Text("Cần đạt 150 triệu sức mạnh"));
     }
 
-    static Packet BaseStats(Packet packet) => packet.Long(200).Long(150).Long(15).Int(3).Int(1);
+    static Packet BaseStats(Packet packet, Character stats) =>
+        packet.Long(stats.MaxHp).Long(stats.MaxMp).Long(stats.Damage).Int(stats.Defence).Int(stats.Critical);
 }

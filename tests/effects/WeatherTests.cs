@@ -1,0 +1,41 @@
+namespace Zel.Tests;
+
+public class WeatherTests
+{
+    static void PaintWeather(mGraphics g)
+    {
+        GameCanvas.resetTransGameScr(g);
+        BackgroudEffect.paintFarAll(g);
+        BackgroudEffect.paintBehindTileAll(g);
+        BackgroudEffect.paintBackAll(g);
+        BackgroudEffect.paintFrontAll(g);
+        BackgroudEffect.paintWaterAll(g);
+    }
+
+    [Fact]
+    public void EveryKindOfParticleIsStillSeenAfterAMinute() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        foreach (int kind in new[] { 0, 1, 2, 4, 5, 6, 7, 8, 9, 11, 12, 15 })
+        {
+            BackgroudEffect.vBgEffect.removeAllElements();
+            BackgroudEffect.addEffect(kind);
+            for (int tick = 0; tick < 2700; tick++) BackgroudEffect.updateEff();
+            game.Until(() => !game.Draw(PaintWeather).IsBlank(), what: $"weather {kind} shows");
+            Assert.Equal((true, kind is 0 or 12), (BackgroudEffect.isFog, BackgroudEffect.isHaveRain()));
+        }
+    });
+
+    [Fact]
+    public void LowGraphicsKeepOnlyTheWater() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        BackgroudEffect.vBgEffect.removeAllElements();
+        GameCanvas.lowGraphic = true;
+        BackgroudEffect.addEffect(BackgroudEffect.RAIN);
+        BackgroudEffect.addWater(GameScr.cmy + 50);
+        Assert.Equal([BackgroudEffect.WATER], BackgroudEffect.vBgEffect.Select(weather => weather.typeEff));
+        Assert.False(game.Draw(PaintWeather).IsBlank());
+        Assert.True(game.Draw(BackgroudEffect.paintFog).IsBlank());
+    });
+}

@@ -1,0 +1,130 @@
+using Zel.Practice;
+using static Zel.Tests.ItemPlay;
+
+namespace Zel.Tests;
+
+public class InventoryTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherLayoutWearsUsesAndThrowsAwayTheSameSlots(bool grid) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.isInventory = grid;
+        game.OpenInventory();
+
+        game.TapBag(Left, Robe);
+        game.Choose(mResources.USE);
+        Assert.Equal(["04 01"], game.HexOf(Cmd.GetItem));
+        Assert.Equal(ItemTemplates.get(ItemIds.MageRobe)!.part, Char.myCharz().body);
+
+        game.TapBag(Left, Beans);
+        game.Choose(mResources.USE);
+        Assert.Equal(19, GameScr.hpPotion);
+
+        game.TapBag(Left, Gifts);
+        game.Choose(mResources.MOVEOUT);
+        game.Tap(mResources.YES);
+        game.Until(() => Char.myCharz().arrItemBag[Gifts] == null);
+        Assert.Equal(["00 01 00", "01 01 07", "02 01 07"], game.HexOf(Cmd.UseItem));
+    });
+
+    [Fact]
+    public void ArrowsWalkTheGridAndTurnThePages() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Bag[13] = new ItemStack(ItemIds.Pearl));
+        game.OpenInventory();
+        for (int i = 0; i < Char.myCharz().arrItemBody.Length + 3; i++) game.Press(KeyboardKey.DownArrow);
+        for (int i = 0; i < 3; i++) game.Press(KeyboardKey.RightArrow);
+        game.Press(KeyboardKey.Return);
+        game.Tick(5);
+        Assert.Equal(ItemIds.Pearl, Left.currItem?.template?.id);
+        game.Choose(mResources.USE);
+
+        ModFunc.isInventory = false;
+        game.OpenInventory();
+        foreach (KeyboardKey key in new[] { KeyboardKey.DownArrow, KeyboardKey.RightArrow, KeyboardKey.RightArrow }) game.Press(key);
+        Assert.Equal((1, 9), (Left.newSelected, Left.currentListLength));
+        foreach (KeyboardKey key in new[] { KeyboardKey.DownArrow, KeyboardKey.DownArrow, KeyboardKey.Return }) game.Press(key);
+        game.Tick(5);
+        game.Choose(mResources.USE);
+        Assert.Equal(["00 01 0D", "00 01 0D"], game.HexOf(Cmd.UseItem));
+    });
+
+    [Theory]
+    [InlineData(0, "|2|1|Áo hoàng gia [+0]")]
+    [InlineData(7, "|8|1|Áo hoàng gia [+7]")]
+    [InlineData(11, "|7|1|Áo hoàng gia [+11]")]
+    public void ThePopupNamesAnItemOfAnyLevelAndListsWhatItGives(int level, string nameLine) => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Bag[Robe] = new ItemStack(ItemIds.RoyalShirt, 1,
+            new(OptionIds.Armour, 2), new(22, 15), new(OptionIds.Bound, 0), new(OptionIds.Bound, 2), new(250, 1),
+            new(OptionIds.Level, level), new(OptionIds.Stars, 2), new(OptionIds.StarSlots, 5)));
+        game.OpenInventory();
+        game.TapBag(Left, Robe);
+
+        Assert.Equal([nameLine, "|1|1|Giáp +2", "|1|1|HP +15000", "|0|1|Bền vĩnh viễn", "|3|1|Sức mạnh yêu cầu: 1000000"], Left.cp!.says[..5]);
+        Assert.Equal((2, 5, -3), (Left.cp.starSlot, Left.cp.maxStarSlot, Left.currItem!.compare));
+    });
+
+    [Fact]
+    public void TheBoxTakesAndGivesBack() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Visit(NpcIds.Chest);
+        game.TapBag(Right, Whetstones);
+        game.Choose(mResources.move_to_chest);
+        Assert.True(game.Shows("Đã dùng: 3/20 ô"));
+
+        game.TapList(Left, 17, 17);
+        game.Choose(mResources.GETOUT);
+        Assert.Equal(["01 04", "00 00"], game.HexOf(Cmd.GetItem));
+        Assert.Equal(ItemIds.Boots, Char.myCharz().arrItemBag[Whetstones]?.template?.id);
+    });
+
+    [Fact]
+    public void ItemsOfUnknownKindsAndSlotsThatDoNotExistDoNoHarm() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenInventory();
+        game.Push(
+            new Packet(Cmd.Bag, 0).List<ItemStack?>([new(9999, 2, new Zel.Practice.ItemOption(250, 1)), new(ItemIds.Bean, 10)], ItemStack.Write),
+            new Packet(Cmd.Bag, 2).Byte(40).Int(1),
+            new Packet(Cmd.Bag, 2).Byte(1).Int(7),
+            new Packet(Cmd.ItemRefresh).Byte(2).Byte(0).Short(-1));
+        game.TapBag(Left, 0);
+
+        Assert.False(GameCanvas.menu.showMenu);
+        Assert.Equal(7, GameScr.hpPotion);
+    });
+
+    [Theory]
+    [InlineData(false, Cmd.PetStatus, "03", "05")]
+    [InlineData(true, Cmd.SecondPet, "01 03", "01 05")]
+    public void EachPetIsDressedOrderedAndFusedWith(bool second, int command, string goHome, string fuse) => Game.Play(game =>
+    {
+        game.EnterWorld(race: 1);
+        game.OpenInventory();
+        if (second) Left.doFirePet2();
+        else Left.doFirePet();
+        game.Tick(25);
+        Assert.Equal(second ? Panel.TYPE_PET2_MAIN : Panel.TYPE_PET_MAIN, Left.type);
+        Char pet = second ? Char.MyPet2z() : Char.myPetz();
+
+        game.TapBag(Right, WeakGloves);
+        game.Choose(second ? ModFunc.strUseForPet2 : mResources.MOVEFORPET);
+        game.TapRow(Left, 0);
+        game.Choose(mResources.MOVEOUT);
+        Assert.Equal([null, null, ItemIds.Gloves], pet.arrItemBody[..3].Select(item => item?.template?.id));
+
+        game.ForgetSent();
+        game.Tap("Trạng");
+        game.TapRow(Left, 3);
+        game.TapRow(Left, 5);
+        game.Tap(mResources.YES);
+        game.Tick(3);
+        Assert.Equal(3, pet.petStatus);
+        Assert.Equal([goHome, fuse], game.HexOf(command));
+    });
+}

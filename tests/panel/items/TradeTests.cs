@@ -1,0 +1,100 @@
+using Zel.Practice;
+using static Zel.Tests.ItemPlay;
+
+namespace Zel.Tests;
+
+public class TradeTests
+{
+    const int Put = 2, Cancel = 3, Lock = 5, Accept = 7;
+
+    /// <summary>The second tab accepts an invitation of the first, which stays on show.</summary>
+    static void StartTrade(Game game)
+    {
+        int alpha = game.Player.Id;
+        game.InTab(2, () => Service.gI().giaodich(1, alpha, -1, -1));
+        game.Until(() => Left.isShow);
+        game.Tick(25);
+        game.ForgetSent();
+    }
+
+    static void Meet(Game game)
+    {
+        game.EnterWorld();
+        game.ShowTab(2);
+        game.EnterWorld("Bravo");
+        game.ShowTab(1);
+        StartTrade(game);
+    }
+
+    [Fact]
+    public void ATradeGoesThroughAndTheNextStartsClean() => Game.Play(game =>
+    {
+        Meet(game);
+        long gold = Char.myCharz().xu;
+        game.TapBag(Left, Beans);
+        Assert.Equal([mResources.use_for_trade], MenuCaptions());
+        game.Choose(mResources.use_for_trade);
+        game.Answer("4");
+        game.Tap("cho");
+        game.TapRow(Left, 1);
+        game.Answer("700");
+        game.TapRow(Left, 2);
+        game.TapRow(Left, 3);
+        Assert.Null(GameCanvas.currentDialog);
+
+        game.InTab(2, () =>
+        {
+            Service.gI().giaodich(Put, -1, Robe, 1);
+            Service.gI().giaodich(Put, -1, -1, 50);
+            Service.gI().giaodich(Lock, -1, -1, -1);
+            Service.gI().giaodich(Accept, -1, -1, -1);
+        });
+        game.Until(() => game.Shows("50 vàng"));
+        game.TapRow(Left, 3);
+        game.Tap(mResources.YES);
+        game.Until(() => !Left.isShow);
+        Assert.Equal((gold - 650, 16), (Char.myCharz().xu, GameScr.hpPotion));
+        Assert.Equal(ItemIds.MageRobe, Char.myCharz().arrItemBag[Gifts + 1]?.template?.id);
+
+        game.Tick(30);
+        StartTrade(game);
+        Assert.Equal((false, false, 0, 0), (Left.isFriendLock, Right.isFriendLock, Right.friendMoneyGD, Left.moneyGD));
+        Assert.Empty(Left.vMyGD.Concat(Right.vFriendGD));
+    });
+
+    [Fact]
+    public void RefusedOffersSendNothingAndUnlockingCancels() => Game.Play(game =>
+    {
+        Meet(game);
+        void Offer(int slot)
+        {
+            game.TapBag(Left, slot);
+            game.Choose(mResources.use_for_trade);
+        }
+        void Dismiss(string refusal)
+        {
+            Assert.True(game.Shows(refusal));
+            game.Tap(mResources.OK);
+        }
+
+        Offer(Robe);
+        Offer(Robe);
+        Dismiss(mResources.already_has_item);
+        Offer(Beans);
+        game.Answer("21");
+        Dismiss(mResources.input_quantity_wrong);
+        game.Tap("cho");
+        game.TapRow(Left, 1);
+        game.Answer("999999");
+        Dismiss(mResources.not_enough_money);
+        game.TapRow(Left, 1);
+        Left.onChatFromMe("-5", "");
+        game.Tick();
+        Dismiss("Nhập sai số tiền");
+
+        game.TapRow(Left, 2);
+        game.TapRow(Left, 2);
+        game.Until(() => !Left.isShow);
+        Assert.Equal([Put, Lock, Cancel], game.SentOf(Cmd.Trade).Where(sent => sent.Peer == game.Peer).Select(sent => sent.Sub));
+    });
+}
