@@ -101,7 +101,7 @@ public sealed partial class Controller
         int templateId = r.readShort();
         int xEnd = r.readShort();
         int yEnd = r.readShort();
-        var item = new ItemMap(itemMapId, templateId, mob.x, mob.y, xEnd, yEnd);
+        var item = ItemMap.dropped(itemMapId, templateId, mob.y, xEnd, yEnd);
         GameScr.vItemMap.addElement(item);
 
         Char player = Char.myCharz();

@@ -7,7 +7,6 @@ public sealed class Monsters : Feature
     const int Dead = 0, Walking = 5;
     const int Flying = 4;
     const int PowerAndPotential = 2;
-    const int GoldType = 9;
     const int Reach = 220;
 
     readonly List<(int Map, int Template, int X, int Y)> homes = [];
@@ -52,9 +51,10 @@ public sealed class Monsters : Feature
     void Kill(Monster monster, Character killer, long damage, bool isCritical)
     {
         int reward = monster.Kind.Hp / 10;
-        GroundItem[] drops = [.. Catalog.Items.Where(item => item.Value.Type == GoldType).Take(1).Select(gold =>
-            Get<GroundItems>().Place(monster.Zone, new ItemStack(gold.Key, reward), monster.X + Dice.Next(-20, 21), killer.Y, killer.Id))];
-        monster.Zone.Broadcast(new Packet(Died).Byte(monster.Index).Long(damage).Bool(isCritical).List(drops, GroundItem.Write));
+        int x = monster.X + Dice.Next(-20, 21);
+        int y = Get<Atlas>().GroundAt(monster.Zone.MapId, x);
+        GroundItem gold = Get<GroundItems>().Place(monster.Zone, new ItemStack(ItemIds.Gold, reward), x, y, killer.Id);
+        monster.Zone.Broadcast(new Packet(Died).Byte(monster.Index).Long(damage).Bool(isCritical).List([gold], GroundItem.Write));
 
         killer.Power += reward;
         killer.Potential += reward;

@@ -19,7 +19,7 @@ public sealed class Placement : Feature
         {
             int village = Atlas.VillageOf(race);
             PutNpcs(village, Villagers);
-            PutMonsters(village, (MonsterIds.Scarecrow, 1020));
+            PutMonsters(village, (MonsterIds.Scarecrow, 1050));
             PutNpcs(Atlas.HomeOf(race), (NpcIds.Chest, 330), (NpcIds.Tree, 470));
             PutNpcs(Atlas.Airfield + race, (NpcIds.Pilot, 560));
             PutMonsters(village + 1, Field);

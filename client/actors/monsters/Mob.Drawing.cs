@@ -5,7 +5,9 @@ public partial class Mob
 {
     const int TicksPerFrame = 3;
     const int MarkerWidth = 9, MarkerHeight = 6;
-    const int MonsterLayer = 2;
+
+    /// <summary>The effect layers 1 to 3 are lifted to the tiles; a monster stands with the characters.</summary>
+    const int MonsterLayer = 0;
 
     // A monster's frames: 0-1 standing, 2-3 walking, 4 winding up, 5 striking, 6 hurt. Data with fewer shows 0 and 1.
     static readonly int[] standFrames = [0, 0, 0, 1, 1, 1];
