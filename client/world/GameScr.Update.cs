@@ -61,6 +61,8 @@ public partial class GameScr
 
     void updateFocusKeys()
     {
+        // The world runs on behind the radar and the forms, which have their own uses for these keys.
+        if (GameCanvas.currentScreen != this) return;
         Char me = Char.myCharz();
         if (GameCanvas.takeKey(KeyIndex.Tab)) me.findNextFocusByKey();
         if (!GameCanvas.panel.isShow && GameCanvas.takeKey(KeyIndex.RightSoft)) me.findNextFocusByKey();

@@ -12,7 +12,8 @@ public sealed unsafe class DesktopWindow : SdlDisplay
     public DesktopWindow(string title, (int Width, int Height)? phone) : base(phone)
     {
         // Left to itself, SDL falls back to drawing nowhere when there is no display.
-        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != null;
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DisplayException($"no display to open a window on ({SDL_GetError()})");
 

@@ -88,13 +88,13 @@ public class SideScreenTests
     {
         game.EnterWorld();
         game.OnServer(() => Forms.AskQuestions(game.Player));
-        game.Type("1x2\tque\tkin");
+        game.Type("1x2\tque\tqzq");
         game.Wait(1);
-        Assert.False(game.Shows("kin"));
+        Assert.False(game.Shows("qzq"));
         game.Tap("OK");
 
         PacketReader sent = Assert.Single(game.SentOf(Cmd.ClientInput)).Read();
-        Assert.Equal(["12", "que", "kin"], TextsOf(sent, sent.Byte()));
+        Assert.Equal(["12", "que", "qzq"], TextsOf(sent, sent.Byte()));
     });
 
     [Fact]
