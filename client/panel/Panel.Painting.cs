@@ -15,6 +15,9 @@ public partial class Panel
     public static Image? imgBantay, imgX, imgXu, imgThoivang, imgLuong, imgLuongKhoa, imgUp, imgDown;
     public static Image? imgStar, imgMaxStar, imgStar8, imgStar10, imgNew, imgTicket;
 
+    /// <summary>The tab button covers part of the second panel's header, so its text takes the portrait's place.</summary>
+    int headerTextX => X + (isSecondPanel ? 8 : HeaderTextLeft);
+
     int listCenterX => xScroll + wScroll / 2;
     int listCenterY => yScroll + hScroll / 2;
     int listRight => xScroll + wScroll;
@@ -69,7 +72,7 @@ public partial class Panel
         g.setColor(IconBoxColor);
         g.fillRect(X + 1, Y + 1, W - 2, 49);
         g.setClip(X + 1, Y + 1, W - 2, 49);
-        SmallImage.drawSmallImage(g, page.Portrait(this), X + 25, 50, 0, mGraphics.BOTTOM | mGraphics.HCENTER);
+        if (!isSecondPanel) SmallImage.drawSmallImage(g, page.Portrait(this), X + 25, 50, 0, mGraphics.BOTTOM | mGraphics.HCENTER);
         page.PaintHeader(this, g);
         clearClip(g);
     }
@@ -98,11 +101,11 @@ public partial class Panel
 
     /// <summary>Line 0 to 3 of the header, white and bold.</summary>
     void paintHeaderTitle(mGraphics g, int line, ReadOnlySpan<char> text) => mFont.tahoma_7b_white.drawString(
-        g, text, X + HeaderTextLeft, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7b_dark);
+        g, text, headerTextX, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7b_dark);
 
     /// <summary>Line 0 to 3 of the header, yellow.</summary>
     void paintHeaderLine(mGraphics g, int line, ReadOnlySpan<char> text) => mFont.tahoma_7_yellow.drawString(
-        g, text, X + HeaderTextLeft, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7_grey);
+        g, text, headerTextX, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7_grey);
 
     /// <summary>Clips to the list and scrolls it. Returns the entries in view, to be drawn at <see cref="entryY"/>.</summary>
     EntryRange beginList(mGraphics g)

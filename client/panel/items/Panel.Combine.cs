@@ -23,6 +23,8 @@ public partial class Panel
     public void setTypeCombine()
     {
         stopCombineEff();
+        (xS, yS) = (GameCanvas.hw, GameCanvas.hh);
+
         // Items chosen last time may have moved since, and their slots would name other items.
         chooseForCombine([.. vItemCombine.Where(isStillInItsSlot).Select(item => item.indexUI)]);
         openWithInventory(TYPE_COMBINE, mResources.combine);
@@ -104,13 +106,22 @@ public partial class Panel
         foreach (int row in beginList(g))
         {
             if (row < button) paintItemRow(g, row, vItemCombine[row], ListedStyle, ItemGlow.Frame);
-            else paintRowButton(g, row, listCenterX, mResources.UPGRADE, row == selected);
+            else paintUpgradeButton(g, row);
         }
         for (int line = 0; line < combineInfo.Length; line++)
         {
             mFont.tahoma_7b_blue.drawString(g, combineInfo[line], listCenterX, entryY(button + 1) + 6 + line * LineHeight, mFont.CENTER);
         }
         endList(g);
+    }
+
+    void paintUpgradeButton(mGraphics g, int row)
+    {
+        const int width = 90;
+        int x = listCenterX - width / 2, y = entryY(row);
+        if (row == selected) Command.paintOngMau(Command.btn1left, Command.btn1mid, Command.btn1right, x, y, width, g);
+        else Command.paintOngMau(Command.btn0left, Command.btn0mid, Command.btn0right, x, y, width, g);
+        mFont.tahoma_7b_dark.drawString(g, mResources.UPGRADE, listCenterX, y + 6, mFont.CENTER);
     }
 
     void paintCombineInfo(mGraphics g)

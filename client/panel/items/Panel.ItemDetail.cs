@@ -30,7 +30,8 @@ public partial class Panel
             maxStarSlot = (sbyte)(item.findOption(Item.OPT_MAXSTARSLOT)?.param ?? 0),
         };
         item.compare = getCompare(item);
-        popUpDetailInit(cp, describe(item, template) + (cp.maxStarSlot > 0 ? "\n\n" : ""));
+        const string roomForStars = "\n\n\n";
+        popUpDetailInit(cp, describe(item, template) + (cp.maxStarSlot > 0 ? roomForStars : ""));
         (idIcon, partID, charInfo) = (template.iconID, null, null);
     }
 

@@ -28,7 +28,7 @@ public partial class Panel
         SetUp = p => p.setTabGiaoDich(isMe: false),
         Fire = p => p.showOfferedItem(p.vFriendGD),
         Paint = (p, g) => p.paintGiaoDich(g, isMe: false),
-        PaintHeader = (p, g) => p.paintCharInfo(g, p.charMenu ?? me),
+        PaintHeader = (p, g) => p.paintPartnerInfo(g),
         Portrait = p => portraitOf(p.charMenu),
         Title = p => p.isSecondPanel ? "Item nhận" : null,
     };

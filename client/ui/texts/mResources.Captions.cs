@@ -69,7 +69,7 @@ public static partial class mResources
     public const string learnSkill = "Tới Obrel (Hành tinh Ossaro) để học tuyệt kỹ";
     public const string updSkill = "Khi đạt tối đa thành thạo, hãy đến Obrel (Hành tinh Ossaro) để nâng cấp tuyệt kỹ";
     public const string delacc = "Xóa tài khoản";
-    public const string notiRuby = "Bạn có chắc muốn mua vật phẩm này bằng ngọc không ?";
+    public const string notiRuby = "Khi bán thành công sẽ nhận lại Hồng Ngọc không phải Ngọc, bạn có muốn tiếp tục kí gửi?";
     public const string equip = "Sử dụng";
     public const string unlock = "Mở khóa";
     public const string radaCard = "Sổ sưu tầm";

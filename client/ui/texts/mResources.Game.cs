@@ -53,9 +53,9 @@ public static partial class mResources
     public const string MOVEFORPET = "Sử dụng\ncho\nđệ tử";
     public const string SALE = "Bán";
     public const string input_money_to_trade = "Nhập số tiền muốn giao dịch";
-    public const string not_enough_money = "Bạn không có đủ vàng";
+    public const string not_enough_money = "Bạn không đủ tiền, vui lòng nhập lại";
     public const string input_quantity = "Nhập số lượng";
-    public const string input_quantity_wrong = "Số lượng không hợp lệ";
+    public const string input_quantity_wrong = "Nhập sai số lượng, vui lòng nhập lại";
     public const string already_has_item = "Đã có vật phẩm này";
     public const string unlock_item_to_trade = "Vui lòng mở khóa trước khi sử dụng vật phẩm để giao dịch";
     public const string free = "Miễn phí";
