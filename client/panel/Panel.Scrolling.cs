@@ -62,7 +62,7 @@ public partial class Panel
     {
         int last = currentListLength - 1;
         int next = selected < firstCell ? selected + step : cellAboveOrBelow(step);
-        if (type is TYPE_GAMEINFOSUB or TYPE_PLAYER_INFO) selectByKey(Math.Clamp(selected + step * TextKeyStep, 0, last));
+        if (type is TYPE_GAMEINFOSUB or TYPE_PLAYER_INFO) cmtoY += step * TextKeyStep * ITEM_HEIGHT;
         else if (next >= 0 && next <= last) selectByKey(next);
         else if (hasShopPages) turnShopPage(step);
         else if (step > 0) selectByKey(0);

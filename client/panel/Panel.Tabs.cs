@@ -108,7 +108,7 @@ public partial class Panel
         bool isCurrent = tab == currentTabIndex;
         PopUp.paintPopUp(g, x, TabTop, TAB_W - 1, TabHeight, isCurrent ? CurrentTabColor : TabColor, false);
         if (tab == keyTouchTab) g.drawImage(ItemMap.imageFlare, center, TabTop + TabHeight / 2, Centered);
-        paintCaption(g, isCurrent ? mFont.tahoma_7b_dark : mFont.tahoma_7_grey, currentTabName[tab], center, TabTop + 1);
+        paintCaption(g, isCurrent ? mFont.tahoma_7b_dark : mFont.tahoma_7_grey, currentTabName[tab], center, TabTop + 2);
     }
 
     /// <summary>Centres one or two lines in a box that is one row high.</summary>
@@ -117,7 +117,7 @@ public partial class Panel
 
     static void paintCaption(mGraphics g, mFont font, string first, string second, int centerX, int y)
     {
-        font.drawString(g, first, centerX, second == "" ? y + 6 : y, mFont.CENTER);
-        if (second != "") font.drawString(g, second, centerX, y + LineHeight, mFont.CENTER);
+        font.drawString(g, first, centerX, second == "" ? y + 5 : y, mFont.CENTER);
+        if (second != "") font.drawString(g, second, centerX, y + 10, mFont.CENTER);
     }
 }

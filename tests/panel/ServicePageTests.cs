@@ -20,7 +20,7 @@ public class ServicePageTests
             game.TapRow(1);
             game.OpenTool("Chức Năng MOD");
             game.Tap("Hiển");
-            game.TapRow(3);
+            game.TapRow(2);
         }, new Setup { Home = home });
         Game.Play(game =>
         {
@@ -28,7 +28,7 @@ public class ServicePageTests
             game.OpenTool("Cấu hình");
             Assert.Equal([false, true, false, true], Panel.strCauhinh[..4].Select(row => row.StartsWith("[x]")));
             Assert.Equal([false, true], Panel.vGameInfo.Select(notice => notice.hasRead));
-            Assert.True(ModFunc.isShowID);
+            Assert.True(ModFunc.AnPlayer);
         }, new Setup { Home = home });
     }
 

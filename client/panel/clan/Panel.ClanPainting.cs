@@ -36,7 +36,7 @@ public partial class Panel
             int x = clanButtonsLeft + TAB_W * i;
             int color = selected == ClanButtonRow && i == cSelected ? SelectedRowColor : LightRowColor;
             fillInRow(g, ClanButtonRow, x - xScroll, TAB_W - 1, color, rounded: true);
-            paintCaption(g, mFont.tahoma_7_grey, clansOption[i].Caption, x + TAB_W / 2, entryY(ClanButtonRow));
+            paintCaption(g, mFont.tahoma_7_grey, clansOption[i].Caption, x + TAB_W / 2, entryY(ClanButtonRow) + 1);
         }
     }
 

@@ -57,7 +57,7 @@ public partial class Panel
         {
             if (vPlayerMenu.elementAt(row) is not { } entry) continue;
             paintRowBox(g, row);
-            paintCaption(g, mFont.tahoma_7b_dark, entry.caption, entry.caption2, listCenterX, entryY(row));
+            paintCaption(g, mFont.tahoma_7b_dark, entry.caption, entry.caption2, listCenterX, entryY(row) + 1);
         }
         endList(g);
     }

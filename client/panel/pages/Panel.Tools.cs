@@ -114,8 +114,19 @@ public partial class Panel
         {
             string caption = captions.at(row) ?? "";
             paintRowBox(g, row);
-            mFont.tahoma_7b_dark.drawString(g, caption, xScroll + 10, entryY(row) + 6, mFont.LEFT);
+            paintCheckCaption(g, caption, entryY(row));
         }
         endList(g);
+    }
+
+    /// <summary>Words that do not fit go on a second line, clear of the check box.</summary>
+    void paintCheckCaption(mGraphics g, ReadOnlySpan<char> caption, int y)
+    {
+        mFont font = mFont.tahoma_7b_dark;
+        ReadOnlySpan<char> first = caption;
+        while (font.getWidth(first) > wScroll - 12 && first.LastIndexOf(' ') is int blank and > 0) first = first[..blank];
+        bool wraps = first.Length < caption.Length;
+        font.drawString(g, first, xScroll + 10, wraps ? y : y + 6, mFont.LEFT);
+        if (wraps) font.drawString(g, caption[first.Length..], xScroll + 26, y + LineHeight, mFont.LEFT);
     }
 }
