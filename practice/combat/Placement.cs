@@ -6,7 +6,10 @@ public sealed class Placement : Feature
     const int FlyingHeight = 48;
 
     static readonly (int Id, int X)[] Villagers =
-        [(NpcIds.Pilot, 130), (NpcIds.Guard, 230), (NpcIds.Elder, 590), (NpcIds.Shopkeeper, 680), (NpcIds.Smith, 770), (NpcIds.Sorceress, 860)];
+    [
+        (NpcIds.Pilot, 130), (NpcIds.Guard, 230), (NpcIds.Elder, 590), (NpcIds.Shopkeeper, 680), (NpcIds.Smith, 770),
+        (NpcIds.Sorceress, 860), (NpcIds.Showman, 945),
+    ];
 
     static readonly (int Id, int X)[] Field =
         [(MonsterIds.Toadstool, 260), (MonsterIds.Toadstool, 380), (MonsterIds.Piglet, 540), (MonsterIds.Bumblebee, 680), (MonsterIds.Piglet, 800)];
@@ -25,6 +28,7 @@ public sealed class Placement : Feature
             PutMonsters(village + 1, Field);
             PutMonsters(race == 0 ? Atlas.Forest : village + 2, Lair);
         }
+        PutNpcs(Atlas.Fair, (NpcIds.Showman, 560));
         PutMonsters(Atlas.Lake, (MonsterIds.Crab, 650), (MonsterIds.Crab, 1220));
         foreach (int map in (int[])[4, 5, 6, 42, 43, 44]) PutMonsters(map, Field[1..4]);
     }

@@ -12,9 +12,6 @@ public sealed class Fair : Feature
 
     protected internal override void Register()
     {
-        foreach ((int map, int x) in ((int, int)[])[(Atlas.Village, 1020), (Atlas.Fair, 560)])
-            Get<Npcs>().Place(map, NpcIds.Showman, x, Get<Atlas>().GroundAt(map, x));
-
         NpcMenu(NpcIds.Showman, "Đi hội chợ", player => Ask(player, NpcIds.Showman, "Con muốn đi bằng gì?",
             new Choice("Tên lửa", rider => StartRide(rider, kind: 0)), new Choice("Tàu ngầm", rider => StartRide(rider, kind: 1))));
         NpcMenu(NpcIds.Showman, "Bi may mắn", OpenDraw);
