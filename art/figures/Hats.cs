@@ -45,8 +45,8 @@ sealed class Hats : IPainter
 
     static void WizardHat(Brush b)
     {
-        b.Solid(Shape.Svg("M-16.5 -3.4 L-10 -6 Q-6 -14 -5 -18 L-11 -19 Q-3 -27 3 -20 Q6 -13 10 -6 L16.5 -3.4 Q0 3 -16.5 -3.4Z"), Palette.Navy);
+        b.Solid(Shape.Svg("M-16.5 -3.4 L-10 -6 Q-7 -11 -6 -13.5 L-13 -14 Q-4 -21 3 -16 Q7 -12 10 -6 L16.5 -3.4 Q0 3 -16.5 -3.4Z"), Palette.Navy);
         b.Flat(Shape.Curve(-9, -6.5f, 0, -5.2f, 9, -6.5f).Thick(2.4f), Palette.Gold, 0.5f);
-        b.Sparkle(0.5f, -13, 3, Palette.Gold);
+        b.Sparkle(0.5f, -11.5f, 2.6f, Palette.Gold);
     }
 }

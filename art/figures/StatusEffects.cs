@@ -9,12 +9,13 @@ sealed class StatusEffects : IPainter
 
     public void Paint(Pack pack)
     {
-        new FrameEffect(32, 36, 40, 5, 1, Lift: 24 + 15, Bindings).AddTo(pack);
-        new FrameEffect(33, 60, 60, 5, 1, Lift: 52, Bubble).AddTo(pack);
-        new FrameEffect(39, 56, 40, 8, 2, Lift: 40, Notes).AddTo(pack);
-        new FrameEffect(41, 28, 32, 10, 2, Lift: 48, Snore).AddTo(pack);
-        new FrameEffect(Title, 44, 16, 6, 3, Lift: 44, Laurels).AddToServer(pack);
-        new FrameEffect(201, 24, 24, 6, 2, Lift: 6, Wisp).AddToServer(pack);
+        // The client itself raises an effect by 12 when its owner draws it, and by 24 when the world does.
+        new FrameEffect(32, 36, 40, 5, 1, Lift: 12, Bindings).AddTo(pack);
+        new FrameEffect(33, 60, 60, 5, 1, Lift: 40, Bubble).AddTo(pack);
+        new FrameEffect(39, 56, 40, 8, 2, Lift: 16, Notes).AddTo(pack);
+        new FrameEffect(41, 28, 32, 10, 2, Lift: 22, Snore).AddTo(pack);
+        new FrameEffect(Title, 44, 16, 6, 3, Lift: 12, Laurels).AddToServer(pack);
+        new FrameEffect(201, 24, 24, 6, 2, Lift: -10, Wisp).AddToServer(pack);
         pack.ServerPicture($"/named/banner_{Title}", 50, 12, b => b.Lettering("Vô địch", 25, 6, 8, Palette.Gold));
     }
 

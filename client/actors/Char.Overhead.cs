@@ -4,6 +4,7 @@ namespace Zel.Client.Actors;
 public partial class Char
 {
     const int NoFlag = -1;
+    const int HpBarHeight = 9;
     const int NamelessArena = 113, NamelessArenaFloor = 359;
 
     /// <summary>The name is not covered by somebody else's.</summary>
@@ -36,7 +37,7 @@ public partial class Char
         int top = headTop - font.getHeight() - 3;
         if (myCharz().charFocus == this)
         {
-            top -= 9;
+            top -= HpBarHeight;
             paintHp(g, cx, headTop - 7);
             fraDanhHieu.paint(g, titleId, GameCanvas.gameTick / 5, cx, top, 0, BottomCentre);
         }
@@ -83,6 +84,9 @@ public partial class Char
     {
         if (cFlag is 0 or NoFlag || !isGetFlagImage(cFlag)) return;
         int flutter = GameCanvas.gameTick % 20 > 11 ? 1 : 0;
-        SmallImage.drawSmallImage(g, flagImage, cx, cy - ch - 30 + flutter, mirrorFor(cdir), StaticObj.TOP_CENTER);
+
+        // The name of a focused character moves up for its HP bar.
+        int lift = myCharz().charFocus == this ? 30 + HpBarHeight : 30;
+        SmallImage.drawSmallImage(g, flagImage, cx, cy - ch - lift + flutter, mirrorFor(cdir), Centre);
     }
 }

@@ -15,8 +15,8 @@ public sealed class MainTask : Feature
 
     static readonly (int Npc, string Caption, string Hint)[] Steps =
     [
-        (0, "Chào trưởng lão", "Hãy đến chào trưởng lão"),
-        (1, "Ghé cửa hàng", "Cửa hàng có bán đồ đi đường"),
+        (NpcIds.Elder, "Chào trưởng lão", "Hãy đến chào trưởng lão"),
+        (NpcIds.Shopkeeper, "Ghé cửa hàng", "Cửa hàng có bán đồ đi đường"),
         (-1, "Khám phá các vùng đất", "Thế giới đang chờ con"),
     ];
 

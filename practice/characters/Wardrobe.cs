@@ -5,7 +5,6 @@ public sealed class Wardrobe : Feature
 {
     public const int MountSlot = 6;
 
-    const int Sorceress = 12;
     const int Follower = 31, Status = -124, Option = 24, Disguise = -90;
     const int MountType = 23, MountIcon = 21_920, Carpet = 533, CarpetPart = 1, KoiFrames = 50;
     const int BeastHead = 224, WispBag = 201, Title = 51;
@@ -38,13 +37,13 @@ public sealed class Wardrobe : Feature
         foreach (string picture in new[] { "aura_1", "aura_2", "aura_3", "set_eff_1" }) CountFrames(picture, 4);
         CountFrames($"mount_{CarpetPart}", 6);
 
-        NpcMenu(Sorceress, "Trang sức", player => Ask(player, Sorceress, "Con muốn thử món nào?",
+        NpcMenu(NpcIds.Sorceress, "Trang sức", player => Ask(player, NpcIds.Sorceress, "Con muốn thử món nào?",
             Offer("Mũ", Hats, (each, hat) => Reload(each, () => each.Hat = hat)),
             Offer("Đeo lưng", Bags, Carry),
             Offer("Hào quang", Auras, (each, aura) => Reload(each, () => (each.Aura, each.SetGlow) = (aura, Math.Sign(aura)))),
             Offer("Thú cưỡi", Mounts, (each, mount) => Reload(each, () => each.Worn[MountSlot] = new ItemStack(mount))),
             Offer("Thú cưng", Followers, Follow)));
-        NpcMenu(Sorceress, "Phép thuật", player => Ask(player, Sorceress, "Đừng sợ, phép sẽ tự tan.",
+        NpcMenu(NpcIds.Sorceress, "Phép thuật", player => Ask(player, NpcIds.Sorceress, "Đừng sợ, phép sẽ tự tan.",
             Offer("Bùa chú", Spells, Enchant),
             new Choice("Danh hiệu", each => each.Zone.Broadcast(new Packet(Option, 2).Int(each.Id).Byte((int)SpellTime.TotalSeconds).Short(Title))),
             new Choice("Biến hình", Transform),
@@ -56,7 +55,7 @@ public sealed class Wardrobe : Feature
         Catalog.NamedPictureFrames[$"{picture}_0"] = Catalog.NamedPictureFrames[$"{picture}_1"] = frames;
 
     Choice Offer(string caption, (string Name, int Id)[] choices, Action<Character, int> choose) => new(caption, player =>
-        Ask(player, Sorceress, caption, choices.Select(choice => new Choice(choice.Name, each => choose(each, choice.Id)))));
+        Ask(player, NpcIds.Sorceress, caption, choices.Select(choice => new Choice(choice.Name, each => choose(each, choice.Id)))));
 
     /// <summary>Only the full load tells a client its own aura, and that load empties the map, so the map follows it.</summary>
     void Reload(Character player, Action change)
