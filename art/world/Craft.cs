@@ -5,13 +5,13 @@ sealed class Craft : IPainter
 {
     const int Width = 96, Height = 84;
 
-    static readonly SKColor Glass = Palette.Ice.Faded(0.35f);
+    static readonly SKColor Glass = Palette.Ice.Faded(0.22f);
 
     public void Paint(Pack pack)
     {
-        Add(pack, "1", Width, Height, Skiff);
-        Add(pack, "2", Width, Height, Beetle);
-        Add(pack, "3", Width, Height, SandSailer);
+        Add(pack, "1", Width, Height, b => WithCabin(b, -15, -23, Skiff));
+        Add(pack, "2", Width, Height, b => WithCabin(b, -7, -38, Beetle));
+        Add(pack, "3", Width, Height, b => WithCabin(b, -18, -35, SandSailer));
         Add(pack, "4a", 48, 56, b => Capsule(b, isOpen: false));
         Add(pack, "4b", 70, 58, b => b.At(-11, -2, () => Capsule(b, isOpen: true)));
         pack.Picture("/mainImage/hole.png", 64, 18, Crater);
@@ -20,10 +20,14 @@ sealed class Craft : IPainter
     static void Add(Pack pack, string name, int w, int h, Action<Brush> draw) =>
         pack.Picture($"/mainImage/myTexture2dmaybay{name}.png", w, h, b => b.At(w / 2, h - 1, () => draw(b)));
 
-    static void Dome(Brush b, float x, float y)
+    /// <summary>Cuts a ball of glass into a hull, where the game draws the passenger's head behind it.</summary>
+    static void WithCabin(Brush b, float x, float y, Action<Brush> hull)
     {
-        b.Fill(Shape.Circle(x, y, 17), Glass);
-        b.Stroke(Shape.Circle(x, y, 17), Palette.Navy);
+        SKPath ball = Shape.Circle(x, y, 17);
+        b.Inside(Shape.Box(-Width, -Height, 2 * Width, 2 * Height).Minus(ball), () => hull(b));
+        b.Fill(ball, Glass);
+        b.Stroke(ball, Palette.Ink, 2.6f);
+        b.Stroke(ball, Palette.Gold, 1.3f);
         b.Stroke(Shape.Arc(x, y, 13.5f, 13.5f, 200, 50), Palette.White, 1.6f);
     }
 
@@ -36,7 +40,6 @@ sealed class Craft : IPainter
     /// <summary>A wooden boat under a rotor.</summary>
     static void Skiff(Brush b)
     {
-        Dome(b, -15, -28);
         Legs(b);
         b.Solid(Shape.Box(12, -60, 4, 40), Palette.Bark, 0.6f);
         b.Solid(Shape.Oval(-1, -61, 15, 2.4f).Plus(Shape.Oval(29, -61, 15, 2.4f), Shape.Circle(14, -61, 3.5f)), Palette.Cream, 0.6f);
@@ -49,7 +52,6 @@ sealed class Craft : IPainter
     /// <summary>A flying beetle with a cabin on its back.</summary>
     static void Beetle(Brush b)
     {
-        Dome(b, -7, -44);
         Legs(b);
         b.Stroke(Shape.Svg("M-38 -30Q-44 -44 -36 -50"), Palette.Ink, 1.2f);
         b.Solid(Shape.Circle(-36, -50, 2.5f), Palette.Gold, 0.5f);
@@ -63,7 +65,6 @@ sealed class Craft : IPainter
     /// <summary>A brass hull with a striped sail.</summary>
     static void SandSailer(Brush b)
     {
-        Dome(b, -18, -41);
         Legs(b);
         SKPath sail = Shape.Svg("M10 -81Q40 -66 42 -38H10Z");
         b.Solid(sail, Palette.Cream);

@@ -5,6 +5,9 @@ sealed class Hud : IPainter
 {
     static readonly SKColor Frame = Palette.Wood, Groove = Palette.Ink.Lighter(0.1f);
 
+    /// <summary>Pale, because a red and a blue number are written on them.</summary>
+    static readonly SKColor Health = 0xFFFFA284, Ki = 0xFFA6E4FA;
+
     public void Paint(Pack pack)
     {
         Add(pack, "myTexture2dpanel", 157, 40, Panel);
@@ -12,8 +15,8 @@ sealed class Hud : IPainter
         Add(pack, "i_khung", 64, 26, b => Plate(b, Shape.Box(0.5f, 0.5f, 63, 25, 5), Shape.Box(2.5f, 2.5f, 59, 13, 3)));
         (string Name, int Width, int Height, SKColor Color)[] bars =
         [
-            ("myTexture2dHP", 66, 10, Palette.Red), ("myTexture2dhpLost", 66, 10, Palette.Gold.Lighter()),
-            ("myTexture2dMP", 59, 6, Palette.Blue.Lighter(0.1f)), ("myTexture2dmpLost", 59, 6, Palette.Ice),
+            ("myTexture2dHP", 66, 10, Health), ("myTexture2dhpLost", 66, 10, Palette.White),
+            ("myTexture2dMP", 59, 6, Ki), ("myTexture2dmpLost", 59, 6, Palette.White),
             ("SP", 61, 10, Palette.Plum), ("i_hp", 56, 6, Palette.Red),
             ("tm-do", 26, 4, Palette.Red), ("tm-vang", 26, 4, Palette.Gold), ("tm-xanh", 26, 4, Palette.Grass), ("tm-xam", 26, 4, Palette.Slate),
         ];

@@ -71,8 +71,9 @@ sealed class Landscapes : IPainter
         SKColor sea = 0xFF45BBE3, glint = 0xFFB9EDF8;
         return
         [
-            (110, l => l.Hills(40, 4, 2, 0xFFD9F7F8, 0xFF8EDDEA).Hills(47, 4, 2, 0xFFF7E2A8, 0xFFE9C888).Scatter(6, 52, 58, 0.9f, 1.2f, Palm(0xFF35995A))),
-            (36, l => l.Water(28, sea, glint, 12).Scatter(3, 29, 30, 0.18f, 0.28f, Tower(0xFF8FA9B0, 0xFF58B070)).Water(31, sea, glint, 14)),
+            (110, l => l.Glints(24, 2, 34, glint).Hills(40, 4, 2, 0xFFD9F7F8, 0xFF8EDDEA)
+                .Hills(47, 4, 2, 0xFFF7E2A8, 0xFFE9C888).Scatter(6, 52, 58, 0.9f, 1.2f, Palm(0xFF35995A))),
+            (36, l => l.Glints(14, 2, 26, glint).Water(28, sea, glint, 12).Scatter(3, 29, 30, 0.18f, 0.28f, Tower(0xFF8FA9B0, 0xFF58B070)).Water(31, sea, glint, 14)),
             (20, l => l.Water(0, sea, glint, 34)),
             (24, l => l.Scatter(9, 23, 24, 0.12f, 0.23f, Tower(0xFF96C4DA, 0xFF85C6BA)).Water(22, sea, sea, 0)),
             (56, l => l.Sky(0xFF2FA6EA, 0xFF8AD3F5, 0xFFE3F7FC).Sun(318, 26, 9, 0xFFFFF0A8).Clouds(7, 24, 50, Cloud, 0xFFCFEBF8, 0.65f)),
@@ -84,8 +85,8 @@ sealed class Landscapes : IPainter
         SKColor lava = 0xFFE8592A, glint = Palette.Gold, basalt = 0xFF4A2B35;
         return
         [
-            (110, l => l.Scatter(7, 52, 56, 0.25f, 0.5f, Peak(basalt)).Hills(50, 4, 4, basalt, basalt.Darker())),
-            (36, l => l.Scatter(4, 30, 31, 0.08f, 0.16f, Mesa(0xFF6A3236)).Water(29, lava, glint)),
+            (110, l => l.Glints(30, 2, 40, glint).Scatter(7, 52, 56, 0.25f, 0.5f, Peak(basalt)).Hills(50, 4, 4, basalt, basalt.Darker())),
+            (36, l => l.Glints(16, 2, 26, glint).Scatter(4, 30, 31, 0.08f, 0.16f, Mesa(0xFF6A3236)).Water(29, lava, glint)),
             (20, l => l.Water(0, lava, glint, 40)),
             (30, l => l.Scatter(9, 29, 30, 0.15f, 0.28f, Peak(0xFF6D3040, Palette.Orange)).Water(28, lava, lava, 0)),
             (56, l => l.Sky(0xFF3A1830, 0xFF8E2F38, 0xFFF09248).Clouds(7, 20, 44, 0xFF6B3140, 0xFFA8463E, 0.7f)),

@@ -61,8 +61,11 @@ sealed class Layer(Brush brush, int height, int seed)
     public Layer Water(float y, SKColor color, SKColor glint, int glints = 26)
     {
         brush.Fill(Band(y, height + 1), color);
-        return Scatter(glints, y + 3, height - 4, 0.5f, 1.3f, (b, _) => Motifs.Ripple(b, glint));
+        return Glints(glints, y + 3, height - 4, glint);
     }
+
+    public Layer Glints(int count, float highest, float lowest, SKColor color) =>
+        Scatter(count, highest, lowest, 0.5f, 1.3f, (b, _) => Motifs.Ripple(b, color));
 
     /// <summary>A bank of cloud or of treetops from a row down to the bottom.</summary>
     public Layer Billows(float y, float radius, SKColor lit, SKColor body)

@@ -29,26 +29,32 @@ sealed class Maps : IPainter
 
         // The lucky draw is laid out for a map of this width and this height of ground.
         Serve(pack, "fair", new Terrain(30).Hill(0, 29, 17).Put(Banner, 7, 23).Put(Lantern, 10, 26).Put(FarOak, 4, 27));
-        Serve(pack, "plain", new Terrain(40).Put(FarOak, 8, 27).Put(Pine, 14, 33).Put(Bush, 11, 22).Put(Rock, 18).Put(Signpost, 4, 36));
+        Serve(pack, "woods", Plain(Pine, FarOak, Bush));
+        Serve(pack, "snow", Plain(Pine, FarPine, Rock));
+        Serve(pack, "toadstools", Plain(Toadstool, FarToadstool, Bush));
+        Serve(pack, "waste", Plain(Cactus, Lantern, Rock));
     }
 
     static void Serve(Pack pack, string name, Terrain terrain) => pack.ServerData($"/map/{name}", [.. terrain.Grid(), .. terrain.PropTable()]);
 
+    static Terrain Plain(Prop tree, Prop farTree, Prop low) => new Terrain(40)
+        .Put(farTree, 8, 27).Put(tree, 14, 33).Put(low, 11, 23).Put(Rock, 17).Put(Signpost, 4, 36);
+
     static Terrain Village(Prop house, Prop tree, Prop farTree) => new Terrain(60)
         .Hill(46, 59, 14).Hill(50, 59, 13).Ledge(27, 31, 11).Ledge(34, 38, 9).Ledge(41, 44, 11)
-        .Put(farTree, 6, 18, 33, 52).Put(house, 13, 40).Put(tree, 8, 23, 48).Put(Fence, 17, 20, 53).Put(Lantern, 10, 37).Put(Basin, 29)
-        .Put(Signpost, 4, 56).Put(Rock, 26, 44).Put(Bush, 16, 34).Put(NearBush, 6, 32).PutAt(Isle, 14, 9).PutAt(Isle, 47, 7);
+        .Put(farTree, 3, 33, 52).Put(house, 13, 40).Put(tree, 8, 23, 48).Put(Fence, 17, 20, 53).Put(Lantern, 10, 37).Put(Basin, 29)
+        .Put(Signpost, 4, 56).Put(Rock, 26, 44).Put(Bush, 16, 34).Put(NearBush, 6, 32).PutAt(Isle, 14, 11).PutAt(Isle, 47, 9);
 
     static Terrain Home(Prop house, Prop tree, Prop farTree) => new Terrain(32)
         .Put(farTree, 4, 13, 27).Put(house, 9).Put(tree, 24).Put(Fence, 14, 17).Put(Lantern, 6).Put(Bush, 12, 21).Put(Signpost, 28);
 
     static Terrain StartMap(Prop tree, Prop farTree) => new Terrain(36)
-        .Ledge(14, 18, 11).Put(farTree, 4, 15, 26).Put(tree, 7, 21).Put(Rock, 11, 28).Put(Bush, 9, 18).Put(Signpost, 32).PutAt(Isle, 18, 8);
+        .Ledge(14, 18, 11).Put(farTree, 4, 15, 26).Put(tree, 7, 21).Put(Rock, 11, 28).Put(Bush, 9, 18).Put(Signpost, 32).PutAt(Isle, 22, 10);
 
     static Terrain Meadow() => new Terrain(60)
         .Ledge(12, 17, 11).Ledge(20, 24, 9).Ledge(28, 33, 7).Ledge(38, 43, 11)
         .Put(FarPine, 5, 8, 26, 45, 48).Put(FarOak, 19, 35).Put(Blossom, 10, 30, 52).Put(Pine, 23, 46).Put(Bush, 14, 27, 41).Put(Rock, 17, 37)
-        .Put(NearBush, 21, 49).Put(Signpost, 4, 56).PutAt(Blossom, 30, 7).PutAt(Isle, 40, 8);
+        .Put(NearBush, 21, 49).Put(Signpost, 4, 56).PutAt(Blossom, 30, 7).PutAt(Isle, 40, 10);
 
     static Terrain Lake() => new Terrain(60)
         .Hill(0, 13, 14).Hill(0, 11, 13).Hill(22, 33, 14).Hill(24, 31, 13).Hill(44, 59, 14).Hill(46, 59, 13).Lake(36, 41)
@@ -60,7 +66,7 @@ sealed class Maps : IPainter
         .Put(Bush, 10, 18, 38).Put(NearBush, 15, 35).Put(Rock, 30).Put(Signpost, 4);
 
     static Terrain Airfield() => new Terrain(40)
-        .Put(FarPine, 5, 30, 34).Put(Mooring, 13, 27).Put(Lantern, 9, 31).Put(Fence, 17, 23).Put(Signpost, 4).PutAt(Isle, 20, 8);
+        .Put(FarPine, 5, 30, 34).Put(Mooring, 13, 27).Put(Lantern, 9, 31).Put(Fence, 17, 23).Put(Signpost, 4).PutAt(Isle, 20, 11);
 
     static Terrain Arena() => new Terrain(36).Hill(9, 26, 14).Put(Banner, 6, 10, 25, 29).Put(Lantern, 14, 21);
 }

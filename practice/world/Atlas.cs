@@ -22,7 +22,9 @@ public sealed class Atlas : Feature
     /// <summary>Where one stands on level land.</summary>
     public const int FlatGround = 360;
 
-    const string Plain = "plain";
+    /// <summary>Flat layouts that several maps share.</summary>
+    const string Woods = "woods", Snowfield = "snow", Toadstools = "toadstools", Waste = "waste";
+
     const int Leaves = 1, Petals = 2, Stars = 4, Snow = 11;
 
     readonly Dictionary<string, MapLayout> layouts = [];
@@ -33,13 +35,13 @@ public sealed class Atlas : Feature
         new(Meadow, "Đồi Hoa Đào", "1", 0, TileSet: 1, Background: 0, Petals) { BackgroundVariant = 1 },
         new(Lake, "Vịnh Thác Trời", "2", 0, TileSet: 3, Background: 2),
         new(Forest, "Rừng Miếu Cổ", "3", 0, TileSet: 2, Background: 1, Leaves),
-        new(4, "Đầm Lau", Plain, 0, TileSet: 4, Background: 4),
-        new(5, "Đảo Vorn", Plain, 0, TileSet: 2, Background: 14),
-        new(6, "Đèo Tuyết", Plain, 0, TileSet: 10, Background: 17, Snow),
-        new(42, "Dốc Lá Vàng", Plain, 0, TileSet: 4, Background: 18, Leaves),
-        new(47, "Chân Núi Trúc", Plain, 0, TileSet: 2, Background: 14),
-        new(46, "Sườn Núi Trúc", Plain, 0, TileSet: 2, Background: 1),
-        new(45, "Đỉnh May Mắn", Plain, 0, TileSet: 11, Background: 12),
+        new(4, "Đầm Lau", Woods, 0, TileSet: 4, Background: 4),
+        new(5, "Đảo Vorn", Woods, 0, TileSet: 2, Background: 14),
+        new(6, "Đèo Tuyết", Snowfield, 0, TileSet: 10, Background: 17, Snow),
+        new(42, "Dốc Lá Vàng", Woods, 0, TileSet: 4, Background: 18, Leaves),
+        new(47, "Chân Núi Trúc", Woods, 0, TileSet: 2, Background: 14),
+        new(46, "Sườn Núi Trúc", Woods, 0, TileSet: 2, Background: 1),
+        new(45, "Đỉnh May Mắn", Woods, 0, TileSet: 11, Background: 12),
         new(21, "Nhà Gió Mai", "21", 0, TileSet: 1, Background: 0),
         new(39, "Đồng Cỏ Non", "39", 0, TileSet: 1, Background: 0),
         new(Airfield, "Bến Khí Cầu", "24", 0, TileSet: 11, Background: 12),
@@ -47,17 +49,17 @@ public sealed class Atlas : Feature
         new(Arena, "Võ Đài", "51", 0, TileSet: 11, Background: 8),
 
         new(7, "Làng Nấm Lam", "7", 1, TileSet: 5, Background: 7),
-        new(8, "Ruộng Ngọc", Plain, 1, TileSet: 5, Background: 5),
-        new(9, "Hồ Ba Trăng", Plain, 1, TileSet: 6, Background: 6, Stars),
-        new(43, "Rừng Đom Đóm", Plain, 1, TileSet: 7, Background: 11),
+        new(8, "Ruộng Ngọc", Toadstools, 1, TileSet: 5, Background: 5),
+        new(9, "Hồ Ba Trăng", Toadstools, 1, TileSet: 6, Background: 6, Stars),
+        new(43, "Rừng Đom Đóm", Toadstools, 1, TileSet: 7, Background: 11),
         new(22, "Nhà Nấm Lam", "22", 1, TileSet: 5, Background: 7),
         new(40, "Bãi Nấm Nhỏ", "40", 1, TileSet: 5, Background: 7),
         new(25, "Bến Mây Vàng", "24", 1, TileSet: 8, Background: 3),
 
         new(14, "Làng Cát Đỏ", "14", 2, TileSet: 9, Background: 8),
-        new(15, "Thành Hoang", Plain, 2, TileSet: 8, Background: 9),
-        new(16, "Bờ Dung Nham", Plain, 2, TileSet: 12, Background: 19),
-        new(44, "Hang Thạch Anh", Plain, 2, TileSet: 12, Background: 15),
+        new(15, "Thành Hoang", Waste, 2, TileSet: 8, Background: 9),
+        new(16, "Bờ Dung Nham", Waste, 2, TileSet: 12, Background: 19),
+        new(44, "Hang Thạch Anh", Waste, 2, TileSet: 12, Background: 15),
         new(23, "Nhà Cát Đỏ", "23", 2, TileSet: 9, Background: 8),
         new(41, "Cồn Cát Nhỏ", "41", 2, TileSet: 9, Background: 8),
         new(26, "Bến Hoàng Hôn", "24", 2, TileSet: 11, Background: 10),

@@ -5,12 +5,12 @@ public partial class GameScr
 {
     public const int hpBarW = 66;
 
+    /// <summary>The room that the tab and chat buttons take at the right of the top edge.</summary>
+    public const int CornerButtonsWidth = 84;
+
     const int mpBarW = 59, spBarW = 61;
     const int imgScrW = 84;
     const int BarsX = 83, HpBarY = 5, HpBarHeight = 10, MpBarY = 20, MpBarHeight = 6;
-
-    /// <summary>The part of the panel's picture that holds the bars.</summary>
-    const int BarsPanelWidth = 95;
 
     const int DuelSeconds = 180;
     const long Million = 1_000_000, Billion = 1_000_000_000;
@@ -71,7 +71,7 @@ public partial class GameScr
         }
         else
         {
-            paintImageBar(g, 0, me);
+            paintImageBar(g, me);
             paintNameLine(g, me);
         }
         if (secondVS > 0 && isVS())
@@ -79,12 +79,15 @@ public partial class GameScr
         if (flareFindFocus) g.drawImage(ItemMap.imageFlare, 40, 35, StaticObj.BOTTOM_HCENTER);
     }
 
+    /// <summary>Two panels that face each other, with the fighters' heads on their name plates.</summary>
     void paintDuel(mGraphics g, Char first, Char second)
     {
-        paintImageBar(g, GameCanvas.hw - 62, first);
-        paintImageBarRight(g, second);
-        first.paintHeadWithXY(g, 137, 25, mGraphics.TRANS_NONE);
-        second.paintHeadWithXY(g, GameCanvas.w - 137, 25, mGraphics.TRANS_MIRROR);
+        const int headY = 25;
+        int right = GameCanvas.w - CornerButtonsWidth;
+        paintImageBar(g, first);
+        paintImageBarRight(g, second, right);
+        first.paintHeadWithXY(g, imgScrW / 2, headY, mGraphics.TRANS_NONE);
+        second.paintHeadWithXY(g, right - imgScrW / 2, headY, mGraphics.TRANS_MIRROR);
     }
 
     void paintNameLine(mGraphics g, Char me)
@@ -115,33 +118,30 @@ public partial class GameScr
     string beanCount(MagicTree tree) =>
         focusValue.Of((long)tree.currPeas << 32 | (uint)tree.maxPeas, static both => $"{both >> 32}/{(int)both}");
 
-    /// <summary>The panel with its left edge at <paramref name="x"/>; only the player's own has the name plate.</summary>
-    void paintImageBar(mGraphics g, int x, Char c)
+    void paintImageBar(mGraphics g, Char c)
     {
         Char me = Char.myCharz();
-        if (me.secondPower > 0) paintSpecialPower(g, x, me);
-        if (c != me) g.setClip(x + (imgPanel?.getWidth() ?? 0) - BarsPanelWidth, 0, BarsPanelWidth, 100);
-        g.drawImage(imgPanel, x, 0);
-        paintBars(g, c, x + BarsX, isLeft: true);
-        if (me.cMP == 0 && GameCanvas.gameTick % 10 > 5) paintBar(g, imgMPLost, x + BarsX, MpBarY, 2, MpBarHeight, isLeft: true);
+        if (me.secondPower > 0) paintSpecialPower(g, me);
+        g.drawImage(imgPanel, 0, 0);
+        paintBars(g, c, BarsX, isLeft: true);
+        if (c == me && me.cMP == 0 && GameCanvas.gameTick % 10 > 5)
+            paintBar(g, imgMPLost, BarsX, MpBarY, 2, MpBarHeight, isLeft: true);
         resetTranslate(g);
     }
 
-    void paintImageBarRight(mGraphics g, Char c)
+    void paintImageBarRight(mGraphics g, Char c, int right)
     {
-        int panelLeft = GameCanvas.w - 20 + BarsX - (imgPanel?.getWidth() ?? 0);
-        g.setClip(panelLeft, 0, BarsPanelWidth, 100);
-        g.drawWhole(imgPanel, isMirrored: true, panelLeft, 0, StaticObj.TOP_LEFT);
-        paintBars(g, c, GameCanvas.w - 20, isLeft: false);
+        g.drawWhole(imgPanel, isMirrored: true, right, 0, StaticObj.TOP_RIGHT);
+        paintBars(g, c, right - BarsX, isLeft: false);
         resetTranslate(g);
     }
 
-    static void paintSpecialPower(mGraphics g, int x, Char me)
+    static void paintSpecialPower(mGraphics g, Char me)
     {
-        g.drawImage(imgPanel2, x + 58, 29);
-        paintBar(g, imgSP, x + BarsX, 31, share(spBarW, me.powerPoint, me.maxPowerPoint), 10, isLeft: true);
+        g.drawImage(imgPanel2, 58, 29);
+        paintBar(g, imgSP, BarsX, 31, share(spBarW, me.powerPoint, me.maxPowerPoint), 10, isLeft: true);
         resetTranslate(g);
-        mFont.tahoma_7_whiteSmall.drawString(g, $"{me.strInfo}:{me.powerPoint}/{me.maxPowerPoint}", x + 115, 29, mFont.CENTER);
+        mFont.tahoma_7_whiteSmall.drawString(g, $"{me.strInfo}:{me.powerPoint}/{me.maxPowerPoint}", 115, 29, mFont.CENTER);
     }
 
     /// <summary>The bars grow from <paramref name="x"/>: to the right on the left side of the screen, else to the left.</summary>

@@ -134,8 +134,8 @@ public class InfoMe
     // On a narrow canvas there is no room beside the information bar, so the line goes below it.
     void aimAtCorner()
     {
-        bool isBesideBar = info.W + 155 < GameCanvas.w - 50;
-        cmtoX = GameCanvas.w - info.W / 2 - (isBesideBar ? 60 : 20);
+        bool isBesideBar = info.W + 185 < GameCanvas.w - GameScr.CornerButtonsWidth;
+        cmtoX = GameCanvas.w - info.W / 2 - (isBesideBar ? GameScr.CornerButtonsWidth + 15 : 20);
         cmtoY = info.H + (isBesideBar ? 10 : 45);
     }
 

@@ -1,0 +1,90 @@
+using Zel.Practice;
+using static Zel.Tests.WorldSteps;
+
+namespace Zel.Tests;
+
+public class NoticeTests
+{
+    static IEnumerable<string> Waiting => GameScr.info1.info.infoWaitToShow.Select(line => line.s);
+
+    static void EnterQuietWorld(Game game)
+    {
+        game.EnterWorld();
+        GameScr.info1.hide();
+    }
+
+    [Fact]
+    public void NoticesShowInTurnAndARepeatOnlyOnceItHasGone() => Game.Play(game =>
+    {
+        EnterQuietWorld(game);
+
+        foreach (string text in new[] { "Một", "Một", "|3|Hai" }) GameScr.info1.addInfo(text, Info.Notice);
+        game.Tick(69);
+        Assert.True(game.Shows("Một"));
+        game.Tick();
+        Assert.Contains("Hai", game.Texts);
+
+        game.Until(() => GameScr.info1.isDone);
+        GameScr.info1.addInfo("|3|Hai", Info.Notice);
+        game.Tick(60);
+        Assert.Contains("Hai", game.Texts);
+        game.Until(() => !Waiting.Any(), seconds: 1);
+    });
+
+    [Fact]
+    public void AFloodOfNoticesDropsTheOldest() => Game.Play(game =>
+    {
+        EnterQuietWorld(game);
+
+        for (int i = 1; i <= 12; i++) GameScr.info1.addInfo($"Tin {i}", Info.Notice);
+        game.Tick(15);
+
+        Assert.Equal(Enumerable.Range(6, 7).Select(i => $"Tin {i}"), Waiting);
+        Assert.True(game.Shows("Tin 6"));
+    });
+
+    [Fact]
+    public void AChatLineShowsItsSpeakerForAboutEightSeconds() => Game.Play(game =>
+    {
+        game.EnterWorld();
+
+        GameScr.info2.addInfoWithChar("Xin chào", new Char { cName = "Bravo", head = Me.head, body = Me.body, leg = Me.leg }, false);
+        game.Wait(7.5);
+
+        Assert.True(game.Shows("Bravo") && game.Shows("Xin chào"));
+        game.Until(() => !game.Shows("Xin chào"), seconds: 2.5);
+    });
+
+    [Fact]
+    public void TheTasksNpcAndMapAreThoseOfItsCurrentStep() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        (GameScr.tasks, GameScr.mapTasks) = ([5, 6, 7], [10, 11, 12]);
+
+        SetTask(20, 1);
+        Assert.Equal((6, 11), (GameScr.getTaskNpcId(), GameScr.getTaskMapId()));
+        Me.taskMaint!.index = 3;
+        Assert.Equal((0, -1), (GameScr.getTaskNpcId(), GameScr.getTaskMapId()));
+        Me.taskMaint = null;
+        Assert.Equal((GameScr.NoTaskNpc, -1), (GameScr.getTaskNpcId(), GameScr.getTaskMapId()));
+    });
+
+    [Fact]
+    public void TheHandPointsAtTheExitAndHidesWhereThereIsNone() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.GoTo(Atlas.StartMapOf(0));
+
+        SetTask(0, 0);
+        game.Tick();
+        Assert.Equal((true, TileMap.vGo[0].minX - 100), (Hint.isShow, Hint.x));
+
+        game.Push(EmptyMap(Atlas.Meadow));
+        foreach ((int task, int step) in new[] { (0, 0), (0, 1), (1, 0), (1, 1), (9, 2) })
+        {
+            SetTask(task, step);
+            game.Tick();
+            Assert.False(Hint.isShow);
+        }
+    });
+}
