@@ -82,7 +82,7 @@ public partial class GameScr
     /// <summary>Two panels that face each other, with the fighters' heads on their name plates.</summary>
     void paintDuel(mGraphics g, Char first, Char second)
     {
-        const int headY = 25;
+        const int headY = 32;
         int right = GameCanvas.w - CornerButtonsWidth;
         paintImageBar(g, first);
         paintImageBarRight(g, second, right);
