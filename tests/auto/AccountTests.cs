@@ -1,0 +1,76 @@
+using System.Text;
+
+namespace Zel.Tests;
+
+public class AccountTests
+{
+    static IEnumerable<string> Saved()
+    {
+        ModFunc.LoadAcc();
+        return ModFunc.accounts.Select(account => $"{account.username}:{account.password}");
+    }
+
+    [Fact]
+    public void TabsShareOneListOfFiveThatNoCharacterCorrupts() => Game.Play(game =>
+    {
+        game.ShowTab(2);
+        foreach (string name in (string[])["a", "b", "c", "d"]) ModFunc.AddAccount(name, "hush");
+        game.InTab(2, () => ModFunc.AddAccount("x|y", "p$q%24"));
+        ModFunc.AddAccount("b", "hush");
+        ModFunc.AddAccount("e", "hush");
+
+        Assert.Equal(["e:hush", "b:hush", "x|y:p$q%24", "d:hush", "c:hush"], Saved());
+        Assert.DoesNotContain(Directory.GetFiles(Rms.GetiPhoneDocumentsPath()), file => Encoding.UTF8.GetString(File.ReadAllBytes(file)).Contains("hush"));
+
+        Hosting.Platform.Secrets.Save("accManager", "|a$1|damaged|c$3");
+        Assert.Equal(["a:1"], Saved());
+    });
+
+    [Fact]
+    public void TheManagerDeletesAndFillsIn() => Game.Play(game =>
+    {
+        game.Connect();
+        ModFunc.AddAccount("older", "1");
+        ModFunc.AddAccount("newer", "2");
+        game.Tap(mResources.change_account);
+        game.Tap(ModFunc.strAccManager);
+        game.Tap("Xoá");
+        game.Tap("newer");
+        game.Until(() => !ModFunc.isOpenAccMAnager);
+
+        Assert.Equal(["newer:2"], Saved());
+        Assert.Equal(("newer", "2"), (GameCanvas.loginScr!.tfUser.text, SavedLogin.password));
+    });
+
+    [Fact]
+    public void AHiddenTabReturnsWithItsOwnAccountAfterEveryDrop() => Game.Play(game =>
+    {
+        game.EnterWorld("Alpha");
+        game.Command("alogin");
+        game.ShowTab(2);
+        game.EnterWorld("Bravo");
+
+        for (int drop = 0; drop < 3; drop++)
+        {
+            SavedLogin.remember("Bravo", "secret");
+            game.DropConnection();
+            if (drop == 1) LoseOneAttempt(game);
+            game.Until(() => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap, 60);
+            Assert.Equal("Alpha", Char.myCharz().cName);
+            Assert.Null(GameCanvas.currentDialog);
+            game.Wait(1);
+        }
+    });
+
+    static void LoseOneAttempt(Game game)
+    {
+        bool lost = false;
+        game.Server.Script(Cmd.NotLogin, 0, login =>
+        {
+            lost = true;
+            login.Peer.Close();
+        });
+        game.Until(() => lost);
+        game.Server.ForgetScripts();
+    }
+}

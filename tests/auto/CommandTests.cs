@@ -1,0 +1,111 @@
+using Zel.Practice;
+
+namespace Zel.Tests;
+
+public class CommandTests
+{
+    [Fact]
+    public void CommandsAreNotSaidAloudButAutoChatIs() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        foreach (string line in (string[])["s 3", "s 11", "k x", "atc hello", "ukhu", "tss"]) game.Command(line);
+        Assert.Equal(["tss"], game.SentOf(Cmd.Chat).Select(sent => sent.Read().Text()));
+        Assert.Equal(3, Hosting.Platform.TimeScale);
+        Assert.False(GameCanvas.panel.isShow);
+
+        ModFunc.GI().perform(ModAction.AutoChat, null);
+        Assert.Equal(3, game.CountSent(Cmd.Chat, 9));
+        Assert.Equal("hello", game.SentOf(Cmd.Chat)[0].Read().Text());
+        Assert.InRange(game.SentOf(Cmd.ZoneList).Count, 8, 9);
+    });
+
+    [Fact]
+    public void TheSpeedPromptWorksBeforeAnyChatAndMusicStops() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.ChooseInModMenu("Khác", "Tốc độ");
+        game.Type("2\n");
+        game.Until(() => Hosting.Platform.TimeScale == 2);
+
+        GameCanvas.isPlaySound = true;
+        ModFunc.GI().perform(ModAction.Music, null);
+        Assert.True(ModFunc.isMusicPlaying);
+        ModFunc.GI().perform(ModAction.Music, null);
+        Assert.False(ModFunc.isMusicPlaying);
+    });
+
+    [Fact]
+    public void TheHelpOpensOnlyFromTheOpenStripAndTurnsItsPages() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        int strip = GameScr.imgPanel!.getWidth();
+        game.Tap(strip + 40, 12);
+        game.Tick(2);
+        Assert.False(ModFunc.isShowMenuChat);
+
+        game.Tap(strip + 8, 15);
+        game.Tap(strip + 40, 12);
+        game.Tap("Trang sau");
+        game.Tap("Trang sau");
+        game.Until(() => game.Shows("vqmm: "));
+        Assert.False(game.Shows("Trang sau"));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePadTakesTapsOnlyWhereItIsDrawn(bool onPhone) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameScr.isAnalog = 1;
+        GameScr.setSkillBarPosition();
+        game.Tap(GameScr.xTG - 106, GameScr.yTG + 21);
+        game.Tick(2);
+        Assert.Equal(onPhone, ModFunc.autoAttack);
+        if (!onPhone) return;
+
+        ModFunc.changeStatusEditButton();
+        game.Drag(GameScr.xTG - 106, GameScr.yTG + 21, 2, 150);
+        game.Tap("Lưu");
+        game.Tick(2);
+        Assert.Contains($"autoAK,{20 - GameScr.xTG},{150 - GameScr.yTG};", Rms.loadRMSString("buttonPositions"));
+        game.Tap(20, 150);
+        game.Until(() => !ModFunc.autoAttack);
+    }, new Setup { Phone = onPhone ? (1280, 720) : null });
+
+    [Fact]
+    public void PetBeansAreFedOnlyToAPetInNeed() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.GI().perform(ModAction.PetBeans, null);
+        Assert.Equal(0, game.CountSent(Cmd.UseItem, 4));
+
+        game.Server.Script(Cmd.PetInfo, _ => { });
+        game.Tick(2);
+        Assert.True(Char.myPetz().cHPFull > 0);
+        Char.myPetz().cHP = Char.myPetz().cHPFull / 10;
+        Assert.Equal(1, game.CountSent(Cmd.UseItem, 2));
+    });
+
+    [Fact]
+    public void TheAnimatedLogoComesBackAndChoicesOutlastARestart()
+    {
+        using var home = new Home();
+        Game.Play(game =>
+        {
+            byte[] Logo() => game.Draw(g => ModFunc.PaintLogoGif(g, 100, 100, 0)).ToPng();
+
+            GameCanvas.gameTick = 24;
+            byte[] animated = Logo();
+            ModFunc.changeStatusLogo();
+            Assert.NotEqual(animated, Logo());
+            ModFunc.changeStatusLogo();
+            Assert.Equal(animated, Logo());
+            ModFunc.changeStatusLogoGif();
+            ModFunc.chanegStatusInventory();
+        }, new Setup { Home = home });
+
+        Game.Play(_ => Assert.Equal((true, false, false, true), (ModFunc.isLogo, ModFunc.isLogoGif, ModFunc.isInventory, ModFunc.isBorderItem)),
+            new Setup { Home = home });
+    }
+}

@@ -1,0 +1,76 @@
+using Zel.Practice;
+
+namespace Zel.Tests;
+
+public class TravelTests
+{
+    [Fact]
+    public void TheBestWayIsTheShortestThatAvoidsTheFuture() => Game.Play(_ =>
+    {
+        Char.myCharz().cgender = 1;
+        ZaraData.GI().LoadLinkMapBase();
+
+        Assert.Equal([5], ZaraAlgorithm.FindWay(5, 5));
+        Assert.Equal([22, 7, 8, 9, 25, 26, 16], ZaraAlgorithm.FindWay(22, 16));
+        Assert.Equal([28, 27, 3, 2, 24], ZaraAlgorithm.FindWay(28, 24));
+        Assert.Equal([28, 102, 92], ZaraAlgorithm.FindWay(28, 92));
+        Assert.Equal([84, 25], ZaraAlgorithm.FindWay(84, 25));
+        Assert.Null(ZaraAlgorithm.FindWay(129, 52));
+        Assert.Null(ZaraAlgorithm.FindWay(0, 21));
+    });
+
+    [Fact]
+    public void TheMenuTravelsThroughExitsDoorsAndACaptain() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: AutoStories.WithoutScrolls);
+        game.ChooseInModMenu("Bản đồ", "Suvar");
+        game.Until(() => game.Shows("[43]"));
+        Assert.False(game.Shows("[22]"));
+        game.Tap("[8]");
+
+        game.ArriveIn(8);
+        Assert.Equal("00 0A 00", Assert.Single(game.SentOf(Cmd.ConfirmMenu)).Hex);
+        Assert.False(GameCanvas.menu.showMenu);
+        Assert.Null(Char.chatPopup);
+    });
+
+    [Fact]
+    public void AScrollShortensTheWayWithoutShowingItsList() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ZaraController.StartRunToMapId(6);
+        game.Until(() => TileMap.mapID != Atlas.Village || GameCanvas.panel.isShow);
+        Assert.Equal((5, false), (TileMap.mapID, GameCanvas.panel.isShow));
+        game.ArriveIn(6);
+    });
+
+    [Fact]
+    public void AListThatNeverComesDoesNotHangTravel() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Server.Script(Cmd.UseItem, _ => { });
+        ZaraController.StartRunToMapId(Atlas.HomeOf(0));
+        game.ArriveIn(Atlas.HomeOf(0));
+
+        ZaraController.StartRunToMapId(Atlas.Lake);
+        game.Wait(1);
+        game.OnServer(() => game.Player.Tell("Bạn chưa thể đến khu vực này"));
+        Assert.Equal((false, false, true), (AutoZara.IsZaraRunning, ZaraData.GI().IsLoading, AutoZara.IsShowPanelMapTrans));
+
+        ZaraController.StartRunToMapId(200);
+        game.ReadNotice("Không thể tìm thấy đường đi");
+        Assert.False(AutoZara.IsZaraRunning);
+    });
+
+    [Fact]
+    public void ThreeKeysTakeOneExitEach() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        foreach ((string key, int map) in ((string, int)[])[("l", 1), ("l", 2), ("k", 24), ("l", 2), ("j", 1), ("j", 0), ("k", 21)])
+        {
+            game.Type(key);
+            game.ArriveIn(map);
+            game.Wait(0.5);
+        }
+    });
+}

@@ -1,0 +1,154 @@
+using Zel.Practice;
+
+namespace Zel.Tests;
+
+public class WorkerTests
+{
+    static int Amount(Game game, int templateId) => game.Player.Bag.Where(item => item?.TemplateId == templateId).Sum(item => item!.Quantity);
+
+    static void Order(Game game, int templateId, string typed)
+    {
+        game.Wait(1);
+        AutoItem.gI().addItemBuys(new AutoItem(templateId, isGold: true));
+        game.Type(typed + "\n");
+    }
+
+    [Fact]
+    public void BuyingStopsAtTheCountAndAtAFullBag() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        int stones = Amount(game, ItemIds.Whetstone);
+        Order(game, ItemIds.Whetstone, "7");
+        game.ReadNotice("Xong!");
+        Assert.Equal(stones + 7, Amount(game, ItemIds.Whetstone));
+
+        ModFunc.AutoBuyItem(20, AutoStories.InBag(ItemIds.Whetstone));
+        Assert.Equal(20, game.CountSent(Cmd.BuyItem, 6));
+
+        int room = game.Player.Bag.Count(slot => slot == null);
+        game.ForgetSent();
+        Order(game, ItemIds.Boots, "50");
+        game.Wait(7);
+        Assert.Equal(room, game.SentOf(Cmd.BuyItem).Count);
+
+        Order(game, ItemIds.Boots, "99999999999");
+        game.Until(() => game.Shows("Invaild Value!"));
+    });
+
+    [Fact]
+    public void NoWorkOutlivesTheCharacter() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Order(game, ItemIds.Whetstone, "5000");
+        ModFunc.GI().perform(ModAction.RaisePoints, "0-False");
+        ModFunc.SetIncreasePoint("999999");
+        ModFunc.curSelectIntrinsic = "Không có +5% đến 25%";
+        ModFunc.SetAutoIntrinsic(25);
+        game.Wait(2);
+        ZaraController.StartRunToMapId(6);
+
+        game.DropConnection();
+        game.EnterWorld("Bravo");
+        game.Wait(12);
+        Assert.DoesNotContain(game.Sent, sent => sent is { Command: Cmd.BuyItem or Cmd.ConfirmMenu or Cmd.UseItem } or { Command: Cmd.SubCommand, Sub: 16 });
+    });
+
+    [Fact]
+    public void AListedItemIsUsedAgainWhenItsEffectEnds() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.GI().perform(ModAction.AddAutoItem, AutoStories.InBag(ItemIds.Tonic));
+        Assert.Equal([0, 1, 1], ((int[])[7, 50, 30]).Select(seconds => game.CountSent(Cmd.UseItem, seconds)));
+    });
+
+    [Fact]
+    public void TheFilterWorksOnUnattendedOnceItsWindowIsClosed() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.ChooseInModMenu("Nhặt đồ", "Xem DS");
+        Assert.True(ModFunc.isFilterItem);
+        ModFunc.GI().perform(ModAction.AddFilterItem, AutoStories.InBag(ItemIds.Gift));
+        ModFunc.GI().perform(ModAction.AddFilterItem, AutoStories.InBag(ItemIds.Tonic));
+
+        game.Tick();
+        Rect title = game.Find("Danh sách vật phẩm lọc")!.Value;
+        game.Drag(title.X / mGraphics.zoomLevel, title.Y / mGraphics.zoomLevel, GameCanvas.w - 1, GameCanvas.hh);
+        game.Tap("Xóa");
+        game.Drag(GameCanvas.w - 100, GameCanvas.h - 160, GameCanvas.hw, 60);
+        game.Tap("X");
+        game.Until(() => !ModFunc.isFilterItem);
+
+        game.ChooseInModMenu("Nhặt đồ", "Tự động lọc");
+        game.Until(() => Amount(game, ItemIds.Gift) == 0);
+        Assert.Null(GameCanvas.currentDialog);
+        Assert.NotEqual(0, Amount(game, ItemIds.Tonic));
+    });
+
+    [Fact]
+    public void CrystallisationStopsAtTheStarsAndEndsOffTheIsland() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Gold = 300_000_000);
+        game.JumpTo(Crystals.Map);
+        ModFunc mod = ModFunc.GI();
+        Item gloves = AutoStories.InBag(ItemIds.Gloves);
+        GameCanvas.panel.vItemCombine.addElement(gloves);
+        (mod.isAutoPhaLe, mod.itemPhale, mod.maxPhale) = (true, gloves, 3);
+        ModFunc.AutoPhaLe();
+        ModFunc.AutoPhaLe();
+
+        game.Until(() => mod.itemPhale == null);
+        game.Wait(2);
+        Assert.Equal(295_000_000, game.Player.Gold);
+        Assert.Null(Char.chatPopup);
+
+        game.JumpTo(4);
+        game.Until(() => !mod.isAutoPhaLe);
+    });
+
+    [Fact]
+    public void RaisingStopsAtTheTypedValue() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Potential = 1_000_000_000);
+        ModFunc.GI().perform(ModAction.RaisePoints, "0-False");
+        game.Type("4500\n");
+        game.ReadNotice("Đã đạt chỉ số yêu cầu");
+        Assert.Equal(5000, Char.myCharz().cHPGoc);
+    });
+
+    [Fact]
+    public void ASuccessThatIsSlowToArriveIsNotRerolledAway() => Game.Play(game =>
+    {
+        static Packet Roll(string text) => new Packet(Cmd.SpecialSkill, 0).Short(25200).Text(text);
+
+        game.EnterWorld();
+        foreach (string row in (string[])["Sấm +5%", "Sấm +5% đến 15%"])
+        {
+            ModFunc.curSelectIntrinsic = row;
+            ModFunc.SetAutoIntrinsic(20);
+            Assert.Equal(-1, ModFunc.paramIntrinsic);
+        }
+
+        game.Server.Script(Cmd.ConfirmMenu, _ => { });
+        ModFunc.curSelectIntrinsic = "Sấm +5% đến 25%";
+        ModFunc.SetAutoIntrinsic(20);
+        foreach (string result in (string[])["Lửa +25%", "Sấm +19%", "Sấm +20%"])
+        {
+            Assert.Equal(2, game.CountSent(Cmd.ConfirmMenu, 5));
+            game.Push(Roll(result));
+        }
+        Assert.Equal(0, game.CountSent(Cmd.SpecialSkill, 12));
+        Assert.Equal(-1, ModFunc.paramIntrinsic);
+    });
+
+    [Fact]
+    public void TheWheelSpinsAndEmptiesItsChestUntilTheBagIsFull() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Command("vqmm");
+        Assert.Equal(0, game.CountSent(Cmd.OpenMenu, 3));
+        game.JumpTo(LuckyWheel.Map);
+        game.Until(() => !ModFunc.GI().isAutoVQMM, 60);
+        Assert.DoesNotContain(null, game.Player.Bag);
+        Assert.Equal(0, game.CountSent(Cmd.OpenMenu, 3));
+    });
+}
