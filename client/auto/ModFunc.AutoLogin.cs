@@ -10,6 +10,8 @@ public partial class ModFunc
     /// <summary>For when the saved list, shorter than the number of tabs, has lost the armed account.</summary>
     static Account armedAccount;
 
+    static string armedCharacter = "";
+
     public static bool isAutoLogin => autoLogin != null;
 
     /// <summary>Arms auto-login with the account of this tab's login screen, or disarms it.</summary>
@@ -17,6 +19,7 @@ public partial class ModFunc
     {
         var login = GameCanvas.loginScr;
         armedAccount = on && login != null ? new(login.tfUser.text, login.tfPass.text) : new("", "");
+        armedCharacter = me.cName;
         autoLogin = on ? new AutoLogin { accAutoLogin = armedAccount.username } : null;
     }
 
@@ -53,6 +56,10 @@ public partial class ModFunc
         logInArmedAccount(state, login);
         return state.waitToNextLogin = true;
     }
+
+    /// <summary>The slot to enter the world with when auto-login reaches the choice of character; -1 to let the player choose.</summary>
+    public static int autoLoginSlot(PlayerData[] characters) =>
+        autoLogin is { waitToNextLogin: true } ? Array.FindIndex(characters, character => character.name == armedCharacter) : -1;
 
     // All tabs share the remembered account, so it is set anew for every attempt.
     static void logInArmedAccount(AutoLogin state, LoginScr login)

@@ -84,7 +84,7 @@ public partial class ModFunc
     static void acceptCombineOffer()
     {
         Service.gI().confirmMenu(COMBINE_NPC, 0);
-        GameCanvas.menu.doCloseMenu();
+        closeNpcMenu();
         GameCanvas.panel.currItem = null;
         GameCanvas.panel.chatTField?.isShow = false;
     }

@@ -75,7 +75,7 @@ public partial class ModFunc
             declineOpenMenu();
         }
         stopRerolling();
-        GameCanvas.menu.doCloseMenu();
+        closeNpcMenu();
     }
 
     static void declineOpenMenu()

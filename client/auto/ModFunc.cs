@@ -84,6 +84,13 @@ public sealed partial class ModFunc : IActionListener
         chatTField.tfChat.maxTextLenght = PROMPT_LENGTH;
     }
 
+    /// <summary>Takes away a menu that the automation has answered, and the NPC's words with it.</summary>
+    static void closeNpcMenu()
+    {
+        GameCanvas.menu.doCloseMenu();
+        Char.chatPopup = null;
+    }
+
     static void promptInWorld(string title, string hint)
     {
         ChatTextField.gI().parentScreen = GameScr.gI();

@@ -38,6 +38,11 @@ public class ChooseCharScr : mScreen, IActionListener
         LoginScr.isContinueToLogin = false;
         GameScr.gI().initSelectChar();
         base.switchToMe();
+        if (ModFunc.autoLoginSlot(playerData) is >= 0 and int slot)
+        {
+            focus = slot;
+            perform(ENTER_GAME, null);
+        }
     }
 
     public void updateChooseCharacter(int count)

@@ -6,7 +6,7 @@ namespace Zel.Tests;
 static class AutoStories
 {
     /// <summary>A plain map in which nothing lives until a story puts it there.</summary>
-    public const int EmptyMap = 6;
+    public const int EmptyMap = 46;
 
     /// <summary>Types a line into the chat bar, which takes one a second.</summary>
     public static void Command(this Game game, string line)

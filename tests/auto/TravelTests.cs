@@ -31,7 +31,7 @@ public class TravelTests
         game.ArriveIn(8);
         Assert.Equal("00 0A 00", Assert.Single(game.SentOf(Cmd.ConfirmMenu)).Hex);
         Assert.False(GameCanvas.menu.showMenu);
-        Assert.Null(Char.chatPopup);
+        Assert.False(game.Shows("Khí cầu sắp"));
     });
 
     [Fact]
