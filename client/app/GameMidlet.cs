@@ -26,6 +26,7 @@ public sealed class GameMidlet
         Session_ME.gI().setHandler(Controller.gI());
         Session_ME2.gI().setHandler(Controller.gI());
         gameCanvas = new GameCanvas();
+        SplashScr.LoadImg();
         GameCanvas.currentScreen = new SplashScr();
     }
 

@@ -84,7 +84,7 @@ public sealed class SkillBook : Feature
         Kind(SkillIds.Seal, "Hũ phong ấn", Special, "Hút kẻ địch phía trước vào trong hũ", 150, 12_000, 200, 100),
         Kind(SkillIds.Arrow, "Phi tiễn", Attack, "Phóng một mũi tên thật nhanh", 10, 800, 120, 120),
         Kind(SkillIds.Flash, "Chớp sáng", Alone, "Làm quái xung quanh choáng váng", 50, 10_000, 200, 0),
-        Kind(SkillIds.Regenerate, "Điều tức", Alone, "Đứng yên để hồi HP và KI", 0, 1000, 0, 5),
+        Kind(SkillIds.Regenerate, "Điều tức", Alone, "Đứng yên để hồi HP và KI", 0, 20_000, 0, 25),
         Kind(SkillIds.Summon, "Gọi chim lửa", Alone, "Gọi một chú chim lửa cùng chiến đấu", 80, 30_000, 0, 50),
         Kind(SkillIds.Combo, "Cuồng quyền", Attack, "Một chuỗi đòn mạnh, cần trên 10% HP", 20, 1000, 32, 220),
         Kind(SkillIds.Revive, "Trị thương", Buff, "Hồi đầy HP cho một người chơi khác", 60, 5000, 100, 100),

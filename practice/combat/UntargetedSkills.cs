@@ -41,6 +41,7 @@ public sealed class UntargetedSkills : Feature
         int percent = Get<SkillBook>().LevelOf(player, SkillIds.Regenerate)?.Damage ?? 0;
         player.Hp = Math.Min(player.MaxHp, player.Hp + player.MaxHp * percent / 100);
         player.Mp = Math.Min(player.MaxMp, player.Mp + player.MaxMp * percent / 100);
+        if (player.Hp == player.MaxHp && player.Mp == player.MaxMp) player.Zone.Broadcast(News(RegenerateEnd, player));
     }
 
     void SetOff(Character player)

@@ -54,7 +54,7 @@ public static partial class PickMobController
 
     static void attack(Mob mob)
     {
-        if (readySkill() is not { } skill)
+        if (selectSkill() is not { } skill)
         {
             Wait();
             return;
@@ -62,7 +62,6 @@ public static partial class PickMobController
 
         // The server knows a monster only at its spawn point.
         (mob.x, mob.y) = (mob.xFirst, mob.yFirst);
-        select(skill);
         if (!isInReach(mob.xFirst, mob.yFirst))
         {
             approach(mob.xFirst, mob.yFirst);
@@ -74,7 +73,7 @@ public static partial class PickMobController
         if (skill.template.isAttackSkill())
         {
             ModFunc.AttackMob(mob);
-            ModFunc.SetUsedSkill(me.myskill ?? skill);
+            ModFunc.SetUsedSkill(skill);
         }
         else if (skill.template.isUseAlone())
         {
@@ -98,13 +97,12 @@ public static partial class PickMobController
 
     static void attack(Char other)
     {
-        if (readySkill() is not { } skill)
+        if (selectSkill() == null)
         {
             Wait();
             return;
         }
 
-        select(skill);
         if (!isInReach(other.cx, other.cy))
         {
             approach(other.cx, other.cy);
@@ -114,12 +112,15 @@ public static partial class PickMobController
         Wait();
     }
 
-    static Skill? readySkill() =>
-        me.skillInfoPaint() == null && AutoSkills.GetSkillAttack2() is { } skill && AutoSkills.CanUseSkill(skill) ? skill : null;
-
-    static void select(Skill skill)
+    /// <summary>Selects the best skill; null while none can be used.</summary>
+    static Skill? selectSkill()
     {
-        if (me.myskill != skill) GameScr.gI().doSelectSkill(skill, true);
+        if (me.skillInfoPaint() != null || AutoSkills.GetSkillAttack2() is not { } best || !AutoSkills.CanUseSkill(best)) return null;
+        if (me.myskill == best) return best;
+
+        // The world may refuse the selection, or use the skill at once.
+        GameScr.gI().doSelectSkill(best, true);
+        return me.myskill is { } selected && AutoSkills.CanUseSkill(selected) ? selected : null;
     }
 
     static bool isInReach(int x, int y) => Res.distance(x, y, me.cx, me.cy) <= ATTACK_DISTANCE;
