@@ -63,7 +63,7 @@ public partial class Char
     {
         if (!isCharge) return;
         cf = Pose.Charge;
-        if (everyNthTick(4)) ServerEffect.addServerEffect(CharSpark.Puff, cx, cy, 1);
+        if (everyNthTick(4)) ServerEffect.addServerEffect(CharSpark.Puff, this, 1);
         if (!me || myskill == null || !secondHasPassed(ref last)) return;
 
         long hp = percentOf(cHPFull, myskill.damage), mp = percentOf(cMPFull, myskill.damage);

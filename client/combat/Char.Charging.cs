@@ -98,13 +98,13 @@ public partial class Char
         cf = cgender == RaceOfSelfDestruct || standsOnGround() ? Pose.Charge : Pose.Fall;
         if (cgender == RaceOfSelfDestruct)
         {
-            if (everyNthTick(3)) ServerEffect.addServerEffect(AuraSpark, cx, cy - ch, 1);
+            if (everyNthTick(3)) ServerEffect.addServerEffect(AuraSpark, cx, cy - chh, 1);
             if (everyNthTick(5)) ServerEffect.addServerEffect(CharSpark.PowerMotes, cx + Res.random(-20, 21), cy + Res.random(-20, 21), 1);
         }
         else if (cgender == RaceOfStandingCharge && everyNthTick(2))
         {
-            ServerEffect.addServerEffect(HandEnergySpark, cx - 14, cy - chh, 1);
-            ServerEffect.addServerEffect(HandEnergySpark, cx + 14, cy - chh, 1);
+            ServerEffect.addServerEffect(HandEnergySpark, cx - 14, cy - chh + GameCanvas.transY, 1);
+            ServerEffect.addServerEffect(HandEnergySpark, cx + 14, cy - chh + GameCanvas.transY, 1);
         }
 
         if (isChargeOver) releaseStandingCharge();
@@ -135,7 +135,7 @@ public partial class Char
         else if (!isChargeOver)
         {
             cf = OverheadPose;
-            if (cgender == RaceOfFlyingCharge && everyNthTick(3)) ServerEffect.addServerEffect(GlowSpark, cx, cy - ch - 16, 1);
+            if (cgender == RaceOfFlyingCharge && everyNthTick(3)) ServerEffect.addServerEffect(GlowSpark, cx, cy - ch, 1);
         }
         else
         {
@@ -179,7 +179,7 @@ public partial class Char
         isLockMove = isWaitMonkey = ++chargeCount < LongestChargeTicks;
         cf = Pose.Charge;
         if (!everyNthTick(5)) return;
-        ServerEffect.addServerEffect(AuraSpark, cx, cy - ch, 1);
-        ServerEffect.addServerEffect(CharSpark.Puff, cx, cy, 1);
+        ServerEffect.addServerEffect(AuraSpark, cx, cy - chh, 1);
+        ServerEffect.addServerEffect(CharSpark.Puff, this, 1);
     }
 }

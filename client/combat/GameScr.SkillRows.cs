@@ -8,9 +8,17 @@ public partial class GameScr
 
     sealed record SkillPlacement(Skill Skill, int Slot);
 
-    public void onOSkill(int[]? ids) => loadRow(onScreenSkill, ids);
+    public void onOSkill(int[]? ids)
+    {
+        if (ids == null) loadDefaultonScreenSkill();
+        else fillRow(onScreenSkill, ids.Select(fightingSkill));
+    }
 
-    public void onKSkill(int[]? ids) => loadRow(keySkill, ids);
+    public void onKSkill(int[]? ids)
+    {
+        if (ids == null) loadDefaultKeySkill();
+        else fillRow(keySkill, ids.Select(fightingSkill));
+    }
 
     public void onCSkill(int[]? ids)
     {
@@ -19,15 +27,22 @@ public partial class GameScr
         if (me.myskill != null) Service.gI().selectSkill(me.myskill.template.id);
     }
 
-    /// <summary>Without ids the row takes the fighting skills in order, and the server is told.</summary>
-    static void loadRow(Skill?[] row, int[]? ids)
+    void loadDefaultonScreenSkill()
     {
-        for (int i = 0; i < row.Length; i++)
-        {
-            if (ids == null) row[i] = Char.myCharz().vSkillFight.elementAt(i);
-            else row[i] = i < ids.Length ? fightingSkill(ids[i]) : null;
-        }
-        if (ids == null) sendRow(row);
+        fillRow(onScreenSkill, Char.myCharz().vSkillFight);
+        saveonScreenSkillToRMS();
+    }
+
+    void loadDefaultKeySkill()
+    {
+        fillRow(keySkill, Char.myCharz().vSkillFight);
+        saveKeySkillToRMS();
+    }
+
+    static void fillRow(Skill?[] row, IEnumerable<Skill?> skills)
+    {
+        Array.Clear(row);
+        skills.Take(row.Length).ToArray().CopyTo(row, 0);
     }
 
     static Skill? fightingSkill(int kindId) => Char.myCharz().vSkillFight.FirstOrDefault(skill => (byte)skill.template.id == (byte)kindId);

@@ -13,7 +13,7 @@ public sealed class BeanTrees : Feature
     const int State = 0, Menu = 1, Harvested = 2;
     const int Pick = 1, Look = 2;
     const int TreeIcon = 24060;
-    const int BeanType = 6;
+    const int PotDepth = 5;
     const int RipenSeconds = 30;
 
     static readonly (int X, int Y)[] Beans = [(12, 30), (22, 18), (31, 33), (40, 19), (48, 30)];
@@ -41,15 +41,14 @@ public sealed class BeanTrees : Feature
     {
         if (Get<Npcs>().PlaceOf(player.Zone.MapId, NpcIds.Tree) is not var (x, y)) return;
         (int ripe, int seconds) = Crop(player);
-        player.Send(new Packet(Command, State).Short(TreeIcon).Text("Đậu thần cấp 1").Short(x).Short(y).Byte(1)
+        player.Send(new Packet(Command, State).Short(TreeIcon).Text("Đậu thần cấp 1").Short(x).Short(y + PotDepth).Byte(1)
             .Short(ripe).Short(Beans.Length).Text("").Int(seconds).List(Beans, (p, bean) => p.Byte(bean.X).Byte(bean.Y)).Bool(false));
     }
 
     void Harvest(Character player)
     {
         int ripe = Crop(player).Ripe;
-        int bean = Catalog.Items.FirstOrDefault(item => item.Value.Type == BeanType).Key;
-        if (ripe > 0 && Get<GroundItems>().Stow(player, new ItemStack(bean, ripe))) player.TreePickedAt = Now;
+        if (ripe > 0 && Get<Inventory>().Give(player, new ItemStack(ItemIds.Bean, ripe))) player.TreePickedAt = Now;
 
         (int left, int seconds) = Crop(player);
         player.Send(new Packet(Command, Harvested).Short(left).Int(seconds));

@@ -68,7 +68,7 @@ public partial class Mob
 
     void showAilments(int tick)
     {
-        if ((blindEff || isFreez) && tick % 5 == 0) ServerEffect.addServerEffect(DazedEffect, this, 1);
+        if ((blindEff || isFreez) && tick % 4 == 0) ServerEffect.addServerEffect(DazedEffect, this, 1);
         if (sleepEff && tick % 10 == 0) EffecMn.addEff(new Effect(SleepEffect, x, y, EffectLayer, 1, 1));
         if (holdEffID != 0 && tick % 5 == 0) EffecMn.addEff(new Effect(HoldEffect, x, y + 24, EffectLayer, 5, 1));
 
