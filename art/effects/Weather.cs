@@ -20,13 +20,13 @@ sealed class Weather : IPainter
             b.Glow(8, 8, 3 + 2 * frame, Cream.Faded(0.7f));
             b.Sparkle(8, 8, 2.5f + 2.2f * frame, White);
         });
-        pack.Picture("/bg/cham-tron1", 6, 6, b => Mote(b, 3, 1.1f, Cream));
-        pack.Picture("/bg/cham-tron2", 10, 10, b => Mote(b, 5, 2, Cream));
-        pack.Picture("/bg/ship", 44, 30, Airship);
+        pack.ServerPicture("/download/cham-tron1", 6, 6, b => Mote(b, 3, 1.1f, Cream));
+        pack.ServerPicture("/download/cham-tron2", 10, 10, b => Mote(b, 5, 2, Cream));
+        pack.ServerPicture("/download/ship", 44, 30, Airship);
         pack.Strip("/bg/fire1", 20, 8, 2, (b, frame) => b.At(16, 4, () => b.Flames(0, 0, 7, 13 + 3 * frame, Orange, frame / 2f), turn: -90));
         pack.Picture("/mainImage/myTexture2dwater1", 14, 4, b => b.Stroke(Shape.Curve(1, 2.5f, 4, 1.5f, 9, 2.5f, 13, 1.5f), White.Faded(0.6f), 1.1f));
         pack.Picture("/mainImage/myTexture2dwater2", 8, 3, b => b.Stroke(Shape.Curve(1, 2, 4, 1, 7, 2), White.Faded(0.7f)));
-        pack.Picture("/bg/fog0", 287, 110, Fog);
+        pack.ServerPicture("/download/fog0", 287, 110, Fog);
     }
 
     static void PaintRain(Pack pack)

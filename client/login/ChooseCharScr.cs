@@ -96,11 +96,16 @@ public class ChooseCharScr : mScreen, IActionListener
     void paintSlot(mGraphics g, int slot)
     {
         PlayerData player = playerData[slot];
-        int y = slotY(slot), textX = slotX + PANEL_WIDTH - 25;
-        PopUp.paintPopUp(g, panelX, y + SLOT_OFFSET, PANEL_WIDTH, SLOT_HEIGHT, slot == focus ? 0x8A5A2B : 0xFFFFFF, isButton: false);
+        int y = slotY(slot), textX = slotX + PANEL_WIDTH - 30;
+        PopUp.paintPopUp(g, panelX, y + SLOT_OFFSET, PANEL_WIDTH, SLOT_HEIGHT, slot == focus ? 1 : 0, isButton: true);
         Char.paintFigure(g, player.head, player.body, player.leg, slotX + 10, y + 15, dir: 1, cf);
-        mFont font = slot == focus ? mFont.tahoma_7b_yellow : mFont.tahoma_7b_dark;
-        font.drawString(g, player.name, textX - 5, y - 22, mFont.RIGHT);
-        font.drawString(g, powerTexts[slot], textX - 5, y - 4, mFont.RIGHT);
+        paintLine(player.name, y - 22);
+        paintLine(powerTexts[slot], y - 4);
+
+        void paintLine(string text, int lineY)
+        {
+            if (slot == focus) mFont.tahoma_7b_yellow.drawStringBorder(g, text, textX, lineY, mFont.RIGHT, mFont.tahoma_7b_dark);
+            else mFont.tahoma_7b_dark.drawString(g, text, textX, lineY, mFont.RIGHT);
+        }
     }
 }

@@ -23,9 +23,23 @@ public partial class CreateCharScr
     public override void paint(mGraphics g)
     {
         GameCanvas.paintBGGameScr(g);
-        foreach (BgItem item in MapTemplate.vCurrItem[indexGender]) item.paint(g);
+        paintScenery(g, MapTemplate.vCurrItem[indexGender]);
         if (GameCanvas.currentDialog == null) paintForm(g);
         base.paint(g);
+    }
+
+    /// <summary>No tiles are drawn here, so the bottom of the screen serves as the ground.</summary>
+    static void paintScenery(mGraphics g, MyVector<BgItem> items)
+    {
+        int ground = 0;
+        foreach (BgItem item in items) ground = Math.Max(ground, item.y);
+
+        int backdropY = GameScr.cmy;
+        GameScr.cmy = ground - GameCanvas.h;
+        g.translate(-GameScr.cmx, -GameScr.cmy);
+        foreach (BgItem item in items) item.paint(g);
+        GameCanvas.resetTrans(g);
+        GameScr.cmy = backdropY;
     }
 
     void paintForm(mGraphics g)
