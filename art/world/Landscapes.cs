@@ -50,7 +50,7 @@ sealed class Landscapes : IPainter
     static (int, Action<Layer>)[] Meadow(SKColor zenith, SKColor haze, SKColor rock, SKColor hill, SKColor wood) =>
     [
         (90, l => l.Hills(38, 7, 2, hill.Mix(wood, 0.45f), wood).Scatter(9, 44, 52, 0.75f, 1.05f, RoundTree(wood.Mix(Palette.Leaf, 0.5f)))
-            .Billows(58, 11, wood.Lighter(0.18f), wood.Mix(Palette.Leaf, 0.55f))),
+            .Billows(58, 11, wood.Lighter(0.18f), wood.Mix(Palette.Leaf, 0.55f)).Undergrowth(72, wood.Lighter(0.15f), Palette.Cream)),
         (70, l => l.Hills(20, 10, 2, hill.Mix(haze, 0.42f), hill.Mix(haze, 0.25f))
             .Scatter(16, 30, 37, 0.3f, 0.46f, Pine(wood.Mix(haze, 0.36f))).Hills(42, 7, 3, hill.Lighter(0.12f), hill).Mist(58, hill)),
         (80, l => l.Scatter(7, 76, 78, 0.45f, 0.58f, Peak(rock.Mix(haze, 0.45f))).Scatter(4, 78, 80, 0.6f, 0.78f, Peak(rock, Cloud)).Mist(36, haze)),
@@ -60,7 +60,8 @@ sealed class Landscapes : IPainter
 
     static (int, Action<Layer>)[] Forest() =>
     [
-        (110, l => l.Scatter(8, 52, 58, 0.6f, 0.9f, Toadstool(0xFFC9674A, 0xFFB9C48C)).Billows(52, 14, 0xFF4FA552, 0xFF2C7A45)),
+        (110, l => l.Scatter(8, 52, 58, 0.6f, 0.9f, Toadstool(0xFFC9674A, 0xFFB9C48C)).Billows(52, 14, 0xFF4FA552, 0xFF2C7A45)
+            .Undergrowth(70, 0xFF459850, Palette.Gold)),
         (110, l => l.Scatter(10, 62, 70, 1, 1.45f, RoundTree(0xFF3F9560)).Billows(62, 13, 0xFF63B474, 0xFF449862)),
         (130, l => l.Scatter(8, 96, 100, 0.8f, 1.3f, Trunk(0xFF3F7563)).Billows(84, 10, 0xFF83C796, 0xFF63B083).Canopy(30, 0xFF3E9460, 0xFF22694C)),
         (150, l => l.Sky(0xFF8FD6B0, 0xFFEDF9C4, 0xFFB4E3B4).Scatter(14, 148, 150, 0.4f, 0.8f, Trunk(0xFF9DD0AC))),
@@ -72,7 +73,8 @@ sealed class Landscapes : IPainter
         return
         [
             (110, l => l.Glints(24, 2, 34, glint).Hills(40, 4, 2, 0xFFD9F7F8, 0xFF8EDDEA)
-                .Hills(47, 4, 2, 0xFFF7E2A8, 0xFFE9C888).Scatter(6, 52, 58, 0.9f, 1.2f, Palm(0xFF35995A))),
+                .Hills(47, 4, 2, 0xFFF7E2A8, 0xFFE9C888).Scatter(6, 52, 58, 0.9f, 1.2f, Palm(0xFF35995A))
+                .Undergrowth(66, 0xFFC4B468, Palette.Rose)),
             (36, l => l.Glints(14, 2, 26, glint).Water(28, sea, glint, 12).Scatter(3, 29, 30, 0.18f, 0.28f, Tower(0xFF8FA9B0, 0xFF58B070)).Water(31, sea, glint, 14)),
             (20, l => l.Water(0, sea, glint, 34)),
             (24, l => l.Scatter(9, 23, 24, 0.12f, 0.23f, Tower(0xFF96C4DA, 0xFF85C6BA)).Water(22, sea, sea, 0)),
@@ -105,9 +107,11 @@ sealed class Landscapes : IPainter
         SKColor water = 0xFF6FB393, haze = 0xFFBFE3BC;
         return
         [
-            (110, l => l.Scatter(18, 46, 52, 0.7f, 1.15f, Reeds(0xFF2F7A50)).Hills(48, 4, 4, 0xFF4E9A50, 0xFF356F48)),
+            (110, l => l.Scatter(18, 46, 52, 0.7f, 1.15f, Reeds(0xFF2F7A50)).Hills(48, 4, 4, 0xFF4E9A50, 0xFF3E8450)
+                .Undergrowth(62, 0xFF62AE5C, Palette.Rose)),
             (40, l => l.Water(0, water, haze, 30).Scatter(12, 8, 32, 0.6f, 1.1f, (b, _) => b.Fill(Shape.Oval(0, 0, 7, 2), 0xFF4C9C5C))),
-            (80, l => l.Scatter(14, 66, 68, 0.7f, 1.1f, RoundTree(0xFF86BFA0)).Scatter(7, 68, 70, 1.1f, 1.6f, RoundTree(0xFF55A07E)).Water(70, water, haze, 14)),
+            (80, l => l.Billows(52, 12, 0xFFA2D2AC, 0xFF8CC4A2).Scatter(7, 68, 70, 1.1f, 1.6f, RoundTree(0xFF3F9468))
+                .Billows(65, 6, 0xFF6CB47C, 0xFF4C9C6C).Water(70, water, haze, 14)),
             (130, l => l.Sky(0xFF3F8F88, 0xFF7DC0A0, haze).Clouds(7, 26, 76, 0xFF9ED0B4, 0xFF69AC9A, 1.3f)),
         ];
     }

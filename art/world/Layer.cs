@@ -84,6 +84,10 @@ sealed class Layer(Brush brush, int height, int seed)
         return this;
     }
 
+    /// <summary>Tufts and a few flowers from a row down, for the screens on which no ground hides the nearest layer.</summary>
+    public Layer Undergrowth(float from, SKColor green, SKColor bloom) =>
+        Scatter(34, from, height - 3, 0.7f, 1.3f, (b, n) => Motifs.Tuft(b, green, n.OneOf<SKColor?>(null, null, bloom)));
+
     /// <summary>Thickens into one colour toward the bottom.</summary>
     public Layer Mist(float from, SKColor color)
     {

@@ -35,6 +35,12 @@ static class Motifs
         b.Stroke(Shape.Line(8, 0, 10, 0), glint, 1.1f);
     }
 
+    public static void Tuft(Brush b, SKColor green, SKColor? bloom)
+    {
+        b.Fill(Shape.Svg("M-3 0L-6 -6L-1.500 -3L0 -9L1.500 -3L6 -6L3 0Z"), green);
+        if (bloom is { } color) b.Fill(Shape.Star(0, -9, 2.4f, 1.4f, 6), color);
+    }
+
     /// <summary>A mountain 100 high, with a shaded flank and perhaps a cap of snow or fire.</summary>
     public static Motif Peak(SKColor rock, SKColor? cap = null) => (b, n) =>
     {
