@@ -95,12 +95,16 @@ sealed class Landscapes : IPainter
         ];
     }
 
-    static (int, Action<Layer>)[] GoldenSky() =>
-    [
-        (130, l => l.Scatter(3, 30, 56, 0.7f, 1.1f, FloatingIsle(0xFFD2A076, 0xFFA9CB62)).Billows(108, 15, Cloud, 0xFFFFEFC0)),
-        (50, l => l.Billows(20, 15, 0xFFFFF8DC, 0xFFFAD990)),
-        (160, l => l.Sky(0xFFF6C85A, 0xFFF8F08A, 0xFFFFF6C8).Sun(340, 78, 18, Palette.Cream).Clouds(7, 60, 150, 0xFFFFFBE4, 0xFFFBE29A)),
-    ];
+    static (int, Action<Layer>)[] GoldenSky()
+    {
+        SKColor gold = 0xFFF9CF6E;
+        return
+        [
+            (130, l => l.Scatter(4, 34, 62, 0.7f, 1.2f, FloatingIsle(0xFFC98F68, 0xFF8FC052)).Billows(96, 15, Cloud, 0xFFFFEFC0).Mist(106, gold)),
+            (50, l => l.Billows(12, 11, 0xFFFFF8DC, 0xFFFCE2A0)),
+            (160, l => l.Sky(0xFFEE9A4E, 0xFFF5B65C, gold).Sun(340, 104, 16, Palette.Cream).Clouds(9, 70, 156, 0xFFFFF3CC, 0xFFFBDC8E)),
+        ];
+    }
 
     static (int, Action<Layer>)[] Swamp()
     {

@@ -41,7 +41,7 @@ sealed class Maps : IPainter
         .Put(farTree, 8, 27).Put(tree, 14, 33).Put(low, 11, 23).Put(Rock, 17).Put(Signpost, 4, 36);
 
     static Terrain Village(Prop house, Prop tree, Prop farTree) => new Terrain(60)
-        .Hill(46, 59, 14).Hill(50, 59, 13).Ledge(27, 31, 11).Ledge(34, 38, 9).Ledge(41, 44, 11)
+        .Hill(46, 59, 14).Hill(50, 59, 13).Ledge(27, 31, 11).Ledge(33, 37, 9)
         .Put(farTree, 3, 33, 52).Put(house, 13, 40).Put(tree, 8, 23, 48).Put(Fence, 17, 20, 53).Put(Lantern, 10, 37).Put(Basin, 29)
         .Put(Signpost, 4, 56).Put(Rock, 26, 44).Put(Bush, 16, 34).Put(NearBush, 6, 32).PutAt(Isle, 14, 11).PutAt(Isle, 47, 9);
 

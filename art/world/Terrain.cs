@@ -89,6 +89,9 @@ sealed class Terrain
     Tile TileAt(int column, int row)
     {
         if (placed.TryGetValue((column, row), out Tile tile)) return tile;
+
+        // The outer columns are out of the camera's sight: walled, but for the way out along the ground.
+        if ((column == 0 || column == columns - 1) && row < surface[column] - 2) return Tile.Boundary;
         float chance = new Noise(columns + 131 * column + 7919 * row).Between(0, 1);
         if (row < surface[column])
         {

@@ -11,4 +11,7 @@ enum Tile
     Shallows, Pool, PoolBed, DeepWater,
     Waterfall, WaterfallTop, Bridge, BridgeRope,
     Tuft, Flowers,
+
+    /// <summary>An invisible wall.</summary>
+    Boundary,
 }

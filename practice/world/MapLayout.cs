@@ -10,12 +10,12 @@ public sealed class MapLayout(byte[] file)
     /// <summary>The tops of land, the shallows of a lake, and its bed.</summary>
     static readonly int[] Land = [1, 2, 3, 4, 15, 17];
 
-    /// <summary>What the tile numbers mean; it is the same in every tile set.</summary>
+    /// <summary>What the tile numbers mean; it is the same in every tile set, and art/world/Tile.cs names them.</summary>
     public static readonly (int Bits, int[] Tiles)[] Rules =
     [
         (Ground, [.. Land, 9, 10, 11, 20, 21]),
-        (LeftWall, [1, 5, 15]),
-        (RightWall, [4, 8, 15]),
+        (LeftWall, [1, 5, 15, 25]),
+        (RightWall, [4, 8, 15, 25]),
         (Water, [15, 16]),
         (Waterfall, [19]),
         (WaterfallTop, [20]),
