@@ -42,7 +42,8 @@ public sealed partial class PracticeServer
     bool TakeByScript(Request request)
     {
         if (Records) received.Add(request);
-        Action<Request>? script = scripts.GetValueOrDefault((request.Command, request.Sub)) ?? scripts.GetValueOrDefault((request.Command, null));
+        Action<Request>? script = scripts.GetValueOrDefault((request.Command, request.Sub))
+            ?? scripts.GetValueOrDefault((request.Command, null));
         script?.Invoke(request);
         return script != null || IsSilent;
     }

@@ -37,7 +37,8 @@ public sealed partial class PracticeServer : IDisposable
     /// <param name="packFolder">The resource pack, whose "practice" folder holds what the server sends.</param>
     /// <param name="clock">Drives the timers.</param>
     /// <param name="preferredPort">A free port is taken when this one is in use, or 0.</param>
-    public static PracticeServer Start(string packFolder, TimeProvider clock, int preferredPort) => new(packFolder, clock, preferredPort);
+    public static PracticeServer Start(string packFolder, TimeProvider clock, int preferredPort) =>
+        new(packFolder, clock, preferredPort);
 
     public int Port => mainListener.Port;
 

@@ -24,7 +24,8 @@ public sealed partial class Controller
         Service service = Service.gI();
         LoginScr.isUpdateAll = true;
         LoginScr.isUpdateData = requestUnless(holdsData(), service.updateData);
-        LoginScr.isUpdateMap = requestUnless(holdsTable(TableCache.MapTable, GameScr.vsMap, GameScr.vcMap, createMap), service.updateMap);
+        LoginScr.isUpdateMap =
+            requestUnless(holdsTable(TableCache.MapTable, GameScr.vsMap, GameScr.vcMap, createMap), service.updateMap);
         LoginScr.isUpdateSkill =
             requestUnless(holdsTable(TableCache.SkillTable, GameScr.vsSkill, GameScr.vcSkill, createSkill), service.updateSkill);
         LoginScr.isUpdateItem = requestUnless(holdsItems(), service.updateItem);

@@ -122,7 +122,8 @@ public sealed partial class Controller
     {
         for (int id = from; id < to; id++)
         {
-            ItemTemplates.add(new ItemTemplate(id, type: d.readByte(), gender: d.readByte(), name: d.readUTF(), description: d.readUTF(),
+            ItemTemplates.add(new ItemTemplate(id,
+                type: d.readByte(), gender: d.readByte(), name: d.readUTF(), description: d.readUTF(),
                 level: d.readByte(), strRequire: d.readInt(), iconID: d.readShort(), part: d.readShort(), isUpToUp: d.readBool()));
         }
     }

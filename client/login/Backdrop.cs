@@ -61,7 +61,8 @@ static class Backdrop
     /// <summary>Brings an index that is at most one round out back into 0 to count - 1.</summary>
     public static int wrap(int index, int count) => (index + count) % count;
 
-    public static bool isReleasedIn(int x, int y, int w, int h) => GameCanvas.isPointerJustRelease && GameCanvas.isPointerHoldIn(x, y, w, h);
+    public static bool isReleasedIn(int x, int y, int w, int h) =>
+        GameCanvas.isPointerJustRelease && GameCanvas.isPointerHoldIn(x, y, w, h);
 
     public static bool isReleasedIn(TField input) => isReleasedIn(input.x, input.y, input.width, input.height);
 }

@@ -50,7 +50,7 @@ public class ChooseCharScr : mScreen, IActionListener
         if (focus >= count) focus = 0;
         powerTexts = Array.ConvertAll(playerData, player => $"{mResources.power_point} {Res.formatNumber2(player.powpoint)}");
         int right = panelX + PANEL_WIDTH, y = panelY + PANEL_HEIGHT - 30;
-        vc_players = [new Command("Vào game", this, ENTER_GAME, null, right - 160, y), new Command("Trờ ra", this, BACK, null, right - 80, y)];
+        vc_players = [new("Vào game", this, ENTER_GAME, null, right - 160, y), new("Trờ ra", this, BACK, null, right - 80, y)];
     }
 
     public override void update()

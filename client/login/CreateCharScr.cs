@@ -105,11 +105,12 @@ public partial class CreateCharScr : mScreen, IActionListener
     void updatePointer()
     {
         int labelWidth = mFont.tahoma_7b_dark.getWidth(mResources.MENUGENDER[indexGender]);
+        int labelX = GameCanvas.hw - labelWidth / 2 - 10;
         if (Backdrop.isReleasedIn(tAddName)) selected = NAME_ROW;
         else if (Backdrop.isReleasedIn(xPopup + 40, yPopup + 80, 80, 80)) selected = HAIR_ROW;
         else if (tappedArrow(raceArrowY) is var raceStep and not 0) step(RACE_ROW, raceStep);
         else if (tappedArrow(hairArrowY) is var hairStep and not 0) step(HAIR_ROW, hairStep);
-        else if (Backdrop.isReleasedIn(GameCanvas.hw - labelWidth / 2 - 10, yPopup + 20, labelWidth + 10, ARROW_HEIGHT)) selected = RACE_ROW;
+        else if (Backdrop.isReleasedIn(labelX, yPopup + 20, labelWidth + 10, ARROW_HEIGHT)) selected = RACE_ROW;
         else return;
 
         // A release stays flagged until it is used up, and would step again in every tick.

@@ -48,7 +48,8 @@ public partial class LoginScr
         if (account.Length < MIN_ACCOUNT_LENGTH) return mResources.accTooShort;
         if (accountsAreEmail) return account.Contains('@') && account.Contains('.') ? null : mResources.emailInvalid;
 
-        bool isPhoneNumber = account.Length is >= 8 and <= 12 && account.All(char.IsAsciiDigit) && account is ['0', ..] or ['8', '4', ..];
+        bool isPhoneNumber = account.Length is >= 8 and <= 12 && account.All(char.IsAsciiDigit)
+            && account is ['0', ..] or ['8', '4', ..];
         return isPhoneNumber ? null : mResources.phoneInvalid;
     }
 

@@ -59,8 +59,13 @@ public partial class LoginScr : mScreen, IActionListener
     void placeButtons()
     {
         int y = Math.Min(yLog + 110, GameCanvas.h - cmdH - 2);
-        foreach (Command button in (Command[])[ModFunc.cmdAccManager, cmdBackFromRegister, cmdMenu]) (button.x, button.y) = (GameCanvas.hw - 80, y);
-        foreach (Command button in (Command[])[cmdOK, cmdRes]) (button.x, button.y) = (GameCanvas.hw + 4, y);
+        place(GameCanvas.hw - 80, ModFunc.cmdAccManager, cmdBackFromRegister, cmdMenu);
+        place(GameCanvas.hw + 4, cmdOK, cmdRes);
+
+        void place(int x, params Command[] buttons)
+        {
+            foreach (Command button in buttons) (button.x, button.y) = (x, y);
+        }
     }
 
     public override void switchToMe()

@@ -52,10 +52,8 @@ public partial class ServerListScreen
     /// <summary>The attempts close their own dialogs only: a message stays until the player has read it.</summary>
     public static void endAttemptDialog()
     {
-        if (GameCanvas.currentDialog is MsgDlg { isWait: true } or { left: { actionListener: ServerListScreen, idAction: CHANGE_SERVER } })
-        {
-            GameCanvas.endDlg();
-        }
+        bool isQuestion = GameCanvas.currentDialog?.left is { actionListener: ServerListScreen, idAction: CHANGE_SERVER };
+        if (isQuestion || GameCanvas.currentDialog is MsgDlg { isWait: true }) GameCanvas.endDlg();
     }
 
     static void updateAttemptTimer()

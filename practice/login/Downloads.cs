@@ -31,7 +31,8 @@ public sealed class Downloads : Feature
 
     /// <summary>The version of the download at a zoom level.</summary>
     public int VersionAt(int zoom) =>
-        BitConverter.ToUInt16(SHA1.HashData([.. Files.Pictures(zoom, "/download").SelectMany(path => Files.Picture(zoom, path)!)])) + raised + 1;
+        BitConverter.ToUInt16(SHA1.HashData([.. Files.Pictures(zoom, "/download").SelectMany(path => Files.Picture(zoom, path)!)]))
+        + raised + 1;
 
     int ZoomOf(Peer peer) => peer.Zoom > 0 ? peer.Zoom : lastZoom;
 
@@ -47,7 +48,8 @@ public sealed class Downloads : Feature
         if (!isFirst || peer.IsDataLink) return;
 
         const bool offersTopUp = true, pinsList = false;
-        peer.Send(new Packet(Channel.NotLogin, ServerList).Text($"Luyện tập:127.0.0.1:{Server.Port}:0,0,0").Bool(offersTopUp).Bool(pinsList));
+        peer.Send(new Packet(Channel.NotLogin, ServerList)
+            .Text($"Luyện tập:127.0.0.1:{Server.Port}:0,0,0").Bool(offersTopUp).Bool(pinsList));
         peer.Send(new Packet(Resource, Version).Int(VersionAt(peer.Zoom)));
     }
 
@@ -72,7 +74,8 @@ public sealed class Downloads : Feature
     {
         if (Files.Data($"/mob/{id}") is not { } frames || Picture(peer, $"/mob/{id}") is not { } picture) return;
         MobKind? kind = Catalog.Mobs.GetValueOrDefault(id);
-        Packet packet = new Packet(MobFile).Byte(id).Byte(kind?.DataKind ?? 0).Blob(frames).Blob(picture).Bool(kind?.BossFrames != null);
+        Packet packet = new Packet(MobFile).Byte(id).Byte(kind?.DataKind ?? 0).Blob(frames).Blob(picture)
+            .Bool(kind?.BossFrames != null);
         if (kind?.BossFrames is { } actions) packet.List(actions, (_, action) => packet.List(action, (_, frame) => packet.Byte(frame)));
         peer.Send(packet);
     }

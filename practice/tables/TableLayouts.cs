@@ -25,7 +25,8 @@ static class TableLayouts
         int half = items.Length / 2;
         return
         [
-            new Packet().Byte(0).List(Dense(catalog.ItemOptions, new OptionKind("")), (p, option) => p.Text(option.Name).Byte(option.Type)),
+            new Packet().Byte(0)
+                .List(Dense(catalog.ItemOptions, new OptionKind("")), (p, option) => p.Text(option.Name).Byte(option.Type)),
             new Packet().Byte(100).LongList(catalog.TwoFrameHeads, (p, heads) => p.List(heads, WriteShort)),
             new Packet().Byte(1).LongList(items[..half], WriteItem),
             new Packet().Byte(2).Short(half).Short(items.Length).Each(items[half..], WriteItem),
@@ -42,7 +43,8 @@ static class TableLayouts
         .Blob(new Packet().LongList(catalog.SkillPaints, (p, paint) => WriteAnimation(p.Short(paint.Key), paint.Value)).ToArray());
 
     static T[] Dense<T>(Dictionary<int, T> entries, T blank, int firstId = 0) =>
-        [.. Enumerable.Range(firstId, entries.Keys.Append(firstId - 1).Max() + 1 - firstId).Select(id => entries.GetValueOrDefault(id, blank))];
+        [.. Enumerable.Range(firstId, entries.Keys.Append(firstId - 1).Max() + 1 - firstId)
+            .Select(id => entries.GetValueOrDefault(id, blank))];
 
     static byte[] Numbered<T>(T[] entries, int firstId, Action<Packet, T> write) =>
         new Packet().LongList(entries, (p, entry) => write(p.Short(firstId++), entry)).ToArray();
@@ -56,7 +58,8 @@ static class TableLayouts
         .Text(skill.DamageInfo).Text(skill.Description)
         .List(skill.Levels, (_, level) => p
             .Short(level.Id).Byte(level.Point).Long(level.PowerRequired).Short(level.Mana).Int(level.CoolDownMillis)
-            .Short(level.RangeX).Short(level.RangeY).Byte(level.MaxTargets).Short(level.Damage).Short(level.Price).Text(level.MoreInfo));
+            .Short(level.RangeX).Short(level.RangeY).Byte(level.MaxTargets).Short(level.Damage)
+            .Short(level.Price).Text(level.MoreInfo));
 
     static void WriteItem(Packet p, ItemKind item) => p
         .Byte(item.Type).Byte(item.Race).Text(item.Name).Text(item.Description).Byte(item.Level).Int(item.PowerRequired)
@@ -77,5 +80,6 @@ static class TableLayouts
         p.Short(animation.HitEffect).Byte(1).List(animation.Standing, WriteStep).List(animation.Flying, WriteStep);
 
     static void WriteStep(Packet p, SkillStep step) => p.Byte(step.Pose)
-        .Each([step.Effect, step.Effect2, step.Effect3, step.Projectile], (_, slot) => p.Short(slot.Icon).Short(slot.Dx).Short(slot.Dy));
+        .Each([step.Effect, step.Effect2, step.Effect3, step.Projectile],
+            (_, slot) => p.Short(slot.Icon).Short(slot.Dx).Short(slot.Dy));
 }

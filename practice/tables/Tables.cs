@@ -47,7 +47,8 @@ public sealed class Tables : Feature
     };
 
     /// <summary>1 to 255: a client that holds nothing believes that it has version 0.</summary>
-    int VersionOf(Table table, byte[][] bodies) => (SHA1.HashData([.. bodies.SelectMany(body => body)])[0] + raised[(int)table]) % 255 + 1;
+    int VersionOf(Table table, byte[][] bodies) =>
+        (SHA1.HashData([.. bodies.SelectMany(body => body)])[0] + raised[(int)table]) % 255 + 1;
 }
 
 /// <summary>The ladder of power levels.</summary>

@@ -17,7 +17,8 @@ sealed class Listener : IDisposable
     public Listener(int preferredPort, Action<Socket> serve)
     {
         IEnumerable<int> spare = Enumerable.Range(0, Attempts).Select(_ => Random.Shared.Next(LowestSparePort, HighestPort + 1));
-        socket = spare.Prepend(preferredPort).Where(port => port is > 0 and <= HighestPort).Select(TryListen).FirstOrDefault(s => s != null)
+        socket = spare.Prepend(preferredPort).Where(port => port is > 0 and <= HighestPort)
+            .Select(TryListen).FirstOrDefault(s => s != null)
             ?? throw new IOException("No loopback port is free.");
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         Run("practice listener", () => AcceptAll(serve));
@@ -45,6 +46,19 @@ sealed class Listener : IDisposable
 
     static void Run(string name, Action work) => new Thread(() => work()) { Name = name, IsBackground = true }.Start();
 
+    static void Serve(Socket client, Action<Socket> serve)
+    {
+        try
+        {
+            serve(client);
+        }
+        catch (SocketException)
+        {
+            // The client hung up before its connection was set up.
+            client.Dispose();
+        }
+    }
+
     void AcceptAll(Action<Socket> serve)
     {
         try
@@ -52,7 +66,7 @@ sealed class Listener : IDisposable
             while (true)
             {
                 Socket client = socket.Accept();
-                Run("practice peer", () => serve(client));
+                Run("practice peer", () => Serve(client, serve));
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)

@@ -56,7 +56,8 @@ public class TableSyncTests
     public void ATableThatDoesNotParseLeavesNoVersionBehind() => Game.Play(game =>
     {
         game.Connect();
-        game.Server.Script(Cmd.NotMap, NotMapCmd.UpdateMap, request => request.Peer.Send(new Packet(Cmd.NotMap, 6).Byte(9).Byte(2).Text("a")));
+        game.Server.Script(Cmd.NotMap, NotMapCmd.UpdateMap,
+            request => request.Peer.Send(new Packet(Cmd.NotMap, 6).Byte(9).Byte(2).Text("a")));
         game.Tap(mResources.playNew);
         game.Wait(1);
 
@@ -79,7 +80,8 @@ public class TableSyncTests
     [Fact]
     public void BlobsKeepTheirOddRules() => Game.Play(game =>
     {
-        Rms.saveRMS("ZL_skill", new Packet().Short(2).Each([0, 1111], (p, id) => p.Short(id).Short(-5).Byte(1).Byte(0).Byte(0)).ToArray());
+        Rms.saveRMS("ZL_skill",
+            new Packet().Short(2).Each([0, 1111], (p, id) => p.Short(id).Short(-5).Byte(1).Byte(0).Byte(0)).ToArray());
         Rms.saveRMS("ZL_dart", new Packet().Short(1).Short(0).Short(1).Short(3).Raw(new byte[14]).ToArray());
         Rms.saveRMS("ZL_part", new Packet().Short(2).Byte(3).Raw(new byte[8]).Byte(4).ToArray());
         GameScr.readSkill();
@@ -100,7 +102,8 @@ public class TableSyncTests
         game.Push(
             new Packet(Cmd.ServerData, 0).Int(77).Short(2).Raw([8, 9]), new Packet(Cmd.ServerData, 1).Int(77),
             new Packet(Cmd.ServerData, 1).Int(78), new Packet(Cmd.CheckController), new Packet(Cmd.CheckMap));
-        Assert.Equal(["-110: 01 00 00 00 4D 00 02 08 09", "-110: 01 FF FF FF FF", "-120:", "-121:"], game.Sent.Select(r => r.ToString()));
+        Assert.Equal(["-110: 01 00 00 00 4D 00 02 08 09", "-110: 01 FF FF FF FF", "-120:", "-121:"],
+            game.Sent.Select(r => r.ToString()));
 
         game.Push(new Packet(Cmd.ImageSource).Short(1).Text("a").Byte(2), new Packet(Cmd.ImageSource).Short(0));
         Assert.Equal([new ImageSource("a", 2)], ImageSource.vRms);

@@ -123,7 +123,7 @@ public sealed partial class Game
         {
             foreach (var (index, counts) in TrafficOf(tab).Index())
             {
-                if (counts is [var port, var waiting, var sent, var received]) links.Add($"{index == 1} {port} {waiting} {sent} {received}");
+                if (counts != null) links.Add($"{index == 1} {string.Join(' ', counts)}");
             }
         }
         return Server.Do(() => Server.Peers

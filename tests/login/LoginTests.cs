@@ -134,7 +134,8 @@ public class LoginTests
         game.Connect();
         game.Server.IsSilent = true;
         SavedLogin.remember("me", "pw");
-        foreach (Packet reply in new[] { new Packet(Cmd.GuestLogin).Text("g"), new Packet(Cmd.LoginAgain, 1), new Packet(Cmd.RegisterResult, 1) })
+        Packet[] replies = [new Packet(Cmd.GuestLogin).Text("g"), new(Cmd.LoginAgain, 1), new(Cmd.RegisterResult, 1)];
+        foreach (Packet reply in replies)
         {
             GameCanvas.loginScr = null;
             game.Push(reply);

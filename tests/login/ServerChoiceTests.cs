@@ -75,7 +75,8 @@ public class ServerChoiceTests
         List<int> attempts = [];
         game.Until(() =>
         {
-            if (ServerListScreen.flagServer == 100 && ServerListScreen.countDieConnect is > 0 and < 5) attempts.Add(GameCanvas.gameTick);
+            bool hasJustTried = ServerListScreen.flagServer == 100 && ServerListScreen.countDieConnect is > 0 and < 5;
+            if (hasJustTried) attempts.Add(GameCanvas.gameTick);
             return game.Shows(mResources.confirmChangeServer);
         });
         Assert.Equal([100, 100, 100], attempts.Zip(attempts.Skip(1), (a, b) => b - a));

@@ -74,11 +74,13 @@ public class ConnectionTests
         game.OnServer(() =>
         {
             foreach (byte each in peer.Frame(new Packet(Cmd.NotMap).Text("abc"))) peer.SendRaw([each]);
-            peer.SendRaw([.. peer.Frame(new Packet(1)), .. peer.Frame(new Packet(Cmd.Icon)), .. peer.Frame(new Packet(2).Raw(large.AsSpan(0, 65535)))]);
+            peer.SendRaw([.. peer.Frame(new Packet(1)), .. peer.Frame(new Packet(Cmd.Icon)),
+                .. peer.Frame(new Packet(2).Raw(large.AsSpan(0, 65535)))]);
             peer.Send(new Packet(Cmd.Resource).Raw(large));
         });
 
-        Assert.Equal([(-28, 5), (1, 0), (-67, 0), (2, 65535), (-74, large.Length)], inbox.Messages.Select(m => (m.Command, m.Payload.Length)));
+        Assert.Equal([(-28, 5), (1, 0), (-67, 0), (2, 65535), (-74, large.Length)],
+            inbox.Messages.Select(m => (m.Command, m.Payload.Length)));
         Assert.True(large.AsSpan().SequenceEqual(inbox.Messages[^1].Payload));
     });
 
@@ -137,7 +139,8 @@ public class ConnectionTests
         game.Connect();
         List<string> Seen() => [.. GameCanvas.messageServer];
 
-        game.Push(Marquee("shown at once"), Marquee("a"), new Packet(-15).Int(1), new Packet(Cmd.InAppPurchase).Text("").Byte(3), Marquee("b"));
+        game.Push(Marquee("shown at once"), Marquee("a"),
+            new Packet(-15).Int(1), new Packet(Cmd.InAppPurchase).Text("").Byte(3), Marquee("b"));
         Assert.Equal("message 114", Assert.Single(game.TakeFailures()).Where);
         Assert.Equal((3, 5), (mSystem.curINAPP, mSystem.maxINAPP));
 

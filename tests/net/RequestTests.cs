@@ -34,7 +34,8 @@ public class RequestTests
             ("-29: 01 000161 000162 000163 000161", () => s.requestRegister("a", "b", "c")),
             ($"-29: 02 {Main.typeClient:X2} 02 00 00000200 0000012C 01 01 0015{platform}", s.setClientType),
             ("", s.androidPack),
-            ("126: 000170", () => { mSystem.android_pack = "p"; s.androidPack(); }),
+            ("126: 000170", () => { mSystem.android_pack = "p"; s.androidPack(); }
+        ),
             ("-101: 0000 01", () => s.login2("")),
             ("-28: 02 000161 02 1B", () => s.createChar("a", 2, 27)),
             ("-38:", s.finishUpdate), ("-38: 00000102", () => s.finishUpdate(258)), ("69:", s.sendDelAcc),
@@ -67,9 +68,11 @@ public class RequestTests
         Char foe = new() { charID = 7 };
         Item[] items = [new() { indexUI = 4 }, new() { indexUI = 9 }];
         new Outbox().Expect(
-            ("-78: 00000005", () => s.checkMMove(5)), ("-23:", s.requestChangeMap), ("-33:", s.getMapOffline), ("-39:", s.finishLoadMap),
+            ("-78: 00000005", () => s.checkMMove(5)), ("-23:", s.requestChangeMap), ("-33:", s.getMapOffline),
+            ("-39:", s.finishLoadMap),
             ("21: FF", () => s.requestChangeZone(-1, 4)), ("29:", s.openUIZone), ("-91: 02", () => s.requestMapSelect(2)),
-            ("-105:", s.transportNow), ("-15:", s.returnTownFromDead), ("-16:", s.wakeUpFromDead), ("18: 00000007", () => s.gotoPlayer(7)),
+            ("-105:", s.transportNow), ("-15:", s.returnTownFromDead), ("-16:", s.wakeUpFromDead),
+            ("18: 00000007", () => s.gotoPlayer(7)),
             ("54: 03 FF0000012C FF", () => s.sendPlayerAttack([mob, summon], [], 1)),
             ("-60: 00000007 FF", () => s.sendPlayerAttack([], [foe], 2)),
             ("-4: 01 03 00000007 FFFFFFFF FF", () => s.sendPlayerAttack([mob], [foe, null], 1)),
@@ -90,7 +93,8 @@ public class RequestTests
             ("-34: 02", () => s.magicTree(2)), ("-34: 01", () => s.getMagicTree(1)),
             ("-43: 01 01 FF 01C9", () => s.useItem(1, 1, -1, 457)), ("-43: 00 01 04", () => s.useItem(0, 1, 4, 457)),
             ("-40: 04 02", () => s.getItem(4, 2)), ("-20: 0102", () => s.pickItem(258)),
-            ("6: 01 0005", () => s.buyItem(1, 5, 1)), ("6: 01 0005 0002", () => s.buyItem(1, 5, 2)), ("7: 00 01 0005", () => s.saleItem(0, 1, 5)),
+            ("6: 01 0005", () => s.buyItem(1, 5, 1)), ("6: 01 0005 0002", () => s.buyItem(1, 5, 2)),
+            ("7: 00 01 0005", () => s.saleItem(0, 1, 5)),
             ("-100: 00 0005 01 0000012C 00000002", () => s.kigui(0, 5, 1, 300, 2)), ("-100: 02 0005", () => s.kigui(2, 5, 1, 300, 2)),
             ("-100: 03 0005 01 0000012C", () => s.kigui(3, 5, 1, 300, 2)), ("-100: 04 01 2C", () => s.kigui(4, 5, 1, 300, 2)),
             ("-100: 05 0005", () => s.kigui(5, 5, 1, 300, 2)), ("-100: 06", () => s.kigui(6, 5, 1, 300, 2)),
@@ -99,7 +103,8 @@ public class RequestTests
             ("-86: 03", () => s.giaodich(3, 7, 2, 3)), ("-86: 04 02", () => s.giaodich(4, 7, 2, 3)),
             ("37: 00000007", () => s.acceptInviteTrade(7)), ("50:", s.cancelInviteTrade),
             ("13: 04 09", () => s.crystalCollectLock([items[0], null, items[1]])),
-            ("", () => { me.statusMe = Char.A_DEAD; s.useItem(0, 1, 4, -1); }));
+            ("", () => { me.statusMe = Char.A_DEAD; s.useItem(0, 1, 4, -1); }
+        ));
     });
 
     [Fact]
@@ -107,12 +112,14 @@ public class RequestTests
     {
         Service s = Service.gI();
         new Outbox().Expect(
-            ("44: 000161", () => s.chat("a")), ("-71: 000161", () => s.chatGlobal("a")), ("-72: 00000007 000161", () => s.chatPlayer("a", 7)),
+            ("44: 000161", () => s.chat("a")), ("-71: 000161", () => s.chatGlobal("a")),
+            ("-72: 00000007 000161", () => s.chatPlayer("a", 7)),
             ("53: 000161", () => s.addFriend("a")), ("-80: 00", () => s.friend(0, -1)), ("-80: 01 0000004D", () => s.friend(1, 77)),
             ("-99: 00", () => s.enemy(0, 5)), ("-99: 02 00000005", () => s.enemy(2, 5)), ("17: 000161", () => s.acceptPleaseParty("a")),
             ("76: 00000007", () => s.addPartyAccept(7)), ("77: 00000007", () => s.addPartyCancel(7)),
             ("-46: 01", () => s.getClan(1, -1, null)), ("-46: 04 03 000161", () => s.getClan(4, 3, "a")),
-            ("-47: 000161", () => s.searchClan("a")), ("-49: 00000007 01", () => s.joinClan(7, 1)), ("-50: 00000007", () => s.clanMember(7)),
+            ("-47: 000161", () => s.searchClan("a")), ("-49: 00000007 01", () => s.joinClan(7, 1)),
+            ("-50: 00000007", () => s.clanMember(7)),
             ("-51: 00 000161", () => s.clanMessage(0, "a", 7)), ("-51: 01", () => s.clanMessage(1, "a", 7)),
             ("-51: 02 00000007", () => s.clanMessage(2, null, 7)), ("-54: 00000007", () => s.clanDonate(7)), ("-55:", s.leaveClan),
             ("-56: 00000007 FF", () => s.clanRemote(7, -1)), ("-57: 00 00000001", () => s.clanInvite(0, 1, 2, 3)),
