@@ -48,8 +48,8 @@ public partial class Panel
         cp.paint(g);
         GameCanvas.resetTrans(g);
         int x = cp.cx + 18, feet = cp.cy + 42;
-        if (charInfo != null) paintFigure(g, charInfo.head, charInfo.leg, charInfo.body, x, feet);
-        else if (partID != null) paintFigure(g, partID[0], partID[1], partID[2], x, feet);
+        if (charInfo != null) Char.paintFigure(g, charInfo.head, charInfo.body, charInfo.leg, x, feet, 1, Pose.Stand);
+        else if (partID is [var head, var leg, var body]) Char.paintFigure(g, head, body, leg, x, feet, 1, Pose.Stand);
         else SmallImage.drawSmallImage(g, idIcon, x - 2, cp.cy + 16, 0, Centered);
         if (currItem is { template.type: not HairItemType }) paintComparison(g, currItem.compare, x - 10, cp.cy + 30);
     }
@@ -60,21 +60,4 @@ public partial class Panel
         g.drawImage(difference > 0 ? imgUp : imgDown, x, y + 5, Centered);
         mFont.tahoma_7b_green.drawString(g, $"{Math.Abs((long)difference)}", x + 6, y, mFont.LEFT);
     }
-
-    /// <summary>A standing figure with its feet at the point.</summary>
-    static void paintFigure(mGraphics g, int head, int leg, int body, int x, int y)
-    {
-        paintFigurePart(g, head, 0, x, y);
-        paintFigurePart(g, leg, 1, x, y);
-        paintFigurePart(g, body, 2, x, y);
-    }
-
-    static void paintFigurePart(mGraphics g, int partId, int slot, int x, int y)
-    {
-        int[] pose = Char.CharInfo[0][slot];
-        if (standingImage(partId, slot) is { } image)
-            SmallImage.drawSmallImage(g, image.id, x + pose[1] + image.dx, y - pose[2] + image.dy, 0, TopLeft);
-    }
-
-    static PartImage? standingImage(int partId, int slot) => GameScr.parts.at(partId)?.pi.at(Char.CharInfo[0][slot][0]);
 }

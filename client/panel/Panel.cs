@@ -100,7 +100,7 @@ public partial class Panel : IActionListener, IChatable
         }
         if (!beginClosing()) return;
         if (isShow && type == TYPE_TOP && !isSlidingOut) Service.gI().sendThachDau(-1);
-        if (parentType() is int parent) openPage(parent);
+        if (isShow && parentType() is int parent) openPage(parent);
         else isClose = true;
         finishClosing();
     }

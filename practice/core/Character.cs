@@ -23,7 +23,7 @@ public sealed partial class Character(int id, string name, int race, int head)
 
     public long Power { get; set; } = 2_000;
 
-    public long Potential { get; set; } = 20_000;
+    public long Potential { get; set; } = 400_000;
 
     public long Hp { get; set; } = 1_000;
 

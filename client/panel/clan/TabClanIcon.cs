@@ -4,7 +4,7 @@ namespace Zel.Client.Panels;
 public class TabClanIcon : IActionListener
 {
     const int ActionChoose = 1, ActionClose = 2;
-    const int Size = 170, RowHeight = 24, ListOffset = 50, ListHeight = Size - ListOffset - 10;
+    const int Size = 170, ButtonWidth = 76, RowHeight = 24, ListOffset = 50, ListHeight = Size - ListOffset - 10;
 
     public bool isShow;
 
@@ -37,7 +37,7 @@ public class TabClanIcon : IActionListener
         y = GameCanvas.hh - Size / 2 - (GameCanvas.h < 240 ? 10 : 0);
         (cmx, cmtoX) = (x, 0);
         (left.x, left.y) = (x, y + Size + 5);
-        (right.x, right.y) = (x + Size - 68, left.y);
+        (right.x, right.y) = (x + Size - ButtonWidth, left.y);
         scrMain = new Scroll();
         lastSelect = 0;
     }

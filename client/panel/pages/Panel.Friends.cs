@@ -87,7 +87,7 @@ public partial class Panel
     /// <summary>A player's head icon, or without one the head of their figure, in a row's icon box.</summary>
     void paintPlayerIcon(mGraphics g, int row, int headIcon, int head, int boxWidth = RowHeight)
     {
-        int icon = headIcon != -1 ? headIcon : standingImage(head, 0)?.id ?? -1;
+        int icon = headIcon != -1 ? headIcon : Char.headImage(head)?.id ?? -1;
         SmallImage.drawSmallImage(g, icon, xScroll + boxWidth / 2, entryY(row) + ITEM_HEIGHT / 2, 0, Centered);
     }
 }

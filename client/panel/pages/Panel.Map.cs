@@ -114,7 +114,7 @@ public partial class Panel
         g.drawImage(imgMap, 0, 0, TopLeft);
         if (playerPlace is { } here)
         {
-            SmallImage.drawSmallImage(g, standingImage(me.head, 0)?.id ?? -1, here.X, here.Y + 5, 0, Centered);
+            SmallImage.drawSmallImage(g, Char.headImage(me.head)?.id ?? -1, here.X, here.Y + 5, 0, Centered);
             paintPlaceName(g, here, TileMap.mapName);
         }
         if (taskPlace is { } goal && GameCanvas.gameTick % 4 != 0) g.drawImage(ItemMap.imageFlare, goal.X, goal.Y, Centered);
