@@ -22,6 +22,8 @@ public partial class Panel
         cp.cx = X == 0 ? 3 : X - 5 - Math.Abs(DetailWidth - W);
         cp.says = mFont.tahoma_7_red.splitFontArray(text, DetailWidth - 10);
         cp.delay = 10_000_000;
+        // Lifts the text clear of an item's two rows of stars.
+        cp.strY = 6;
         int fullHeight = cp.says.Length * DetailLineHeight + 18;
         cp.ch = Math.Min(fullHeight, GameCanvas.h - 80);
         cp.isClip = cp.ch < fullHeight;

@@ -7,7 +7,7 @@ public sealed class VillageNews : Feature
 
     const int Speech = 38, BigMessage = -70, WithLink = 1, TextBox = 88, ServerMenu = 27, Prompt = -98, TimedLine = 65;
     const int Banner = 93, Options = 24, Marquee = 4, NotMap = -28, Rename = 18;
-    const int Guard = NpcIds.Guard, WatchwordBox = 1, WatchLine = 1, CoolDownBar = 14, WatchSeconds = 45;
+    const int Guard = NpcIds.Guard, WatchwordBox = 1, WatchLine = 1, CoolDownBar = 14, WatchSeconds = 15;
 
     static readonly string[] Story =
     [
@@ -25,7 +25,8 @@ public sealed class VillageNews : Feature
         "Gặp thủ lĩnh quái thì báo ngay cho lính gác.", "Không trêu con cú dẫn đường.", "Chơi lâu nhớ đứng dậy nghỉ ngơi.",
     ];
 
-    static readonly string[] Watches = ["Gác sáng", "Gác chiều", "Gác đêm"];
+    /// <summary>More than fit on any screen, so that their menu scrolls.</summary>
+    static readonly int[] WatchHours = [.. Enumerable.Range(0, 24)];
 
     protected internal override void Register()
     {
@@ -62,14 +63,14 @@ public sealed class VillageNews : Feature
     }
 
     static void OfferWatches(Character player) => player.Send(new Packet(ServerMenu).Text("")
-        .List(Watches, (packet, watch) => packet.Text(watch).Short(Array.IndexOf(Watches, watch))));
+        .List(WatchHours, (packet, hour) => packet.Text($"{hour} giờ").Short(hour)));
 
-    void StartWatch(Character player, int watch)
+    void StartWatch(Character player, int hour)
     {
-        if (Watches.ElementAtOrDefault(watch) is not { } name) return;
-        player.Send(new Packet(TimedLine).Byte(WatchLine).Text(name).Short(WatchSeconds));
+        player.Send(new Packet(TimedLine).Byte(WatchLine).Text($"Phiên {hour} giờ").Short(WatchSeconds));
         player.Send(new Packet(TimedLine).Byte(CoolDownBar).Text("").Short(WatchSeconds));
-        After(TimeSpan.FromSeconds(WatchSeconds), () => player.Send(new Packet(Prompt).Byte(0).Text("Hết phiên gác. Có mệt không?").Text("")));
+        Packet question = new Packet(Prompt).Byte(0).Text("Hết phiên gác. Có mệt không?").Text("");
+        After(TimeSpan.FromSeconds(WatchSeconds), () => player.Send(question));
     }
 
     void ChangeName(Character player, string name)

@@ -71,9 +71,9 @@ public class ServerPromptTests
     {
         game.EnterWorld();
         AskGuard(game, "phiên gác");
-        game.Tap("Gác đêm");
-        game.Until(() => game.Shows("Gác đêm 44s"));
-        game.Until(() => game.Shows("Hết phiên gác"), seconds: 46);
+        game.Tap("2 giờ");
+        game.Until(() => game.Shows("Phiên 2 giờ 14s"));
+        game.Until(() => game.Shows("Hết phiên gác"));
         game.ForgetSent();
         game.Tap(mResources.YES);
         game.Until(() => GameScr.textTime.size() == 0, seconds: 2);

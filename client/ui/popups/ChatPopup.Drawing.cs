@@ -46,7 +46,7 @@ public partial class ChatPopup
     public void paintRada(mGraphics g, int cmyText)
     {
         if (!isPlaced) return;
-        for (int i = 0, y = cy + sayRun - cmyText; i < rows.Length; i++, y += ROW_HEIGHT)
+        for (int i = 0, y = cy - cmyText; i < rows.Length; i++, y += ROW_HEIGHT)
         {
             if (rows[i].IsRule) paintRule(g, PopUp.WHITE, y + 6, sayWidth - 20);
             else paintRow(g, rows[i], radarFont(rows[i].Colour), y - strY);
@@ -58,7 +58,7 @@ public partial class ChatPopup
         var scroll = this == serverChatPopUp ? scr : null;
         if (isClip || scroll != null) g.setClip(cx, cy + 1, sayWidth + 2, ch - 17);
         int scrolled = isClip ? cmyText : scroll?.cmy ?? 0;
-        for (int i = 0, y = cy + sayRun + ROW_HEIGHT - scrolled; i < rows.Length; i++, y += ROW_HEIGHT)
+        for (int i = 0, y = cy + ROW_HEIGHT - scrolled; i < rows.Length; i++, y += ROW_HEIGHT)
         {
             if (rows[i].IsRule) paintRule(g, BLACK, y + 6 - strY, sayWidth - 18);
             else paintRow(g, rows[i], rowFont(rows[i].Colour), y - strY);

@@ -30,10 +30,7 @@ public partial class ChatPopup : Effect2, IActionListener
     /// <summary>Updates left to live.</summary>
     public int delay;
 
-    /// <summary>Pushes the text down, and runs out.</summary>
-    public int sayRun;
-
-    /// <summary>Lifts the text while there are commands under the box.</summary>
+    /// <summary>Lifts the text, to make room for what is under it.</summary>
     public int strY;
 
     public Npc? c;
@@ -90,7 +87,6 @@ public partial class ChatPopup : Effect2, IActionListener
         if (delay > 0) delay--;
         if (performDelay > 0) performDelay--;
         else hurryNotices(static speed => speed != NOTICE_NORMAL);
-        if (sayRun > 1) sayRun--;
         if (delay > 0 && (c == null || Char.chatPopup == this)) return;
         vEffect2.removeElement(this);
         vEffect2Outside.removeElement(this);

@@ -5,6 +5,9 @@ public class PopUpYesNo
 {
     const int W = 120, H = 29, MIN_SECONDS = 15, CHARACTERS_PER_SECOND = 3;
 
+    /// <summary>What the top edge already holds: the player's bars on the left, the tab and chat buttons on the right.</summary>
+    const int BARS_WIDTH = 150, CORNER_BUTTONS_WIDTH = 84;
+
     public Command? cmdYes, cmdNo;
 
     /// <summary>Seconds left.</summary>
@@ -13,9 +16,9 @@ public class PopUpYesNo
     string info = "";
     long last;
 
-    static bool fitsBesideBars => GameCanvas.w - 50 > W + 155;
+    static bool fitsBesideBars => GameCanvas.w > BARS_WIDTH + W + CORNER_BUTTONS_WIDTH;
 
-    static int X => GameCanvas.w - W - (fitsBesideBars ? 55 : 5);
+    static int X => GameCanvas.w - W - (fitsBesideBars ? CORNER_BUTTONS_WIDTH : 5);
 
     static int Y => fitsBesideBars ? 5 : 45;
 
