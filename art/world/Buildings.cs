@@ -16,7 +16,8 @@ static class Buildings
         {
             foreach (int row in Enumerable.Range(0, 4))
             {
-                foreach (int column in Enumerable.Range(-6, 13)) b.Stroke(Shape.Arc(column * 10 + row % 2 * 5, -80 + 8 * row, 5, 4, 0, 180), tiles.Darker(), 0.7f);
+                foreach (int column in Enumerable.Range(-6, 13))
+                    b.Stroke(Shape.Arc(column * 10 + row % 2 * 5, -80 + 8 * row, 5, 4, 0, 180), tiles.Darker(), 0.7f);
             }
         });
         b.Solid(Shape.Box(-42, -90, 84, 6, 3), tiles.Darker(0.15f));
@@ -49,7 +50,8 @@ static class Buildings
         Window(b, -36, -24, Palette.Bark);
         Window(b, 36, -24, Palette.Bark);
         foreach (int stripe in Enumerable.Range(-3, 6))
-            b.Flat(Shape.Polygon(stripe * 6, -42, stripe * 6 + 6, -42, stripe * 7.5f + 7.5f, -33, stripe * 7.5f, -33), stripe % 2 == 0 ? Palette.Red : Palette.Cream, 0.5f);
+            b.Flat(Shape.Polygon(stripe * 6, -42, stripe * 6 + 6, -42, stripe * 7.5f + 7.5f, -33, stripe * 7.5f, -33),
+                stripe % 2 == 0 ? Palette.Red : Palette.Cream, 0.5f);
     }
 
     static void Door(Brush b, SKColor color)
@@ -124,7 +126,8 @@ static class Buildings
         foreach (int ring in Enumerable.Range(0, 4))
         {
             (float x, float droop) = (2 + 8 * ring, 1.2f * ring);
-            b.Flat(Shape.Polygon(x, -120 + droop * 1.6f, x + 8, -118 + droop * 1.6f, x + 8, -108 + droop * 0.3f, x, -108 + droop * 0.3f), ring % 2 == 0 ? Palette.Orange : Palette.White, 0.5f);
+            b.Flat(Shape.Polygon(x, -120 + droop * 1.6f, x + 8, -118 + droop * 1.6f, x + 8, -108 + droop * 0.3f, x,
+                -108 + droop * 0.3f), ring % 2 == 0 ? Palette.Orange : Palette.White, 0.5f);
         }
     }
 

@@ -58,7 +58,8 @@ sealed class Craft : IPainter
         b.Solid(Shape.Circle(-33, -21, 11), Palette.Navy.Lighter(0.15f));
         b.Solid(Shape.Circle(-37, -23, 3.5f), Palette.Gold, 0.5f);
         b.Solid(Shape.Oval(4, -22, 33, 15), Palette.Teal);
-        foreach (int turn in new[] { -38, -16 }) b.At(12, -30, () => b.Flat(Shape.Oval(17, 0, 17, 5), Palette.Ice.Faded(0.85f), 0.5f), turn);
+        foreach (int turn in new[] { -38, -16 })
+            b.At(12, -30, () => b.Flat(Shape.Oval(17, 0, 17, 5), Palette.Ice.Faded(0.85f), 0.5f), turn);
         foreach (int x in new[] { -12, 2, 16 }) b.Solid(Shape.Circle(x, -19, 3), Palette.Lime, 0.5f);
     }
 
@@ -77,7 +78,8 @@ sealed class Craft : IPainter
     /// <summary>An acorn of brass and glass, whose hatch swings open to the right.</summary>
     static void Capsule(Brush b, bool isOpen)
     {
-        foreach (int side in new[] { -1, 1 }) b.Solid(Shape.Polygon(12 * side, -20, 22 * side, -6, 22 * side, 0, 8 * side, -6), Palette.Red);
+        foreach (int side in new[] { -1, 1 })
+            b.Solid(Shape.Polygon(12 * side, -20, 22 * side, -6, 22 * side, 0, 8 * side, -6), Palette.Red);
         b.Solid(Shape.Svg("M-19 -36Q-21 -8 0 -2Q21 -8 19 -36Z"), Palette.Gold);
         b.Solid(Shape.Svg("M-22 -34Q-20 -50 -2 -50V-54H2V-50Q20 -50 22 -34Q0 -39 -22 -34Z"), Palette.Wood);
         b.Solid(Shape.Oval(0, -21, 10, 11.5f), isOpen ? Palette.Night : Palette.Sky);
@@ -86,7 +88,8 @@ sealed class Craft : IPainter
 
     static void Crater(Brush b)
     {
-        b.Solid(Shape.Blob(2, 10, 12, 3, 32, 1.5f, 52, 3, 62, 10, 50, 15.5f, 32, 16.5f, 13, 15.5f), Palette.Soil.Lighter(0.15f), 0.5f);
+        b.Solid(Shape.Blob(2, 10, 12, 3, 32, 1.5f, 52, 3, 62, 10, 50, 15.5f, 32, 16.5f, 13, 15.5f), Palette.Soil.Lighter(0.15f),
+            0.5f);
         b.Gradient(Shape.Oval(32, 9, 23, 5), Palette.Ink, Palette.Bark);
     }
 }

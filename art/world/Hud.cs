@@ -18,7 +18,8 @@ sealed class Hud : IPainter
             ("myTexture2dHP", 66, 10, Health), ("myTexture2dhpLost", 66, 10, Palette.White),
             ("myTexture2dMP", 59, 6, Ki), ("myTexture2dmpLost", 59, 6, Palette.White),
             ("SP", 61, 10, Palette.Plum), ("i_hp", 56, 6, Palette.Red),
-            ("tm-do", 26, 4, Palette.Red), ("tm-vang", 26, 4, Palette.Gold), ("tm-xanh", 26, 4, Palette.Grass), ("tm-xam", 26, 4, Palette.Slate),
+            ("tm-do", 26, 4, Palette.Red), ("tm-vang", 26, 4, Palette.Gold), ("tm-xanh", 26, 4, Palette.Grass),
+                ("tm-xam", 26, 4, Palette.Slate),
         ];
         foreach ((string name, int w, int h, SKColor color) in bars) Add(pack, name, w, h, b => Bar(b, w, h, color));
         ProgressPieces(pack, "0", Palette.Grass);
@@ -26,10 +27,12 @@ sealed class Hud : IPainter
         TeamBar(pack);
 
         SKColor[] lights = [Palette.Red, Palette.Gold, Palette.Grass];
-        pack.Strip("/mainImage/myTexture2dstat.png", 7, 7, lights.Length, (b, i) => b.Solid(Shape.Circle(3.5f, 3.5f, 2.9f), lights[i], 0.6f));
+        pack.Strip("/mainImage/myTexture2dstat.png", 7, 7, lights.Length, (b, i) =>
+            b.Solid(Shape.Circle(3.5f, 3.5f, 2.9f), lights[i], 0.6f));
     }
 
-    public static void Add(Pack pack, string name, int w, int h, Action<Brush> draw) => pack.Picture($"/mainImage/{name}.png", w, h, draw);
+    public static void Add(Pack pack, string name, int w, int h, Action<Brush> draw) =>
+        pack.Picture($"/mainImage/{name}.png", w, h, draw);
 
     static void Plate(Brush b, SKPath board, SKPath paper)
     {
@@ -66,7 +69,8 @@ sealed class Hud : IPainter
     {
         const int Piece = 10, Height = 10;
         foreach (int piece in Enumerable.Range(0, 3))
-            Add(pack, $"myTexture2dlineColor{set}{piece}", Piece, Height, b => b.At(-piece * Piece, 0, () => Bar(b, 3 * Piece, Height, color)));
+            Add(pack, $"myTexture2dlineColor{set}{piece}", Piece, Height, b =>
+                b.At(-piece * Piece, 0, () => Bar(b, 3 * Piece, Height, color)));
     }
 
     /// <summary>The strip holds an outer end and a middle for the empty bar and for each team's colour.</summary>
@@ -81,6 +85,7 @@ sealed class Hud : IPainter
         Add(pack, "i_pve_bar_1", 38, 21, b => b.Solid(Shape.Box(0.5f, 0.5f, 37, 20, 6), Palette.Bark));
         Add(pack, "i_vs", 26, 16, b => b.Lettering("VS", 13, 8, 14, Palette.Orange));
         pack.Strip("/mainImage/i_charlife.png", 14, 14, 2, (b, frame) =>
-            b.Solid(Shape.Svg("M7 12.500Q1 8.500 1.500 4.500Q3.500 0.500 7 4Q10.500 0.500 12.500 4.500Q13 8.500 7 12.500Z"), frame == 0 ? Palette.Red : Palette.Slate));
+            b.Solid(Shape.Svg("M7 12.500Q1 8.500 1.500 4.500Q3.500 0.500 7 4Q10.500 0.500 12.500 4.500Q13 8.500 7 12.500Z"),
+                frame == 0 ? Palette.Red : Palette.Slate));
     }
 }

@@ -17,7 +17,8 @@ sealed class HudButtons : IPainter
         Pair(pack, "Pea2", "Pea3", 38, (b, color) => Bean(b, 38, color));
         Add(pack, "myTexture2dmenu", 20, 34, MenuTab);
         Add(pack, "NapNgay", 30, 30, TopUp);
-        Add(pack, "myTexture2darrow3", 13, 16, b => b.Solid(Shape.Polygon(1, 5, 5, 5, 5, 1, 12, 8, 5, 15, 5, 11, 1, 11), Palette.Gold));
+        Add(pack, "myTexture2darrow3", 13, 16, b =>
+            b.Solid(Shape.Polygon(1, 5, 5, 5, 5, 1, 12, 8, 5, 15, 5, 11, 1, 11), Palette.Gold));
         Add(pack, "myTexture2dbong", 26, 8, b => b.Soft(Shape.Oval(13, 4, 10.5f, 2.4f), Palette.Night.Faded(0.4f), 0.8f));
         Add(pack, "myTexture2dgocnhon", 9, 8, BubbleTail);
         Add(pack, "myTexture2dflare", 36, 36, b => Flare(b, 18, Palette.Cream));

@@ -41,7 +41,8 @@ sealed class Layer(Brush brush, int height, int seed)
         return this;
     }
 
-    public Layer Stars(int count) => Scatter(count, 3, height * 0.8f, 0.6f, 2.2f, (b, _) => b.Sparkle(0, 0, 1, Palette.Cream.Faded(0.85f)));
+    public Layer Stars(int count) => Scatter(count, 3, height * 0.8f, 0.6f, 2.2f, (b, _) =>
+        b.Sparkle(0, 0, 1, Palette.Cream.Faded(0.85f)));
 
     public Layer Clouds(int count, float highest, float lowest, SKColor lit, SKColor shade, float size = 1) =>
         Scatter(count, highest, lowest, 0.55f * size, 1.1f * size, (b, n) => Motifs.Cloud(b, n, lit, shade));

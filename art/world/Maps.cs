@@ -13,7 +13,8 @@ sealed class Maps : IPainter
 
     public void Paint(Pack pack)
     {
-        var maps = new Dictionary<int, Terrain> { [1] = Meadow(), [2] = Lake(), [UnpackagedForest] = Forest(), [24] = Airfield(), [51] = Arena() };
+        var maps = new Dictionary<int, Terrain> { [1] = Meadow(), [2] = Lake(), [UnpackagedForest] = Forest(),
+            [24] = Airfield(), [51] = Arena() };
         foreach ((int race, (Prop house, Prop tree, Prop farTree)) in Races.Index())
         {
             maps[7 * race] = Village(house, tree, farTree);
@@ -35,7 +36,8 @@ sealed class Maps : IPainter
         Serve(pack, "waste", Plain(Cactus, Lantern, Rock));
     }
 
-    static void Serve(Pack pack, string name, Terrain terrain) => pack.ServerData($"/map/{name}", [.. terrain.Grid(), .. terrain.PropTable()]);
+    static void Serve(Pack pack, string name, Terrain terrain) =>
+        pack.ServerData($"/map/{name}", [.. terrain.Grid(), .. terrain.PropTable()]);
 
     static Terrain Plain(Prop tree, Prop farTree, Prop low) => new Terrain(40)
         .Put(farTree, 8, 27).Put(tree, 14, 33).Put(low, 11, 23).Put(Rock, 17).Put(Signpost, 4, 36);
@@ -49,11 +51,13 @@ sealed class Maps : IPainter
         .Put(farTree, 4, 13, 27).Put(house, 9).Put(tree, 24).Put(Fence, 14, 17).Put(Lantern, 6).Put(Bush, 12, 21).Put(Signpost, 28);
 
     static Terrain StartMap(Prop tree, Prop farTree) => new Terrain(36)
-        .Ledge(14, 18, 11).Put(farTree, 4, 15, 26).Put(tree, 7, 21).Put(Rock, 11, 28).Put(Bush, 9, 18).Put(Signpost, 32).PutAt(Isle, 22, 10);
+        .Ledge(14, 18, 11).Put(farTree, 4, 15, 26).Put(tree, 7, 21).Put(Rock, 11, 28).Put(Bush, 9, 18).Put(Signpost, 32)
+        .PutAt(Isle, 22, 10);
 
     static Terrain Meadow() => new Terrain(60)
         .Ledge(12, 17, 11).Ledge(20, 24, 9).Ledge(28, 33, 7).Ledge(38, 43, 11)
-        .Put(FarPine, 5, 8, 26, 45, 48).Put(FarOak, 19, 35).Put(Blossom, 10, 30, 52).Put(Pine, 23, 46).Put(Bush, 14, 27, 41).Put(Rock, 17, 37)
+        .Put(FarPine, 5, 8, 26, 45, 48).Put(FarOak, 19, 35).Put(Blossom, 10, 30, 52).Put(Pine, 23, 46).Put(Bush, 14, 27, 41)
+        .Put(Rock, 17, 37)
         .Put(NearBush, 21, 49).Put(Signpost, 4, 56).PutAt(Blossom, 30, 7).PutAt(Isle, 40, 10);
 
     static Terrain Lake() => new Terrain(60)
@@ -62,7 +66,8 @@ sealed class Maps : IPainter
         .Put(Palm, 6, 26, 49, 54).Put(Rock, 9, 52).Put(Signpost, 4, 29, 56).Put(Bush, 47);
 
     static Terrain Forest() => new Terrain(50)
-        .Ledge(16, 20, 11).Ledge(24, 29, 9).Put(FarPine, 4, 9, 14, 22, 31, 36, 44).Put(Oak, 7, 33).Put(Pine, 12, 27, 41).Put(Shrine, 23)
+        .Ledge(16, 20, 11).Ledge(24, 29, 9).Put(FarPine, 4, 9, 14, 22, 31, 36, 44).Put(Oak, 7, 33).Put(Pine, 12, 27, 41)
+        .Put(Shrine, 23)
         .Put(Bush, 10, 18, 38).Put(NearBush, 15, 35).Put(Rock, 30).Put(Signpost, 4);
 
     static Terrain Airfield() => new Terrain(40)

@@ -50,8 +50,10 @@ static class Motifs
         b.Fill(peak, rock);
         b.Inside(peak, () =>
         {
-            if (cap is { } color) b.Fill(Shape.Polygon(-60, -110, 60, -110, 50, -60, 26, -66, 16, -56, 4, -70, -8, -58, -18, -70, -36, -58), color);
-            b.Fill(Shape.Polygon(0, -101, -5, -76, 8, -58, n.Between(-8, 4), -34, 20, 5, 130, 5, 130, -101), Palette.Navy.Faded(0.2f));
+            if (cap is { } color)
+                b.Fill(Shape.Polygon(-60, -110, 60, -110, 50, -60, 26, -66, 16, -56, 4, -70, -8, -58, -18, -70, -36, -58), color);
+            b.Fill(Shape.Polygon(0, -101, -5, -76, 8, -58, n.Between(-8, 4), -34, 20, 5, 130, 5, 130, -101),
+                Palette.Navy.Faded(0.2f));
         });
     };
 
@@ -64,7 +66,8 @@ static class Motifs
         TwoTone(b, tower, rock, rock.Mix(Palette.Navy, 0.16f), -w * 0.4f, 0);
         b.Inside(tower, () =>
         {
-            foreach (int i in Enumerable.Range(-3, 7)) b.Fill(Shape.Circle(lean + i * 8, n.Between(-98, -84) + Math.Abs(i) * 4, 12), green);
+            foreach (int i in Enumerable.Range(-3, 7))
+                b.Fill(Shape.Circle(lean + i * 8, n.Between(-98, -84) + Math.Abs(i) * 4, 12), green);
             b.Fill(Shape.Oval(n.Between(-w, w), n.Between(-55, -35), 11, 4), green);
         });
     };
@@ -77,7 +80,8 @@ static class Motifs
         TwoTone(b, mesa, rock, rock.Darker(0.14f), -w * 0.5f, 0);
         b.Inside(mesa, () =>
         {
-            foreach (int y in new[] { -84, -64, -46 }) b.Fill(Shape.Box(-100, y, 200, n.Between(3, 7)), rock.Lighter(0.5f).Faded(0.35f));
+            foreach (int y in new[] { -84, -64, -46 })
+                b.Fill(Shape.Box(-100, y, 200, n.Between(3, 7)), rock.Lighter(0.5f).Faded(0.35f));
         });
     };
 
@@ -85,7 +89,8 @@ static class Motifs
     public static Motif RoundTree(SKColor leaves) => (b, n) =>
     {
         b.Fill(Shape.Polygon(-2.5f, 6, -1.5f, -18, 1.5f, -18, 2.5f, 6), leaves.Darker(0.35f));
-        SKPath crown = Shape.Circle(0, -29, 11).Plus(Shape.Circle(-10, n.Between(-22, -18), 9), Shape.Circle(10, n.Between(-22, -18), 9), Shape.Circle(0, -18, 8));
+        SKPath crown = Shape.Circle(0, -29, 11)
+            .Plus(Shape.Circle(-10, n.Between(-22, -18), 9), Shape.Circle(10, n.Between(-22, -18), 9), Shape.Circle(0, -18, 8));
         SKColor own = leaves.Lighter(n.Between(0, 0.12f));
         TwoTone(b, crown, own.Lighter(0.16f), own, -2.5f, -4.5f);
     };
@@ -104,7 +109,8 @@ static class Motifs
         foreach (int turn in new[] { -50, -15, 20 })
         {
             foreach (bool isLeft in new[] { false, true })
-                b.At(lean, -34, () => b.At(0, 0, () => b.Fill(Shape.Svg("M0 0Q10 -8 20 3Q10 -2 0 1Z"), isLeft ? fronds.Lighter(0.14f) : fronds), turn), mirror: isLeft);
+                b.At(lean, -34, () => b.At(0, 0, () => b.Fill(Shape.Svg("M0 0Q10 -8 20 3Q10 -2 0 1Z"),
+                    isLeft ? fronds.Lighter(0.14f) : fronds), turn), mirror: isLeft);
         }
     };
 
@@ -129,7 +135,8 @@ static class Motifs
     {
         b.Glow(0, -12, 26, color.Faded(0.3f));
         foreach ((float turn, float scale) in new[] { (-28f, 0.6f), (26, 0.7f), (n.Between(-6, 6), 1) })
-            b.At(0, 5, () => TwoTone(b, Shape.Polygon(-4, 0, -5.5f, -30, 0, -42, 5.5f, -30, 4, 0), color.Lighter(0.4f), color, -4.5f, 0), turn, scale);
+            b.At(0, 5, () => TwoTone(b, Shape.Polygon(-4, 0, -5.5f, -30, 0, -42, 5.5f, -30, 4, 0), color.Lighter(0.4f), color,
+                -4.5f, 0), turn, scale);
     };
 
     public static Motif Reeds(SKColor green) => (b, n) =>
@@ -157,7 +164,8 @@ static class Motifs
     public static Motif Ruin(SKColor stone) => (b, n) =>
     {
         float second = n.OneOf(-36f, -36f, -20f, -12f);
-        SKPath ruin = Shape.Box(-13, -36, 7, 44).Plus(Shape.Box(6, second, 7, 8 - second), Shape.Box(-16, -41, second < -30 ? 32 : 13, 6, 1));
+        SKPath ruin = Shape.Box(-13, -36, 7, 44)
+            .Plus(Shape.Box(6, second, 7, 8 - second), Shape.Box(-16, -41, second < -30 ? 32 : 13, 6, 1));
         TwoTone(b, ruin, stone.Lighter(0.2f), stone, -2.2f, -1.5f);
     };
 
@@ -180,7 +188,8 @@ static class Motifs
     /// <summary>A lump of land that floats, a tree on it.</summary>
     public static Motif FloatingIsle(SKColor rock, SKColor green) => (b, n) =>
     {
-        TwoTone(b, Shape.Polygon(-24, 0, 24, 0, 16, 11, 9, 13, n.Between(-3, 3), 27, -9, 15, -17, 12), rock.Lighter(0.16f), rock, -8, 0);
+        TwoTone(b, Shape.Polygon(-24, 0, 24, 0, 16, 11, 9, 13, n.Between(-3, 3), 27, -9, 15, -17, 12), rock.Lighter(0.16f),
+            rock, -8, 0);
         b.At(n.Between(-8, 8), -2, () => RoundTree(green)(b, n), scale: 0.5f);
         b.Fill(Shape.Oval(0, 0, 25, 3.5f), green.Lighter(0.2f));
     };

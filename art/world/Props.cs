@@ -15,7 +15,8 @@ sealed class Props : IPainter
 {
     const int Far = 1, Ground = 2, Near = 3;
 
-    public static readonly Prop Oak = new(1, 96, 112, Ground, b => Plants.Tree(b, Palette.Grass.Mix(Palette.Leaf, 0.3f), Palette.Red));
+    public static readonly Prop Oak = new(1, 96, 112, Ground, b =>
+        Plants.Tree(b, Palette.Grass.Mix(Palette.Leaf, 0.3f), Palette.Red));
     public static readonly Prop FarOak = Oak with { Layer = Far };
     public static readonly Prop Blossom = new(2, 96, 112, Ground, b => Plants.Tree(b, Palette.Rose.Lighter(0.15f), Palette.White));
     public static readonly Prop Pine = new(3, 60, 108, Ground, Plants.Pine);
@@ -57,7 +58,9 @@ sealed class Props : IPainter
         foreach (Prop prop in All.DistinctBy(prop => prop.Image))
         {
             Action<string, int, int, Action<Brush>> add = prop.IsDownloaded ? pack.ServerPicture : pack.Picture;
-            add($"/{(prop.IsDownloaded ? "scenery" : "mapBackGround")}/{prop.Image}.png", prop.Width, prop.Height, b => b.At(prop.Width / 2, prop.Height - 1, () => prop.Draw(b)));
+            string folder = prop.IsDownloaded ? "scenery" : "mapBackGround";
+            add($"/{folder}/{prop.Image}.png", prop.Width, prop.Height, b =>
+                b.At(prop.Width / 2, prop.Height - 1, () => prop.Draw(b)));
         }
         DataWriter templates = new DataWriter().Short(All.Length);
         foreach (Prop prop in All)

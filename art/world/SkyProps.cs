@@ -13,7 +13,8 @@ sealed class SkyProps : IPainter
     ];
 
     static readonly (int Number, float Radius, SKColor Color)[] Moons =
-        [(5, 13, Palette.Ice), (6, 6, Palette.Lime.Lighter(0.5f)), (11, 14, Palette.Cream), (12, 6, Palette.Rose.Lighter()), (15, 14, Palette.Cream)];
+        [(5, 13, Palette.Ice), (6, 6, Palette.Lime.Lighter(0.5f)), (11, 14, Palette.Cream), (12, 6, Palette.Rose.Lighter()),
+            (15, 14, Palette.Cream)];
 
     public void Paint(Pack pack)
     {
@@ -47,14 +48,16 @@ sealed class SkyProps : IPainter
         b.Fill(Shape.Box(34, -1, 10, 98), bark.Darker(0.1f));
         b.Fill(Shape.Box(15, -1, 4, 98), bark.Lighter(0.25f));
         b.Stroke(Shape.Svg("M11 16C24 20 36 30 45 40M45 62C36 70 22 80 11 84"), vine, 3);
-        foreach ((int x, int y, int turn) in new[] { (11, 16, 200), (45, 40, -20), (45, 62, 15), (11, 84, 165), (28, 26, -70), (28, 75, 70) })
+        foreach ((int x, int y, int turn) in new[] { (11, 16, 200), (45, 40, -20), (45, 62, 15), (11, 84, 165), (28, 26, -70),
+            (28, 75, 70) })
             b.At(x, y, () => b.Fill(Shape.Oval(5, 0, 5.5f, 2.8f), vine), turn);
     }
 
     static void Beacon(Brush b)
     {
         b.Glow(45, 26, 26, Palette.Gold.Faded(0.6f));
-        b.Fill(Shape.Polygon(35, 96, 39, 32, 51, 32, 55, 96).Plus(Shape.Polygon(35, 21, 45, 10, 55, 21), Shape.Box(35, 31, 20, 3)), 0xFF22304C);
+        b.Fill(Shape.Polygon(35, 96, 39, 32, 51, 32, 55, 96)
+            .Plus(Shape.Polygon(35, 21, 45, 10, 55, 21), Shape.Box(35, 31, 20, 3)), 0xFF22304C);
         b.Fill(Shape.Box(40, 21, 10, 10), Palette.Gold.Lighter(0.5f));
     }
 
@@ -69,9 +72,11 @@ sealed class SkyProps : IPainter
     static void Beams(Brush b)
     {
         foreach ((int x, int w) in new[] { (10, 16), (42, 8), (62, 22) })
-            b.Gradient(Shape.Polygon(x, 0, x + w, 0, x + 62 + w * 2, 250, x + 56, 250), Palette.Cream.Faded(0.24f), Palette.Cream.Faded(0));
+            b.Gradient(Shape.Polygon(x, 0, x + w, 0, x + 62 + w * 2, 250, x + 56, 250), Palette.Cream.Faded(0.24f),
+                Palette.Cream.Faded(0));
     }
 
     static void PaleHills(Brush b, SKColor color) =>
-        new Layer(b, 200, 5).Hills(70, 24, 2, color.Lighter(0.7f), SKColors.White).Hills(120, 16, 3, color.Lighter(0.5f), SKColors.White);
+        new Layer(b, 200, 5).Hills(70, 24, 2, color.Lighter(0.7f), SKColors.White)
+            .Hills(120, 16, 3, color.Lighter(0.5f), SKColors.White);
 }

@@ -55,7 +55,8 @@ sealed class Terrain
 
     public Terrain Bridge(int first, int last, int row)
     {
-        foreach (int column in Span(first, last)) (placed[(column, row - 1)], placed[(column, row)]) = (Tile.BridgeRope, Tile.Bridge);
+        foreach (int column in Span(first, last))
+            (placed[(column, row - 1)], placed[(column, row)]) = (Tile.BridgeRope, Tile.Bridge);
         return this;
     }
 
@@ -80,11 +81,13 @@ sealed class Terrain
 
     /// <summary>The width, the height, and the tile numbers row by row.</summary>
     public byte[] Grid() =>
-        new DataWriter().Byte(columns, Rows).Byte([.. Span(0, Rows - 1).SelectMany(row => Span(0, columns - 1).Select(column => (int)TileAt(column, row)))]);
+        new DataWriter().Byte(columns, Rows).Byte([.. Span(0, Rows - 1)
+            .SelectMany(row => Span(0, columns - 1).Select(column => (int)TileAt(column, row)))]);
 
     /// <summary>A count, and for each prop its template, column and row.</summary>
     public byte[] PropTable() =>
-        new DataWriter().Short(props.Count).Short([.. props.SelectMany(put => new[] { Array.IndexOf(Props.All, put.Prop), put.Column, put.Row })]);
+        new DataWriter().Short(props.Count).Short([.. props.SelectMany(put =>
+            new[] { Array.IndexOf(Props.All, put.Prop), put.Column, put.Row })]);
 
     Tile TileAt(int column, int row)
     {
@@ -95,11 +98,13 @@ sealed class Terrain
         float chance = new Noise(columns + 131 * column + 7919 * row).Between(0, 1);
         if (row < surface[column])
         {
-            bool isAboveTurf = TileBelowIsTurf(column, row);
-            return isAboveTurf && chance < 0.14f ? Tile.Flowers : isAboveTurf && chance < 0.36f ? Tile.Tuft : Tile.None;
+            if (!TileBelowIsTurf(column, row)) return Tile.None;
+            return chance < 0.14f ? Tile.Flowers : chance < 0.36f ? Tile.Tuft : Tile.None;
         }
-        bool isOpenLeft = column > 0 && row < surface[column - 1], isOpenRight = column < columns - 1 && row < surface[column + 1];
-        if (row == surface[column]) return isOpenLeft ? Tile.TopLeft : isOpenRight ? Tile.TopRight : chance < 0.3f ? Tile.TopPebbled : Tile.Top;
+        bool isOpenLeft = column > 0 && row < surface[column - 1];
+        bool isOpenRight = column < columns - 1 && row < surface[column + 1];
+        if (row == surface[column])
+            return isOpenLeft ? Tile.TopLeft : isOpenRight ? Tile.TopRight : chance < 0.3f ? Tile.TopPebbled : Tile.Top;
         return isOpenLeft ? Tile.SideLeft : isOpenRight ? Tile.SideRight : chance < 0.16f ? Tile.SoilStony : Tile.Soil;
     }
 

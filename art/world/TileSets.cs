@@ -70,8 +70,10 @@ sealed record TileSet(SKColor Turf, SKColor Earth, SKColor Bloom)
             b.Stroke(Shape.Svg("M-6 19Q0 17 6 19T18 19T30 19"), Earth.Darker(0.08f), 3.5f);
             b.Stroke(Shape.Svg("M-6 6Q0 8 6 6T18 6T30 6"), Earth.Lighter(0.05f), 2.5f);
             foreach (int i in Enumerable.Range(0, 3))
-                b.Fill(Shape.Oval(5 + 7 * i, noise.Between(3, 21), noise.Between(0.8f, 1.6f), 0.8f), i == 1 ? Earth.Lighter(0.22f) : Earth.Darker(0.2f));
-            if (tile == Tile.SoilStony) b.Solid(Shape.Blob(7, 12, 11, 8, 17, 9, 18, 14, 11, 16), Earth.Mix(Palette.Stone, 0.55f), outline: 0);
+                b.Fill(Shape.Oval(5 + 7 * i, noise.Between(3, 21), noise.Between(0.8f, 1.6f), 0.8f),
+                    i == 1 ? Earth.Lighter(0.22f) : Earth.Darker(0.2f));
+            if (tile == Tile.SoilStony)
+                b.Solid(Shape.Blob(7, 12, 11, 8, 17, 9, 18, 14, 11, 16), Earth.Mix(Palette.Stone, 0.55f), outline: 0);
             b.Stroke(body, Earth.Darker(0.18f), 5);
         });
         b.Stroke(body, Brush.OutlineOf(Earth));
@@ -85,17 +87,21 @@ sealed record TileSet(SKColor Turf, SKColor Earth, SKColor Bloom)
         SKPath turf = Shape.Svg($"M30 0.5V18H24{lip}" + (isEnd ? "Q0.5 21 0.5 13V7Q0.5 0.5 8 0.5Z" : "Q3 22 0 18H-6V0.5Z"));
         b.Inside(Body(isEnd, top: 10), () => b.Fill(turf.Moved(0, 2.4f), Earth.Darker(0.3f)));
         b.Fill(turf, Turf.Darker(0.16f));
-        b.Inside(turf, () => b.Gradient(Shape.Box(isEnd ? 1.5f : -6, 0, 40, 15.5f, isEnd ? 4 : 0), Turf.Lighter(0.34f), Turf.Lighter(0.14f), Turf));
+        b.Inside(turf, () => b.Gradient(Shape.Box(isEnd ? 1.5f : -6, 0, 40, 15.5f, isEnd ? 4 : 0), Turf.Lighter(0.34f),
+            Turf.Lighter(0.14f), Turf));
         b.Stroke(turf, Turf.Mix(Palette.Ink, 0.62f), 0.7f);
 
         var noise = new Noise((int)tile);
         foreach (int x in new[] { 8, 17 })
         {
             float y = noise.Between(5, 13);
-            if (IsGreen) b.Stroke(Shape.Line(x - 1.5f, y - 1.6f, x - 0.5f, y, x + 0.2f, y - 2.2f, x + 0.8f, y, x + 1.8f, y - 1.4f), Turf.Darker(0.13f), 0.6f);
+            if (IsGreen)
+                b.Stroke(Shape.Line(x - 1.5f, y - 1.6f, x - 0.5f, y, x + 0.2f, y - 2.2f, x + 0.8f, y, x + 1.8f, y - 1.4f),
+                    Turf.Darker(0.13f), 0.6f);
             else b.Stroke(Shape.Arc(x, y, 3, 1, 200, 140), Turf.Darker(0.12f), 0.6f);
         }
-        if (tile == Tile.TopPebbled) b.Fill(Shape.Oval(13, 7, 1.5f, 1).Plus(Shape.Oval(16, 9, 1, 0.7f)), IsGreen ? Bloom.Lighter() : Earth.Lighter());
+        if (tile == Tile.TopPebbled)
+            b.Fill(Shape.Oval(13, 7, 1.5f, 1).Plus(Shape.Oval(16, 9, 1, 0.7f)), IsGreen ? Bloom.Lighter() : Earth.Lighter());
     }
 
     void Underside(Brush b, string outline) => Soil(b, Shape.Svg(outline), Tile.Soil);
@@ -103,7 +109,8 @@ sealed record TileSet(SKColor Turf, SKColor Earth, SKColor Bloom)
     static void Planks(Brush b)
     {
         b.Flat(Shape.Box(-2, 14, 28, 4), Palette.Bark);
-        foreach (int x in new[] { 0, 8, 16 }) b.Solid(Shape.Box(x + 0.4f, 2, 7.2f, 14, 1), Palette.Wood.Lighter(x == 8 ? 0.3f : 0.2f), 0.6f);
+        foreach (int x in new[] { 0, 8, 16 })
+            b.Solid(Shape.Box(x + 0.4f, 2, 7.2f, 14, 1), Palette.Wood.Lighter(x == 8 ? 0.3f : 0.2f), 0.6f);
     }
 
     static void Rope(Brush b)

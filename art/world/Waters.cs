@@ -12,7 +12,8 @@ sealed class Waters : IPainter
         (string Name, SKColor Body, SKColor Foam)[] surfaces =
         [
             ("wts", Lake, Palette.White), ("wtsN", Lake.Mix(Palette.Teal, 0.3f), Palette.Ice),
-            ("wtsN2", Lake.Mix(Palette.Ice, 0.2f), Palette.White), ("water_flow_32", Palette.Red.Mix(Palette.Orange, 0.4f), Palette.Gold),
+            ("wtsN2", Lake.Mix(Palette.Ice, 0.2f), Palette.White),
+                ("water_flow_32", Palette.Red.Mix(Palette.Orange, 0.4f), Palette.Gold),
         ];
         foreach ((string name, SKColor body, SKColor foam) in surfaces)
             pack.Strip($"/tWater/{name}.png", Size, Size, 2, (b, frame) => Surface(b, frame, body, foam));

@@ -73,7 +73,8 @@ public partial class GameScr
         }
         paintBgItem(g, BgItem.GroundLayer);
         if (me.cmdMenu is { } button)
-            g.drawImage(keyTouch == TouchButton.PlayerMenu ? imgChat2 : imgChat, cmx + button.x, cmy + button.y, StaticObj.VCENTER_HCENTER);
+            g.drawImage(keyTouch == TouchButton.PlayerMenu ? imgChat2 : imgChat, cmx + button.x, cmy + button.y,
+                StaticObj.VCENTER_HCENTER);
         BackgroudEffect.paintBackAll(g);
         EffectManager.lowEffects.paintAll(g);
         foreach (Teleport teleport in Teleport.vTeleport) teleport.paintHole(g);

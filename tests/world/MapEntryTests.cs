@@ -6,7 +6,8 @@ namespace Zel.Tests;
 public class MapEntryTests
 {
     static Packet FlatGrid(int columns) =>
-        new Packet(Cmd.NotMap, NotMapCmd.MapTemplate).Byte(columns).Byte(20).Raw(new byte[15 * columns]).Raw([.. Enumerable.Repeat((byte)2, 5 * columns)]);
+        new Packet(Cmd.NotMap, NotMapCmd.MapTemplate).Byte(columns).Byte(20).Raw(new byte[15 * columns])
+            .Raw([.. Enumerable.Repeat((byte)2, 5 * columns)]);
 
     [Fact]
     public void WalkingThroughAnExitLeadsToTheNextMapAndShowsItsName() => Game.Play(game =>
@@ -93,7 +94,8 @@ public class MapEntryTests
         game.Server.IsSilent = true;
         SetTask(5, 0);
         Packet map = MapHeader(1)
-            .List([(0, false), (70, false), (70, true)], (p, mob) => p.Raw(new byte[5]).Byte(mob.Item1).Byte(0).Long(50).Byte(1).Long(90)
+            .List([(0, false), (70, false), (70, true)], (p, mob) => p.Raw(new byte[5]).Byte(mob.Item1).Byte(0).Long(50)
+            .Byte(1).Long(90)
                 .Short(900).Short(360).Byte(5).Byte(0).Bool(mob.Item2))
             .Byte(9)
             .List([0, 6, 7, 16, 4], (p, npc) => p.Byte(1).Short(200).Short(360).Byte(npc).Short(0))

@@ -18,7 +18,8 @@ static class WorldSteps
         game.Until(() => TileMap.mapID == map && IsSettled && !InfoDlg.isShow);
     }
 
-    public static void SetTask(int id, int step) => Me.taskMaint = new Task(id, step, "", "", ["", "", ""], [-1, -1, -1], 0, ["", "", ""]);
+    public static void SetTask(int id, int step) =>
+        Me.taskMaint = new Task(id, step, "", "", ["", "", ""], [-1, -1, -1], 0, ["", "", ""]);
 
     /// <summary>A map message up to its exits, of which it has none. The player stands on the usual ground.</summary>
     public static Packet MapHeader(int map, int background = 0) =>

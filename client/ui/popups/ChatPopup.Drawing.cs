@@ -88,7 +88,7 @@ public partial class ChatPopup
         return second;
     }
 
-    static mFont rowFont(int colour) => colour switch
+    public static mFont rowFont(int colour) => colour switch
     {
         0 => mFont.tahoma_7b_dark,
         1 => mFont.tahoma_7b_green,

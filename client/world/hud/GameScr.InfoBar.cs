@@ -181,7 +181,8 @@ public partial class GameScr
     }
 
     /// <summary>Paints a bar of three parts, the ends and a middle that repeats, as far as <paramref name="pixelPercent"/>.</summary>
-    public static void paintOngMauPercent(Image? img0, Image? img1, Image? img2, int x, int y, int size, int pixelPercent, mGraphics g)
+    public static void paintOngMauPercent(Image? img0, Image? img1, Image? img2, int x, int y, int size, int pixelPercent,
+        mGraphics g)
     {
         g.setClip(x, y, pixelPercent, img1?.getHeight() ?? 0);
         Command.paintOngMau(img0, img1, img2, x, y, size, g);

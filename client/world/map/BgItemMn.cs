@@ -6,7 +6,7 @@ public static class BgItemMn
     const int FirstDarkTileSet = 13;
     const int TwiceTintedTileSet = 11;
 
-    /// <summary>From tile set 1 on: the colour, and its strength on the far and on the near layer. Later sets use the last row.</summary>
+    /// <summary>From tile set 1 on: the colour and its far and near strength. Later sets use the last row.</summary>
     static readonly (int Color, float Far, float Near)[] tints =
     [
         (0x0C5414, 0.3f, 0), (0x0B480B, 0.35f, 0), (0x3CB2F7, 0.1f, 0), (0xE8F0C8, 0.2f, 0.1f),

@@ -31,11 +31,11 @@ public static partial class Hint
         if (isArrowOnly) return;
         int pointX = isCamera ? x - GameScr.cmx : x, pointY = isCamera ? y - GameScr.cmy : y;
         if (activeClick && !isLifted) g.drawImage(ItemMap.imageFlare, pointX, pointY, StaticObj.VCENTER_HCENTER);
-        int sway = isLifted ? 2 : 0, handY = isLifted ? pointY - 4 : pointY;
-        if (isMirrored)
-            g.drawRegion(Panel.imgBantay, 0, 0, HandWidth, HandHeight, mGraphics.TRANS_MIRROR, pointX + 15 - sway, handY, StaticObj.TOP_RIGHT);
-        else
-            g.drawRegion(Panel.imgBantay, 0, 0, HandWidth, HandHeight, mGraphics.TRANS_NONE, pointX - 15 + sway, handY, StaticObj.TOP_LEFT);
+        (int reach, int handY) = isLifted ? (13, pointY - 4) : (15, pointY);
+        (int transform, int handX, int anchor) = isMirrored
+            ? (mGraphics.TRANS_MIRROR, pointX + reach, StaticObj.TOP_RIGHT)
+            : (mGraphics.TRANS_NONE, pointX - reach, StaticObj.TOP_LEFT);
+        g.drawRegion(Panel.imgBantay, 0, 0, HandWidth, HandHeight, transform, handX, handY, anchor);
     }
 
     static bool isCovered() =>

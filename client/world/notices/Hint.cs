@@ -58,7 +58,8 @@ public static partial class Hint
 
     static void pointInMap(int mapX, int mapY, int tap) => (x, y, type, isCamera, isShow) = (mapX, mapY, tap, true, true);
 
-    static void pointOnScreen(int screenX, int screenY) => (x, y, type, isCamera, isShow) = (screenX, screenY, SingleTap, false, true);
+    static void pointOnScreen(int screenX, int screenY) =>
+        (x, y, type, isCamera, isShow) = (screenX, screenY, SingleTap, false, true);
 
     static void pointBeforeFirstExit()
     {

@@ -6,6 +6,7 @@ public partial class Info
     const int TailWidth = 9, TailHeight = 8;
     const int PortraitWidth = 28;
     const int ChatTextWidth = 120;
+    const int UnchangedColour = 6;
 
     static Image? gocnhon => field ??= GameCanvas.loadImage("/mainImage/myTexture2dgocnhon.png");
 
@@ -49,24 +50,11 @@ public partial class Info
             if (says[i].Split('|', 3) is ["", var code, var text] && int.TryParse(code, out int colour))
             {
                 says[i] = text;
-                font = fontOf(colour) ?? font;
+                if (colour != UnchangedColour) font = ChatPopup.rowFont(colour);
             }
             fonts[i] = font;
         }
     }
-
-    static mFont? fontOf(int colour) => colour switch
-    {
-        -1 => mFont.tahoma_7,
-        0 => mFont.tahoma_7b_dark,
-        1 => mFont.tahoma_7b_green,
-        2 => mFont.tahoma_7b_blue,
-        3 => mFont.tahoma_7_red,
-        4 => mFont.tahoma_7_green,
-        5 => mFont.tahoma_7_blue,
-        7 => mFont.tahoma_7b_red,
-        _ => null,
-    };
 
     public void paint(mGraphics g, int x, int y, int dir)
     {
