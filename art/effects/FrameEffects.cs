@@ -16,7 +16,7 @@ sealed class FrameEffects : IPainter
             new(17, 220, 150, 4, 8, 50, (b, t) => SkyCarp(b, t, Orange)),
             new(25, 220, 150, 4, 8, 50, (b, t) => SkyCarp(b, t, Teal)),
             new(18, 72, 72, 8, 2, 14, (b, t) => b.Explosion(0, 0, 34, Orange, t)),
-            new(19, 48, 28, 6, 2, 25, (b, t) => b.Smoke(0, 0, 22, 0.25f, Parchment, t)),
+            new(19, 48, 28, 6, 2, 11, (b, t) => b.Smoke(0, 0, 22, 0.25f, Parchment, t)),
             new(20, 80, 120, 8, 3, 30, Summoning),
             new(21, 84, 84, 8, 2, 25, Triumph),
             new(22, 56, 56, 8, 2, 28, (b, t) => b.Smoke(0, 0, 26, 0.8f, Stone, t)),
@@ -27,7 +27,7 @@ sealed class FrameEffects : IPainter
             new(78, 22, 16, 4, 3, 0, (b, t) => Bird(b, t, Gold)),
             new(105, 64, 64, 8, 2, 40, (b, t) => b.Whirl(0, 0, 30 * (1 - t), Rose, t * 3)),
             new(106, 24, 34, 10, 5, 17, Spectator),
-            new(107, 56, 56, 6, 1, 40, (b, t) => b.Smoke(0, 0, 26, 0.9f, White, t)),
+            new(107, 56, 56, 6, 1, 18, (b, t) => b.Smoke(0, 0, 26, 0.9f, White, t)),
         ];
         foreach (FrameEffect effect in packaged) effect.AddTo(pack);
         new FrameEffect(150, 64, 64, 10, 3, 24, Blessing).AddToServer(pack);

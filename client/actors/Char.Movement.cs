@@ -86,12 +86,15 @@ public partial class Char
         cp1 = cp1 < 9 ? cp1 + 1 : 0;
         cf = Pose.FirstRun + cp1 / 2;
 
-        int from = cx;
         cx += (cvx * stride) >> (TileMap.tileTypeAt(cx, cy - 1, TileMap.T_WATERFLOW) ? 1 : 0);
+        if (!me && currentMovePoint is { } target && (target.xEnd - cx) * cdir <= 0)
+        {
+            cx = target.xEnd;
+            halt();
+        }
         if (hasWallAhead(cy - chh)) stopAtWall();
         if (me) slowDownRun();
         if (!standsOnGround()) runOffEdge();
-        if (!me && currentMovePoint is { } target && Math.Abs(cx - target.xEnd) > Math.Abs(from - target.xEnd)) halt();
 
         updateCharInBridge();
         addDustEff(Dust.Running);

@@ -15,7 +15,7 @@ public sealed class MainTask : Feature
 
     static readonly (int Npc, string Caption, string Hint)[] Steps =
     [
-        (NpcIds.Elder, "Chào trưởng lão", "Hãy đến chào trưởng lão"),
+        (NpcIds.Elder, "Chào trưởng làng", "Hãy đến chào trưởng làng"),
         (NpcIds.Shopkeeper, "Ghé cửa hàng", "Cửa hàng có bán đồ đi đường"),
         (-1, "Khám phá các vùng đất", "Thế giới đang chờ con"),
     ];

@@ -15,12 +15,17 @@ public sealed class OtherPlayerTests
         Char bravo = Assert.Single(GameScr.vCharInMap, c => c.cName == "Bravo");
         int from = bravo.cx;
 
-        game.Hold(KeyboardKey.RightArrow);
-        game.Tick(25);
-        game.Release(KeyboardKey.RightArrow);
-        game.Tick(60);
-        Assert.NotEqual(from, bravo.cx);
-        Assert.Equal(game.InTab(2, () => Char.myCharz().cx), bravo.cx);
+        game.Hold(KeyboardKey.LeftArrow);
+        List<int> path = [];
+        for (int tick = 0; tick < 100; tick++)
+        {
+            if (tick == 55) game.Release(KeyboardKey.LeftArrow);
+            game.Tick();
+            path.Add(bravo.cx);
+        }
+        Assert.True(bravo.cx < from - 200);
+        Assert.Equal((game.InTab(2, () => Char.myCharz().cx), -1), (bravo.cx, bravo.cdir));
+        Assert.All(path.Zip(path.Skip(1)), step => Assert.InRange(step.First - step.Second, 0, 16));
 
         game.ShowTab(1);
         game.InTab(2, () => Service.gI().chat("xin chào"));

@@ -103,6 +103,39 @@ public sealed class OwnCharacterTests
     });
 
     [Fact]
+    public void TheInterfaceOpensAsTheTaskAdvances() => Game.Play(game =>
+    {
+        Enter(game);
+        (int task, int step, bool bars, bool skills, bool flight, int tabs)[] stages =
+            [(0, 0, false, false, false, 4), (2, 0, true, true, false, 4), (3, 1, true, true, true, 4), (12, 2, true, true, true, 5)];
+        Character player = game.Player;
+        foreach (var stage in stages)
+        {
+            (player.TaskId, player.TaskStep) = (stage.task, stage.step);
+            game.OnServer(() => MainTask.Send(player));
+            Assert.Equal(
+                (stage.bars, stage.skills, stage.flight, stage.tabs),
+                (GameScr.isPaintRada == 1, GameScr.isHaveSelectSkill, Me.canFly, GameCanvas.panel.mainTabName.Length));
+        }
+    });
+
+    [Fact]
+    public void AHatFromTheSorceressIsFetchedAndDrawn() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Service.gI().openMenu(NpcIds.Sorceress);
+        foreach (string choice in new[] { "Trang sức", "Mũ", "Nón lá" })
+        {
+            game.Until(() => GameCanvas.menu.showMenu && game.Find(choice) != null);
+            game.Tick(20);
+            game.Tap(choice);
+            game.Until(() => game.SentOf(Cmd.ConfirmMenu).Count == 1);
+            game.ForgetSent();
+        }
+        game.Until(() => Me.idHat == 1 && mSystem.getFraImage("hat_truoc_1") != null);
+    });
+
+    [Fact]
     public void AStandInKeepsBothCoordinates() => Game.Play(_ =>
     {
         Char copy = new Char { cx = 5, cy = 300, cdir = -1 }.clone();
