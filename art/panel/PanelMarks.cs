@@ -70,7 +70,8 @@ sealed class PanelMarks : IPainter
 
     static void Ticket(Brush b)
     {
-        b.Solid(Shape.Box(0.6f, 1.5f, 14.8f, 9, 1).Minus(Shape.Circle(0.4f, 6, 1.7f)).Minus(Shape.Circle(15.6f, 6, 1.7f)), Palette.Orange);
+        b.Solid(Shape.Box(0.6f, 1.5f, 14.8f, 9, 1).Minus(Shape.Circle(0.4f, 6, 1.7f)).Minus(Shape.Circle(15.6f, 6, 1.7f)),
+            Palette.Orange);
         b.Fill(Shape.Star(8, 6.2f, 3.2f, 1.5f), Palette.Cream);
     }
 }

@@ -15,19 +15,24 @@ sealed class PlanetMaps : IPainter
             39, 28, 42, 60, 105, 48, 93, 96, 61, 88, 93, 131, 142, 136, 165, 95, 210, 32, 100, 200, 165, 189, 220, 167, 233, 120,
             10, 110, 125, 20,
         ]),
-        new(Palette.Teal.Darker(0.1f), Palette.Lime.Mix(Palette.Ice, 0.5f), Palette.Slate.Lighter(0.3f), Palette.Plum.Mix(Palette.Blue, 0.5f),
+        new(Palette.Teal.Darker(0.1f), Palette.Lime.Mix(Palette.Ice, 0.5f), Palette.Slate.Lighter(0.3f),
+            Palette.Plum.Mix(Palette.Blue, 0.5f),
         [
-            55, 136, 30, 84, 93, 69, 80, 34, 24, 25, 149, 42, 219, 32, 220, 110, 233, 192, 170, 70, 148, 106, 195, 156, 148, 210, 10, 57,
+            55, 136, 30, 84, 93, 69, 80, 34, 24, 25, 149, 42, 219, 32, 220, 110, 233, 192, 170, 70, 148, 106, 195, 156, 148,
+            210, 10, 57,
         ]),
-        new(Palette.Plum.Mix(Palette.Night, 0.35f), Palette.Sand.Mix(Palette.Orange, 0.25f), Palette.Soil.Mix(Palette.Red, 0.3f), Palette.Red,
+        new(Palette.Plum.Mix(Palette.Night, 0.35f), Palette.Sand.Mix(Palette.Orange, 0.25f),
+            Palette.Soil.Mix(Palette.Red, 0.3f), Palette.Red,
         [
-            90, 10, 95, 43, 144, 20, 234, 36, 231, 69, 122, 87, 176, 112, 158, 167, 205, 160, 54, 151, 105, 173, 159, 207, 231, 194, 27, 29,
+            90, 10, 95, 43, 144, 20, 234, 36, 231, 69, 122, 87, 176, 112, 158, 167, 205, 160, 54, 151, 105, 173, 159, 207, 231,
+            194, 27, 29,
         ]),
     ];
 
     public void Paint(Pack pack)
     {
-        foreach (var (id, planet) in Planets.Index()) pack.Picture($"/img/map{id}.png", Width, Height, b => Draw(b, planet, new Random(id + 7)));
+        foreach (var (id, planet) in Planets.Index())
+            pack.Picture($"/img/map{id}.png", Width, Height, b => Draw(b, planet, new Random(id + 7)));
     }
 
     static void Draw(Brush b, Planet planet, Random chance)
@@ -83,14 +88,16 @@ sealed class PlanetMaps : IPainter
         for (int i = 0; i < 900; i++)
         {
             var spot = new SKPoint(chance.Next(Width), chance.Next(Height));
-            bool isInland = Enumerable.Range(0, 4).Select(k => Shape.Polar(spot.X, spot.Y, 5, k * 90)).All(p => land.Contains(p.X, p.Y));
+            bool isInland =
+                Enumerable.Range(0, 4).Select(k => Shape.Polar(spot.X, spot.Y, 5, k * 90)).All(p => land.Contains(p.X, p.Y));
             bool isFree = !keepClear.Any(road => road.Contains(spot.X, spot.Y - 2)) && places.All(p => SKPoint.Distance(p, spot) > 13);
             if (isInland && isFree && spots.All(other => SKPoint.Distance(other, spot) > 8)) spots.Add(spot);
         }
         foreach (SKPoint spot in spots.OrderBy(spot => spot.Y))
         {
             bool isHighland = MathF.Sin(spot.X / 31) + MathF.Cos(spot.Y / 23) > 0.55f;
-            b.At(spot.X, spot.Y, isHighland ? () => Mountain(b, planet.Rock) : () => Tree(b, planet.Foliage), scale: 0.8f + chance.NextSingle() * 0.35f);
+            Action draw = isHighland ? () => Mountain(b, planet.Rock) : () => Tree(b, planet.Foliage);
+            b.At(spot.X, spot.Y, draw, scale: 0.8f + chance.NextSingle() * 0.35f);
         }
     }
 

@@ -32,7 +32,8 @@ static class Symbols
         b.Fill(Shape.Star(0, 0, 4.4f, 2.2f, 8), Palette.Gold.Lighter(0.5f));
     }
 
-    public static void Bolt(Brush b) => b.Solid(Shape.Polygon(2.5f, -7.5f, -5, 1.2f, -0.6f, 1.2f, -2.5f, 7.5f, 5, -1.8f, 0.8f, -1.8f), Palette.Gold);
+    public static void Bolt(Brush b) =>
+        b.Solid(Shape.Polygon(2.5f, -7.5f, -5, 1.2f, -0.6f, 1.2f, -2.5f, 7.5f, 5, -1.8f, 0.8f, -1.8f), Palette.Gold);
 
     public static void Moon(Brush b) => b.Solid(Shape.Circle(0, 0, 6.5f).Minus(Shape.Circle(3.4f, -2, 5.2f)), Palette.Cream);
 

@@ -116,6 +116,7 @@ public partial class Panel : IActionListener, IChatable
         isClose = true;
         isShow = false;
         cleanCombine();
+        forgetPlayerMenu();
         finishClosing();
     }
 
@@ -219,6 +220,7 @@ public partial class Panel : IActionListener, IChatable
         cleanCombine();
         if (isChangeZone) travelToChosenRow();
         else if (isSelectPlayerMenu) performChosenPlayerAction();
+        forgetPlayerMenu();
     }
 
     public void updateKey()

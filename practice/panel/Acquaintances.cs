@@ -26,7 +26,8 @@ public sealed class Acquaintances : Feature
             player.Enemies.Add(Absent[2]);
         });
         On(Friend, List, (player, _) => player.Send(new Packet(Friend, List).List(player.Friends, (packet, friend) =>
-            packet.Look(friend).Short(friend.Leg).Byte(friend.BackItem).Text(friend.Name).Bool(friend.Peer != null).Text(friend.PowerText()))));
+            packet.Look(friend).Short(friend.Leg).Byte(friend.BackItem).Text(friend.Name).Bool(friend.Peer != null)
+                .Text(friend.PowerText()))));
         On(Friend, Add, (player, request) => Befriend(player, Find(request.Int())));
         On(Friend, Remove, (player, request) =>
         {

@@ -9,7 +9,8 @@ public sealed class Bulletin : Feature
     [
         (1, "Chào mừng đến Zelvan", "Đây là máy chủ luyện tập, chạy ngay trên máy của bạn.\n"
             + "Mọi tiến trình sẽ mất khi bạn tắt trò chơi, nên cứ thoải mái thử mọi thứ."),
-        (2, "Mẹo cho người mới", "Trưởng lão giữ bảng xếp hạng và thành tích.\nMở thêm một tab để giao dịch hoặc lập bang với chính mình."),
+        (2, "Mẹo cho người mới", "Trưởng làng giữ bảng xếp hạng và thành tích.\n"
+            + "Mở thêm một tab để giao dịch hoặc lập bang với chính mình."),
     ];
 
     protected internal override void Register()

@@ -11,7 +11,8 @@ public sealed class ClanEmblems : Feature
 
     static readonly (string Name, int Gold, int Gems)[] Offered =
     [
-        ("Lá xanh", 0, 0), ("Lửa trại", 1_000, 0), ("Trăng khuyết", 2_000, 0), ("Tia chớp", 5_000, 0), ("Giọt sương", 0, 10), ("Vương miện", 0, 50),
+        ("Lá xanh", 0, 0), ("Lửa trại", 1_000, 0), ("Trăng khuyết", 2_000, 0), ("Tia chớp", 5_000, 0), ("Giọt sương", 0, 10),
+        ("Vương miện", 0, 50),
     ];
 
     protected internal override void Register()
@@ -40,7 +41,8 @@ public sealed class ClanEmblems : Feature
 
     static void SendFrames(Peer peer, int command, int emblem, int[] frames)
     {
-        if (Exists(emblem)) peer.Send(new Packet(command).Byte(emblem).List(frames, (p, frame) => p.Short(FirstIcon + 3 * (emblem - First) + frame)));
+        if (Exists(emblem))
+            peer.Send(new Packet(command).Byte(emblem).List(frames, (p, frame) => p.Short(FirstIcon + 3 * (emblem - First) + frame)));
     }
 
     void FoundClan(Character player, int emblem, string name)

@@ -16,7 +16,8 @@ public sealed class Clans : Feature
         On(Search, (player, request) => SendMatches(player, request.Text()));
         On(MemberList, (player, request) =>
         {
-            if (Find(request.Int()) is { } clan) player.Send(new Packet(MemberList).List(clan.Members, (p, m) => clan.WriteMember(p, m, false)));
+            if (Find(request.Int()) is { } clan)
+                player.Send(new Packet(MemberList).List(clan.Members, (p, m) => clan.WriteMember(p, m, false)));
         });
         On(Leave, (player, _) => Remove(player));
         On(Rank, (player, request) => SetRank(player, request.Int(), request.Byte()));

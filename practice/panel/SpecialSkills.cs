@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>The special skills: the one that a player has, and the list of those to be had.</summary>
 public sealed class SpecialSkills : Feature
 {
-    const int SpecialSkill = 112, Own = 0, List = 1, Guide = 5;
+    const int SpecialSkill = 112, Own = 0, List = 1;
     const int FirstIcon = 25_200, Least = 5, Most = 25;
 
     static readonly string[] Names = ["Sấm rền", "Lửa thiêng", "Lá hồi xuân", "Trăng che chở"];
@@ -12,11 +12,11 @@ public sealed class SpecialSkills : Feature
     {
         OnEnterWorld(Step.Belongings, player => Send(player, 0, Least));
         // The client's automatic rolling picks the third choice, and then the first.
-        On(SpecialSkill, (player, _) => Ask(player, Guide, "Nội tại là sức mạnh ẩn trong con.",
+        On(SpecialSkill, (player, _) => Ask(player, NpcIds.Guide, "Nội tại là sức mạnh ẩn trong con.",
             new Choice("Xem tất cả", SendList), new Choice("Đóng"), new Choice("Mở\nnội tại", OfferRoll)));
     }
 
-    void OfferRoll(Character player) => Ask(player, Guide, "Nội tại hiện có sẽ mất. Con chắc chứ?",
+    void OfferRoll(Character player) => Ask(player, NpcIds.Guide, "Nội tại hiện có sẽ mất. Con chắc chứ?",
         new Choice("Mở", _ => Send(player, Dice.Next(Names.Length), Dice.Next(Least, Most + 1))), new Choice("Thôi"));
 
     static void SendList(Character player) => player.Send(new Packet(SpecialSkill, List).Byte(1).Text("Nội\ntại").List(

@@ -11,8 +11,10 @@ static class Townsfolk
         new(904, "Sao Mai", 0, 31) { Power = 1_400 },
     ];
 
-    public static string PowerText(this Character player) => player.Power.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture).Replace(',', '.');
+    public static string PowerText(this Character player) =>
+        player.Power.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture).Replace(',', '.');
 
     /// <summary>The id, head, head icon (none) and body with which every description of a player begins.</summary>
-    public static Packet Look(this Packet packet, Character player) => packet.Int(player.Id).Short(player.Head).Short(-1).Short(player.Body);
+    public static Packet Look(this Packet packet, Character player) =>
+        packet.Int(player.Id).Short(player.Head).Short(-1).Short(player.Body);
 }

@@ -21,6 +21,8 @@ public sealed class Zones : Feature
     {
         int players = zone.Players.Count;
         packet.Byte(zone.Number).Byte(Math.Min(players, 2)).Byte(players).Byte(Capacity).Bool(players > 1);
-        if (players > 1) packet.Each(zone.Players.OrderByDescending(p => p.Power).Take(2).Index(), (p, top) => p.Text(top.Item.Name).Int(top.Index + 1));
+        if (players < 2) return;
+        var strongest = zone.Players.OrderByDescending(player => player.Power).Take(2);
+        packet.Each(strongest.Index(), (p, top) => p.Text(top.Item.Name).Int(top.Index + 1));
     }
 }

@@ -35,7 +35,8 @@ public class IconTests
         File.WriteAllBytes($"{pack.Folder}/res/x2/img/Big1.png", Png(64, blueFrom: 28));
         Game.Play(game =>
         {
-            Rms.saveRMS("ZL_image", new Packet().LongList([1, 9], (p, atlas) => p.Byte(atlas).Short(8).Short(10).Short(4).Short(8)).ToArray());
+            Rms.saveRMS("ZL_image", new Packet().LongList([1, 9], (p, atlas) =>
+                p.Byte(atlas).Short(8).Short(10).Short(4).Short(8)).ToArray());
             SmallImage.init();
             SmallImage.loadBigRMS();
             uint Frame(int frame) => game.Draw(g => SmallImage.drawSmallImage(g, 0, frame, 0, 0, 4, 4, 0, 0))[0, 0];

@@ -4,7 +4,8 @@ public class ClanTests
 {
     static Panel Panel => GameCanvas.panel;
 
-    static Packet Post(int type, int id, int time = 0) => new Packet(Cmd.ClanMessage).Byte(type).Int(id).Int(5).Text("Cua").Byte(2).Int(time);
+    static Packet Post(int type, int id, int time = 0) =>
+        new Packet(Cmd.ClanMessage).Byte(type).Int(id).Int(5).Text("Cua").Byte(2).Int(time);
 
     static Packet Chat(int id, int time = 0) => Post(ClanMessage.CHAT, id, time).Text("chào").Byte(0);
 
@@ -90,7 +91,8 @@ public class ClanTests
         game.EnterWorld();
         game.OpenPanel(Panel.TAB_SKILL);
         var before = (Panel.currentListLength, Panel.ITEM_HEIGHT, Panel.cmyLim);
-        game.Push(new Packet(Cmd.ClanInfo).Int(-1), new Packet(Cmd.ClanMemberChange, 1).Byte(9), new Packet(Cmd.ClanSearch).Byte(0), Chat(1));
+        game.Push(new Packet(Cmd.ClanInfo).Int(-1), new Packet(Cmd.ClanMemberChange, 1).Byte(9),
+            new Packet(Cmd.ClanSearch).Byte(0), Chat(1));
         Assert.Equal(before, (Panel.currentListLength, Panel.ITEM_HEIGHT, Panel.cmyLim));
         Assert.True(GameScr.isNewClanMessage);
     });

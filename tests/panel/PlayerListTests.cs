@@ -28,7 +28,8 @@ public class PlayerListTests
         Char.myCharz().cMaxStamina = 0;
         Panel.setTypeMessage();
         Panel.show();
-        game.Push([.. Enumerable.Range(0, 19).Select(i => Line(i, "Cua", $"|5|dòng {i}")), Line(1, "Cua", "trần"), Line(1, "Cua", "|5|a|b|c")]);
+        game.Push([.. Enumerable.Range(0, 19).Select(i => Line(i, "Cua", $"|5|dòng {i}")), Line(1, "Cua", "trần"),
+            Line(1, "Cua", "|5|a|b|c")]);
         Assert.Equal(20, Panel.logChat.size());
         Assert.Equal("|5|dòng 1", Panel.logChat.lastElement().s);
         game.TapRow(1);
@@ -73,10 +74,30 @@ public class PlayerListTests
     });
 
     [Fact]
+    public void ThePlayerMenuActsOnWhomItWasLastOpenedFor() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        foreach (int id in new[] { 901, 904 })
+        {
+            Panel.hide();
+            game.Until(() => !Panel.isShow);
+            var other = new Char { charID = id };
+            GameScr.gI().playerMenu(other);
+            Panel.setTypePlayerMenu(other);
+            Panel.show();
+            game.Until(() => Panel.timeShow == 0);
+        }
+        game.Tap("Kết bạn");
+        game.Until(() => game.SentOf(Cmd.Friend).Count > 0);
+        Assert.Equal((false, "01 00 00 03 88"), (Panel.isShow, game.SentOf(Cmd.Friend).Single().Hex));
+    });
+
+    [Fact]
     public void ARewardIsClaimedByItsButtonOrByKey() => Game.Play(game =>
     {
         game.EnterWorld();
-        game.Push(new Packet(Cmd.Achievement, 0).List([true, true, false], (p, isDone) => p.Text("A").Text("B").Short(1).Bool(isDone).Bool(false)));
+        game.Push(new Packet(Cmd.Achievement, 0).List([true, true, false], (p, isDone) =>
+            p.Text("A").Text("B").Short(1).Bool(isDone).Bool(false)));
         game.TapRow(0, x: 60);
         game.TapRow(2, x: 160);
         Assert.Empty(game.SentOf(Cmd.Achievement));

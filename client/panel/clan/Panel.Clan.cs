@@ -17,7 +17,8 @@ public partial class Panel
     static readonly ClanButton FindButton = new(mResources.findClan, p => p.searchClan());
     static readonly ClanButton FoundButton = new(mResources.createClan, p => p.creatClan());
     static readonly ClanButton ChatButton = new(mResources.chatClan, p => p.chatClan());
-    static readonly ClanButton BeanButton = new(mResources.request_pea2, _ => Service.gI().clanMessage(ClanMessage.BEAN_REQUEST, "", -1));
+    static readonly ClanButton BeanButton =
+        new(mResources.request_pea2, _ => Service.gI().clanMessage(ClanMessage.BEAN_REQUEST, "", -1));
     static readonly ClanButton MembersButton = new(mResources.memberr, p => p.showClanMembers(null));
     static readonly ClanButton BoardButton = new(mResources.msgg, p => p.showClanView(ClanView.Board));
     static readonly ClanButton LeaveButton = new(mResources.leaveClan, _ => Service.gI().leaveClan());

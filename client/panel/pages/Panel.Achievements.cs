@@ -39,7 +39,8 @@ public partial class Panel
         mFont.tahoma_7.drawString(g, achievement.info1, x, y, mFont.LEFT);
         if (achievement.canClaim)
         {
-            mFont.tahoma_7_blue.drawString(g, $"{mResources.reward_mission}{achievement.money}{GoldBars}", x, y + LineHeight, mFont.LEFT);
+            mFont.tahoma_7_blue.drawString(g, $"{mResources.reward_mission}{achievement.money}{GoldBars}", x, y + LineHeight,
+                mFont.LEFT);
             paintRowButton(g, row, listRight - ClaimButtonWidth / 2, mResources.receive, row == selected);
             return;
         }

@@ -83,6 +83,7 @@ public partial class Panel
         paintPlayerIcon(g, row, sender.headICON, sender.head);
         mFont.tahoma_7b_green.drawString(g, $"{indentOf(sender)}{sender.cName}", rowTextX, y, mFont.LEFT);
         if (sender.isTichXanh) ModFunc.PaintTicks(g, rowTextX - 1, y + 1);
-        (item.isChatServer ? mFont.tahoma_7_red : mFont.tahoma_7_blue).drawString(g, spokenText(item), rowTextX, y + LineHeight, mFont.LEFT);
+        mFont font = item.isChatServer ? mFont.tahoma_7_red : mFont.tahoma_7_blue;
+        font.drawString(g, spokenText(item), rowTextX, y + LineHeight, mFont.LEFT);
     }
 }

@@ -19,7 +19,8 @@ public partial class Panel
 
     void setTabFlag()
     {
-        flagNotes = [.. vFlag.Select(flag => flag.itemOption.at(0) is { } first && first.IsValidOption() ? first.getOptionString() : "")];
+        flagNotes = [.. vFlag.Select(flag =>
+            flag.itemOption.at(0) is { } first && first.IsValidOption() ? first.getOptionString() : "")];
         setUpList(RowHeight, vFlag.size());
     }
 

@@ -51,7 +51,8 @@ public partial class Panel
     }
 
     void addFriend(InfoItem row, string power) => showDetail(
-        [$"|0|1|{row.charInfo?.cName}", row.isOnline ? "|4|1|Đang online" : "|3|1|Đang offline", "--", $"|5|{power}"], player: row.charInfo);
+        [$"|0|1|{row.charInfo?.cName}", row.isOnline ? "|4|1|Đang online" : "|3|1|Đang offline", "--", $"|5|{power}"],
+            player: row.charInfo);
 
     void promptPrivateChat(Char recipient) => prompt("Chat player", $"Chat với {recipient.cName}", text =>
     {
@@ -78,8 +79,10 @@ public partial class Panel
             if (players.elementAt(row) is not { charInfo: { } player } item) continue;
             paintIconRow(g, row);
             paintPlayerIcon(g, row, player.headICON, player.head);
-            (item.isOnline ? mFont.tahoma_7b_green : mFont.tahoma_7_grey).drawString(g, player.cName, rowTextX, entryY(row), mFont.LEFT);
-            (item.isOnline ? mFont.tahoma_7_blue : mFont.tahoma_7_grey).drawString(g, item.s, rowTextX, entryY(row) + LineHeight, mFont.LEFT);
+            mFont nameFont = item.isOnline ? mFont.tahoma_7b_green : mFont.tahoma_7_grey;
+            mFont noteFont = item.isOnline ? mFont.tahoma_7_blue : mFont.tahoma_7_grey;
+            nameFont.drawString(g, player.cName, rowTextX, entryY(row), mFont.LEFT);
+            noteFont.drawString(g, item.s, rowTextX, entryY(row) + LineHeight, mFont.LEFT);
         }
         endList(g);
     }

@@ -50,7 +50,8 @@ public partial class Panel
 
     void setTabMap()
     {
-        if (imgMap == null || TileMap.lastPlanetId != TileMap.planetID) imgMap = GameCanvas.loadImageRMS($"/img/map{TileMap.planetID}.png");
+        if (imgMap == null || TileMap.lastPlanetId != TileMap.planetID)
+            imgMap = GameCanvas.loadImageRMS($"/img/map{TileMap.planetID}.png");
         TileMap.lastPlanetId = TileMap.planetID;
         mapCursor = mapGrip = null;
         centerMapOn(playerPlace?.X ?? 0, playerPlace?.Y ?? 0);
@@ -127,7 +128,8 @@ public partial class Panel
     void paintMapCursor(mGraphics g, int x, int y)
     {
         g.drawImage(imgBantay, x, y, mGraphics.TOP | mGraphics.RIGHT);
-        if (PlanetMap.placeNear(x, y) is { } place && place != playerPlace) paintPlaceName(g, place, TileMap.mapNames.at(place.MapId) ?? "");
+        if (PlanetMap.placeNear(x, y) is { } place && place != playerPlace)
+            paintPlaceName(g, place, TileMap.mapNames.at(place.MapId) ?? "");
     }
 
     /// <summary>Above the place, and moved as far as it takes to stay on the picture.</summary>
@@ -144,7 +146,8 @@ public partial class Panel
         if (place.X < cmxMap) paintArrow(g, PointLeft, xScroll + 5, listCenterY - 4, TopLeft);
         if (place.X > cmxMap + wScroll) paintArrow(g, PointRight, listRight - 5, listCenterY - 4, mGraphics.TOP | mGraphics.RIGHT);
         if (place.Y < cmyMap) paintArrow(g, PointUp, listCenterX, yScroll + 5, mGraphics.TOP | mGraphics.HCENTER);
-        if (place.Y > cmyMap + hScroll) paintArrow(g, PointDown, listCenterX, yScroll + hScroll - 5, mGraphics.BOTTOM | mGraphics.HCENTER);
+        if (place.Y > cmyMap + hScroll)
+            paintArrow(g, PointDown, listCenterX, yScroll + hScroll - 5, mGraphics.BOTTOM | mGraphics.HCENTER);
     }
 
     void paintMapInfo(mGraphics g)

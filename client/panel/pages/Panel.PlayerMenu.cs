@@ -46,6 +46,11 @@ public partial class Panel
         int serverRow = selected - (vPlayerMenu.size() - vPlayerMenu_id.size());
         me.charFocus?.menuSelect = serverRow >= 0 ? vPlayerMenu_id.elementAt(serverRow) : selected;
         chosen?.performAction();
+    }
+
+    /// <summary>The rows are aimed at one player, and the world fills the menu only when it is empty.</summary>
+    void forgetPlayerMenu()
+    {
         vPlayerMenu.removeAllElements();
         vPlayerMenu_id.removeAllElements();
         charMenu = null;

@@ -98,7 +98,8 @@ public partial class Panel
     {
         bool isKnown = !string.IsNullOrEmpty(specialInfo);
         paintSkillRowBox(g, row, GameScr.imgSkill, isKnown ? spearcialImage : -1, 0xFFD084, 0xFFFB84);
-        if (isKnown) paintLines(g, mFont.tahoma_7_green2, specialInfoLines.of(specialInfo), xScroll + SkillTextLeft, entryY(row) + 3, 12);
+        if (isKnown)
+            paintLines(g, mFont.tahoma_7_green2, specialInfoLines.of(specialInfo), xScroll + SkillTextLeft, entryY(row) + 3, 12);
     }
 
     void paintClassSkillRow(mGraphics g, int row, SkillTemplate template)

@@ -104,7 +104,8 @@ public partial class Panel
     void doFireOption()
     {
         SoundMn options = SoundMn.gI();
-        Action[] switches = [options.AuraToolOption, options.AuraToolOption2, options.soundToolOption, options.CaseSizeScr, options.CaseAnalog];
+        Action[] switches =
+            [options.AuraToolOption, options.AuraToolOption2, options.soundToolOption, options.CaseSizeScr, options.CaseAnalog];
         switches.at(selected)?.Invoke();
     }
 

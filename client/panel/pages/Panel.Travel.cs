@@ -65,7 +65,8 @@ public partial class Panel
             fillInRow(g, row, 0, ZoneCellWidth, zoneColor[load]);
             mFont numberFont = load == 1 ? mFont.tahoma_7b_dark : mFont.tahoma_7b_white;
             numberFont.drawString(g, $"{world.zones.at(row)}", xScroll + ZoneCellWidth / 2, y + 6, mFont.CENTER);
-            mFont.tahoma_7_green2.drawString(g, $"{world.numPlayer.at(row)}/{world.maxPlayer.at(row)}", xScroll + 41, y + 6, mFont.LEFT);
+            mFont.tahoma_7_green2.drawString(g, $"{world.numPlayer.at(row)}/{world.maxPlayer.at(row)}", xScroll + 41, y + 6,
+                mFont.LEFT);
             paintRankedPlayer(g, world.rankName1.at(row), world.rank1.at(row), y + 1);
             paintRankedPlayer(g, world.rankName2.at(row), world.rank2.at(row), y + LineHeight);
         }
