@@ -236,6 +236,18 @@ public class ConnectionTests
     });
 
     [Fact]
+    public void AFailingTeardownStillClosesTheConnectionsAndSwitchesTheScreen() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameCanvas.panel = null!;
+        GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
+
+        Assert.Single(game.TakeFailures());
+        Assert.False(Session_ME.gI().connected || Session_ME2.gI().connected);
+        Assert.Same(GameCanvas.serverScreen, GameCanvas.currentScreen);
+    });
+
+    [Fact]
     public void TheServersLastWordsOutliveTheDrop() => Game.Play(game =>
     {
         game.Connect();
