@@ -176,7 +176,7 @@ public partial class Panel
         g.translate(-GameScr.cmx, -GameScr.cmy);
         for (int offset = -10; offset <= 10; offset += 10) g.drawImage(ItemMap.imageFlare, npc.cx + offset, npc.cy, Centered);
         npc.paint(g);
-        npc.chatInfo?.paint(g, npc.cx, npc.cy - npc.ch, npc.cdir);
+        npc.chatInfo?.paint(g, npc.cx, npc.cy - npc.ch - GameCanvas.transY, npc.cdir);
         GameCanvas.resetTrans(g);
     }
 }
