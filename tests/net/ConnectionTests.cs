@@ -239,7 +239,7 @@ public class ConnectionTests
     public void AFailingTeardownStillClosesTheConnectionsAndSwitchesTheScreen() => Game.Play(game =>
     {
         game.EnterWorld();
-        GameCanvas.panel = null!;
+        GameCanvas.menu = null!;
         GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
 
         Assert.Single(game.TakeFailures());
