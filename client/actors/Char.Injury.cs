@@ -6,7 +6,7 @@ public partial class Char
     const int FlinchTicks = 6;
 
     /// <summary>The hit that a projectile delivers when it arrives.</summary>
-    public long damHP;
+    public long? damHP;
 
     /// <summary>The HP that the server says is left once a monster's blow has landed.</summary>
     public long cHPNew;
@@ -43,6 +43,14 @@ public partial class Char
         isDie = false;
         if (me) isLockKey = false;
         startDie(xSd, ySd);
+    }
+
+    /// <summary>Takes the hit that another player has dealt, unless it has been taken already.</summary>
+    public void takePendingDamage()
+    {
+        if (damHP is not { } damage) return;
+        damHP = null;
+        doInjure(damage, 0, isCrit, isMob);
     }
 
     /// <summary>A hit by a skill's animation.</summary>

@@ -27,7 +27,7 @@ public class PlayerDart
         {
             int aimX = target.x < charBelong.cx ? target.x + 10 : target.x - 10;
             if (!flight.flyTowards(aimX, target.y - target.h / 2)) return;
-            if (charBelong.charFocus is { me: true } victim) victim.doInjure(victim.damHP, 0, victim.isCrit, victim.isMob);
+            if (charBelong.charFocus is { me: true } victim) victim.takePendingDamage();
         }
         endMe();
     }

@@ -61,7 +61,7 @@ public sealed partial class Controller
         victim.isCrit = r.readBool();
         victim.isMob = false;
         if (victim.me && victim.isDie) Char.isLockKey = true;
-        if (!landsWithProjectile) victim.doInjure(victim.damHP, 0, victim.isCrit, false);
+        if (!landsWithProjectile) victim.takePendingDamage();
     }
 
     static void showAttackOnPlayers(Char attacker, int skill, int[] targets)

@@ -2,8 +2,8 @@ namespace Zel.Practice;
 
 public sealed partial class Character
 {
-    /// <summary>Task 0 is the tutorial. Skills open with 2, flight with 3 and the clan tab with 12.</summary>
-    public int TaskId { get; set; } = 12;
+    /// <summary>Task 0 is the tutorial. Skills open with 2, flight with 3, the clan tab with 12 and duels with 14.</summary>
+    public int TaskId { get; set; } = 14;
 
     public int TaskStep { get; set; }
 }

@@ -86,6 +86,23 @@ public class SkillUseTests
         Assert.True(Me is { skillPaint: null, arr: null, dart: null });
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnotherPlayersDartHurtsOnce(int landsWithTheDart) => Game.Play(game =>
+    {
+        Enter(game);
+        Char enemy = AddPlayer(150);
+        long hp = Me.cHP;
+        game.Push(new Packet(Cmd.AttackPlayers).Int(enemy.charID).Byte(SkillIds.FirstLevelOf(SkillIds.Blast)).Byte(1).Int(Me.charID)
+            .Byte(1).Byte(landsWithTheDart).Long(90).Bool(false).Bool(false));
+        game.Until(() => enemy.dart != null);
+        Assert.Equal(landsWithTheDart == 1 ? hp : hp - 90, Me.cHP);
+
+        game.Until(() => enemy.dart == null);
+        Assert.Equal(hp - 90, Me.cHP);
+    });
+
     [Fact]
     public void ARevivalReachesADeadFriend() => Game.Play(game =>
     {
