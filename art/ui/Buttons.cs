@@ -37,7 +37,10 @@ sealed class Buttons : IPainter
     {
         const int Piece = 10, Height = 24;
         foreach ((int index, string part) in new[] { "left", "mid", "right" }.Index())
-            pack.Picture($"/mainImage/{name}{part}.png", Piece, Height, b => b.At(-index * Piece, 0, () => Key(b, 3 * Piece, Height, color)));
+        {
+            pack.Picture($"/mainImage/{name}{part}.png", Piece, Height,
+                b => b.At(-index * Piece, 0, () => Key(b, 3 * Piece, Height, color)));
+        }
     }
 
     static void MenuTile(Brush b, SKColor rim, SKColor paper)

@@ -68,7 +68,10 @@ sealed class Frames : IPainter
     static void Box(Brush b, SKColor wood, SKColor paper)
     {
         (float Inset, SKColor Color)[] rings =
-            [(0, Brush.OutlineOf(wood)), (1, wood.Lighter(0.35f)), (1.75f, wood), (3.5f, wood.Darker(0.35f)), (4, paper.Mix(wood, 0.2f)), (5, paper)];
+        [
+            (0, Brush.OutlineOf(wood)), (1, wood.Lighter(0.35f)), (1.75f, wood),
+            (3.5f, wood.Darker(0.35f)), (4, paper.Mix(wood, 0.2f)), (5, paper),
+        ];
         foreach ((float inset, SKColor color) in rings) b.Fill(Shape.Box(inset, inset, 30 - 2 * inset, 30 - 2 * inset, 9 - inset), color);
     }
 

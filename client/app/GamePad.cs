@@ -86,7 +86,7 @@ public class GamePad
         int d = reach <= R ? R : Math.Max(reach, Res.getDistance(deltaX, deltaY));
         (xM, yM) = (xC + deltaX * R / d, yC + deltaY * R / d);
         GameCanvas.clearKeyHold();
-        if (!isSteady()) return;
+        if (!checkPointerMove()) return;
         foreach (int key in keysAt(Res.angle(deltaX, deltaY))) GameCanvas.pressKey(key);
     }
 
@@ -100,7 +100,7 @@ public class GamePad
     }
 
     /// <summary>A finger that leaps along both axes gives no direction, except in a jump.</summary>
-    static bool isSteady() => Char.myCharz().statusMe == Char.A_JUMP || !(leaps(2, 1) || leaps(1, 0));
+    static bool checkPointerMove() => Char.myCharz().statusMe == Char.A_JUMP || !(leaps(2, 1) || leaps(1, 0));
 
     static bool leaps(int slot, int otherSlot) =>
         GameCanvas.arrPos[slot] is var (x1, y1) && GameCanvas.arrPos[otherSlot] is var (x2, y2)

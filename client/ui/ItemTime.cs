@@ -75,6 +75,8 @@ public class ItemTime
         if (minute < 0 && !dontClear) (isText ? GameScr.textTime : Char.vItemTime).removeElement(this);
     }
 
+    bool isPaint_coolDownBar => idIcon == COOL_DOWN_BAR_ID;
+
     (int amount, char unit) timeLeft => minute == 0 ? (second, 's') : (minute, '\'');
 
     public void paint(mGraphics g, int x, int y)
@@ -88,7 +90,7 @@ public class ItemTime
     {
         var (font, outline) = (mFont.tahoma_7b_white, mFont.tahoma_7b_dark);
         var (amount, unit) = timeLeft;
-        if (idIcon == COOL_DOWN_BAR_ID) paintBar(g);
+        if (isPaint_coolDownBar) paintBar(g);
         else if (dontClear || minute < 0) font.drawStringBorder(g, text, x, y + 15, mFont.LEFT, outline);
         else font.drawStringBorder(g, $"{text} {amount}{unit}", x, y + 15, mFont.LEFT, outline);
     }

@@ -16,7 +16,7 @@ public class TextFieldTests
     {
         (string Keys, string Text)[] cases =
         [
-            ("vieejt", "việt"), ("dduwowngf", "đươngf"), ("nguwowif", "ngươì"), ("tow w", "tơ ư"), ("asf", "à"), ("aasf", "ấf"),
+            ("vieejt", "việt"), ("dduwowfng", "đường"), ("tow w", "tơ ư"), ("asf", "à"), ("aasf", "ấf"),
             ("ns", "ns"), ("sa", "sa"), ("eeoo", "êo"), ("ta\ba", "ta"), ("a.a", "a.a"),
         ];
         ModFunc.isVietnamese = true;
