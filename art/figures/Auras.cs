@@ -12,7 +12,8 @@ sealed class Auras : IPainter
             pack.ServerPicture($"/named/aura_{index + 1}_0", Width, Height * Frames, Looped((b, time) => Petals(b, time, color)));
             pack.ServerPicture($"/named/aura_{index + 1}_1", Width, Height * Frames, Looped((b, time) => Motes(b, time, color)));
         }
-        foreach ((int icon, SKColor color) in new[] { (7598, Palette.Ice), (7676, Palette.Lime), (7677, Palette.Rose), (7678, Palette.Gold) })
+        foreach ((int icon, SKColor color) in new[] { (7598, Palette.Ice), (7676, Palette.Lime), (7677, Palette.Rose),
+            (7678, Palette.Gold) })
         {
             pack.Icon(icon, Width, Height * Frames, Looped((b, time) => Sunburst(b, time, color)));
         }
@@ -32,7 +33,8 @@ sealed class Auras : IPainter
         {
             float length = 54 - Math.Abs(petal) * 8 + 3 * MathF.Sin(time * MathF.Tau + petal * 2);
             SKPath shape = Shape.Blob(0, 0, -6, -length * 0.55f, 0, -length, 6, -length * 0.55f);
-            b.At(0, -3, () => b.Gradient(shape, color.Lighter(0.6f).Faded(0.85f), color.Faded(0.75f), color.Faded(0.2f)), turn: petal * 19);
+            b.At(0, -3, () =>
+                b.Gradient(shape, color.Lighter(0.6f).Faded(0.85f), color.Faded(0.75f), color.Faded(0.2f)), turn: petal * 19);
         }
     }
 

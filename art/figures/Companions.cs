@@ -21,11 +21,16 @@ sealed class Companions : IPainter
     {
         foreach ((int bag, Action<Brush, float> draw) in Bags.Index())
         {
-            foreach (int frame in new[] { 0, 1 }) pack.ServerIcon(FirstBagIcon + 2 * bag + frame, 44, 52, b => b.At(22, 26, () => draw(b, 2 * frame - 1)));
+            foreach (int frame in new[] { 0, 1 })
+            {
+                pack.ServerIcon(FirstBagIcon + 2 * bag + frame, 44, 52, b => b.At(22, 26, () => draw(b, 2 * frame - 1)));
+            }
         }
-        foreach ((int icon, SKColor color) in new[] { (4683, Palette.Gold), (5001, Palette.Sky), (5002, Palette.Lime), (5003, Palette.Rose) })
+        foreach ((int icon, SKColor color) in new[] { (4683, Palette.Gold), (5001, Palette.Sky), (5002, Palette.Lime),
+            (5003, Palette.Rose) })
         {
-            pack.ServerIcon(icon, PetSize, PetSize * PetFrames, sheet => sheet.Frames(PetSize, PetSize, PetFrames, (b, beat) => Puffling(b, beat, color)));
+            pack.ServerIcon(icon, PetSize, PetSize * PetFrames, sheet =>
+                sheet.Frames(PetSize, PetSize, PetFrames, (b, beat) => Puffling(b, beat, color)));
         }
         pack.ServerIcon(SaddleIcon, 22, 22, b => b.At(17, 10, () => Wings(b, 0, Palette.Gold), scale: 0.8f));
     }

@@ -34,7 +34,8 @@ sealed class Figures : IPainter
     {
         byte[] gap = new DataWriter().Byte(UnusedPart).Short(-1).Byte(0, 0).Short(-1).Byte(0, 0);
         int count = parts.Keys.Max() + 1;
-        return [.. (byte[])new DataWriter().Short(count), .. Enumerable.Range(0, count).SelectMany(id => parts.GetValueOrDefault(id, gap))];
+        return [.. (byte[])new DataWriter().Short(count),
+            .. Enumerable.Range(0, count).SelectMany(id => parts.GetValueOrDefault(id, gap))];
     }
 
     void AddHead(Pack pack, int id, Face face, Outfit outfit)
@@ -42,7 +43,8 @@ sealed class Figures : IPainter
         DataWriter part = new DataWriter().Byte(HeadPart);
         foreach (HeadView view in Enum.GetValues<HeadView>())
         {
-            AddSlot(pack, part, HeadBox, new(-NeckFromAnchor.X, -NeckFromAnchor.Y), view == HeadView.Wincing, b => Heads.Draw(b, face, view));
+            AddSlot(pack, part, HeadBox, new(-NeckFromAnchor.X, -NeckFromAnchor.Y), view == HeadView.Wincing, b =>
+                Heads.Draw(b, face, view));
         }
         parts[id] = part;
         pack.ServerIcon(FirstPortrait + id, PortraitSize, PortraitSize, b => Portrait(b, face, outfit));
@@ -67,7 +69,8 @@ sealed class Figures : IPainter
     /// <param name="isBlurred">The slot belongs to the after-image of a sudden move.</param>
     void AddSlot(Pack pack, DataWriter part, SKRectI box, SKPointI anchor, bool isBlurred, Action<Brush> draw)
     {
-        pack.Icon(nextIcon, box.Width, box.Height, b => b.At(-box.Left, -box.Top, () => b.Translucent(isBlurred ? 0.55f : 1, () => draw(b))));
+        pack.Icon(nextIcon, box.Width, box.Height, b =>
+            b.At(-box.Left, -box.Top, () => b.Translucent(isBlurred ? 0.55f : 1, () => draw(b))));
         part.Short(nextIcon++).Byte(box.Left - anchor.X, box.Top - anchor.Y);
     }
 

@@ -6,7 +6,8 @@ sealed class Hats : IPainter
     const int Width = 48, Height = 26;
 
     /// <summary>Drawn around the middle of the forehead.</summary>
-    static readonly (Action<Brush> Behind, Action<Brush> InFront)[] Designs = [(StrawBrim, StrawHat), (Plume, Crown), (WizardBrim, WizardHat)];
+    static readonly (Action<Brush> Behind, Action<Brush> InFront)[] Designs =
+        [(StrawBrim, StrawHat), (Plume, Crown), (WizardBrim, WizardHat)];
 
     public void Paint(Pack pack)
     {
@@ -30,7 +31,8 @@ sealed class Hats : IPainter
     {
         SKPath cone = Shape.Svg("M-18 -3 L0 -15.5 L18 -3 Q0 2 -18 -3Z");
         b.Solid(cone, Palette.Parchment);
-        b.Inside(cone, () => Array.ForEach([-11, -7.5f, -4], y => b.Stroke(Shape.Curve(-18, y - 2, 0, y + 1, 18, y - 2), Palette.Sand.Darker(0.1f), 0.5f)));
+        b.Inside(cone, () => Array.ForEach([-11, -7.5f, -4], y =>
+            b.Stroke(Shape.Curve(-18, y - 2, 0, y + 1, 18, y - 2), Palette.Sand.Darker(0.1f), 0.5f)));
     }
 
     static void Plume(Brush b) => b.Solid(Shape.Oval(0, -9, 8, 5.5f), Palette.Red);
@@ -45,7 +47,8 @@ sealed class Hats : IPainter
 
     static void WizardHat(Brush b)
     {
-        b.Solid(Shape.Svg("M-16.5 -3.4 L-10 -6 Q-7 -11 -6 -13.5 L-13 -14 Q-4 -21 3 -16 Q7 -12 10 -6 L16.5 -3.4 Q0 3 -16.5 -3.4Z"), Palette.Navy);
+        b.Solid(Shape.Svg("M-16.5 -3.4 L-10 -6 Q-7 -11 -6 -13.5 L-13 -14 Q-4 -21 3 -16 Q7 -12 10 -6 L16.5 -3.4 Q0 3 -16.5 -3.4Z"),
+            Palette.Navy);
         b.Flat(Shape.Curve(-9, -6.5f, 0, -5.2f, 9, -6.5f).Thick(2.4f), Palette.Gold, 0.5f);
         b.Sparkle(0.5f, -11.5f, 2.6f, Palette.Gold);
     }

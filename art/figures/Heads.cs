@@ -53,9 +53,11 @@ static class Heads
 
     static void Ear(Brush b, Face face)
     {
-        SKPath ear = face.Ears == Ears.Leaf ? Shape.Svg("M-6 -7.5 Q-10 -10.5 -14.2 -10 Q-12 -3 -6 -3.5Z") : Shape.Oval(-7, -5.2f, 1.9f, 2.3f);
+        SKPath ear =
+            face.Ears == Ears.Leaf ? Shape.Svg("M-6 -7.5 Q-10 -10.5 -14.2 -10 Q-12 -3 -6 -3.5Z") : Shape.Oval(-7, -5.2f, 1.9f, 2.3f);
         b.Flat(ear, face.Skin, 0.6f);
-        b.Stroke(Shape.Line(-7, -5.2f, face.Ears == Ears.Leaf ? -11 : -7.4f, face.Ears == Ears.Leaf ? -7.8f : -5.8f), face.Skin.Darker(), 0.6f);
+        b.Stroke(Shape.Line(-7, -5.2f, face.Ears == Ears.Leaf ? -11 : -7.4f, face.Ears == Ears.Leaf ? -7.8f : -5.8f),
+            face.Skin.Darker(), 0.6f);
     }
 
     static void FoxEars(Brush b, SKColor fur)
@@ -89,7 +91,8 @@ static class Heads
 
     static SKPath Tufts(Hairdo hairdo) => Shape.Svg(hairdo switch
     {
-        Hairdo.Tousled => "M-10 -6 L-14 -8 L-11 -11 L-13.6 -15 L-8 -16.5 Q-6 -21 -1 -19 Q0 -23 4.5 -22.6 L3.4 -19 L9 -16 L13.6 -12 L9 -10Z",
+        Hairdo.Tousled =>
+            "M-10 -6 L-14 -8 L-11 -11 L-13.6 -15 L-8 -16.5 Q-6 -21 -1 -19 Q0 -23 4.5 -22.6 L3.4 -19 L9 -16 L13.6 -12 L9 -10Z",
         Hairdo.Swept => "M11 -12 Q12 -22 0 -21.5 Q-7 -21 -13.5 -22 L-10.5 -17 L-14.2 -14.5 L-10 -10Z",
         Hairdo.Crest => "M8 -16 Q9 -22 5 -24.5 L3.5 -21.5 L-0.5 -25 L-2 -21 L-6.5 -23 L-6 -16Z",
         Hairdo.Bob => "M-11.8 -10 Q-13.5 -2 -10.5 0.4 L11 0.4 Q13.4 -3 11.4 -10Z",

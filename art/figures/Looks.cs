@@ -71,7 +71,8 @@ static class Looks
     [
         (new(Palette.Skin, Palette.White, Hairdo.Topknot, Palette.Slate) { Extra = (b, x) => Trimmings.Beard(b, x, Palette.White) },
             new(Palette.Teal, Palette.Cream, Palette.Cream, Palette.Wood, Palette.Skin) { Cape = Palette.Leaf }),
-        (new(Palette.Skin, Palette.Red, Hairdo.Buns, Palette.Leaf), new(Palette.Rose, Palette.White, Palette.Cream, Palette.Red, Palette.Skin)),
+        (new(Palette.Skin, Palette.Red, Hairdo.Buns, Palette.Leaf),
+            new(Palette.Rose, Palette.White, Palette.Cream, Palette.Red, Palette.Skin)),
         (new(Palette.Skin, Chestnut, Hairdo.Bob, Palette.Blue) { Extra = Trimmings.Helmet }, Outfits[2] with { Cape = Palette.Blue }),
         (new(0xFFD9A273, Charcoal, Hairdo.Crest, Palette.Bark) { Extra = (b, x) => Trimmings.Beard(b, x, Charcoal) },
             new(Palette.Wood, Palette.Orange, Palette.Slate, Charcoal, Palette.Bark) { Sleeves = 0xFFD9A273, Bulk = 1.5f }),
@@ -81,7 +82,8 @@ static class Looks
         (new(Palette.Parchment, Palette.Wood, Hairdo.Bob, Palette.Orange, Ears.Fox) { Extra = Trimmings.OwlFace },
             new(Palette.Wood, Palette.Cream, Palette.Wood, Palette.Gold, Palette.Soil) { Bulk = 1.5f }),
         (new(0xFF7FA6B8, Charcoal, Hairdo.Crest, Palette.Red, Ears.Leaf) { Extra = Trimmings.HornsAndTusks },
-            new(Palette.Bark, Palette.Red, Charcoal, Palette.Stone, Palette.Stone) { Sleeves = 0xFF7FA6B8, Bulk = 2.5f, HasPauldrons = true }),
+            new(Palette.Bark, Palette.Red, Charcoal, Palette.Stone, Palette.Stone) { Sleeves = 0xFF7FA6B8, Bulk = 2.5f,
+                HasPauldrons = true }),
         (new(Palette.Ice, Palette.Navy, Hairdo.Long, Palette.Gold, Ears.Fox) { Extra = Trimmings.HornsAndTusks },
             new(Palette.Navy, Palette.Ice, Palette.Navy, Palette.Ice, Palette.Ice) { Bulk = 2.5f }),
     ];

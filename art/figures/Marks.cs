@@ -7,7 +7,8 @@ sealed class Marks : IPainter
 
     /// <summary>The white of a truce, then flags 1 to 8; the last fights everybody.</summary>
     static readonly SKColor[] FlagColors =
-        [Palette.White, Palette.Blue, Palette.Red, Palette.Plum, Palette.Gold, Palette.Grass, Palette.Rose, Palette.Orange, Palette.Night];
+        [Palette.White, Palette.Blue, Palette.Red, Palette.Plum, Palette.Gold, Palette.Grass, Palette.Rose, Palette.Orange,
+            Palette.Night];
 
     public void Paint(Pack pack)
     {

@@ -17,7 +17,8 @@ sealed class Mounts : IPainter
         Strip(pack, "thucuoi23", (b, _) => MothBody(b, Palette.Gold));
         Strip(pack, "thucuoi30", (b, beat) => Bird(b, beat, Palette.Wood));
         Strip(pack, "thucuoi31", (b, beat) => Bird(b, beat, Palette.Red));
-        pack.Strip("/mainImage/myTexture2dcanhrong.png", 60, 60, WingBeats, (b, beat) => b.At(32, 20, () => DragonWing(b), turn: beat * 22 + 5));
+        pack.Strip("/mainImage/myTexture2dcanhrong.png", 60, 60, WingBeats, (b, beat) =>
+            b.At(32, 20, () => DragonWing(b), turn: beat * 22 + 5));
         pack.Strip("/mainImage/myTexture2drong.png", 60, 60, WingBeats, Dragon);
 
         pack.ServerPicture("/named/mount_1_0", 56, 24 * CarpetFrames, b => b.Frames(56, 24, CarpetFrames, Carpet));
@@ -25,7 +26,8 @@ sealed class Mounts : IPainter
         new Effects.FrameEffect(50, 56, 36, 4, 1, Lift: 33, Koi).AddAsMonster(pack);
     }
 
-    static void Strip(Pack pack, string name, Action<Brush, int> draw) => pack.Strip($"/mainImage/myTexture2d{name}.png", 50, 40, WingBeats, draw);
+    static void Strip(Pack pack, string name, Action<Brush, int> draw) =>
+        pack.Strip($"/mainImage/myTexture2d{name}.png", 50, 40, WingBeats, draw);
 
     static void Eye(Brush b, float x, float y)
     {
@@ -56,7 +58,8 @@ sealed class Mounts : IPainter
     {
         SKPath body = Shape.Oval(23, 18.5f, 14, 5.2f);
         b.Solid(body, color);
-        b.Inside(body, () => Array.ForEach([22, 27, 32], x => b.Stroke(Shape.Arc(x, 18.5f, 2, 6, -90, 180), color.Darker(0.35f), 1.2f)));
+        b.Inside(body, () =>
+            Array.ForEach([22, 27, 32], x => b.Stroke(Shape.Arc(x, 18.5f, 2, 6, -90, 180), color.Darker(0.35f), 1.2f)));
         b.Stroke(Shape.Curve(6, 14, 4, 9, 1.5f, 8), Palette.Bark);
         b.Solid(Shape.Star(12, 18.5f, 7, 5.4f, 9), Palette.White, 0.6f);
         b.Solid(Shape.Circle(7, 18, 4.8f), color);
@@ -69,7 +72,8 @@ sealed class Mounts : IPainter
         b.Solid(Shape.Polygon(5, 13, 0.8f, 16, 5, 17.5f), Palette.Gold, 0.6f);
         b.Solid(Shape.Oval(22, 20, 14, 6.5f).Plus(Shape.Circle(8.5f, 15, 5.2f)), color);
         b.Flat(Shape.Polygon(7, 10.4f, 11, 5.5f, 11.5f, 11), Palette.Orange, 0.6f);
-        b.At(18, 20, () => b.Solid(Shape.Svg("M0 -2 Q9 -4 19 0 L15 2 L16 5 L11 5 L11 8 Q1 7 0 -2Z"), color.Lighter(0.3f)), turn: beat * 26 - 6);
+        b.At(18, 20, () =>
+            b.Solid(Shape.Svg("M0 -2 Q9 -4 19 0 L15 2 L16 5 L11 5 L11 8 Q1 7 0 -2Z"), color.Lighter(0.3f)), turn: beat * 26 - 6);
         Eye(b, 7, 14.4f);
     }
 
@@ -88,7 +92,8 @@ sealed class Mounts : IPainter
 
     static void Carpet(Brush b, int frame)
     {
-        SKPath wave = Shape.Curve([.. Enumerable.Range(0, 8).SelectMany(i => new[] { 6 + i * 6.2f, 11 + 1.6f * MathF.Sin(i - frame * MathF.Tau / CarpetFrames) })]);
+        SKPath wave = Shape.Curve([.. Enumerable.Range(0, 8).SelectMany(i =>
+            new[] { 6 + i * 6.2f, 11 + 1.6f * MathF.Sin(i - frame * MathF.Tau / CarpetFrames) })]);
         b.Stroke(wave, Palette.Gold.Darker(0.5f), 7.6f);
         b.Stroke(wave, Palette.Gold, 6.4f);
         b.Stroke(wave, Palette.Plum, 4);
@@ -103,7 +108,8 @@ sealed class Mounts : IPainter
     /// <summary>This one is drawn like a monster, so it faces right.</summary>
     static void Koi(Brush b, float time)
     {
-        b.At(-13, 0, () => b.Solid(Shape.Svg("M2 0 Q-6 -10 -13 -9 Q-8 0 -13 9 Q-6 10 2 0Z"), Palette.Orange), turn: 14 * MathF.Sin(time * MathF.Tau));
+        b.At(-13, 0, () => b.Solid(Shape.Svg("M2 0 Q-6 -10 -13 -9 Q-8 0 -13 9 Q-6 10 2 0Z"), Palette.Orange),
+            turn: 14 * MathF.Sin(time * MathF.Tau));
         SKPath body = Shape.Oval(5, 0, 20, 8);
         b.Solid(body, Palette.White);
         b.Inside(body, () => b.Fill(Shape.Oval(0, -5, 7, 6).Plus(Shape.Oval(17, -6, 5, 4)), Palette.Red));

@@ -11,7 +11,8 @@ public partial class Char
     static readonly int[] glowIcons = [7598, 7676, 7677, 7678];
 
     /// <summary>By race: the spark of a growing power, and how many ticks lie between two.</summary>
-    static readonly (int id, int period)[] powerSparks = [(CharSpark.PowerMotes, 25), (CharSpark.PowerWisps, 4), (CharSpark.PowerBolts, 7)];
+    static readonly (int id, int period)[] powerSparks =
+        [(CharSpark.PowerMotes, 25), (CharSpark.PowerWisps, 4), (CharSpark.PowerBolts, 7)];
 
     /// <summary>The player's own aura is drawn in front of it; the glow of a high level is drawn.</summary>
     public static bool isPaintAura, isPaintAura2;

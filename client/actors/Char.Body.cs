@@ -78,7 +78,8 @@ public partial class Char
         paintHat(g, isFrNgang(frame) ? fraHat_font_2 : fraHat_font, frame, x, bodyTop, dir);
 
     void paintHat(mGraphics g, NamedFrames layer, int frame, int x, int bodyTop, int dir) =>
-        layer.paint(g, idHat, GameCanvas.gameTick / 4, x + hatInfo[frame].x * dir, bodyTop + hatInfo[frame].y, mirrorFor(dir), BottomCentre);
+        layer.paint(g, idHat, GameCanvas.gameTick / 4, x + hatInfo[frame].x * dir, bodyTop + hatInfo[frame].y, mirrorFor(dir),
+            BottomCentre);
 
     /// <summary>The head as a portrait, anchored at its right edge.</summary>
     public void paintHead(mGraphics g, int x, int y, int look)

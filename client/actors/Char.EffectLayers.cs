@@ -74,7 +74,10 @@ public partial class Char
 
     void paintStep(mGraphics g, EffectCharPaint? animation, int index)
     {
-        if (animation?.arrEfInfo.at(index) is { } step) SmallImage.drawSmallImage(g, step.idImg, cx + step.dx, cy + step.dy, 0, Centre);
+        if (animation?.arrEfInfo.at(index) is { } step)
+        {
+            SmallImage.drawSmallImage(g, step.idImg, cx + step.dx, cy + step.dy, 0, Centre);
+        }
     }
 
     protected void updateStepEffects()

@@ -53,7 +53,8 @@ public partial class Char
         }
     }
 
-    void paintName(mGraphics g, mFont font, int x, int y) => font.drawStringBorder(g, cName, x, y, mFont.CENTER, mFont.tahoma_7_greySmall);
+    void paintName(mGraphics g, mFont font, int x, int y) =>
+        font.drawStringBorder(g, cName, x, y, mFont.CENTER, mFont.tahoma_7_greySmall);
 
     mFont nameFont()
     {

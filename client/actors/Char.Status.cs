@@ -50,8 +50,6 @@ public partial class Char
         CharEffect.playInFront(CharEffect.Vanish, cx, cy + 25, 10);
     }
 
-    public void setGrelmHold(bool isHeld) => isGrelmHold = isHeld;
-
     public void setFusion(int kind)
     {
         if (kind is 4 or 5)

@@ -66,7 +66,8 @@ public sealed partial class Controller
     }
 
     /// <summary>A slot that is still locked has no skill, only a text that says what opens it.</summary>
-    static Skill? readPetSkill(myReader r) => r.readShort() is not -1 and var id ? Skills.get(id) : new Skill { moreInfo = r.readUTF() };
+    static Skill? readPetSkill(myReader r) =>
+        r.readShort() is not -1 and var id ? Skills.get(id) : new Skill { moreInfo = r.readUTF() };
 
     /// <summary>The server also sends the record unasked; only a page that the player asked for opens.</summary>
     static void openPetPage(Action setUpPage)

@@ -45,11 +45,13 @@ public sealed class CharacterSheet : Feature
     {
         OnEnterWorld(Step.Character, SendAll);
         On(LevelNames, (player, _) => player.Send(new Packet(LevelNames).List(
-            [.. Enumerable.Range(0, Levels.Powers.Length)], (packet, level) => packet.Text($"{Ranks[level / 3]} cấp {level % 3 + 1}"))));
+            [.. Enumerable.Range(0, Levels.Powers.Length)], (packet, level) =>
+                packet.Text($"{Ranks[level / 3]} cấp {level % 3 + 1}"))));
     }
 
     public static void SendStats(Character player) => player.Send(new Packet(Stats)
-        .Long(player.MaxHp).Long(player.MaxMp).Long(player.Damage).Long(player.MaxHp).Long(player.MaxMp).Long(player.Hp).Long(player.Mp)
+        .Long(player.MaxHp).Long(player.MaxMp).Long(player.Damage).Long(player.MaxHp).Long(player.MaxMp).Long(player.Hp)
+        .Long(player.Mp)
         .Byte(player.Speed).Byte(20).Byte(20).Byte(1)
         .Long(player.Damage).Int(player.Defence).Byte(player.Critical).Long(player.Potential).Short(100)
         .Int(player.Defence).Byte(player.Critical));
@@ -61,7 +63,8 @@ public sealed class CharacterSheet : Feature
         player.Send(new Packet(Channel.Sub, OwnMp).Long(player.Mp));
     }
 
-    public static void SendMoney(Character player) => player.Send(new Packet(Money).Long(player.Gold).Int(player.Gems).Int(player.LockedGems));
+    public static void SendMoney(Character player) =>
+        player.Send(new Packet(Money).Long(player.Gold).Int(player.Gems).Int(player.LockedGems));
 
     public static Packet BackItemOf(Character player) => new Packet(BackItem).Int(player.Id).Byte(player.BackItem);
 

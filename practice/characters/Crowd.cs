@@ -44,7 +44,8 @@ public sealed class Crowd : Feature
     internal static void Show(Character player, Character to)
     {
         to.Send(new Packet(Added).Int(player.Id).Int(player.ClanId)
-            .Byte(player.Level).Bool(false).Byte(player.FightMode).Byte(player.Race).Byte(player.Race).Short(player.Head).Text(player.Name)
+            .Byte(player.Level).Bool(false).Byte(player.FightMode).Byte(player.Race).Byte(player.Race).Short(player.Head)
+            .Text(player.Name)
             .Long(player.Hp).Long(player.MaxHp).Short(player.Body).Short(player.Leg).Byte(player.BackItem).Byte(0)
             .Short(player.X).Short(player.Y).Short(0).Short(0).Byte(0)
             .Byte(player.ArrivesBy).Bool(false).Short(Wardrobe.MountOf(player)).Byte(player.Flag).Bool(false)

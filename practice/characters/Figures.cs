@@ -29,7 +29,8 @@ public sealed class Figures : Feature
         foreach (int id in Enumerable.Range(0, table.Short()))
         {
             int type = table.Byte();
-            Sprite[] sprites = [.. Enumerable.Range(0, SpritesByType[type]).Select(_ => new Sprite(table.Short(), table.Byte(), table.Byte()))];
+            Sprite[] sprites =
+                [.. Enumerable.Range(0, SpritesByType[type]).Select(_ => new Sprite(table.Short(), table.Byte(), table.Byte()))];
             Catalog.Parts[id] = new BodyPart(type, sprites);
         }
     }

@@ -10,9 +10,13 @@ public sealed class Flags : Feature
 
     protected internal override void Register()
     {
-        foreach ((int flag, string name) in Names.Index()) Catalog.Items[FirstItem + flag] = new ItemKind(name, FlagItemType, FirstIcon + flag);
+        foreach ((int flag, string name) in Names.Index())
+        {
+            Catalog.Items[FirstItem + flag] = new ItemKind(name, FlagItemType, FirstIcon + flag);
+        }
         On(Flag, List, (player, _) => player.Send(
-            new Packet(Flag, List).List([.. Enumerable.Range(FirstItem, Names.Length)], (packet, item) => packet.Short(item).Byte(0))));
+            new Packet(Flag, List).List([.. Enumerable.Range(FirstItem, Names.Length)], (packet, item) =>
+                packet.Short(item).Byte(0))));
         On(Flag, Raise, (player, request) =>
         {
             player.Flag = Math.Clamp(request.Byte(), 0, Names.Length - 1);

@@ -23,9 +23,6 @@ public sealed class GroundItems : Feature
 
     int lastId;
 
-    /// <summary>Puts an item into a player's bag and tells the player; false when it does not fit.</summary>
-    public Func<Character, ItemStack, bool> Stow { get; set; } = (_, _) => false;
-
     protected internal override void Register() => On(Pick, (player, request) => PickUp(player, request.Short()));
 
     /// <summary>Lays an item down in silence, for a caller whose own message announces it.</summary>
@@ -47,7 +44,7 @@ public sealed class GroundItems : Feature
     {
         if (player.IsDead || player.Zone.Items.Find(item => item.Id == id) is not { } item) return;
         bool isMoney = Pocket(player, item.Stack);
-        if (!isMoney && !Stow(player, item.Stack)) return;
+        if (!isMoney && !Get<Inventory>().Give(player, item.Stack)) return;
 
         player.Zone.Items.Remove(item);
         Packet reply = new Packet(Pick).Short(id).Text("").Short(item.Stack.Quantity);

@@ -31,7 +31,8 @@ public sealed class Wardrobe : Feature
     {
         foreach ((string name, int id) in Mounts)
         {
-            Catalog.Items[id] = new ItemKind(name, MountType, MountIcon, "Đến đón khi bay xa") { Part = id == Carpet ? CarpetPart : -1 };
+            Catalog.Items[id] =
+                new ItemKind(name, MountType, MountIcon, "Đến đón khi bay xa") { Part = id == Carpet ? CarpetPart : -1 };
         }
         Catalog.Mobs[KoiFrames] = new MobKind("Cá chép");
         foreach (string picture in new[] { "aura_1", "aura_2", "aura_3", "set_eff_1" }) CountFrames(picture, 4);
@@ -45,7 +46,8 @@ public sealed class Wardrobe : Feature
             Offer("Thú cưng", Followers, Follow)));
         NpcMenu(NpcIds.Sorceress, "Phép thuật", player => Ask(player, NpcIds.Sorceress, "Đừng sợ, phép sẽ tự tan.",
             Offer("Bùa chú", Spells, Enchant),
-            new Choice("Danh hiệu", each => each.Zone.Broadcast(new Packet(Option, 2).Int(each.Id).Byte((int)SpellTime.TotalSeconds).Short(Title))),
+            new Choice("Danh hiệu", each =>
+                each.Zone.Broadcast(new Packet(Option, 2).Int(each.Id).Byte((int)SpellTime.TotalSeconds).Short(Title))),
             new Choice("Biến hình", Transform),
             new Choice("Sức mạnh", each => Reload(each, () => each.Power = Levels.Powers[^1])),
             new Choice("Giả chết", Mortality.Kill)));
@@ -71,7 +73,8 @@ public sealed class Wardrobe : Feature
         player.Zone.Broadcast(CharacterSheet.BackItemOf(player));
     }
 
-    static void Follow(Character player, int icon) => player.Zone.Broadcast(new Packet(Follower).Int(player.Id).Bool(icon != 0).Short(icon));
+    static void Follow(Character player, int icon) =>
+        player.Zone.Broadcast(new Packet(Follower).Int(player.Id).Bool(icon != 0).Short(icon));
 
     void Enchant(Character player, int effect)
     {

@@ -11,7 +11,6 @@ public sealed class Inventory : Feature
 
     protected internal override void Register()
     {
-        Get<GroundItems>().Stow = Give;
         OnNewCharacter(GiveStartingKit);
         On(MoveItem, BoxToBag, (player, request) => Move(player, player.Box, request.Byte(), player.Bag));
         On(MoveItem, BagToBox, (player, request) => Move(player, player.Bag, request.Byte(), player.Box));

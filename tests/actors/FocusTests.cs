@@ -58,7 +58,8 @@ public sealed class FocusTests
         foreach (IMapObject next in expected)
         {
             Me.findNextFocusByKey();
-            Assert.Same(next, Assert.Single(new IMapObject?[] { Me.charFocus, Me.itemFocus, Me.mobFocus, Me.npcFocus }, focus => focus != null));
+            Assert.Same(next,
+                Assert.Single(new IMapObject?[] { Me.charFocus, Me.itemFocus, Me.mobFocus, Me.npcFocus }, focus => focus != null));
         }
     });
 

@@ -103,7 +103,8 @@ public sealed class MovementTests
         game.Hold(KeyboardKey.RightArrow);
         game.Tick(40);
 
-        Assert.Equal([Cmd.PlayerMove, Cmd.ChangeMap], game.Sent.Select(request => request.Command).Where(c => c is Cmd.PlayerMove or Cmd.ChangeMap));
+        Assert.Equal([Cmd.PlayerMove, Cmd.ChangeMap],
+            game.Sent.Select(request => request.Command).Where(c => c is Cmd.PlayerMove or Cmd.ChangeMap));
     });
 
     [Theory]

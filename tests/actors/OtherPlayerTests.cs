@@ -27,6 +27,7 @@ public sealed class OtherPlayerTests
         Assert.Equal((game.InTab(2, () => Char.myCharz().cx), -1), (bravo.cx, bravo.cdir));
         Assert.All(path.Zip(path.Skip(1)), step => Assert.InRange(step.First - step.Second, 0, 16));
 
+        Me.moveTo(bravo.cx + 60, bravo.cy, Char.MOVE_AT_ONCE);
         game.ShowTab(1);
         game.InTab(2, () => Service.gI().chat("xin chào"));
         game.Until(() => game.Shows("xin chào"));
@@ -37,9 +38,11 @@ public sealed class OtherPlayerTests
     {
         Enter(game);
         game.Push(Arrival(300, name: "$Pet"), Arrival(320), Arrival(500, id: 78, clan: Char.CLAN_BOSS), Arrival(600, id: 79));
-        Assert.Equal([("Pet", true, false), ("Bravo", false, true), ("Bravo", false, false)], GameScr.vCharInMap.Select(c => (c.cName, c.isPet, c is Grelm)));
+        Assert.Equal([("Pet", true, false), ("Bravo", false, true), ("Bravo", false, false)],
+            GameScr.vCharInMap.Select(c => (c.cName, c.isPet, c is Grelm)));
 
-        game.Push(new Packet(Cmd.Teleport).Int(79).Byte(1), new Packet(Cmd.PlayerRemoved).Int(79), new Packet(Cmd.PlayerRemoved).Int(Other));
+        game.Push(new Packet(Cmd.Teleport).Int(79).Byte(1), new Packet(Cmd.PlayerRemoved).Int(79),
+            new Packet(Cmd.PlayerRemoved).Int(Other));
         Assert.Equal([78, 79], GameScr.vCharInMap.Select(c => c.charID));
         game.Until(() => GameScr.findCharInMap(79) == null);
     });
@@ -74,7 +77,8 @@ public sealed class OtherPlayerTests
         Char other = Meet(game, Start + 60);
         other.isCharge = true;
         GameScr.isHaveSelectSkill = false;
-        game.Push(new Packet(Cmd.Revived).Int(Other).Short(Start).Short(Ground), new Packet(Cmd.PlayerMove).Int(Other).Short(Start + 50).Short(Ground));
+        game.Push(new Packet(Cmd.Revived).Int(Other).Short(Start).Short(Ground),
+            new Packet(Cmd.PlayerMove).Int(Other).Short(Start + 50).Short(Ground));
         game.Until(() => !other.isCharge);
 
         Assert.False(GameScr.isHaveSelectSkill);

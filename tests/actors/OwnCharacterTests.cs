@@ -93,7 +93,8 @@ public sealed class OwnCharacterTests
     [Fact]
     public void SortingTheBoxMergesStacksAndClosesGaps() => Game.Play(game =>
     {
-        Enter(game, player => new ItemStack?[] { null, new(ItemIds.Whetstone, 2), new(ItemIds.Gloves), null, new(ItemIds.Whetstone, 3), new(ItemIds.Gloves) }
+        Enter(game, player => new ItemStack?[] { null, new(ItemIds.Whetstone, 2), new(ItemIds.Gloves), null,
+            new(ItemIds.Whetstone, 3), new(ItemIds.Gloves) }
             .CopyTo(player.Box, 0));
         game.Push(new Packet(Cmd.SubCommand, SubCmd.BoxSort));
 
