@@ -33,5 +33,6 @@ public sealed class MainTask : Feature
 
     public static void Send(Character player) => player.Send(new Packet(TaskGet)
         .Short(player.TaskId).Byte(player.TaskStep).Text("Làm quen với làng").Text("Đi một vòng quanh làng trước khi lên đường.")
-        .List(Steps, (packet, step) => packet.Text(step.Caption).Byte(step.Npc).Short(-1).Text(step.Hint)));
+        .List(Steps, (packet, step) => packet
+            .Text(step.Caption).Byte(step.Npc).Short(step.Npc < 0 ? Atlas.VillageOf(player.Race) + 1 : -1).Text(step.Hint)));
 }

@@ -63,8 +63,10 @@ public partial class Panel
         paintSkillRowBox(g, row, GameScr.imgSkill, stat.Icon);
         int x = xScroll + SkillTextLeft, y = entryY(row);
         mFont.tahoma_7b_blue.drawString(g, $"{stat.Name} gốc: {new Grouped(stat.Base(owner))}{unit}", x, y + 3, mFont.LEFT);
-        mFont.tahoma_7_green2.drawString(
-            g, $"{new Grouped(stat.costFor(owner, 1))} {mResources.potential}: tăng {stat.Gain(me)}", x, y + 15, mFont.LEFT);
+        long cost = stat.costFor(owner, 1);
+        // Written out, the price of a critical hit is wider than the row.
+        TransientText price = stat == PotentialStat.Critical ? (TransientText)$"{priceText(cost)}" : $"{new Grouped(cost)}";
+        mFont.tahoma_7_green2.drawString(g, $"{price.text} {mResources.potential}: tăng {stat.Gain(me)}", x, y + 15, mFont.LEFT);
     }
 
     void paintSkillRowBox(mGraphics g, int row, Image? frame, int icon, int color = RowColor, int selectedColor = SelectedRowColor)

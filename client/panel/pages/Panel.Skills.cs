@@ -15,7 +15,7 @@ public partial class Panel
 
     static readonly Memo<string, string[]> specialInfoLines = new(text => mFont.tahoma_7_green2.splitFontArray(text, 120));
 
-    /// <summary>The short form of each skill level's price, because the rows quote it in every frame.</summary>
+    /// <summary>The short form of each price, because the rows quote it in every frame.</summary>
     static readonly Dictionary<long, string> priceTexts = [];
 
     static SkillTemplate[] classSkills => me.nClass?.skillTemplates ?? [];
@@ -73,10 +73,10 @@ public partial class Panel
         $"|5|Hồi chiêu: {level.strTimeReplay()}s",
     ];
 
-    static string priceText(Skill level) =>
-        priceTexts.TryGetValue(level.powRequire, out string? text)
-            ? text
-            : priceTexts[level.powRequire] = Res.formatNumber2(level.powRequire);
+    static string priceText(Skill level) => priceText(level.powRequire);
+
+    static string priceText(long price) =>
+        priceTexts.TryGetValue(price, out string? text) ? text : priceTexts[price] = Res.formatNumber2(price);
 
     static void explainSkill(Skill skill, string whenSpecial) => GameCanvas.startOKDlg(skill.template.isSkillSpec()
         ? whenSpecial
