@@ -23,8 +23,10 @@ sealed class BeanTree : IPainter
         b.Stroke(Shape.Curve(26, 48, 20, 46, 17, 49, 19.5f, 51, 21, 49), Palette.Leaf, 1.1f);
 
         b.Solid(Shape.Circle(14, 27, 12).Plus(Shape.Circle(46, 27, 12), Shape.Circle(30, 27, 13)), Palette.Leaf);
-        b.Solid(Shape.Circle(19, 18, 11).Plus(Shape.Circle(41, 18, 11), Shape.Circle(30, 13, 11.5f), Shape.Circle(30, 22, 9)), Palette.Grass);
-        foreach (var (x, y, turn) in new (float, float, float)[] { (24, 8, -20), (15, 15, -50), (37, 9, 25), (30, 18, 0), (8, 29, -70), (52, 29, 70) })
+        b.Solid(Shape.Circle(19, 18, 11).Plus(Shape.Circle(41, 18, 11), Shape.Circle(30, 13, 11.5f), Shape.Circle(30, 22, 9)),
+            Palette.Grass);
+        foreach (var (x, y, turn) in new (float, float, float)[]
+            { (24, 8, -20), (15, 15, -50), (37, 9, 25), (30, 18, 0), (8, 29, -70), (52, 29, 70) })
         {
             b.At(x, y, () => b.Fill(Shape.Blob(0, -3, 1.7f, 0, 0, 2.4f, -1.7f, 0), Palette.Lime.Faded(0.8f)), turn);
         }

@@ -48,7 +48,8 @@ abstract class Creature(int template, int width, int height) : IPainter
     void DrawPosed(Brush b, Act act)
     {
         // Tall creatures lean less, or they would leave their cells.
-        float lean = act switch { Act.WindUp => -11, Act.Strike => 12, Act.Hurt => -14, Act.StepLeft => 3, Act.StepRight => -3, _ => 0 };
+        float lean =
+            act switch { Act.WindUp => -11, Act.Strike => 12, Act.Hurt => -14, Act.StepLeft => 3, Act.StepRight => -3, _ => 0 };
         b.At(CellWidth / 2f, CellHeight - 2.5f, () => Draw(b, act), lean * Math.Min(1, 34f / height));
     }
 
@@ -76,7 +77,8 @@ abstract class Creature(int template, int width, int height) : IPainter
             float eye = x + side * gap / 2;
             if (act == Act.Hurt)
             {
-                b.Stroke(Shape.Line(eye + side * size, y - size, eye - side * size * 0.6f, y, eye + side * size, y + size), Palette.Ink, 0.9f);
+                b.Stroke(Shape.Line(eye + side * size, y - size, eye - side * size * 0.6f, y, eye + side * size, y + size),
+                    Palette.Ink, 0.9f);
                 continue;
             }
             b.Fill(Shape.Oval(eye, y, size * 0.8f, size), Palette.Ink);

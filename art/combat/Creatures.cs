@@ -9,7 +9,8 @@ sealed class Scarecrow() : Creature(0, 32, 40)
         b.Solid(Shape.Oval(0, -1, 6, 1.6f), Palette.Soil);
         foreach (bool mirror in (bool[])[false, true])
         {
-            b.At(0, -20, () => b.Flat(Shape.Polygon(9, -1.5f, 15, -4, 13.5f, -1, 15.3f, 0.5f, 13.4f, 1.3f, 14.5f, 4, 9, 2), Palette.Gold, 0.6f), mirror: mirror);
+            b.At(0, -20, () => b.Flat(Shape.Polygon(9, -1.5f, 15, -4, 13.5f, -1, 15.3f, 0.5f, 13.4f, 1.3f, 14.5f, 4, 9, 2),
+                Palette.Gold, 0.6f), mirror: mirror);
         }
         b.Flat(Shape.Polygon(-6, -12, -7, -6, -3.5f, -8, -1.5f, -5, 1, -8, 4, -5.5f, 4.5f, -8, 7, -7, 6, -12), Palette.Gold, 0.6f);
         b.Solid(Shape.Box(-6.5f, -23, 13, 13, 2.5f).Plus(Shape.Box(-11, -23, 22, 6, 2)), Palette.Blue);
@@ -42,7 +43,8 @@ sealed class Toadstool() : Creature(1, 32, 30)
             b.Solid(cap, Palette.Red);
             b.Inside(cap, () =>
             {
-                foreach (var (x, y, r) in new (float, float, float)[] { (-8, -6, 2.8f), (1, -10, 2.3f), (9, -4.5f, 2.6f), (0, -3, 1.6f) })
+                foreach (var (x, y, r) in new (float, float, float)[]
+                    { (-8, -6, 2.8f), (1, -10, 2.3f), (9, -4.5f, 2.6f), (0, -3, 1.6f) })
                 {
                     b.Fill(Shape.Oval(x, y, r, r * 0.8f), Palette.Cream);
                 }
@@ -67,7 +69,8 @@ sealed class Piglet() : Creature(2, 38, 30)
 
         var body = Shape.Oval(0, y, 15, 10);
         b.Solid(body, hide);
-        b.Inside(Shape.Oval(0, y, 14.6f, 9.6f), () => b.Fill(Shape.Blob(-13, y - 8, -3, y - 11, 0, y - 6, -5, y - 3, -11, y - 2), Palette.Wood.Faded(0.55f)));
+        b.Inside(Shape.Oval(0, y, 14.6f, 9.6f), () =>
+            b.Fill(Shape.Blob(-13, y - 8, -3, y - 11, 0, y - 6, -5, y - 3, -11, y - 2), Palette.Wood.Faded(0.55f)));
         foreach (float x in (float[])[-9, 4]) b.Solid(Shape.Box(x - 2 + Stride(act), -5.5f, 4.4f, 5.5f, 1.5f), hide);
         b.Solid(Shape.Polygon(1.5f, y - 6, 2.5f, y - 12, 7.5f, y - 7.5f), Palette.Rose, 0.7f);
 
@@ -110,7 +113,10 @@ sealed class Crab() : Creature(4, 44, 28)
     {
         float y = -10 + Sink(act) / 1.5f;
         float raise = act switch { Act.WindUp => 5, Act.Strike => -3, Act.Breathe => 1, _ => 0 };
-        foreach (bool mirror in (bool[])[false, true]) b.At(0, 0, () => DrawSide(b, y, mirror ? -Stride(act) : Stride(act), raise), mirror: mirror);
+        foreach (bool mirror in (bool[])[false, true])
+        {
+            b.At(0, 0, () => DrawSide(b, y, mirror ? -Stride(act) : Stride(act), raise), mirror: mirror);
+        }
 
         b.Solid(Shape.Blob(-13, y, -8, y - 7, 8, y - 7, 13, y, 8, y + 6.5f, -8, y + 6.5f), Palette.Orange);
         b.Fill(Shape.Oval(1, y + 4, 7, 2), Palette.Cream.Faded(0.7f));
@@ -128,7 +134,8 @@ sealed class Crab() : Creature(4, 44, 28)
             b.Flat(Shape.Line(x, y + 3, x + 4, y + 5, x + 4 + stride / 1.5f, -1).Thick(1.9f), Palette.Orange.Darker(), 0.6f);
         }
         b.Flat(Shape.Line(11, y, 16, y - 4 - raise).Thick(2.4f), Palette.Orange.Darker(0.1f), 0.6f);
-        b.Solid(Shape.Oval(16, y - 8 - raise, 4.8f, 5.6f).Minus(Shape.Polygon(16, y - 7.5f - raise, 14, y - 15 - raise, 19, y - 15 - raise)), Palette.Red);
+        b.Solid(Shape.Oval(16, y - 8 - raise, 4.8f, 5.6f)
+            .Minus(Shape.Polygon(16, y - 7.5f - raise, 14, y - 15 - raise, 19, y - 15 - raise)), Palette.Red);
     }
 }
 
@@ -178,8 +185,10 @@ sealed class MossGolem() : Creature(6, 84, 84)
         {
             b.Solid(Shape.Polygon(x - 4, -64, x - 4.5f, top + 5, x, top, x + 4.5f, top + 5, x + 4, -64), Palette.Teal.Lighter(), 0.8f);
         }
-        b.Solid(Shape.Blob(-26, -48, -16, -66, 4, -70, 22, -63, 28, -42, 21, -17, 0, -12, -21, -18), Palette.Stone.Lighter(0.12f), 1.1f);
-        b.Solid(Shape.Blob(-24, -55, -15, -67.5f, 4, -71.5f, 22, -64, 25, -56, 17, -59, 10, -56, 2, -60, -7, -55, -14, -58), Palette.Grass, 0.9f);
+        b.Solid(Shape.Blob(-26, -48, -16, -66, 4, -70, 22, -63, 28, -42, 21, -17, 0, -12, -21, -18),
+            Palette.Stone.Lighter(0.12f), 1.1f);
+        b.Solid(Shape.Blob(-24, -55, -15, -67.5f, 4, -71.5f, 22, -64, 25, -56, 17, -59, 10, -56, 2, -60, -7, -55, -14, -58),
+            Palette.Grass, 0.9f);
         b.Flat(Shape.Star(-12, -63, 3.4f, 2, 5), Palette.Rose, 0.5f);
         b.Fill(Shape.Circle(-12, -63, 1.1f), Palette.Gold);
 

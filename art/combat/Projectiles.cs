@@ -57,7 +57,8 @@ sealed class Projectiles : IPainter
 
     static void Head(Brush b, SKColor color, float radius)
     {
-        SKPath drop = Shape.Circle(0, 0, radius).Plus(Shape.Polygon(-radius * 0.5f, -radius * 0.86f, -radius * 1.75f, 0, -radius * 0.5f, radius * 0.86f));
+        SKPath drop = Shape.Circle(0, 0, radius)
+            .Plus(Shape.Polygon(-radius * 0.5f, -radius * 0.86f, -radius * 1.75f, 0, -radius * 0.5f, radius * 0.86f));
         b.Fill(drop, color);
         b.At(radius * 0.08f, 0, () => b.Fill(drop, color.Lighter(0.6f)), scale: 0.8f);
         b.Fill(Shape.Circle(radius * 0.12f, 0, radius * 0.55f), Palette.White);

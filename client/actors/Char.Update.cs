@@ -4,7 +4,6 @@ namespace Zel.Client.Actors;
 public partial class Char
 {
     const int SealTicks = 151;
-    const int MenuButtonAction = 11111;
     const int EdgeMargin = 10;
 
     public virtual void update()
@@ -147,7 +146,7 @@ public partial class Char
             cmdMenu = null;
             return;
         }
-        cmdMenu ??= new Command(mResources.MENU, MenuButtonAction);
+        cmdMenu ??= new Command(mResources.MENU, WorldAction.PlayerMenu);
         cmdMenu.x = charFocus.cx - GameScr.cmx;
         cmdMenu.y = charFocus.cy - charFocus.ch - 30 - GameScr.cmy;
     }

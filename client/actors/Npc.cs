@@ -38,7 +38,8 @@ public class Npc : Char
         this.cx = xSd = cx;
         this.cy = ySd = cy;
         statusMe = status;
-        template = arrNpcTemplate.at(templateId) ?? new NpcTemplate { npcTemplateId = templateId, headId = -1, bodyId = -1, legId = -1 };
+        template = arrNpcTemplate.at(templateId)
+            ?? new NpcTemplate { npcTemplateId = templateId, headId = -1, bodyId = -1, legId = -1 };
         cName = template.name;
         head = template.headId;
         body = template.bodyId;

@@ -99,7 +99,10 @@ public partial class Char
         if (cgender == RaceOfSelfDestruct)
         {
             if (everyNthTick(3)) ServerEffect.addServerEffect(AuraSpark, cx, cy - chh, 1);
-            if (everyNthTick(5)) ServerEffect.addServerEffect(CharSpark.PowerMotes, cx + Res.random(-20, 21), cy + Res.random(-20, 21), 1);
+            if (everyNthTick(5))
+            {
+                ServerEffect.addServerEffect(CharSpark.PowerMotes, cx + Res.random(-20, 21), cy + Res.random(-20, 21), 1);
+            }
         }
         else if (cgender == RaceOfStandingCharge && everyNthTick(2))
         {

@@ -39,7 +39,8 @@ public partial class Char
     /// <summary>When the skill is given up if the server has not gone on with it, and when its strike ends.</summary>
     long timeReset_newSkill, timeDame;
 
-    public void SetSkillPaint_NEW(int idskillPaint, bool isFly, int typeFrame, int typePaint, int dir, int timeGong, int typeItem, int level)
+    public void SetSkillPaint_NEW(int idskillPaint, bool isFly, int typeFrame, int typePaint, int dir, int timeGong,
+        int typeItem, int level)
     {
         isPaintNewSkill = true;
         this.isFly = isFly;
@@ -69,7 +70,8 @@ public partial class Char
         if (idskillPaint == SealPaint)
         {
             int vessel = Math.Max(0, typeItem);
-            GameScr.addEffectEnd(SealPaint, vessel, typePaint, targetDame.x, targetDame.y, InFrontOfActors, 0, timeDame, listObj, level);
+            GameScr.addEffectEnd(SealPaint, vessel, typePaint, targetDame.x, targetDame.y, InFrontOfActors, 0,
+                timeDame, listObj, level);
         }
         else
         {

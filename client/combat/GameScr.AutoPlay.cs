@@ -75,5 +75,6 @@ public partial class GameScr
     }
 
     static bool suitsAutoPlay(SkillTemplate kind) => !kind.isSkillSpec()
-        && kind.id is not (SkillKind.Revive or SkillKind.FlyingCharge or SkillKind.StandingCharge or SkillKind.SelfDestruct or SkillKind.Hold);
+        && kind.id is not (SkillKind.Revive or SkillKind.FlyingCharge or SkillKind.StandingCharge
+            or SkillKind.SelfDestruct or SkillKind.Hold);
 }

@@ -12,7 +12,10 @@ public partial class GameScr : IChatable
     public void onChatFromMe(string text, string to)
     {
         if (text == "testChat") CoroutineRunner.Instance.RunCoroutine(test());
-        if (text == "vd" && bagEmptying is not { IsRunning: true }) bagEmptying = CoroutineRunner.Instance.RunCoroutine(RemoveAllItem());
+        if (text == "vd" && bagEmptying is not { IsRunning: true })
+        {
+            bagEmptying = CoroutineRunner.Instance.RunCoroutine(RemoveAllItem());
+        }
 
         ChatTextField chat = ChatTextField.gI();
         chat.isShow = false;

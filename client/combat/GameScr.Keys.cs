@@ -166,8 +166,8 @@ public partial class GameScr
 
     static bool canRepeatAttack(Char me)
     {
-        if (me.currentMovePoint != null || me.myskill is not { paintCanNotUseSkill: false } || me.isSelectingSkillUseAlone()) return false;
-        if (me.mobFocus != null && !me.mobFocus.isAlive()) return false;
+        if (me.currentMovePoint != null || me.myskill is not { paintCanNotUseSkill: false }) return false;
+        if (me.isSelectingSkillUseAlone() || me.mobFocus?.isAlive() == false) return false;
         return me.charFocus == null ? me.mobFocus != null : me.isMeCanAttackOtherPlayer(me.charFocus);
     }
 }

@@ -45,7 +45,8 @@ public partial class GameScr
         skills.Take(row.Length).ToArray().CopyTo(row, 0);
     }
 
-    static Skill? fightingSkill(int kindId) => Char.myCharz().vSkillFight.FirstOrDefault(skill => (byte)skill.template.id == (byte)kindId);
+    static Skill? fightingSkill(int kindId) =>
+        Char.myCharz().vSkillFight.FirstOrDefault(skill => (byte)skill.template.id == (byte)kindId);
 
     public void saveonScreenSkillToRMS() => sendRow(onScreenSkill);
 

@@ -25,7 +25,8 @@ public partial class GameScr
         if (GameCanvas.isTouchControl && isTapped(0, 0, 60, 50)) onCornerTapped(me);
         checkMouseChat(me);
         if (!TileMap.isOfflineMap() && isButtonTapped(TouchButton.Chat, xC, yC, SmallButton)) onChatTapped(me);
-        if (me.cmdMenu is { } menu && isButtonTapped(TouchButton.PlayerMenu, menu.x - SmallButton / 2, menu.y - SmallButton / 2, SmallButton))
+        if (me.cmdMenu is { } menu
+            && isButtonTapped(TouchButton.PlayerMenu, menu.x - SmallButton / 2, menu.y - SmallButton / 2, SmallButton))
         {
             menu.performAction();
         }

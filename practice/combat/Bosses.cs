@@ -8,11 +8,15 @@ public sealed class Bosses : Feature
     const int Pace = 50, Reach = 110, Damage = 90;
 
     /// <summary>Standing, walking and its one attack.</summary>
-    public static readonly int[][] Frames = [[0, 0, 0, 1, 1, 1], [2, 2, 0, 3, 3, 0], [.. Enumerable.Repeat(4, 12), .. Enumerable.Repeat(5, 12)]];
+    public static readonly int[][] Frames =
+        [[0, 0, 0, 1, 1, 1], [2, 2, 0, 3, 3, 0], [.. Enumerable.Repeat(4, 12), .. Enumerable.Repeat(5, 12)]];
 
     protected internal override void Register() => Every(TimeSpan.FromSeconds(2), () =>
     {
-        foreach (Monster boss in Realm.Zones.SelectMany(zone => zone.Monsters).Where(monster => monster.IsBoss && monster.IsAlive)) Act(boss);
+        foreach (Monster boss in Realm.Zones.SelectMany(zone => zone.Monsters).Where(monster => monster.IsBoss && monster.IsAlive))
+        {
+            Act(boss);
+        }
     });
 
     void Act(Monster boss)

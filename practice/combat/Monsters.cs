@@ -44,8 +44,8 @@ public sealed class Monsters : Feature
         if (!monster.IsAlive) return;
         monster.Hp = Math.Max(0, monster.Hp - damage);
         monster.Foe = monster.IsAlive && monster.Template != MonsterIds.Scarecrow ? attacker : null;
-        if (monster.IsAlive) monster.Zone.Broadcast(new Packet(Hit).Byte(monster.Index).Long(monster.Hp).Long(damage).Bool(isCritical).Byte(-1));
-        else Kill(monster, attacker, damage, isCritical);
+        if (!monster.IsAlive) Kill(monster, attacker, damage, isCritical);
+        else monster.Zone.Broadcast(new Packet(Hit).Byte(monster.Index).Long(monster.Hp).Long(damage).Bool(isCritical));
     }
 
     void Kill(Monster monster, Character killer, long damage, bool isCritical)

@@ -46,7 +46,8 @@ public sealed class Npcs : Feature
         places.Where(place => place.Map == map && place.Npc == npc).Select(place => ((int, int)?)(place.X, place.Y)).FirstOrDefault();
 
     /// <summary>The NPCs' record of the map message.</summary>
-    public void Write(Packet packet, Character player) => packet.List(places.FindAll(place => place.Map == player.Zone.MapId), (p, place) => p
+    public void Write(Packet packet, Character player) =>
+        packet.List(places.FindAll(place => place.Map == player.Zone.MapId), (p, place) => p
         .Byte(Standing).Short(place.X).Short(place.Y).Byte(place.Npc).Short(PortraitOf(place.Npc)));
 
     int PortraitOf(int npc) => Catalog.Npcs[npc].Head is >= 0 and var head ? Figures.PortraitOf(head) : ChestIcon;

@@ -12,7 +12,10 @@ public sealed class Placement : Feature
     ];
 
     static readonly (int Id, int X)[] Field =
-        [(MonsterIds.Toadstool, 260), (MonsterIds.Toadstool, 380), (MonsterIds.Piglet, 540), (MonsterIds.Bumblebee, 680), (MonsterIds.Piglet, 800)];
+    [
+        (MonsterIds.Toadstool, 260), (MonsterIds.Toadstool, 380), (MonsterIds.Piglet, 540), (MonsterIds.Bumblebee, 680),
+        (MonsterIds.Piglet, 800),
+    ];
 
     static readonly (int Id, int X)[] Lair = [(MonsterIds.Crab, 240), (MonsterIds.MossGolem, 700)];
 

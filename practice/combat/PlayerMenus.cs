@@ -10,7 +10,8 @@ public sealed class PlayerMenus : Feature
     protected internal override void Register()
     {
         On(Details, (player, request) => SendDetails(player, Realm.Player(request.Int())));
-        On(Channel.Sub, Entries, (player, _) => player.Send(new Packet(Channel.Sub, Entries).Byte(1).Text("Vẫy tay").Text("Gửi lời chào").Short(Wave)));
+        On(Channel.Sub, Entries, (player, _) =>
+            player.Send(new Packet(Channel.Sub, Entries).Byte(1).Text("Vẫy tay").Text("Gửi lời chào").Short(Wave)));
         On(Channel.Sub, Chosen, (player, request) =>
         {
             Character? other = Realm.Player(request.Int());

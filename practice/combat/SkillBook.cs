@@ -9,7 +9,8 @@ public static class SkillIds
     public const int LevelsPerKind = 7;
 
     /// <summary>In the order of their level ids, which the client needs without gaps.</summary>
-    static readonly int[] Kinds = [0, 1, 2, 3, 4, 5, Flash, Revive, Regenerate, Combo, Orb, Drill, Summon, Burst, Arrow, Beam, Volley, Seal];
+    static readonly int[] Kinds =
+        [0, 1, 2, 3, 4, 5, Flash, Revive, Regenerate, Combo, Orb, Drill, Summon, Burst, Arrow, Beam, Volley, Seal];
 
     public static int FirstLevelOf(int kind) => Array.IndexOf(Kinds, kind) * LevelsPerKind;
 
@@ -46,12 +47,13 @@ public sealed class SkillBook : Feature
 
     /// <summary>The level that the player has of a kind.</summary>
     public SkillLevel? LevelOf(Character player, int kind) =>
-        Catalog.Classes[player.Race].Skills.Find(skill => skill.Id == kind)?.Levels.FirstOrDefault(level => player.Skills.Contains(level.Id));
+        Catalog.Classes[player.Race].Skills.Find(skill => skill.Id == kind)
+            ?.Levels.FirstOrDefault(level => player.Skills.Contains(level.Id));
 
-    /// <summary>Takes the cost of the selected skill, and returns its level.</summary>
+    /// <summary>Takes the cost of the selected skill, and returns its level; none for the dead.</summary>
     public SkillLevel? Use(Character player)
     {
-        SkillLevel? level = LevelOf(player, player.SelectedSkill);
+        SkillLevel? level = player.IsDead ? null : LevelOf(player, player.SelectedSkill);
         player.Mp = Math.Max(0, player.Mp - (level?.Mana ?? 0));
         return level;
     }
@@ -71,7 +73,8 @@ public sealed class SkillBook : Feature
     /// <summary>The first ten fill the slots of a new character.</summary>
     static SkillKind[] SkillsOf(int race) =>
     [
-        Kind(SkillIds.Punch + 2 * race, "Liên quyền", Attack, "Đấm đá liên tiếp ở cự ly gần", mana: 2, wait: 400, reach: 32, damage: 100),
+        Kind(SkillIds.Punch + 2 * race, "Liên quyền", Attack, "Đấm đá liên tiếp ở cự ly gần",
+            mana: 2, wait: 400, reach: 32, damage: 100),
         Kind(SkillIds.Blast + 2 * race, "Khí đạn", Attack, "Bắn quả cầu khí đuổi theo mục tiêu", 30, 1500, 160, 180),
         race switch
         {
@@ -93,11 +96,13 @@ public sealed class SkillBook : Feature
     static SkillKind Kind(int id, string name, int type, string description, int mana, int wait, int reach, int damage)
     {
         SkillLevel Level(int i) =>
-            new(SkillIds.FirstLevelOf(id) + i, i + 1, mana + mana * i / 5, wait, reach, Math.Max(18, reach * 2 / 3), damage + damage * i / 10)
+            new(SkillIds.FirstLevelOf(id) + i, i + 1, mana + mana * i / 5, wait, reach,
+                Math.Max(18, reach * 2 / 3), damage + damage * i / 10)
             {
                 PowerRequired = 1000L * (i + 1),
                 Price = 10 * (i + 1),
             };
-        return new SkillKind(id, name, type, FirstIcon + id, description, [.. Enumerable.Range(0, SkillIds.LevelsPerKind).Select(Level)]);
+        return new SkillKind(id, name, type, FirstIcon + id, description,
+            [.. Enumerable.Range(0, SkillIds.LevelsPerKind).Select(Level)]);
     }
 }

@@ -37,7 +37,10 @@ public sealed class SkillLooks : Feature
     protected internal override void Register()
     {
         Catalog.Arrows[Quill] = [FirstArrowIcon, FirstArrowIcon + 1, FirstArrowIcon + 2];
-        for (int dart = 0; dart < DartCount; dart++) Catalog.Darts[dart] = Dart(FirstDartIcon + dart * IconsPerDart, dart == OrbDart ? 1 : 2);
+        for (int dart = 0; dart < DartCount; dart++)
+        {
+            Catalog.Darts[dart] = Dart(FirstDartIcon + dart * IconsPerDart, dart == OrbDart ? 1 : 2);
+        }
 
         for (int race = 0; race < Catalog.Classes.Length; race++)
         {
@@ -47,10 +50,12 @@ public sealed class SkillLooks : Feature
         }
         Animate(SkillIds.Combo, Blow, level => Poses([.. Combos[level], .. Combos[^(level + 1)]]));
         Animate(SkillIds.Arrow, Spark, _ => [.. Poses(Guard), new(Jab, Projectile: new(Quill, 0, -18)), .. Poses(Jab)]);
-        Animate(SkillIds.Orb, Blow, _ => [.. Poses(Lift), new(Push, Projectile: new(FirstDart + OrbDart, 10, -46)), .. Poses(Push, Push)]);
+        Animate(SkillIds.Orb, Blow, _ =>
+            [.. Poses(Lift), new(Push, Projectile: new(FirstDart + OrbDart, 10, -46)), .. Poses(Push, Push)]);
         Animate(SkillIds.Drill, Blow, _ => Shot(FirstDart + DrillDart));
         Animate(SkillIds.Revive, Heal, _ => Poses(Gather, Push, Push));
-        foreach (int kind in (int[])[SkillIds.Flash, SkillIds.Regenerate, SkillIds.Summon, SkillIds.Burst, SkillIds.Beam, SkillIds.Volley, SkillIds.Seal])
+        foreach (int kind in (int[])
+            [SkillIds.Flash, SkillIds.Regenerate, SkillIds.Summon, SkillIds.Burst, SkillIds.Beam, SkillIds.Volley, SkillIds.Seal])
         {
             Animate(kind, Blow, _ => Poses(Crouch, ArmsUp, ArmsUp));
         }
@@ -61,7 +66,8 @@ public sealed class SkillLooks : Feature
         for (int level = 0; level < SkillIds.LevelsPerKind; level++)
         {
             SkillStep[] standing = stepsOfLevel(level);
-            SkillStep[] flying = Array.ConvertAll(standing, step => step with { Pose = InTheAir.GetValueOrDefault(step.Pose, step.Pose) });
+            SkillStep[] flying =
+                Array.ConvertAll(standing, step => step with { Pose = InTheAir.GetValueOrDefault(step.Pose, step.Pose) });
             Catalog.SkillPaints[SkillIds.FirstLevelOf(kind) + level] = new SkillAnimation(hitEffect, standing, flying);
         }
     }

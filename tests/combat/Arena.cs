@@ -32,7 +32,8 @@ static class Arena
 
     public static Mob AddMob(int dx, int template = MonsterIds.Scarecrow)
     {
-        var mob = new Mob(GameScr.vMob.size(), false, false, false, false, false, template, 0, 100, 1, 100, Middle + dx, Floor, Mob.MA_WALK, 0);
+        var mob = new Mob(GameScr.vMob.size(), false, false, false, false, false, template, 0, 100, 1, 100,
+            Middle + dx, Floor, Mob.MA_WALK, 0);
         GameScr.vMob.addElement(mob);
         return mob;
     }

@@ -192,7 +192,8 @@ public class SkillUseTests
         Enter(game);
         Mob mob = AddMob(100, MonsterIds.Toadstool);
         Char caster = AddPlayer(-60);
-        game.Push(new Packet(Cmd.SkillNotFocus, 0).Int(caster.charID).Short(skillId).Byte(1).Byte(0).Byte(1).Byte(1).Int(Me.charID).Byte(1));
+        game.Push(new Packet(Cmd.SkillNotFocus, 0).Int(caster.charID).Short(skillId)
+            .Byte(1).Byte(0).Byte(1).Byte(1).Int(Me.charID).Byte(1));
         Assert.Equal((freezes, freezes), (mob.isFreez, Me.isLockMove));
 
         game.Wait(2.5);
@@ -205,7 +206,7 @@ public class SkillUseTests
         Enter(game);
         AddMob(200);
         Array.Clear(GameScr.onScreenSkill);
-        (GameScr.keySkill[7], GameScr.keySkill[9]) = (null, null);
+        GameScr.gI().onKSkill([SkillIds.Punch, SkillIds.Orb, SkillIds.Blast, SkillIds.Beam, SkillIds.Arrow]);
         Me.arrItemBag[0] = new Item { template = new ItemTemplate(900, 6, 3, "Đậu", "", 0, 0, 0, -1, true) };
         Me.cHP = Me.cHPFull / 5;
         GameScr.isAutoPlay = GameScr.canAutoPlay = true;
@@ -232,5 +233,6 @@ public class SkillUseTests
     [InlineData(1250, "1.25")]
     [InlineData(1050, "1.05")]
     [InlineData(1005, "1.0")]
-    public void CoolDownsReadAsSeconds(int milliseconds, string text) => Assert.Equal(text, new Skill { coolDown = milliseconds }.strTimeReplay());
+    public void CoolDownsReadAsSeconds(int milliseconds, string text) =>
+        Assert.Equal(text, new Skill { coolDown = milliseconds }.strTimeReplay());
 }
