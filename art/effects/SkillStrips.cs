@@ -11,8 +11,8 @@ sealed class SkillStrips : IPainter
 
     static readonly Design[] Designs =
     [
-        new(68, 66, 4, [(0, Gold), (29, Rose)], (b, c, f) => b.Flash(0, 0, 20 + 4 * f, c.Faded(1 - f * 0.2f), 10, f * 9)),
-        new(30, 30, 4, [(1, Gold), (30, Rose)], (b, c, f) => b.Glints(0, 0, 4 + 2.5f * f, 6, 3.5f, c, f * 15)),
+        new(68, 66, 4, [(0, Sky), (29, Rose)], (b, c, f) => b.Flash(0, 0, 20 + 4 * f, c.Faded(1 - f * 0.2f), 10, f * 9)),
+        new(30, 30, 4, [(1, Sky), (30, Rose)], RayPiece),
         new(66, 70, 4, [(2, Sky)], (b, c, f) => b.Whirl(0, 0, 31, c, f / 4f)),
         new(1, 1, 1, [(3, White)], (_, _, _) => { }),
         new(111, 34, 2, [(4, Slate)], (b, c, f) => Banner(b, "THẤT BẠI", 111, c, f)),
@@ -41,6 +41,13 @@ sealed class SkillStrips : IPainter
         new(50, 50, 5, [(27, Gold), (51, Plum)], (b, c, f) => b.At(0, 0, () => Vessel(b, c, f, 19), scale: 1.25f)),
         new(50, 40, 6, [(28, White), (52, Silver)], (b, c, f) => b.Smoke(0, 2, 23, 0.55f, c, f / 6f)),
     ];
+
+    /// <summary>A length of the lucky draw's ray: two frames that flicker, then two that thin out.</summary>
+    static void RayPiece(Brush b, SKColor color, int frame)
+    {
+        float half = frame < 2 ? 11 + 2 * frame : 15 - 4 * frame;
+        b.Gradient(Shape.Box(-15, -half, 30, 2 * half), color.Faded(0), color, White, White, color, color.Faded(0));
+    }
 
     public void Paint(Pack pack)
     {

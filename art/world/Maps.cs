@@ -29,7 +29,7 @@ sealed class Maps : IPainter
         }
 
         // The lucky draw is laid out for a map of this width and this height of ground.
-        Serve(pack, "fair", new Terrain(30).Hill(0, 29, 17).Put(Banner, 7, 23).Put(Lantern, 10, 26).Put(FarOak, 4, 27));
+        Serve(pack, "fair", new Terrain(30, rows: 22).Hill(0, 29, 17).Put(Banner, 7, 23).Put(Lantern, 10, 26).Put(FarOak, 4, 27));
         Serve(pack, "woods", Plain(Pine, FarOak, Bush));
         Serve(pack, "snow", Plain(Pine, FarPine, Rock));
         Serve(pack, "toadstools", Plain(Toadstool, FarToadstool, Bush));

@@ -3,12 +3,10 @@ namespace Zel.Art.World;
 /// <summary>Lays out a map from stretches of land, ledges, water and props, and chooses the tile for every cell.</summary>
 sealed class Terrain
 {
-    public const int Rows = 20;
-
     /// <summary>The row of the usual ground, and of the surface where there is a lake.</summary>
     public const int Level = 15;
 
-    readonly int columns;
+    readonly int columns, rows;
 
     /// <summary>For each column, the row of its land's surface.</summary>
     readonly int[] surface;
@@ -16,9 +14,9 @@ sealed class Terrain
     readonly Dictionary<(int Column, int Row), Tile> placed = [];
     readonly List<(Prop Prop, int Column, int Row)> props = [];
 
-    public Terrain(int columns)
+    public Terrain(int columns, int rows = 20)
     {
-        this.columns = columns;
+        (this.columns, this.rows) = (columns, rows);
         surface = [.. Enumerable.Repeat(Level, columns)];
     }
 
@@ -48,7 +46,7 @@ sealed class Terrain
         {
             bool isDeep = column >= firstDeep && column <= lastDeep;
             placed[(column, Level)] = isDeep ? Tile.Pool : Tile.Shallows;
-            foreach (int row in Span(Level + 1, Rows - 1)) placed[(column, row)] = row == Level + 1 ? Tile.PoolBed : Tile.DeepWater;
+            foreach (int row in Span(Level + 1, rows - 1)) placed[(column, row)] = row == Level + 1 ? Tile.PoolBed : Tile.DeepWater;
         }
         return this;
     }
@@ -81,7 +79,7 @@ sealed class Terrain
 
     /// <summary>The width, the height, and the tile numbers row by row.</summary>
     public byte[] Grid() =>
-        new DataWriter().Byte(columns, Rows).Byte([.. Span(0, Rows - 1)
+        new DataWriter().Byte(columns, rows).Byte([.. Span(0, rows - 1)
             .SelectMany(row => Span(0, columns - 1).Select(column => (int)TileAt(column, row)))]);
 
     /// <summary>A count, and for each prop its template, column and row.</summary>

@@ -75,8 +75,7 @@ public partial class GameScr
 
     public static void updateCamera()
     {
-        if (isPaintOther) return;
-        if (cmx != cmtoX || cmy != cmtoY)
+        if (!isPaintOther && (cmx != cmtoX || cmy != cmtoY))
         {
             Easing.step(ref cmx, ref cmdx, cmtoX);
             Easing.step(ref cmy, ref cmdy, cmtoY);

@@ -27,6 +27,16 @@ sealed class RealProgram : IDisposable
     /// <summary>At a position in pixels.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 
+    /// <summary>Clicks in turn, leaving each panel or menu the time to slide in.</summary>
+    public void ClickSlowly(params (int X, int Y)[] points)
+    {
+        foreach ((int x, int y) in points)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            Click(x, y);
+        }
+    }
+
     public void Press(string key) => Xdotool("key", key);
 
     public void Type(string text) => Xdotool("type", text);

@@ -26,6 +26,21 @@ public class SideScreenTests
         Assert.IsType<GameScr>(GameCanvas.currentScreen);
     });
 
+    [Fact]
+    public void TheShowmansMenusDoNotPressTheSkillsUnderThem() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OnServer(() => game.Server.Get<Journeys>().Go(game.Player, Atlas.Fair, x: 540));
+        game.Until(() => Char.myCharz().npcFocus != null);
+        Skill? selected = Char.myCharz().myskill;
+        game.Press(KeyboardKey.Return);
+        game.Tap("Đi hội chợ");
+        game.Tap("Tên lửa");
+        game.Until(() => GameCanvas.currentScreen is TransportScr);
+        Assert.Same(selected, Char.myCharz().myskill);
+        Assert.Empty(game.SentOf(Cmd.SelectSkill));
+    });
+
     [Theory]
     [InlineData(0, false, 6.9, 7.3)]
     [InlineData(0, true, 1.5, 3.5)]

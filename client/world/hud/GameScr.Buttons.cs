@@ -29,7 +29,10 @@ public partial class GameScr
             return;
         }
         Char me = Char.myCharz();
-        if (ModFunc.isShowMenuChat || isCovered || me.taskMaint?.taskId == 0 || GameCanvas.currentScreen is MoneyCharge) return;
+        if (ModFunc.isShowMenuChat || isCovered || me.taskMaint?.taskId == 0) return;
+
+        // These screens put buttons of their own along the bottom.
+        if (GameCanvas.currentScreen is WorldForm or RadarScr or CrackBallScr) return;
         bool isAlive = me.statusMe != Char.A_DEAD;
         if (isAlive) paintBeanButton(g);
         if (isHaveSelectSkill) paintSkillSlots(g, me);
