@@ -13,8 +13,14 @@ sealed class Maps : IPainter
 
     public void Paint(Pack pack)
     {
-        var maps = new Dictionary<int, Terrain> { [1] = Meadow(), [2] = Lake(), [UnpackagedForest] = Forest(),
-            [24] = Airfield(), [51] = Arena() };
+        var maps = new Dictionary<int, Terrain>
+        {
+            [1] = Meadow(),
+            [2] = Lake(),
+            [UnpackagedForest] = Forest(),
+            [24] = Airfield(),
+            [51] = Arena()
+        };
         foreach ((int race, (Prop house, Prop tree, Prop farTree)) in Races.Index())
         {
             maps[7 * race] = Village(house, tree, farTree);

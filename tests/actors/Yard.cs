@@ -52,8 +52,17 @@ static class Yard
 
     public static Mob Monster(int x)
     {
-        var mob = new Mob { x = x, y = Ground, xFirst = x, yFirst = Ground, hp = 10, maxHp = 10, status = Mob.MA_STANDWAIT,
-            isDontMove = true };
+        var mob = new Mob
+        {
+            x = x,
+            y = Ground,
+            xFirst = x,
+            yFirst = Ground,
+            hp = 10,
+            maxHp = 10,
+            status = Mob.MA_STANDWAIT,
+            isDontMove = true
+        };
         GameScr.vMob.addElement(mob);
         return mob;
     }
