@@ -160,6 +160,28 @@ public class MonsterTests
     });
 
     [Fact]
+    public void TheGiantFliesChangesFormAndLeaves() => Game.Play(game =>
+    {
+        Enter(game);
+        var giant = new BigBoss(0, Middle, Floor, MonsterIds.MossGolem, 9, 9, 0);
+        GameScr.vMob.addElement(giant);
+
+        game.Push(new Packet(Cmd.BigBoss, 3).Short(Middle + 100).Short(Floor - 50));
+        game.Until(() => giant is { x: Middle + 100, y: Floor - 50, status: Mob.MA_STANDWAIT });
+        game.Push(new Packet(Cmd.BigBoss, 5), new Packet(Cmd.BigBoss, 7));
+        Assert.True(giant.haftBody);
+
+        game.ForgetSent();
+        game.Push(new Packet(Cmd.BigBoss, 6).Short(Middle).Short(Floor));
+        Assert.Equal((Middle, false), (giant.x, giant.haftBody));
+        Assert.Single(game.SentOf(Cmd.MobTemplate));
+
+        game.Push(new Packet(Cmd.BigBoss, 9));
+        game.Tick(10);
+        Assert.Equal((-1000, -1000), (giant.x, giant.y));
+    });
+
+    [Fact]
     public void ABossWalksToItsTargetAndJumpsWhenItHasFallenBehind() => Game.Play(game =>
     {
         Enter(game);

@@ -92,7 +92,37 @@ public class WorldInputTests
         game.Type("y");
         Assert.Equal(["01 00 00 00 4D"], game.Requests(Cmd.Trade));
         Assert.Null(GameScr.gI().popUpYesNo);
+
+        GameScr.gI().clanInvite("Vào bang nhé?", 5, 6);
+        game.Type("y");
+        Assert.Equal(["01 00 00 00 05 00 00 00 06"], game.Requests(Cmd.ClanInvite));
     });
+
+    [Fact]
+    public void ACaptchaTakesTypedAndTappedLetters() => Game.Play(game =>
+    {
+        Enter(game);
+        GameScr world = GameScr.gI();
+        (world.mobCapcha, world.strCapcha, world.keyCapcha, world.keyInput) = (new Mob(), "vwxyz", new int[5], "-----");
+
+        game.Type("a");
+        game.Tick();
+        game.Tap("x");
+        game.Tick(3);
+        Assert.Equal(["00 61", "00 78"], game.Requests(Cmd.Captcha));
+        Assert.Equal(("---AX", Middle), (world.keyInput, Me.cx));
+    });
+
+    [Fact]
+    public void ThePadsButtonsChooseATargetAndAttackIt() => Game.Play(game =>
+    {
+        Enter(game);
+        AddMob(120);
+        game.Tap(GameScr.xTG + 17, GameScr.yTG + 17);
+        game.Tap(GameScr.xF + 20, GameScr.yF + 20);
+        game.Wait(2);
+        Assert.Single(game.SentOf(Cmd.AttackMobs));
+    }, new Setup { Phone = (1280, 720) });
 
     [Theory]
     [InlineData(1, 0)]
