@@ -33,12 +33,12 @@ sealed class Logos : IPainter
         for (int i = 0; i < 3; i++)
         {
             string letter = "ZEL"[i..(i + 1)];
-            float x = 42 + 18.5f * (i - 1), y = 23 - 4 * Pulse(time, 0.1f + 0.08f * i, 0.22f);
-            b.Stroke(Shape.Text(letter, x, y + 1, 27), Palette.Ink, 4.3f);
-            b.Lettering(letter, x, y, 27, Palette.Orange);
+            float x = 42 + 15.5f * (i - 1), y = 25 - 4 * Pulse(time, 0.1f + 0.08f * i, 0.22f);
+            b.Stroke(Shape.Text(letter, x, y + 1, 22), Palette.Ink, 3.6f);
+            b.Lettering(letter, x, y, 22, Palette.Orange);
         }
         b.Sparkle(70, 12, 6 * Pulse(time, 0.5f, 0.25f), Palette.White);
-        b.Sparkle(12, 18, 4 * Pulse(time, 0.7f, 0.25f), Palette.White);
+        b.Sparkle(14, 25, 4 * Pulse(time, 0.7f, 0.25f), Palette.White);
     }
 
     static void Hearts(Brush b, float time)

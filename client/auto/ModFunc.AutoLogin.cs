@@ -7,20 +7,16 @@ public partial class ModFunc
 
     public static AutoLogin? autoLogin;
 
-    /// <summary>For when the saved list, shorter than the number of tabs, has lost the armed account.</summary>
-    static Account armedAccount;
-
+    static (Account account, bool isGuest) armedLogin;
     static string armedCharacter = "";
 
     public static bool isAutoLogin => autoLogin != null;
 
-    /// <summary>Arms auto-login with the account of this tab's login screen, or disarms it.</summary>
+    /// <summary>Arms auto-login with the account and the character that this tab is playing, or disarms it.</summary>
     public static void setAutoLogin(bool on)
     {
-        var login = GameCanvas.loginScr;
-        armedAccount = on && login != null ? new(login.tfUser.text, login.tfPass.text) : new("", "");
-        armedCharacter = me.cName;
-        autoLogin = on ? new AutoLogin { accAutoLogin = armedAccount.username } : null;
+        (armedLogin, armedCharacter) = (LoginScr.lastLogin, me.cName);
+        autoLogin = on ? new AutoLogin { accAutoLogin = armedLogin.account.username } : null;
     }
 
     static void toggleAutoLogin()
@@ -53,7 +49,7 @@ public partial class ModFunc
             GameCanvas.ensureLoginScr().switchToMe();
             return false;
         }
-        logInArmedAccount(state, login);
+        login.doLogin();
         return state.waitToNextLogin = true;
     }
 
@@ -61,17 +57,21 @@ public partial class ModFunc
     public static int autoLoginSlot(PlayerData[] characters) =>
         autoLogin is { waitToNextLogin: true } ? Array.FindIndex(characters, character => character.name == armedCharacter) : -1;
 
-    // All tabs share the remembered account, so it is set anew for every attempt.
-    static void logInArmedAccount(AutoLogin state, LoginScr login)
+    /// <summary>All tabs share the remembered account, so the armed one is put there before every attempt.</summary>
+    public static void rememberArmedAccount(LoginScr login)
     {
+        if (autoLogin is not { accAutoLogin.Length: > 0 } state) return;
+        if (armedLogin.isGuest)
+        {
+            SavedLogin.forgetAccount();
+            SavedLogin.guest = state.accAutoLogin;
+            return;
+        }
+
+        // The saved list is shorter than the number of tabs, and may have lost the account.
         LoadAcc();
-        var account = state.GetAccWithUsername(accounts) is { username.Length: > 0 } saved ? saved : armedAccount;
-        var remembered = new Account(SavedLogin.account, SavedLogin.password);
+        var account = state.GetAccWithUsername(accounts) is { username.Length: > 0 } saved ? saved : armedLogin.account;
         SavedLogin.remember(account.username, account.password);
         login.setUserPass();
-        login.doLogin();
-
-        // A guest logs in by having no account; that must not make the other tabs forget theirs.
-        if (account.username == "") SavedLogin.remember(remembered.username, remembered.password);
     }
 }

@@ -16,6 +16,9 @@ public partial class LoginScr
 
     static long lastTimeLogin;
 
+    /// <summary>What this tab last logged in with; the remembered account may since have become another tab's.</summary>
+    public static (Account account, bool isGuest) lastLogin { get; private set; } = (new("", ""), false);
+
     /// <summary>The table sync is running, and which tables it still waits for.</summary>
     public static bool isUpdateAll, isUpdateData, isUpdateMap, isUpdateSkill, isUpdateItem;
 
@@ -31,6 +34,7 @@ public partial class LoginScr
     /// <summary>Logs in with the remembered account or, without one, with this server's guest account.</summary>
     public void doLogin()
     {
+        ModFunc.rememberArmedAccount(this);
         string account = SavedLogin.account, guest = SavedLogin.guest;
         isLogin2 = account == "" && guest != "";
         (account, string password) = isLogin2 ? (guest, Hosting.Settings.GuestPassword) : (account, SavedLogin.password);
@@ -79,12 +83,14 @@ public partial class LoginScr
     public void logInAgain()
     {
         isLogin2 = false;
+        ModFunc.rememberArmedAccount(this);
         sendLogin(SavedLogin.account, SavedLogin.password);
         isLoggingIn = true;
     }
 
     void sendLogin(string account, string password)
     {
+        lastLogin = (new Account(account, password), isLogin2);
         Service.gI().login(account, password, GameMidlet.VERSION, isLogin2 ? GUEST_LOGIN : ACCOUNT_LOGIN);
         restartWatchdog();
     }

@@ -62,6 +62,24 @@ public class AccountTests
         }
     });
 
+    [Fact]
+    public void AGuestReturnsAsTheSameGuest() => Game.Play(game =>
+    {
+        game.Connect();
+        game.Tap(mResources.playNew);
+        game.Until(() => GameCanvas.currentScreen is CreateCharScr);
+        game.Type("wanderer\n");
+        game.Tap("Vào game");
+        game.Until(() => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap);
+        ModFunc.setAutoLogin(true);
+
+        game.ShowTab(2);
+        game.EnterWorld("Bravo");
+        game.DropConnection();
+        game.Until(() => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap);
+        Assert.Equal("wanderer", Char.myCharz().cName);
+    });
+
     static void LoseOneAttempt(Game game)
     {
         bool lost = false;

@@ -35,6 +35,17 @@ public class CommandTests
     });
 
     [Fact]
+    public void StoredMusicLoadsOnceAndDamagedFilesAreSkipped() => Game.Play(_ =>
+    {
+        Rms.saveRMS("music_0.ogg", File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "auto", "tone.ogg")));
+        Rms.saveRMS("music_1.ogg", [.. "OggS and nothing more"u8]);
+        Rms.saveRMSInt("musicSize", 3);
+        ModFunc.InitMusic();
+        ModFunc.InitMusic();
+        Assert.Single(ModFunc.musics);
+    });
+
+    [Fact]
     public void TheHelpOpensOnlyFromTheOpenStripAndTurnsItsPages() => Game.Play(game =>
     {
         game.EnterWorld();
@@ -59,13 +70,15 @@ public class CommandTests
         game.EnterWorld();
         GameScr.isAnalog = 1;
         GameScr.setSkillBarPosition();
-        game.Tap(GameScr.xTG - 106, GameScr.yTG + 21);
+
+        // On this narrow screen the attack button makes way for the skill slots.
+        game.Tap(GameScr.xTG - 106, GameScr.yTG - 24);
         game.Tick(2);
         Assert.Equal(onPhone, ModFunc.autoAttack);
         if (!onPhone) return;
 
         ModFunc.changeStatusEditButton();
-        game.Drag(GameScr.xTG - 106, GameScr.yTG + 21, 2, 150);
+        game.Drag(GameScr.xTG - 106, GameScr.yTG - 24, 2, 150);
         game.Tap("Lưu");
         game.Tick(2);
         Assert.Contains($"autoAK,{20 - GameScr.xTG},{150 - GameScr.yTG};", Rms.loadRMSString("buttonPositions"));

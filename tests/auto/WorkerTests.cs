@@ -90,11 +90,18 @@ public class WorkerTests
         game.EnterWorld(prepare: player => player.Gold = 300_000_000);
         game.JumpTo(Crystals.Map);
         ModFunc mod = ModFunc.GI();
-        Item gloves = AutoStories.InBag(ItemIds.Gloves);
-        GameCanvas.panel.vItemCombine.addElement(gloves);
-        (mod.isAutoPhaLe, mod.itemPhale, mod.maxPhale) = (true, gloves, 3);
+        mod.isAutoPhaLe = true;
         ModFunc.AutoPhaLe();
         ModFunc.AutoPhaLe();
+
+        Service.gI().openMenu(NpcIds.Smith);
+        game.Tap("Nâng cấp");
+        game.Until(() => GameCanvas.panel.isShow);
+        GameCanvas.panel.perform(ItemAction.AddToCombine, AutoStories.InBag(ItemIds.Gloves));
+        game.Tap("] Găng da");
+        game.Tap("Nhập số");
+        game.Wait(1);
+        game.Type("3\n");
 
         game.Until(() => mod.itemPhale == null);
         game.Wait(2);

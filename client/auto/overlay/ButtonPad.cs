@@ -12,10 +12,16 @@ static class ButtonPad
         public readonly string Name = name;
         public readonly Action Press = press;
 
-        /// <summary>From the focus button.</summary>
-        public (int x, int y) Offset = (x, y);
+        (int x, int y)? chosen;
 
-        public void Reset() => Offset = (x, y);
+        /// <summary>From the focus button.</summary>
+        public (int x, int y) Offset
+        {
+            get => chosen ?? (IsNarrow ? narrowPlaces.GetValueOrDefault(Name, (x, y)) : (x, y));
+            set => chosen = value;
+        }
+
+        public void Reset() => chosen = null;
 
         public Box Area => Box.Centred(GameScr.xTG + Offset.x, GameScr.yTG + Offset.y, SIZE, SIZE);
 
@@ -37,6 +43,17 @@ static class ButtonPad
         new("autoAK", -106, 21, () => ModFunc.GI().perform(ModAction.AutoAttack, null), _ => GameScr.imgautoAK),
         new("Rada Boss", -66, -24, ModFunc.doRada, held => held ? GameScr.rd1 : GameScr.rd0, RADAR_ICON),
     ];
+
+    /// <summary>Where the buttons go whose usual places would cover the skill slots.</summary>
+    static readonly Dictionary<string, (int x, int y)> narrowPlaces = new()
+    {
+        ["autoAK"] = (-106, -24),
+        ["MapLeft"] = (-66, -62),
+        ["MapCenter"] = (-21, -62),
+        ["Zone"] = (20, -62),
+    };
+
+    static bool IsNarrow => GameScr.xSkill + GameScr.xS[^1] + SIZE > GameScr.xTG - 106 - SIZE / 2;
 
     static Button? selectedButton;
 

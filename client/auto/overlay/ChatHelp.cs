@@ -77,6 +77,6 @@ static class ChatHelp
     static void PaintPageButton(mGraphics g, Box box, string caption)
     {
         g.drawImage(box.IsHeld ? imgPageHeld : imgPage, box.X, box.Y, 0);
-        mFont.tahoma_7b_white.drawString(g, caption, box.CentreX, box.Y + 7, mFont.CENTER);
+        mFont.tahoma_7b_white.drawStringBorder(g, caption, box.CentreX, box.Y + 7, mFont.CENTER, mFont.tahoma_7b_dark);
     }
 }
