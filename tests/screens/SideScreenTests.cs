@@ -103,7 +103,7 @@ public class SideScreenTests
     {
         game.EnterWorld();
         game.OnServer(() => Forms.AskQuestions(game.Player));
-        game.Type("1x2\tque\tqzq");
+        game.Type("12\tque\tqzq");
         game.Wait(1);
         Assert.False(game.Shows("qzq"));
         game.Tap("OK");
