@@ -12,6 +12,9 @@ public sealed class ResourcePack
             files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
     }
 
+    /// <summary>Raised with each path that is asked for, and with whether the pack has it.</summary>
+    public event Action<string, bool>? Asked;
+
     public string Folder { get; }
 
     /// <summary>Where the build draws the pack: beside the program, or in the build's output folder.</summary>
@@ -25,8 +28,14 @@ public sealed class ResourcePack
     }
 
     /// <summary>A data file, such as "res/mymap/1"; null when the pack has none.</summary>
-    public byte[]? Read(string path) => Read(path, ".bytes") ?? Read(path, "");
+    public byte[]? Read(string path) => Read(path, ".bytes", "");
 
-    internal byte[]? Read(string path, string extension) =>
-        files.TryGetValue(path + extension, out string? file) ? File.ReadAllBytes(file) : null;
+    /// <summary>The file with the first of the extensions that the pack has.</summary>
+    internal byte[]? Read(string path, params ReadOnlySpan<string> extensions)
+    {
+        string? file = null;
+        foreach (string extension in extensions) file ??= files.GetValueOrDefault(path + extension);
+        Asked?.Invoke(path, file != null);
+        return file == null ? null : File.ReadAllBytes(file);
+    }
 }

@@ -17,7 +17,7 @@ public sealed class Mixer(ResourcePack resources, FailureSink failures)
     public AudioClip? Load(string path)
     {
         if (packaged.TryGetValue(path, out AudioClip? known)) return known;
-        return packaged[path] = (resources.Read(path, ".wav") ?? resources.Read(path, ".ogg")) is { } file ? AudioClip.From(file) : null;
+        return packaged[path] = resources.Read(path, ".wav", ".ogg") is { } file ? AudioClip.From(file) : null;
     }
 
     /// <summary>The clip in a file of the user's; null when it is missing, unreadable or no sound.</summary>

@@ -11,7 +11,7 @@ public sealed class FontLibrary(ResourcePack resources)
     public Font? Load(string path, float size)
     {
         if (fonts.TryGetValue((path, size), out Font? known)) return known;
-        if ((resources.Read(path, ".ttf") ?? resources.Read(path, ".otf")) is not { } bytes) return fonts[(path, size)] = null;
+        if (resources.Read(path, ".ttf", ".otf") is not { } bytes) return fonts[(path, size)] = null;
 
         using SKData data = SKData.CreateCopy(bytes);
         return fonts[(path, size)] = SKTypeface.FromData(data) is { } typeface ? new Font(typeface, size) : null;

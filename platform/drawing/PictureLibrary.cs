@@ -9,16 +9,9 @@ public sealed class PictureLibrary(ResourcePack resources)
     readonly Dictionary<string, WeakReference<Picture>> held = new(StringComparer.OrdinalIgnoreCase);
     int sweepAt = 1024;
 
-    /// <summary>Raised with the path of each packaged picture that was asked for in vain.</summary>
-    public event Action<string>? Missed;
-
     /// <summary>The packaged picture at a path without extension; null when there is none.</summary>
-    public Picture? Load(string path)
-    {
-        Picture? picture = Held(path) ?? Hold(path, resources.Read(path, ".png") is { } png ? Open(png, verify: false) : null);
-        if (picture == null) Missed?.Invoke(path);
-        return picture;
-    }
+    public Picture? Load(string path) =>
+        Held(path) ?? Hold(path, resources.Read(path, ".png") is { } png ? Open(png, verify: false) : null);
 
     /// <summary>The packaged picture at a path, resized; null when there is none.</summary>
     public Picture? LoadResized(string path, Func<int, int> resize)

@@ -22,6 +22,7 @@ public sealed partial class Game : IBrowser
         if (setup.SmallWindow) File.WriteAllBytes(Path.Combine(home.Folder, "levelScreenKN"), [1]);
         display = new MemoryDisplay(setup.Phone);
         ResourcePack pack = setup.Resources == null ? BuiltInPack : new ResourcePack(setup.Resources);
+        pack.Asked += (path, isThere) => AskedOfPack[path] = isThere;
         Machine = new Machine(display, pack, Clock, TextWriter.Synchronized(Log), seed: 1)
         {
             DataDirectory = home.Folder,
@@ -45,6 +46,9 @@ public sealed partial class Game : IBrowser
 
     /// <summary>What would have gone to standard error.</summary>
     public StringWriter Log { get; } = new();
+
+    /// <summary>Every path that was looked up in the resource pack, and whether it was there.</summary>
+    public ConcurrentDictionary<string, bool> AskedOfPack { get; } = [];
 
     /// <summary>The addresses that were opened in the browser.</summary>
     public List<string> Opened { get; } = [];
