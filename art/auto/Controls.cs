@@ -61,7 +61,10 @@ sealed class Controls : IPainter
 
     static void Zones(Brush b)
     {
-        for (int i = 0; i < 4; i++) b.Solid(Shape.Box(-8 + i % 2 * 8.7f, -8 + i / 2 * 8.7f, 7.3f, 7.3f, 1.6f), i == 1 ? Palette.Red : Palette.Sky);
+        for (int i = 0; i < 4; i++)
+        {
+            b.Solid(Shape.Box(-8 + i % 2 * 8.7f, -8 + i / 2 * 8.7f, 7.3f, 7.3f, 1.6f), i == 1 ? Palette.Red : Palette.Sky);
+        }
     }
 
     static void Arrow(Brush b, float turn) =>
@@ -85,7 +88,8 @@ sealed class Controls : IPainter
 
     static void Gear(Brush b)
     {
-        SKPath[] teeth = [.. Enumerable.Range(0, 8).Select(i => Shape.Polar(0, 0, 5.4f, 45 * i)).Select(p => Shape.Circle(p.X, p.Y, 1.6f))];
+        SKPath[] teeth = [.. Enumerable.Range(0, 8).Select(i => Shape.Polar(0, 0, 5.4f, 45 * i)).Select(p =>
+            Shape.Circle(p.X, p.Y, 1.6f))];
         b.Solid(Shape.Circle(0, 0, 5.3f).Plus(teeth).Minus(Shape.Circle(0, 0, 2)), Palette.Slate.Lighter());
     }
 

@@ -79,9 +79,9 @@ public sealed partial class ModFunc : IActionListener
         chatTField.tfChat.setText("");
         chatTField.to = "";
         chatTField.isShow = true;
-        chatTField.tfChat.isFocus = true;
         chatTField.tfChat.setIputType(TField.INPUT_TYPE_NUMERIC);
         chatTField.tfChat.maxTextLenght = PROMPT_LENGTH;
+        chatTField.tfChat.setFocusWithKb(true);
     }
 
     /// <summary>Takes away a menu that the automation has answered, and the NPC's words with it.</summary>

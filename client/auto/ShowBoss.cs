@@ -95,5 +95,6 @@ public sealed class ShowBoss
     }
 
     public void PaintKilledBoss(mGraphics g, int yPos) =>
-        mFont.tahoma_7_white.drawStringBorder(g, $"{playerKill} đã tiêu diệt {nameBoss}", currentX, yPos, mFont.LEFT, mFont.tahoma_7_grey);
+        mFont.tahoma_7_white.drawStringBorder(g, $"{playerKill} đã tiêu diệt {nameBoss}", currentX, yPos, mFont.LEFT,
+            mFont.tahoma_7_grey);
 }

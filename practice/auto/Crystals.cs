@@ -26,7 +26,8 @@ public sealed class Crystals : Feature
     {
         if (player.Bag[slot] is not { } item) return;
         if (SlotsOf(item) >= MostSlots) Ask(player, NpcIds.Smith, "Món này đã có số ô sao tối đa", new Choice("Đóng"));
-        else Ask(player, NpcIds.Smith, "Công đục một ô sao là 1 triệu vàng", new Choice("Đục đi", _ => Cut(player, item)), new Choice("Thôi"));
+        else Ask(player, NpcIds.Smith, "Công đục một ô sao là 1 triệu vàng", new Choice("Đục đi", _ => Cut(player, item)),
+            new Choice("Thôi"));
     }
 
     static int SlotsOf(ItemStack item) => item.Options.Find(option => option.Id == OptionIds.StarSlots).Value;

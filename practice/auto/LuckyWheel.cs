@@ -22,7 +22,8 @@ public sealed class LuckyWheel : Feature
         NpcMenu(NpcIds.WheelKeeper, "Luật chơi", player => player.Tell("Mỗi lượt quay tốn 1 ngọc"));
         NpcMenu(NpcIds.WheelKeeper, "Về làng", player => Get<Journeys>().Go(player, Atlas.VillageOf(player.Race)));
         NpcMenu(NpcIds.WheelKeeper, "Vòng quay", player => Ask(player, NpcIds.WheelKeeper, "Quay một lượt nhé?",
-            new Choice("Quay", Spin), new Choice("Rương\nquà", _ => player.Tell($"Con có {player.WheelPrizes} món quà")), new Choice("Đóng")));
+            new Choice("Quay", Spin), new Choice("Rương\nquà", _ => player.Tell($"Con có {player.WheelPrizes} món quà")),
+                new Choice("Đóng")));
         On(Buy, TakeAll, (player, _) =>
         {
             while (player.WheelPrizes > 0 && Get<Inventory>().Give(player, new ItemStack(ItemIds.Boots))) player.WheelPrizes--;

@@ -14,7 +14,8 @@ public sealed class Routes : Feature
         Get<ItemUse>().WhenUsed(ItemIds.EndlessScroll, SendList, usesUp: false);
         On(MapList, (player, request) =>
         {
-            if (Destinations(player).ElementAtOrDefault(request.Byte()) is (not null, var map)) Get<Journeys>().Go(player, map, Conveyance.Capsule);
+            (string? caption, int map) = Destinations(player).ElementAtOrDefault(request.Byte());
+            if (caption != null) Get<Journeys>().Go(player, map, Conveyance.Capsule);
         });
     }
 
@@ -30,7 +31,7 @@ public sealed class Routes : Feature
         }
     }
 
-    (string? Caption, int Map)[] Destinations(Character player) =>
+    (string Caption, int Map)[] Destinations(Character player) =>
     [
         ("Về nhà", Atlas.HomeOf(player.Race)),
         ("Trạm tàu vũ trụ", Atlas.Airfield + player.Race),
@@ -38,5 +39,5 @@ public sealed class Routes : Feature
     ];
 
     void SendList(Character player) => player.Send(new Packet(MapList).List(Destinations(player), (packet, row) =>
-        packet.Text(row.Caption!).Text(Planets[Get<Atlas>()[row.Map].Planet])));
+        packet.Text(row.Caption).Text(Planets[Get<Atlas>()[row.Map].Planet])));
 }

@@ -20,7 +20,8 @@ public class AccountTests
         ModFunc.AddAccount("e", "hush");
 
         Assert.Equal(["e:hush", "b:hush", "x|y:p$q%24", "d:hush", "c:hush"], Saved());
-        Assert.DoesNotContain(Directory.GetFiles(Rms.GetiPhoneDocumentsPath()), file => Encoding.UTF8.GetString(File.ReadAllBytes(file)).Contains("hush"));
+        Assert.DoesNotContain(Directory.GetFiles(Rms.GetiPhoneDocumentsPath()), file =>
+            Encoding.UTF8.GetString(File.ReadAllBytes(file)).Contains("hush"));
 
         Hosting.Platform.Secrets.Save("accManager", "|a$1|damaged|c$3");
         Assert.Equal(["a:1"], Saved());

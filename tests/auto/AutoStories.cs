@@ -32,7 +32,8 @@ static class AutoStories
     }
 
     public static void ArriveIn(this Game game, int map) => game.Until(() =>
-        TileMap.mapID == map && !AutoZara.IsZaraRunning && ZaraData.CanNextMap() && !Char.myCharz().isTeleport && !InfoDlg.isShow, 60);
+        TileMap.mapID == map && !AutoZara.IsZaraRunning && ZaraData.CanNextMap() && !Char.myCharz().isTeleport
+            && !InfoDlg.isShow, 60);
 
     public static void ReadNotice(this Game game, string text) => game.Until(() => game.Shows(text), 60, $"the notice \"{text}\"");
 

@@ -30,6 +30,9 @@ public class BossTests
         Char.myCharz().charFocus = null;
         game.Until(() => game.Shows("18.000.000"));
         Assert.True(game.Shows("01. [BOSS] Chằn Tinh [ 18 triệu ]"));
+
+        game.Command("tsnguoi");
+        game.Until(() => game.SentOf(Cmd.AttackPlayers).Count > 0);
     });
 
     [Fact]
@@ -39,12 +42,14 @@ public class BossTests
         ModFunc.notifKillBoss = true;
         string[] banners =
         [
-            "boss", "Boss sắp xuất hiện", "Chào mừng các bạn", .. Enumerable.Range(1, 5).Select(i => $"Boss {i} vừa xuất hiện tại Xa khu vực 1"),
+            "boss", "Boss sắp xuất hiện", "Chào mừng các bạn",
+                .. Enumerable.Range(1, 5).Select(i => $"Boss {i} vừa xuất hiện tại Xa khu vực 1"),
             "BOSS Vua BOSS Nhí vừa xuất hiện tại  đầm lau khu vực 2", "An vừa tiêu diệt được Vua mọi người đều ngưỡng mộ",
         ];
         game.Push([.. banners.Select(text => new Packet(Cmd.ChatVip).Text(text))]);
 
-        Assert.Equal([("2", -1), ("3", -1), ("4", -1), ("5", -1), ("Vua BOSS Nhí", 4)], ModFunc.activeBossNotif.Select(n => (n.nameBoss, n.mapID)));
+        Assert.Equal([("2", -1), ("3", -1), ("4", -1), ("5", -1), ("Vua BOSS Nhí", 4)],
+            ModFunc.activeBossNotif.Select(n => (n.nameBoss, n.mapID)));
         game.Until(() => game.Shows("An đã tiêu diệt Vua"));
         game.ShowTab(2);
         game.Until(() => ModFunc.killedBossNotif.size() == 0);

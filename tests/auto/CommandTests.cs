@@ -20,6 +20,22 @@ public class CommandTests
     });
 
     [Fact]
+    public void HotkeysUseTheirItemsOrSayWhatIsMissing() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Bag[12] = new ItemStack(ItemIds.Earrings));
+        game.Type("fbt");
+        Assert.Equal("00 01 0C", Assert.Single(game.SentOf(Cmd.UseItem)).Hex);
+        Assert.Equal("03", Assert.Single(game.SentOf(Cmd.PetStatus)).Hex);
+        game.ReadNotice("Bạn không có Rada Boss");
+        game.ReadNotice("Không tìm thấy vật phẩm");
+
+        Skill?[] row = [.. GameScr.keySkill];
+        Array.Reverse(GameScr.keySkill);
+        game.Command("loadskill");
+        Assert.Equal(row, GameScr.keySkill);
+    });
+
+    [Fact]
     public void TheSpeedPromptWorksBeforeAnyChatAndMusicStops() => Game.Play(game =>
     {
         game.EnterWorld();
@@ -118,7 +134,8 @@ public class CommandTests
             ModFunc.chanegStatusInventory();
         }, new Setup { Home = home });
 
-        Game.Play(_ => Assert.Equal((true, false, false, true), (ModFunc.isLogo, ModFunc.isLogoGif, ModFunc.isInventory, ModFunc.isBorderItem)),
+        Game.Play(_ => Assert.Equal((true, false, false, true),
+            (ModFunc.isLogo, ModFunc.isLogoGif, ModFunc.isInventory, ModFunc.isBorderItem)),
             new Setup { Home = home });
     }
 }

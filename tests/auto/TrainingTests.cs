@@ -7,7 +7,8 @@ public class TrainingTests
     static void EnterField(Game game, params (int Template, int X)[] monsters)
     {
         game.EnterWorld();
-        game.Server.Do(() => Array.ForEach(monsters, m => game.Server.Get<Monsters>().Place(AutoStories.EmptyMap, m.Template, m.X, Atlas.FlatGround)));
+        game.Server.Do(() => Array.ForEach(monsters, m =>
+            game.Server.Get<Monsters>().Place(AutoStories.EmptyMap, m.Template, m.X, Atlas.FlatGround)));
         game.JumpTo(AutoStories.EmptyMap);
     }
 

@@ -4,7 +4,8 @@ namespace Zel.Tests;
 
 public class WorkerTests
 {
-    static int Amount(Game game, int templateId) => game.Player.Bag.Where(item => item?.TemplateId == templateId).Sum(item => item!.Quantity);
+    static int Amount(Game game, int templateId) =>
+        game.Player.Bag.Where(item => item?.TemplateId == templateId).Sum(item => item!.Quantity);
 
     static void Order(Game game, int templateId, string typed)
     {
@@ -50,7 +51,8 @@ public class WorkerTests
         game.DropConnection();
         game.EnterWorld("Bravo");
         game.Wait(12);
-        Assert.DoesNotContain(game.Sent, sent => sent is { Command: Cmd.BuyItem or Cmd.ConfirmMenu or Cmd.UseItem } or { Command: Cmd.SubCommand, Sub: 16 });
+        Assert.DoesNotContain(game.Sent, sent => sent.Command is Cmd.BuyItem or Cmd.ConfirmMenu or Cmd.UseItem);
+        Assert.Empty(game.SentOf(Cmd.SubCommand, 16));
     });
 
     [Fact]

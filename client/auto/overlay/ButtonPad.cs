@@ -74,7 +74,8 @@ static class ButtonPad
     {
         foreach (string entry in (Rms.loadRMSString(RECORD) ?? "").Split(';'))
         {
-            if (entry.Split(',') is [var name, var textX, var textY] && int.TryParse(textX, out int x) && int.TryParse(textY, out int y))
+            if (entry.Split(',') is not [var name, var textX, var textY]) continue;
+            if (int.TryParse(textX, out int x) && int.TryParse(textY, out int y))
             {
                 Array.Find(buttons, button => button.Name == name)?.Offset = (x, y);
             }

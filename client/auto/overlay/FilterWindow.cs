@@ -131,7 +131,8 @@ static class FilterWindow
 
         bool on = ModFunc.isAutoFilterItem;
         SwitchBox.Fill(g, on ? Ink.Green : Ink.Red);
-        font.drawStringBorder(g, on ? "Auto: Bật" : "Auto: Tắt", frame.Right - 39, SwitchBox.Y + 5, mFont.CENTER, mFont.tahoma_7_grey);
+        font.drawStringBorder(g, on ? "Auto: Bật" : "Auto: Tắt", frame.Right - 39, SwitchBox.Y + 5, mFont.CENTER,
+            mFont.tahoma_7_grey);
     }
 
     static void PaintRow(mGraphics g, int row)

@@ -139,5 +139,6 @@ public partial class ModFunc
     }
 
     /// <summary>The small arrow before a heading.</summary>
-    internal static void paintBullet(mGraphics g, int x, int y) => g.drawRegion(Mob.imgHP, 0, 18, 9, 6, mGraphics.TRANS_ROT270, x, y, 0);
+    internal static void paintBullet(mGraphics g, int x, int y) =>
+        g.drawRegion(Mob.imgHP, 0, 18, 9, 6, mGraphics.TRANS_ROT270, x, y, 0);
 }

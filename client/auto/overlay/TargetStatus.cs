@@ -26,14 +26,15 @@ static class TargetStatus
 
     static void PaintStates(mGraphics g, Char target)
     {
+        var font = mFont.tahoma_7b_red;
         int y = 83 - ROW;
         if (target.protectEff) line("Đang khiên năng lượng");
         if (target.isMonkey == 1) line("Đang biến khỉ");
         if (target.sleepEff) line("Bị thôi miên");
         if (target.holdEffID != 0) line("Bị trói");
-        if (target.isFreez) mFont.tahoma_7b_red.drawString(g, $"Bị HLVX: {target.freezSeconds}", GameCanvas.hw, y += ROW, mFont.CENTER);
+        if (target.isFreez) font.drawString(g, $"Bị HLVX: {target.freezSeconds}", GameCanvas.hw, y += ROW, mFont.CENTER);
         if (target.blindEff) line("Bị choáng");
 
-        void line(string state) => mFont.tahoma_7b_red.drawString(g, state, GameCanvas.hw, y += ROW, mFont.CENTER);
+        void line(string state) => font.drawString(g, state, GameCanvas.hw, y += ROW, mFont.CENTER);
     }
 }

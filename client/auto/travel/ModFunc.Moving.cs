@@ -23,7 +23,8 @@ public partial class ModFunc
 
     public static void GotoNpc(int npcTemplateId)
     {
-        var npc = GameScr.vNpc.FirstOrDefault(n => n.template.npcTemplateId == npcTemplateId && Res.abs(n.cx - me.cx) >= TALK_DISTANCE);
+        var npc = GameScr.vNpc.FirstOrDefault(n => n.template.npcTemplateId == npcTemplateId
+            && Res.abs(n.cx - me.cx) >= TALK_DISTANCE);
         if (npc == null) return;
         MoveTo(npc.cx, npc.cy - 1);
         me.FocusManualTo(npc);

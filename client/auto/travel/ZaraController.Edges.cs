@@ -74,12 +74,10 @@ public sealed partial class ZaraController
             return true;
         }
 
+        string? words = Array.Find(namedRows, named => targetMapNext >= named.firstMap && targetMapNext <= named.lastMap).words;
         foreach (var (index, row) in menuRows.Index())
         {
-            if (!namedRows.Any(named => targetMapNext >= named.firstMap && targetMapNext <= named.lastMap && mentions(row, named.words)))
-            {
-                continue;
-            }
+            if (words == null || !mentions(row, words)) continue;
             Service.gI().confirmMenu(npc, index);
             return true;
         }

@@ -116,7 +116,8 @@ public sealed partial class ZaraController : IActionListener
     }
 
     public static void ShowZaraMenu() =>
-        GameCanvas.menu.startAt([.. ZaraData.GroupMaps.Select(group => new Command(group.NameGroup, _Instance, SHOW_GROUP, group.IdMaps))]);
+        GameCanvas.menu.startAt([.. ZaraData.GroupMaps.Select(group =>
+            new Command(group.NameGroup, _Instance, SHOW_GROUP, group.IdMaps))]);
 
     public void perform(int idAction, object? p)
     {

@@ -42,5 +42,7 @@ public sealed partial class ZaraData
 
     /// <summary>The travel menu's groups, without the homes of the other races.</summary>
     public static IEnumerable<GroupMap> GroupMaps =>
-        groups.Select(group => group with { IdMaps = group.IdMaps.FindAll(id => id is < FIRST_HOME or > LAST_HOME || id == HomeMap) });
+        groups.Select(group => group with { IdMaps = group.IdMaps.FindAll(isOpenToMe) });
+
+    static bool isOpenToMe(int idMap) => idMap is < FIRST_HOME or > LAST_HOME || idMap == HomeMap;
 }

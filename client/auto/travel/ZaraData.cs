@@ -135,5 +135,6 @@ public sealed partial class ZaraData
     public static int? GetIdMapFromPanelZara(string row) =>
         int.TryParse(row.AsSpan(row.LastIndexOf('[') + 1).Trim(']'), out int idMap) ? idMap : null;
 
-    public static bool IsSameName(string? a, string b) => a.AsSpan().Trim().Equals(b.AsSpan().Trim(), StringComparison.OrdinalIgnoreCase);
+    public static bool IsSameName(string? a, string b) =>
+        a.AsSpan().Trim().Equals(b.AsSpan().Trim(), StringComparison.OrdinalIgnoreCase);
 }
