@@ -23,16 +23,19 @@ public class CommandTests
     public void HotkeysUseTheirItemsOrSayWhatIsMissing() => Game.Play(game =>
     {
         game.EnterWorld(prepare: player => player.Bag[12] = new ItemStack(ItemIds.Earrings));
-        game.Type("fbt");
-        Assert.Equal("00 01 0C", Assert.Single(game.SentOf(Cmd.UseItem)).Hex);
-        Assert.Equal("03", Assert.Single(game.SentOf(Cmd.PetStatus)).Hex);
+        game.Type("b");
         game.ReadNotice("Bạn không có Rada Boss");
+        game.Type("t");
         game.ReadNotice("Không tìm thấy vật phẩm");
 
         Skill?[] row = [.. GameScr.keySkill];
         Array.Reverse(GameScr.keySkill);
         game.Command("loadskill");
         Assert.Equal(row, GameScr.keySkill);
+
+        game.Type("f");
+        Assert.Equal("00 01 0C", Assert.Single(game.SentOf(Cmd.UseItem)).Hex);
+        Assert.Equal("03", Assert.Single(game.SentOf(Cmd.PetStatus)).Hex);
     });
 
     [Fact]
