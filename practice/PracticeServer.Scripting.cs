@@ -12,6 +12,9 @@ public sealed partial class PracticeServer
     /// <summary>Answers nothing but the handshake and what is scripted.</summary>
     public bool IsSilent { get; set; }
 
+    /// <summary>Told of each packet that any connection sends.</summary>
+    public Action<Packet>? OnSend { get; set; }
+
     /// <summary>The recorded requests, oldest first.</summary>
     public IReadOnlyList<Request> Received => Do(received.ToArray);
 

@@ -88,7 +88,7 @@ public sealed partial class PracticeServer : IDisposable
 
     void Serve(Socket socket, bool isDataLink)
     {
-        var peer = new Peer(socket, isDataLink);
+        var peer = new Peer(socket, isDataLink, packet => OnSend?.Invoke(packet));
         lock (gate)
         {
             peers.Add(peer);

@@ -13,13 +13,15 @@ public sealed class Peer
     static readonly int[] LongOnMainLink = [-28, 66];
 
     readonly Socket socket;
+    readonly Action<Packet> onSend;
     readonly byte[] key = RandomNumberGenerator.GetBytes(RandomNumberGenerator.GetInt32(1, 17));
     long bytesRead, bytesWritten;
     bool isMasked;
 
-    internal Peer(Socket socket, bool isDataLink)
+    internal Peer(Socket socket, bool isDataLink, Action<Packet> onSend)
     {
         this.socket = socket;
+        this.onSend = onSend;
         socket.NoDelay = true;
         IsDataLink = isDataLink;
         ClientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
@@ -54,6 +56,7 @@ public sealed class Peer
         byte[] frame = [(byte)packet.Command, .. Length(packet.Command, payload.Length), .. payload];
         if (isMasked) Mask(frame, ref bytesWritten);
         FramesSent++;
+        onSend(packet);
         return frame;
     }
 

@@ -1,0 +1,187 @@
+using System.Diagnostics;
+using Zel.Practice;
+
+namespace Zel.Tests.Hostile;
+
+/// <summary>
+/// A client at the mercy of its server. A handler may fail; a failure anywhere else is a fault, and so are a step that
+/// allocates without measure, an exit, and a client that does not play on.
+/// </summary>
+sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
+{
+    const long MostBytesInAStep = 48 << 20;
+    const int LongestPauseTicks = 600, TicksPerRealPaint = 16;
+
+    /// <summary>The guards of the handlers and of the readers that they call, which a tick also runs for the server's replies.</summary>
+    static readonly string[] HandlerGuards = ["message ", "map contents", "map template", "read", "icon index", "practice server"];
+
+    readonly Queue<Sample> latest = [];
+    readonly Sample[] bossPictures = [.. BossPictures(corpus)];
+    bool hasInput, hasQuit;
+
+    /// <summary>Each distinct fault, with its first occurrence.</summary>
+    public Dictionary<string, string> Faults { get; } = [];
+
+    public int Messages { get; private set; }
+
+    public int FailedHandlers { get; private set; }
+
+    public int Ticks { get; private set; }
+
+    public long MostBytes { get; private set; }
+
+    public TimeSpan LongestStep { get; private set; }
+
+    static Char Me => Char.myCharz();
+
+    /// <summary>Gives the server the scripted bosses, which its own maps lack.</summary>
+    public static void AddBosses(Game game) => game.Server.Do(() =>
+    {
+        for (int id = BigBoss.TEMPLATE_ID; id <= BigBoss2.TEMPLATE_ID; id++) game.Server.Catalog.Mobs[id] = new MobKind("Trùm");
+    });
+
+    /// <summary>Hands a message to the client as its connection would; false when the handler failed.</summary>
+    public bool Deliver(Sample sample)
+    {
+        for (int waited = 0; Controller.isStopReadMessage; waited++)
+        {
+            if (waited < LongestPauseTicks) Tick();
+            else Fault("The client never reads again", () => Controller.isStopReadMessage = false);
+        }
+        KeepToOurServer();
+        latest.Enqueue(sample);
+        if (latest.Count > 6) latest.Dequeue();
+        Step($"message {sample.Route}", () => Controller.gI().onMessage(new Message(sample.Command, sample.Payload)));
+        if (sample.Command == Cmd.NotLogin) ServerListScreen.GetServerList(Hosting.Tabs.IP);
+
+        bool failed = game.TakeFailures().Count > 0;
+        (Messages, FailedHandlers) = (Messages + 1, FailedHandlers + (failed ? 1 : 0));
+        return !failed;
+    }
+
+    public void Tick(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (++Ticks % TicksPerRealPaint == 0) Step("a painted tick", () => game.Screenshot());
+            else Step("a tick", () => game.Tick());
+            foreach (var (where, failure) in game.TakeFailures().Where(each => !HandlerGuards.Any(each.Where.StartsWith)))
+            {
+                Fault($"{where}: {failure.GetType().Name} {failure.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zel."))}",
+                    detail: failure.ToString());
+            }
+        }
+    }
+
+    /// <summary>Queues what the player does, for the next ticks. From now on the player may be the one who quits.</summary>
+    public void Input(params ReadOnlySpan<InputEvent> events)
+    {
+        hasInput = true;
+        foreach (InputEvent e in events) game.Machine.Input.Add(e);
+    }
+
+    /// <summary>Leaves whatever screen is up and enters the world again, with tables fresh from the server.</summary>
+    public void LogInAgain()
+    {
+        GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
+        game.Settle();
+        game.Server.Do(() => Array.ForEach(Enum.GetValues<Table>(), game.Server.Get<Tables>().RaiseVersion));
+        bool isIn = Await("the server list", () => ServerListScreen.testConnect == ServerListScreen.LINK_UP && ServerListScreen.loadScreen
+            && Session_ME.gI().traffic is { Received: > 2 });
+        if (!isIn) return;
+        Tick(2);
+        SavedLogin.remember("Alpha", "secret");
+        GameCanvas.serverScreen.perform(ServerListScreen.PLAY, null);
+        if (!Await("the choice of character", () => GameCanvas.currentScreen is ChooseCharScr)) return;
+        GameCanvas.chooseCharScr.perform(ChooseCharScr.ENTER_GAME, null);
+        Await("the world", () => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap);
+    }
+
+    /// <summary>Puts the player into the map for which the written samples are made.</summary>
+    public void SetStage(int map = 1, int background = 0)
+    {
+        foreach (Sample sample in (Sample[])[.. WrittenSamples.Stage(map, background), .. bossPictures]) Deliver(sample);
+    }
+
+    /// <summary>A server that behaves again sends the player's state and a map, and the player walks in it.</summary>
+    public void CheckPlaysOn()
+    {
+        while (!game.Machine.Input.IsEmpty) Tick();
+        Sample[] state = [First($"{Cmd.TileKinds}"), First($"{Cmd.SubCommand}/{SubCmd.MeLoadAll}"), First($"{Cmd.MyStats}")];
+        foreach (Sample sample in (Sample[])[.. state, .. WrittenSamples.Release()]) Deliver(sample);
+        Deliver(Sample.Of(Cmd.MapClear));
+        Deliver(new Sample(Cmd.MapInfo, WorldSteps.EmptyMap(Atlas.Meadow).ToArray()));
+        if (GameCanvas.currentScreen is not GameScr) Fault("A valid map does not show the world");
+
+        // The connection may have ended meanwhile, and then the player logs in again.
+        Tick(2);
+        if (GameCanvas.currentScreen is not GameScr || !Session_ME.gI().isConnected()) LogInAgain();
+        int start = Me.cx;
+        Await("a walk", () =>
+        {
+            CloseWindows();
+            game.Machine.Input.Add(new InputEvent(InputKind.KeyDown, Key: KeyboardKey.RightArrow));
+            return Me.statusMe == Char.A_RUN && Math.Abs(Me.cx - start) > TileMap.size;
+        });
+        game.Machine.Input.Add(new InputEvent(InputKind.KeyUp, Key: KeyboardKey.RightArrow));
+        Tick(2);
+    }
+
+    public void Fault(string what, Action? then = null, string detail = "")
+    {
+        Faults.TryAdd(what, $"{what}\n{detail}\nat message {Messages}, after:\n  {string.Join("\n  ", latest)}");
+        then?.Invoke();
+    }
+
+    /// <summary>What a player would close before walking on.</summary>
+    static void CloseWindows()
+    {
+        GameCanvas.endDlg();
+        GameCanvas.menu.showMenu = false;
+        ChatPopup.serverChatPopUp = null;
+        ChatPopup.dropConversation();
+        if (GameCanvas.panel.isShow) GameCanvas.panel.hideNow();
+    }
+
+    Sample First(string route) => corpus.First(sample => sample.Route == route);
+
+    /// <summary>The pictures of the practice server's boss, under the templates of the scripted ones.</summary>
+    static IEnumerable<Sample> BossPictures(Sample[] corpus)
+    {
+        Sample boss = corpus.First(sample => sample is { Command: Cmd.MobTemplate, Payload: [MonsterIds.MossGolem, ..] });
+        return Enumerable.Range(BigBoss.TEMPLATE_ID, 3).Select(id => boss with { Payload = [(byte)id, .. boss.Payload[1..]] });
+    }
+
+    /// <summary>A server list that finds the client unconnected makes it dial, and a damaged one would name a stranger.</summary>
+    static void KeepToOurServer()
+    {
+        Session_ME.gI().skipConnectPause();
+        GameCanvas.connect();
+    }
+
+    bool Await(string what, Func<bool> holds)
+    {
+        const int longestTicks = 8000;
+        for (int waited = 0; waited < longestTicks; waited++)
+        {
+            if (holds()) return true;
+            Tick();
+        }
+        Fault($"It never comes to {what}", detail: $"{GameCanvas.currentScreen.GetType().Name}: {string.Join(" | ", game.Texts)}{Dump()}");
+        return false;
+    }
+
+    static string Dump() => "\nSTATE status " + Me.statusMe + $" at {Me.cx},{Me.cy} speed {Me.cspeed} " + string.Join(" ", new object[] { Me, GameScr.gI() }.SelectMany(o => o.GetType().GetFields((System.Reflection.BindingFlags)60).Where(f => f.GetValue(o) is true).Select(f => f.Name))) + " " + string.Join(" ", new[] { typeof(GameCanvas), typeof(Controller), typeof(ServerListScreen), typeof(LoginScr), typeof(InfoDlg) }.SelectMany(t => t.GetFields((System.Reflection.BindingFlags)56).Where(f => f.GetValue(null) is true).Select(f => f.Name))) + $" skill {Me.skillPaint != null} chat {ChatTextField.gI().isShow} cap {GameScr.gI().mobCapcha != null}";
+
+    void Step(string what, Action step)
+    {
+        onStep(what);
+        (long bytesBefore, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        step();
+        (long bytes, TimeSpan time) = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, Stopwatch.GetElapsedTime(start));
+        (MostBytes, LongestStep) = (Math.Max(MostBytes, bytes), time > LongestStep ? time : LongestStep);
+        if (time.TotalSeconds > 1) Fault($"SLOW {what}", detail: $"{time} {GameCanvas.currentScreen} {GameCanvas.panel.isShow} {GameCanvas.panel.type}");
+        if (bytes > MostBytesInAStep) Fault($"Runaway allocation in {what}", detail: $"{bytes >> 20} MB");
+        if (game.Machine.IsQuitting && !hasInput && !hasQuit) Fault("The program ends", () => hasQuit = true);
+    }
+}
