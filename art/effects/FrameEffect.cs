@@ -34,7 +34,8 @@ sealed record FrameEffect(int Id, int W, int H, int Frames, int TicksPerFrame, i
     {
         foreach (int frame in Enumerable.Range(0, Frames))
         {
-            b.Cell(frame % Columns * W, frame / Columns * H, W, H, () => b.At(W / 2f, H / 2f, () => Draw(b, (float)frame / Frames)));
+            b.Cell(frame % Columns * W, frame / Columns * H, W, H,
+                () => b.At(W / 2f, H / 2f, () => Draw(b, (float)frame / Frames)));
         }
     }
 

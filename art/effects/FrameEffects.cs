@@ -20,17 +20,18 @@ sealed class FrameEffects : IPainter
             new(20, 80, 120, 8, 3, 30, Summoning),
             new(21, 84, 84, 8, 2, 25, Triumph),
             new(22, 56, 56, 8, 2, 28, (b, t) => b.Smoke(0, 0, 26, 0.8f, Stone, t)),
-            new(23, 120, 120, 8, 2, 0, (b, t) => b.Explosion(0, 0, 58, Gold, t)),
-            new(34, 64, 80, 8, 2, 36, (b, t) => Fusion(b, t, Sky, Rose)),
-            new(38, 64, 80, 8, 2, 36, (b, t) => Fusion(b, t, Gold, Lime)),
-            .. new[] { Red, Gold, Sky, Lime }.Select((color, i) => new FrameEffect(62 + i, 80, 80, 12, 3, 0, (b, t) => Rocket(b, t, color))),
+            new(23, 120, 120, 8, 2, -24, (b, t) => b.Explosion(0, 0, 58, Gold, t)),
+            new(34, 64, 80, 8, 2, 26, (b, t) => Fusion(b, t, Sky, Rose)),
+            new(38, 64, 80, 8, 2, 26, (b, t) => Fusion(b, t, Gold, Lime)),
+            .. new[] { Red, Gold, Sky, Lime }.Select((color, i) => new FrameEffect(62 + i, 80, 80, 12, 3, 0,
+                (b, t) => Rocket(b, t, color))),
             new(78, 22, 16, 4, 3, 0, (b, t) => Bird(b, t, Gold)),
-            new(105, 64, 64, 8, 2, 40, (b, t) => b.Whirl(0, 0, 30 * (1 - t), Rose, t * 3)),
+            new(105, 64, 64, 8, 2, 30, (b, t) => b.Whirl(0, 0, 30 * (1 - t), Rose, t * 3)),
             new(106, 24, 34, 10, 5, 17, Spectator),
             new(107, 56, 56, 6, 1, 18, (b, t) => b.Smoke(0, 0, 26, 0.9f, White, t)),
         ];
         foreach (FrameEffect effect in packaged) effect.AddTo(pack);
-        new FrameEffect(150, 64, 64, 10, 3, 24, Blessing).AddToServer(pack);
+        new FrameEffect(150, 64, 64, 10, 3, 0, Blessing).AddToServer(pack);
     }
 
     static void Campfire(Brush b, float t)
@@ -65,13 +66,17 @@ sealed class FrameEffects : IPainter
         float sway = 6 * Wave(t);
         SKPath body = Shape.Blob(88, -4, 66, -34, 16, -42, -36, -22, -66, sway, -34, 20, 18, 34, 66, 26);
         b.Glow(0, 0, 74, color.Lighter(0.5f).Faded(0.6f));
-        b.Solid(Shape.Blob(-56, sway, -84, sway * 2 - 34, -102, sway * 2 - 30, -88, sway * 1.5f, -102, sway * 2 + 30, -82, sway * 2 + 32), Cream);
+        b.Solid(Shape.Blob(-56, sway, -84, sway * 2 - 34, -102, sway * 2 - 30, -88, sway * 1.5f, -102, sway * 2 + 30, -82,
+            sway * 2 + 32), Cream);
         b.Solid(Shape.Blob(44, -34, 14, -62, -28 + sway, -54, -26, -22), Cream);
         b.Solid(body, color, 1.2f);
         b.Inside(body, () =>
         {
             b.Fill(Shape.Oval(20, 40, 80, 24), Cream);
-            for (int i = 0; i < 24; i++) b.Stroke(Shape.Arc(40 - i / 4 * 15, i % 4 * 13 - 30 + i / 4 % 2 * 6, 7, 7, 110, 140), color.Lighter(0.5f), 1.4f);
+            for (int i = 0; i < 24; i++)
+            {
+                b.Stroke(Shape.Arc(40 - i / 4 * 15, i % 4 * 13 - 30 + i / 4 % 2 * 6, 7, 7, 110, 140), color.Lighter(0.5f), 1.4f);
+            }
         });
         b.Solid(Shape.Blob(44, 14, 30, 46 + sway, 8, 48 + sway, 24, 14), Cream);
         b.Flat(Shape.Circle(66, -10, 6.5f), White);
@@ -115,7 +120,8 @@ sealed class FrameEffects : IPainter
         b.Glow(0, 0, reach, color.Faded(0.6f * (1 - t)));
         for (int ray = 0; ray < 14; ray++)
         {
-            SKPoint from = Shape.Polar(0, 0, reach * (0.3f + 0.55f * t), ray * 360f / 14), to = Shape.Polar(0, 0, reach, ray * 360f / 14);
+            SKPoint from =
+                Shape.Polar(0, 0, reach * (0.3f + 0.55f * t), ray * 360f / 14), to = Shape.Polar(0, 0, reach, ray * 360f / 14);
             b.Neon(Shape.Line(from.X, from.Y, to.X, to.Y), color.Faded(Fade(t)), 1.1f);
         }
         b.Glints(0, 0, reach * 0.55f, 7, 2.5f * Fade(t), color.Lighter());
@@ -125,13 +131,15 @@ sealed class FrameEffects : IPainter
     static void Spectator(Brush b, float t)
     {
         int frame = (int)MathF.Round(t * 10), hand = frame % 2 == 0 ? 8 : -9;
-        SKColor shirt = new[] { Red, Blue, Grass, Plum, Orange }[frame / 2], hair = new[] { Ink, Wood, Gold, Silver, Navy }[frame / 2];
+        SKColor shirt =
+            new[] { Red, Blue, Grass, Plum, Orange }[frame / 2], hair = new[] { Ink, Wood, Gold, Silver, Navy }[frame / 2];
         b.Solid(Shape.Line(-2.5f, 9, -2.5f, 14.5f).Thick(3.4f).Plus(Shape.Line(2.5f, 9, 2.5f, 14.5f).Thick(3.4f)), Slate);
         b.Solid(Shape.Line(-9, hand, -4, 2, 4, 2, 9, hand).Thick(3), Skin);
         b.Solid(Shape.Box(-5, 0, 10, 11, 3), shirt);
         b.Solid(Shape.Circle(0, -6, 6.5f), Skin);
         b.Solid(Shape.Circle(0, -7, 7).Within(Shape.Box(-8, -15, 16, 7)), hair);
-        b.Fill(Shape.Circle(-2.3f, -5.5f, 0.8f).Plus(Shape.Circle(2.3f, -5.5f, 0.8f), Shape.Oval(0, -2.4f, 1.3f, hand < 0 ? 1.3f : 0.4f)), Ink);
+        b.Fill(Shape.Circle(-2.3f, -5.5f, 0.8f)
+            .Plus(Shape.Circle(2.3f, -5.5f, 0.8f), Shape.Oval(0, -2.4f, 1.3f, hand < 0 ? 1.3f : 0.4f)), Ink);
     }
 
     static void Blessing(Brush b, float t)

@@ -122,6 +122,7 @@ static class Light
     public static void Pillar(this Brush b, float x, float y, float width, float height, SKColor color)
     {
         b.Gradient(Shape.Box(x - width / 2, y - height, width, height, width / 4), color.Faded(0), color.Faded(0.6f), color);
-        b.Gradient(Shape.Box(x - width / 4, y - height, width / 2, height, width / 4), Palette.White.Faded(0), Palette.White.WithAlpha(color.Alpha));
+        b.Gradient(Shape.Box(x - width / 4, y - height, width / 2, height, width / 4), Palette.White.Faded(0),
+            Palette.White.WithAlpha(color.Alpha));
     }
 }

@@ -69,7 +69,8 @@ sealed class SkillStrips : IPainter
         b.Lettering(text, 0, -1, 16, frame == 0 ? Gold : White);
     }
 
-    static void Pebble(Brush b, SKColor color) => b.Solid(Shape.Polygon(-3.5f, -1, -1, -3.8f, 3, -2.5f, 3.8f, 1.5f, 0, 3.8f, -3, 2.5f), color);
+    static void Pebble(Brush b, SKColor color) =>
+        b.Solid(Shape.Polygon(-3.5f, -1, -1, -3.8f, 3, -2.5f, 3.8f, 1.5f, 0, 3.8f, -3, 2.5f), color);
 
     /// <summary>A ring on the ground, so far below the centre, with a veil of flame over it.</summary>
     static void GroundPower(Brush b, SKColor color, float t, float radius, float height, float ground)
@@ -90,7 +91,8 @@ sealed class SkillStrips : IPainter
     static void BeamPiece(Brush b, SKColor color, int frame, float from, float to, float? orbAt)
     {
         float half = new[] { 14, 16, 8, 3 }[frame];
-        foreach ((float share, SKColor shade) in new[] { (1.45f, color.Faded(0.3f)), (1f, color), (0.75f, color.Lighter(0.55f)), (0.45f, White) })
+        foreach ((float share, SKColor shade) in new[] { (1.45f, color.Faded(0.3f)), (1f, color), (0.75f, color.Lighter(0.55f)),
+            (0.45f, White) })
         {
             b.Fill(Shape.Box(from, -half * share, to - from, 2 * half * share), shade);
         }

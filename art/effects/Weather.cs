@@ -2,14 +2,18 @@ using static Zel.Art.Toolkit.Palette;
 
 namespace Zel.Art.Effects;
 
-/// <summary>Rain, leaves, snow, stars, motes, the passing ship, ripples and fog.</summary>
+/// <summary>Rain, leaves, snow, stars, motes, clouds, the passing ship, ripples and fog.</summary>
 sealed class Weather : IPainter
 {
     public void Paint(Pack pack)
     {
         PaintRain(pack);
+        pack.Picture("/bg/driftingCloud", 90, 34, b => b.Translucent(0.85f, () => b.Gradient(
+            Shape.Box(2, 18, 86, 14, 7).Plus(Shape.Circle(26, 18, 11), Shape.Circle(46, 16, 14), Shape.Circle(65, 20, 9)), White,
+                Ice)));
         foreach ((string name, int size, SKColor color) in new[]
-                 { ("lacay", 10, Grass), ("lacay2", 18, Orange), ("lacay3", 14, Rose), ("lacay4", 14, Gold), ("lacay5", 12, Teal) })
+                 { ("lacay", 10, Grass), ("lacay2", 18, Orange), ("lacay3", 14, Rose), ("lacay4", 14, Gold),
+                     ("lacay5", 12, Teal) })
         {
             pack.Strip($"/bg/{name}", size, size, 4, (b, frame) => Leaf(b, size, color, frame));
         }
@@ -23,8 +27,10 @@ sealed class Weather : IPainter
         pack.ServerPicture("/download/cham-tron1", 6, 6, b => Mote(b, 3, 1.1f, Cream));
         pack.ServerPicture("/download/cham-tron2", 10, 10, b => Mote(b, 5, 2, Cream));
         pack.ServerPicture("/download/ship", 44, 30, Airship);
-        pack.Strip("/bg/fire1", 20, 8, 2, (b, frame) => b.At(16, 4, () => b.Flames(0, 0, 7, 13 + 3 * frame, Orange, frame / 2f), turn: -90));
-        pack.Picture("/mainImage/myTexture2dwater1", 14, 4, b => b.Stroke(Shape.Curve(1, 2.5f, 4, 1.5f, 9, 2.5f, 13, 1.5f), White.Faded(0.6f), 1.1f));
+        pack.Strip("/bg/fire1", 20, 8, 2, (b, frame) => b.At(16, 4, () => b.Flames(0, 0, 7, 13 + 3 * frame, Orange, frame / 2f),
+            turn: -90));
+        pack.Picture("/mainImage/myTexture2dwater1", 14, 4,
+            b => b.Stroke(Shape.Curve(1, 2.5f, 4, 1.5f, 9, 2.5f, 13, 1.5f), White.Faded(0.6f), 1.1f));
         pack.Picture("/mainImage/myTexture2dwater2", 8, 3, b => b.Stroke(Shape.Curve(1, 2, 4, 1, 7, 2), White.Faded(0.7f)));
         pack.ServerPicture("/download/fog0", 287, 110, Fog);
     }
@@ -36,7 +42,10 @@ sealed class Weather : IPainter
         pack.Strip("/bg/mua", 13, 10, 2, (b, frame) =>
         {
             b.Stroke(Shape.Oval(6.5f, 8, 3 + 2.5f * frame, 1 + 0.4f * frame), Ice.Faded(0.8f), 0.6f);
-            foreach (int side in new[] { -1, 0, 1 }) b.Fill(Shape.Circle(6.5f + side * (2 + 2 * frame), 4 - 2 * frame + Math.Abs(side), 0.7f), Ice);
+            foreach (int side in new[] { -1, 0, 1 })
+            {
+                b.Fill(Shape.Circle(6.5f + side * (2 + 2 * frame), 4 - 2 * frame + Math.Abs(side), 0.7f), Ice);
+            }
         });
     }
 
@@ -68,6 +77,9 @@ sealed class Weather : IPainter
     static void Fog(Brush b)
     {
         var noise = new Noise(14);
-        for (int x = 44; x < 250; x += 22) b.Soft(Shape.Oval(x, noise.Between(42, 68), 26, noise.Between(10, 18)), White.Faded(0.2f), 7);
+        for (int x = 44; x < 250; x += 22)
+        {
+            b.Soft(Shape.Oval(x, noise.Between(42, 68), 26, noise.Between(10, 18)), White.Faded(0.2f), 7);
+        }
     }
 }

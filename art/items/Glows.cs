@@ -26,7 +26,8 @@ sealed class Glows : IPainter
 
     static readonly (string Folder, SKColor Color)[] FrameStrips =
     [
-        ("cam", Orange), ("do", Red), ("hong", Rose), ("tim", Plum), ("xanhdam", Navy), ("xanhla", Grass), ("xanhduong", Blue), ("xanhnhat", Sky),
+        ("cam", Orange), ("do", Red), ("hong", Rose), ("tim", Plum), ("xanhdam", Navy), ("xanhla", Grass), ("xanhduong", Blue),
+            ("xanhnhat", Sky),
     ];
 
     static SKPath Edge => Shape.Box(2, 2, Size - 4, Size - 4, 3);
@@ -44,7 +45,8 @@ sealed class Glows : IPainter
             }
             foreach ((string folder, SKColor color) in FrameStrips)
             {
-                pack.Picture($"/inven/{folder}/{frame}", Size, Size, b => b.Stroke(Edge, color.Lighter(0.45f * Light.Swell(t)), 1.8f));
+                pack.Picture($"/inven/{folder}/{frame}", Size, Size,
+                    b => b.Stroke(Edge, color.Lighter(0.45f * Light.Swell(t)), 1.8f));
             }
         }
 

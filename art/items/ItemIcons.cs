@@ -9,7 +9,8 @@ sealed class ItemIcons : IPainter
     const int Size = 22;
 
     /// <summary>The outfits in the order of their body parts: ranger, dojo, armour, mage, royal, rogue.</summary>
-    static readonly (SKColor Cloth, SKColor Trim)[] Outfits = [(Grass, Bark), (Red, Cream), (Silver, Blue), (Plum, Gold), (Gold, Red), (Navy, Silver)];
+    static readonly (SKColor Cloth, SKColor Trim)[] Outfits =
+        [(Grass, Bark), (Red, Cream), (Silver, Blue), (Plum, Gold), (Gold, Red), (Navy, Silver)];
 
     static readonly Dictionary<int, Action<Brush>> Others = new()
     {
@@ -62,7 +63,10 @@ sealed class ItemIcons : IPainter
     static void Glove(Brush b)
     {
         SKPath fingers = Shape.Box(-5, -5, 11, 11, 3).Plus(Shape.Line(-4, 2, -8, -2).Thick(3.4f));
-        for (int i = 0; i < 4; i++) fingers = fingers.Plus(Shape.Line(-3.6f + 2.8f * i, 0, -3.8f + 3 * i, i is 1 or 2 ? -8 : -6.5f).Thick(2.7f));
+        for (int i = 0; i < 4; i++)
+        {
+            fingers = fingers.Plus(Shape.Line(-3.6f + 2.8f * i, 0, -3.8f + 3 * i, i is 1 or 2 ? -8 : -6.5f).Thick(2.7f));
+        }
         b.Solid(fingers, Orange);
         b.Solid(Shape.Box(-5, 5, 11, 4, 1), Cream);
     }

@@ -145,7 +145,6 @@ public sealed partial class Controller
         BackgroudEffect.isFog = false;
         BackgroudEffect.vBgEffect.removeAllElements();
         EffecMn.vEff.removeAllElements();
-        BackgroudEffect.nCloud = 0;
         foreach ((string key, string value) in effects) keyValueAction(key, value);
     }
 

@@ -50,6 +50,9 @@ public sealed partial class Controller
     {
         int npcId = optionalShort(reader, Panel.DefaultCombineNpc);
         if (reader.available() >= 4) (panel.xS, panel.yS) = (reader.readShort() - GameScr.cmx, reader.readShort() - GameScr.cmy);
-        if (npcOfTemplate(npcId) is { } npc) (panel.xS, panel.yS, panel.idNPC) = (npc.cx - GameScr.cmx, npc.cy - GameScr.cmy, npcId);
+        if (npcOfTemplate(npcId) is { } npc)
+        {
+            (panel.xS, panel.yS, panel.idNPC) = (npc.cx - GameScr.cmx, npc.cy - GameScr.cmy, npcId);
+        }
     }
 }

@@ -34,12 +34,16 @@ public sealed partial class Controller
         for (int slot = 0; slot < slots.Length; slot++)
         {
             int templateId = reader.readShort();
-            if (templateId != EmptySlot) readRest(slots[slot] = new Item { template = ItemTemplates.get(templateId), indexUI = slot });
+            if (templateId != EmptySlot)
+            {
+                readRest(slots[slot] = new Item { template = ItemTemplates.get(templateId), indexUI = slot });
+            }
         }
         return slots;
     }
 
-    static Item?[] readInventoryItems(myReader reader, int count, bool signedOptionCount = false) => readSlots(reader, count, item =>
+    static Item?[] readInventoryItems(myReader reader, int count, bool signedOptionCount = false) =>
+        readSlots(reader, count, item =>
     {
         (item.quantity, item.info, item.content) = (reader.readInt(), reader.readUTF(), reader.readUTF());
         item.itemOption = readItemOptions(reader, signedOptionCount ? reader.readByte() : reader.readUnsignedByte());

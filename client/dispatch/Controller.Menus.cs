@@ -42,20 +42,25 @@ public sealed partial class Controller
     static void onMenuWithIds(myReader reader)
     {
         reader.readUTF();
-        Command[] entries = reader.readArray(reader.readByte(), r => canvasCommand(r.readUTF(), CanvasAction.ServerMenuId, r.readShort()));
+        Command[] entries =
+            reader.readArray(reader.readByte(), r => canvasCommand(r.readUTF(), CanvasAction.ServerMenuId, r.readShort()));
         GameCanvas.menu.startWithoutCloseButton([.. entries]);
     }
 
     static void onNpcQuestion(myReader reader)
     {
-        (int templateId, string text, string[] options) = (reader.readShort(), reader.readUTF(), reader.readUTFs(reader.readByte()));
+        (int templateId, string text, string[] options) =
+            (reader.readShort(), reader.readUTF(), reader.readUTFs(reader.readByte()));
         Npc? present = player.npcFocus is { } focus && focus.template.npcTemplateId == templateId ? focus : null;
         Npc speaker = present ?? standIn(reader, templateId, -100, 100);
         GameScr.gI().createMenu(options, speaker);
         ChatPopup.addChatPopup(text, ChatPopup.UNTIL_CLOSED, speaker);
 
         // The item can take no more stars, so the automatic upgrade has gone as far as it can.
-        if (present != null && templateId == Panel.DefaultCombineNpc && text.Contains("tối đa")) ModFunc.GI().maxPhale = ModFunc.GI().currPhale;
+        if (present != null && templateId == Panel.DefaultCombineNpc && text.Contains("tối đa"))
+        {
+            ModFunc.GI().maxPhale = ModFunc.GI().currPhale;
+        }
     }
 
     static void onServerMenu(myReader reader)
@@ -66,7 +71,10 @@ public sealed partial class Controller
         if (player.npcFocus is not { } npc) return;
         MyVector<Command> entries = [];
         while (reader.available() > 0) entries.addElement(canvasCommand(reader.readUTF(), CanvasAction.NpcExtraMenuChoice));
-        foreach (string[] row in npc.template.menu) entries.addElement(canvasCommand(row.at(0) ?? "", CanvasAction.NpcMenuRow, row));
+        foreach (string[] row in npc.template.menu)
+        {
+            entries.addElement(canvasCommand(row.at(0) ?? "", CanvasAction.NpcMenuRow, row));
+        }
         GameCanvas.menu.startAt(entries);
     }
 
@@ -83,7 +91,8 @@ public sealed partial class Controller
         GameCanvas.panel.hideNow();
     }
 
-    static void onSingleMenu(myReader reader) => GameCanvas.menu.startAt([canvasCommand(reader.readUTF(), CanvasAction.NpcMenuChoice)]);
+    static void onSingleMenu(myReader reader) =>
+        GameCanvas.menu.startAt([canvasCommand(reader.readUTF(), CanvasAction.NpcMenuChoice)]);
 
     static void onTextBox(myReader reader) => GameCanvas.inputDlg.show(
         reader.readUTF(), canvasCommand(mResources.ACCEPT, CanvasAction.AnswerTextBox, reader.readShort()), TField.INPUT_TYPE_ANY);
@@ -126,8 +135,9 @@ public sealed partial class Controller
         for (int left = reader.readByte(); left > 0; left--)
         {
             int id = reader.readShort();
+            bool hasRead = Rms.loadRMSInt($"{id}") != -1;
             Panel.vGameInfo.addElement(
-                new GameInfo { id = id, main = reader.readUTF(), content = reader.readUTF(), hasRead = Rms.loadRMSInt($"{id}") != -1 });
+                new GameInfo { id = id, main = reader.readUTF(), content = reader.readUTF(), hasRead = hasRead });
         }
     }
 

@@ -26,7 +26,8 @@ public sealed partial class Controller
         Panel panel = GameCanvas.panel;
         player.arrItemShop = goods;
         (panel.shopTabName, panel.maxPageShop, panel.currPageShop) = (captions, pages, new int[tabs]);
-        Panel.strWantToBuy = kind == ShopKind.Learning ? mResources.say_wat_do_u_want_to_buy2 : mResources.say_wat_do_u_want_to_buy;
+        Panel.strWantToBuy =
+            kind == ShopKind.Learning ? mResources.say_wat_do_u_want_to_buy2 : mResources.say_wat_do_u_want_to_buy;
         panel.setTypeShop(kind);
         panel.show();
     }
@@ -56,9 +57,13 @@ public sealed partial class Controller
         {
             case ShopKind.Ordinary: (item.buyCoin, item.buyGold) = (reader.readInt(), reader.readInt()); break;
             case ShopKind.Learning: item.powerRequire = reader.readLong(); break;
-            case ShopKind.SpecialCurrency: (item.isBuySpec, item.iconSpec, item.buySpec) = (true, reader.readShort(), reader.readInt()); break;
+            case ShopKind.SpecialCurrency:
+                (item.isBuySpec, item.iconSpec, item.buySpec) = (true, reader.readShort(), reader.readInt());
+                break;
             case ShopKind.GiftBox: item.reason = reader.readUTF(); break;
-            case ShopKind.ByRow: (item.buyCoin, item.buyGold, item.quantity) = (reader.readInt(), reader.readInt(), reader.readInt()); break;
+            case ShopKind.ByRow:
+                (item.buyCoin, item.buyGold, item.quantity) = (reader.readInt(), reader.readInt(), reader.readInt());
+                break;
             case ShopKind.Market:
                 (item.itemId, item.buyCoin, item.buyGold) = (reader.readShort(), reader.readInt(), reader.readInt());
                 (item.buyType, item.quantity, item.isMe) = (reader.readByte(), reader.readInt(), reader.readByte());
@@ -74,7 +79,10 @@ public sealed partial class Controller
 
     static void readTryOnParts(myReader reader, Item item)
     {
-        if (reader.readByte() == 1) item.setPartTemp(reader.readShort(), reader.readShort(), reader.readShort(), reader.readShort());
+        if (reader.readByte() == 1)
+        {
+            item.setPartTemp(reader.readShort(), reader.readShort(), reader.readShort(), reader.readShort());
+        }
     }
 
     static void onSaleQuestion(myReader reader) =>

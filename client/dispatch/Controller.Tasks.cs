@@ -12,7 +12,8 @@ public sealed partial class Controller
     static void onTaskGet(myReader reader)
     {
         GameCanvas.taskTick = 150;
-        (int taskId, int index, string name, string detail) = (reader.readShort(), reader.readByte(), reader.readUTF(), reader.readUTF());
+        (int taskId, int index, string name, string detail) =
+            (reader.readShort(), reader.readByte(), reader.readUTF(), reader.readUTF());
         (string name, int npc, int map, string content)[] steps =
             reader.readArray(reader.readByte(), r => (r.readUTF(), r.readByte(), r.readShort(), r.readUTF()));
         int count = optionalShort(reader, Uncounted);

@@ -27,7 +27,8 @@ public sealed class Inventory : Feature
         ItemStack[] carried =
         [
             new(ItemIds.Bean, 20, new ItemOption(OptionIds.Heals, 500)),
-            new(ItemIds.MageRobe, 1, new(OptionIds.Armour, 24), new(OptionIds.Ki, 300), new(OptionIds.Bound, 1), new(OptionIds.Level, 7),
+            new(ItemIds.MageRobe, 1, new(OptionIds.Armour, 24), new(OptionIds.Ki, 300), new(OptionIds.Bound, 1),
+                new(OptionIds.Level, 7),
                 new(OptionIds.StarMark, 1), new(OptionIds.Stars, 8), new(OptionIds.StarSlots, 9)),
             new(ItemIds.Gloves, 1, new ItemOption(OptionIds.Damage, 4)),
             new(ItemIds.Compass, 1, new(OptionIds.Critical, 2), new(OptionIds.Stars, 1), new(OptionIds.StarSlots, 3)),
@@ -100,7 +101,10 @@ public sealed class Inventory : Feature
     bool Put(ItemStack?[] slots, ItemStack item)
     {
         bool stacks = Catalog.Items.GetValueOrDefault(item.TemplateId)?.Stacks == true;
-        if (stacks && slots.FirstOrDefault(slot => slot?.TemplateId == item.TemplateId) is { } stack) stack.Quantity += item.Quantity;
+        if (stacks && slots.FirstOrDefault(slot => slot?.TemplateId == item.TemplateId) is { } stack)
+        {
+            stack.Quantity += item.Quantity;
+        }
         else if (Array.IndexOf(slots, null) is >= 0 and int free) slots[free] = item;
         else return false;
         return true;

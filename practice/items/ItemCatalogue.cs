@@ -78,14 +78,16 @@ public sealed class ItemCatalogue : Feature
         if (Files.Data("/data/effect") is { } effects) ReadSmallEffects(new PacketReader(effects));
     }
 
-    static ItemKind Stack(string name, int type, int icon, string description) => new(name, type, FirstIcon + icon, description) { Stacks = true };
+    static ItemKind Stack(string name, int type, int icon, string description) =>
+        new(name, type, FirstIcon + icon, description) { Stacks = true };
 
     void ReadSmallEffects(PacketReader table)
     {
         for (int left = table.Short(); left > 0; left--)
         {
             int id = table.Short();
-            Sprite[] steps = [.. Enumerable.Range(0, table.Byte()).Select(_ => new Sprite(table.Short(), table.Byte(), table.Byte()))];
+            Sprite[] steps =
+                [.. Enumerable.Range(0, table.Byte()).Select(_ => new Sprite(table.Short(), table.Byte(), table.Byte()))];
             if (steps.Length > 0) Catalog.SmallEffects[id] = steps;
         }
     }

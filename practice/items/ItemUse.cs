@@ -47,7 +47,8 @@ public sealed class ItemUse : Feature
     {
         (int place, int slot) = (request.Byte(), request.Byte());
         if (Inventory.SlotsOf(player, place).ElementAtOrDefault(slot) is not { } item) return;
-        player.Send(new Packet(UseItem, AskToDiscard).Byte(place).Byte(slot).Text($"Bạn có chắc muốn bỏ {Catalog.Items[item.TemplateId].Name}?"));
+        player.Send(new Packet(UseItem, AskToDiscard).Byte(place).Byte(slot)
+            .Text($"Bạn có chắc muốn bỏ {Catalog.Items[item.TemplateId].Name}?"));
     }
 
     void OnDiscard(Character player, PacketReader request)
@@ -65,12 +66,14 @@ public sealed class ItemUse : Feature
         CharacterSheet.SendHpAndMp(player);
     }
 
-    void StartTimer(Character player, int templateId) => player.Send(new Packet(BuffTimer).Short(Catalog.Items[templateId].Icon).Short(60));
+    void StartTimer(Character player, int templateId) =>
+        player.Send(new Packet(BuffTimer).Short(Catalog.Items[templateId].Icon).Short(60));
 
     void OpenGift(Character player)
     {
         const int loops = 3, layer = 3;
-        player.Zone.Broadcast(new Packet(PlaceEffect).Byte(loops).Byte(layer).Byte(DownloadedEffect).Short(player.X).Short(player.Y).Short(1));
+        player.Zone.Broadcast(new Packet(PlaceEffect).Byte(loops).Byte(layer).Byte(DownloadedEffect).Short(player.X)
+            .Short(player.Y).Short(1));
         Get<Inventory>().Give(player, new ItemStack(ItemIds.Ticket, 5));
     }
 }

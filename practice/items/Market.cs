@@ -83,7 +83,11 @@ public sealed class Market : Feature
 
     Entry[][] Pages(Character player, int tab)
     {
-        if (tab != OwnTab) return [.. entries.Where(entry => entry.State == OnSale && TabOf(entry.Item) == tab).Chunk(PageSize).DefaultIfEmpty([])];
+        if (tab != OwnTab)
+        {
+            return [.. entries.Where(entry => entry.State == OnSale && TabOf(entry.Item) == tab).Chunk(PageSize)
+                .DefaultIfEmpty([])];
+        }
         var carried = player.Bag.Index().Where(slot => slot.Item != null)
             .Select(slot => new Entry(slot.Index, slot.Item!, player, NoPrice, false) { State = NotOffered });
         return [[.. entries.Where(entry => entry.Seller == player), .. carried]];
@@ -94,7 +98,8 @@ public sealed class Market : Feature
     void Open(Character player) => player.Send(new Packet(Shops.Shop, MarketKind).List(Captions.Index().ToArray(), (packet, tab) =>
     {
         Entry[][] pages = Pages(player, tab.Index);
-        packet.Text(tab.Item).Byte(pages.Length).List(pages[0], (_, entry) => Write(packet, entry, player).Bool(false).Bool(false));
+        packet.Text(tab.Item).Byte(pages.Length)
+            .List(pages[0], (_, entry) => Write(packet, entry, player).Bool(false).Bool(false));
     }));
 
     void SendPage(Character player, int tab, int page)
@@ -106,6 +111,7 @@ public sealed class Market : Feature
     }
 
     static Packet Write(Packet packet, Entry entry, Character viewer) => packet
-        .Short(entry.Item.TemplateId).Short(entry.Id).Int(entry.IsInGems ? NoPrice : entry.Price).Int(entry.IsInGems ? entry.Price : NoPrice)
+        .Short(entry.Item.TemplateId).Short(entry.Id).Int(entry.IsInGems ? NoPrice : entry.Price)
+            .Int(entry.IsInGems ? entry.Price : NoPrice)
         .Byte(entry.State).Int(entry.Item.Quantity).Bool(entry.Seller == viewer).List(entry.Item.Options, ItemOption.Write);
 }

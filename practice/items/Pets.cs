@@ -14,7 +14,8 @@ public sealed class Pets : Feature
     {
         public Character Stats { get; } = new(0, name, 0, 0) { Power = power, MaxHp = 200, MaxMp = 150, Damage = 15 };
 
-        public ItemStack?[] Worn { get; } = [new(ItemIds.RogueShirt, 1, new(OptionIds.Armour, 3), new(OptionIds.Level, 1)), .. new ItemStack?[5]];
+        public ItemStack?[] Worn { get; } =
+            [new(ItemIds.RogueShirt, 1, new(OptionIds.Armour, 3), new(OptionIds.Level, 1)), .. new ItemStack?[5]];
 
         public int Status { get; set; }
     }

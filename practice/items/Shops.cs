@@ -24,8 +24,10 @@ public sealed class Shops : Feature
             ]),
             ("Tạp\nhóa",
             [
-                new(ItemIds.Bean, 0, 0, new ItemOption(OptionIds.Heals, 500)), new(ItemIds.Whetstone, 200), new(ItemIds.Tonic, 0, 2),
-                new(ItemIds.Elixir, 0, 2), new(ItemIds.TravelScroll, 100), new(ItemIds.EndlessScroll, 0, 20), new(ItemIds.Gift, 1_000),
+                new(ItemIds.Bean, 0, 0, new ItemOption(OptionIds.Heals, 500)), new(ItemIds.Whetstone, 200),
+                    new(ItemIds.Tonic, 0, 2),
+                new(ItemIds.Elixir, 0, 2), new(ItemIds.TravelScroll, 100), new(ItemIds.EndlessScroll, 0, 20),
+                    new(ItemIds.Gift, 1_000),
             ]),
         ],
         [Learning] = [("Sách", [new(ItemIds.Book, 1_000)])],
@@ -64,7 +66,10 @@ public sealed class Shops : Feature
 
         ItemKind item = Catalog.Items[ware.TemplateId];
         packet.List(ware.Options, ItemOption.Write).Bool(ware.TemplateId == ItemIds.Earrings).Bool(item.Part >= 0);
-        if (item.Part >= 0) packet.Short(-1).Short(item.Type == 0 ? item.Part : -1).Short(item.Type == 1 ? item.Part : -1).Short(-1);
+        if (item.Part >= 0)
+        {
+            packet.Short(-1).Short(item.Type == 0 ? item.Part : -1).Short(item.Type == 1 ? item.Part : -1).Short(-1);
+        }
     }
 
     void OnBuy(Character player, PacketReader request)
@@ -72,7 +77,10 @@ public sealed class Shops : Feature
         (int currency, int templateId, int kind) = (request.Byte(), request.Short(), visited.GetValueOrDefault(player));
         if (Stock[kind].SelectMany(tab => tab.Wares).FirstOrDefault(ware => ware.TemplateId == templateId) is not { } ware) return;
         if (!player.Bag.Contains(null)) player.Tell("Hành trang đã đầy");
-        else if (!Charge(player, ware, kind, inGems: currency == PayGems || (ware.Price == 0 && ware.Gems > 0))) player.Tell("Không đủ tiền");
+        else if (!Charge(player, ware, kind, inGems: currency == PayGems || (ware.Price == 0 && ware.Gems > 0)))
+        {
+            player.Tell("Không đủ tiền");
+        }
         else Get<Inventory>().Give(player, new ItemStack(templateId, 1, ware.Options));
         CharacterSheet.SendMoney(player);
     }
@@ -85,7 +93,9 @@ public sealed class Shops : Feature
             case Ordinary when inGems && player.Gems >= ware.Gems: player.Gems -= ware.Gems; break;
             case Ordinary when !inGems && player.Gold >= ware.Price: player.Gold -= ware.Price; break;
             case Learning when player.Potential >= ware.Price: player.Potential -= ware.Price; break;
-            case Special when player.Bag.ElementAtOrDefault(tickets)?.Quantity >= ware.Price: Inventory.Take(player.Bag, tickets, ware.Price); break;
+            case Special when player.Bag.ElementAtOrDefault(tickets)?.Quantity >= ware.Price:
+                Inventory.Take(player.Bag, tickets, ware.Price);
+                break;
             default: return false;
         }
         return true;

@@ -17,12 +17,18 @@ public sealed class Smithy : Feature
 
     void Quote(Character player, int[] slots)
     {
-        int Find(Func<ItemStack, bool> wanted) => slots.FirstOrDefault(slot => player.Bag.ElementAtOrDefault(slot) is { } item && wanted(item), -1);
+        int Find(Func<ItemStack, bool> wanted) =>
+            slots.FirstOrDefault(slot => player.Bag.ElementAtOrDefault(slot) is { } item && wanted(item), -1);
 
-        int gear = Find(item => Catalog.Items[item.TemplateId].Type <= LastGearType), stone = Find(item => item.TemplateId == ItemIds.Whetstone);
+        int gear = Find(item => Catalog.Items[item.TemplateId].Type <= LastGearType), stone =
+            Find(item => item.TemplateId == ItemIds.Whetstone);
         if (gear >= 0 && player.Zone.MapId == Crystals.Map) Get<Crystals>().Offer(player, gear);
         else if (gear < 0 || stone < 0) Ask(player, NpcIds.Smith, "Cần một trang bị và một viên Đá mài", new Choice("Đóng"));
-        else Ask(player, NpcIds.Smith, $"Công mài là {Fee} vàng", new Choice("Mài đi", _ => Upgrade(player, gear, stone)), new Choice("Thôi"));
+        else
+        {
+            Ask(player, NpcIds.Smith, $"Công mài là {Fee} vàng", new Choice("Mài đi", _ => Upgrade(player, gear, stone)),
+                new Choice("Thôi"));
+        }
     }
 
     void Upgrade(Character player, int gear, int stone)

@@ -52,7 +52,8 @@ public sealed class Trading : Feature
     {
         if (!sides.TryGetValue(player, out Side? side)) return;
         side.Partner.Send(new Packet(Trade, Offer).Int(side.Gold).List(side.Slots, (packet, offered) => packet
-            .Short(player.Bag[offered.Key]!.TemplateId).Int(offered.Value).List(player.Bag[offered.Key]!.Options, ItemOption.Write)));
+            .Short(player.Bag[offered.Key]!.TemplateId).Int(offered.Value)
+                .List(player.Bag[offered.Key]!.Options, ItemOption.Write)));
     }
 
     void AcceptFor(Character player)

@@ -33,7 +33,8 @@ public class MenuMessageTests
     public void TheServersPopUpOpensItsLinkButNeverInterruptsAutoKill() => Game.Play(game =>
     {
         game.EnterWorld();
-        Packet message = new Packet(Cmd.BigMessage).Short(22200).Text("Sự kiện mới đã mở").Byte(1).Text("https://example.org/").Text("Xem");
+        Packet message =
+            new Packet(Cmd.BigMessage).Short(22200).Text("Sự kiện mới đã mở").Byte(1).Text("https://example.org/").Text("Xem");
         game.Push(message);
         game.Tap("Xem");
         Assert.Equal(["https://example.org/"], game.Opened);

@@ -3,7 +3,8 @@ namespace Zel.Tests;
 public class SkillEndEffectTests
 {
     static IEnumerable<Effect_End> Running =>
-        new[] { EffectManager.hiEffects, EffectManager.midEffects, EffectManager.mid_2Effects, EffectManager.lowEffects }.SelectMany(layer => layer);
+        new[] { EffectManager.hiEffects, EffectManager.midEffects, EffectManager.mid_2Effects,
+            EffectManager.lowEffects }.SelectMany(layer => layer);
 
     [Theory]
     [InlineData(1)]
@@ -15,7 +16,8 @@ public class SkillEndEffectTests
         me.cdir = facing;
         foreach (int kind in new[] { 0, 3, 9, 10, 11, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26 })
         {
-            Effect_End effect = new(kind, kind == 0 ? -1 : 0, 0, me.clone(), new Point(me.cx + 150 * facing, me.cy), 1, 400, 20, 1);
+            Effect_End effect =
+                new(kind, kind == 0 ? -1 : 0, 0, me.clone(), new Point(me.cx + 150 * facing, me.cy), 1, 400, 20, 1);
             EffectManager.addMidEffects(effect);
             game.Tick(12);
             Assert.False(game.Draw(g =>

@@ -16,10 +16,12 @@ public class WeatherTests
     public void EveryKindOfParticleIsStillSeenAfterAMinute() => Game.Play(game =>
     {
         game.EnterWorld();
-        foreach (int kind in new[] { 0, 1, 2, 4, 5, 6, 7, 8, 9, 11, 12, 15 })
+        foreach (int kind in new[] { 0, 1, 2, 4, 5, 6, 7, 8, 9, 11, 12, 13, 15 })
         {
             BackgroudEffect.vBgEffect.removeAllElements();
-            BackgroudEffect.addEffect(kind);
+
+            // Clouds come only half of the time.
+            for (int i = 0; i < (kind == BackgroudEffect.CLOUDS ? 30 : 1); i++) BackgroudEffect.addEffect(kind);
             for (int tick = 0; tick < 2700; tick++) BackgroudEffect.updateEff();
             game.Until(() => !game.Draw(PaintWeather).IsBlank(), what: $"weather {kind} shows");
             Assert.Equal((true, kind is 0 or 12), (BackgroudEffect.isFog, BackgroudEffect.isHaveRain()));

@@ -51,7 +51,10 @@ public sealed class BeamScript : SkillScript
     {
         int piece = body.frameWidth, inner = fullLength - head.frameWidth - foot.frameWidth;
         int pieces = inner > 0 && piece > 0 ? (inner + piece - 1) / piece : 0;
-        for (int i = 0; i < pieces - 1; i++) PaintPiece(g, body, FacesLeft ? foot.frameWidth + (i + 1) * piece : head.frameWidth + i * piece);
+        for (int i = 0; i < pieces - 1; i++)
+        {
+            PaintPiece(g, body, FacesLeft ? foot.frameWidth + (i + 1) * piece : head.frameWidth + i * piece);
+        }
         if (pieces > 0) PaintPiece(g, body, FacesLeft ? foot.frameWidth : fullLength - piece - foot.frameWidth);
         PaintPiece(g, head, FacesLeft ? fullLength - head.frameWidth : 0);
         PaintPiece(g, foot, FacesLeft ? 0 : fullLength - foot.frameWidth - 1);

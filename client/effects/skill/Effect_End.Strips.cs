@@ -39,6 +39,7 @@ public sealed partial class Effect_End
     FrameImage[] skillStrips()
     {
         var (skill, strips) = stripNames();
-        return [.. strips.Select(s => mSystem.getFraImage($"Skills_{skill}_{typePaint}_{s.suffix}") ?? new FrameImage(s.fallback))];
+        return Array.ConvertAll(
+            strips, strip => mSystem.getFraImage($"Skills_{skill}_{typePaint}_{strip.suffix}") ?? new FrameImage(strip.fallback));
     }
 }

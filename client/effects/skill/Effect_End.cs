@@ -48,7 +48,8 @@ public sealed partial class Effect_End
     }
 
     public Effect_End(
-        int type, int typeSub, int typePaint, int x, int y, int levelPaint, int dir, int timeRemove, Point[]? listObj, int level = 0)
+        int type, int typeSub, int typePaint, int x, int y, int levelPaint, int dir, int timeRemove, Point[]? listObj,
+        int level = 0)
         : this(type, typeSub, typePaint, levelPaint, dir, timeRemove, level)
     {
         (this.x, this.y, this.listObj) = (x, y, [.. listObj ?? []]);
@@ -90,8 +91,10 @@ public sealed partial class Effect_End
             End_Sub_Tessar or End_Sub_Destroy => fra_skill is [var strip] ? new InPlaceScript(this, strip) : unplayable(),
             >= End_Pow_Vornx10 and <= End_Pow_Tessar => new FeetScript(this, fra_skill[0]),
             >= End_Gong_Vornx10 and <= End_Gong_Tessar => new HandsScript(this, fra_skill[0]),
-            End_Skill_Vornx10 => charUse != null && target != null ? new BeamScript(this, charUse, target, fra_skill) : unplayable(),
-            End_Skill_Destroy => charUse != null && target != null ? new VolleyScript(this, charUse, target, fra_skill) : unplayable(),
+            End_Skill_Vornx10 =>
+                charUse != null && target != null ? new BeamScript(this, charUse, target, fra_skill) : unplayable(),
+            End_Skill_Destroy =>
+                charUse != null && target != null ? new VolleyScript(this, charUse, target, fra_skill) : unplayable(),
             End_Skill_Tessar => new SealingScript(this, fra_skill[0], fra_skill[1]),
             _ => null,
         };

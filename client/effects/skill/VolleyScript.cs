@@ -71,7 +71,10 @@ public sealed class VolleyScript : SkillScript
         foreach (Point shot in shots)
         {
             if (!shot.isPaint || shot.isRemove) continue;
-            if (shot.isChange) PaintLooping(g, shot.fraImgEff_2, shot.f / TicksPerFrame, shot.x, shot.y, Effect.dir_nguoc, Centred);
+            if (shot.isChange)
+            {
+                PaintLooping(g, shot.fraImgEff_2, shot.f / TicksPerFrame, shot.x, shot.y, Effect.dir_nguoc, Centred);
+            }
             else shot.paint_Arrow(g, shot.fraImgEff, Centred, isCountFr: false);
         }
     }

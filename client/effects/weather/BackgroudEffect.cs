@@ -11,9 +11,6 @@ public partial class BackgroudEffect(int typeEff)
     /// <summary>A small image that the server wants drawn on the water; 0 for none.</summary>
     public static int id_water1;
 
-    public static bool isPaintFar;
-    public static int nCloud;
-
     public readonly int typeEff = typeEff;
 
     public static void addEffect(int id)
@@ -32,13 +29,13 @@ public partial class BackgroudEffect(int typeEff)
     static BackgroudEffect create(int id)
     {
         if (id == LIGHTNING) GameCanvas.isBoltEff = true;
-        if (id == CLOUDS && Res.random(0, 2) == 0) (isPaintFar, nCloud) = (Res.random(0, 2) == 0, Res.random(2, 5));
         return id switch
         {
             RAIN or DRIZZLE => new Rain(id),
             LEAVES_1 or LEAVES_2 or LEAVES_3 or LEAVES_4 or LEAVES_5 or SNOW or SERVER_LEAVES => new FallingLeaves(id),
             STARS => new Stars(),
             SHIP => new PassingShip(),
+            CLOUDS => new Clouds(),
             DOTS => new FloatingDots(),
             WATER => new WaterBand(0),
             _ => new BackgroudEffect(id),

@@ -24,7 +24,10 @@ public sealed class FallingLeaves : BackgroudEffect
 
     public FallingLeaves(int kind) : base(kind)
     {
-        if (strips.TryGetValue(kind, out var strip)) (packaged, frameHeight) = (GameCanvas.loadImageRMS(strip.path), strip.frameHeight);
+        if (strips.TryGetValue(kind, out var strip))
+        {
+            (packaged, frameHeight) = (GameCanvas.loadImageRMS(strip.path), strip.frameHeight);
+        }
         else if (Strip == null) SmallImage.createImage(ServerLeafImage);
 
         leaves = new Particle[kind == SNOW ? Flakes : Res.random(15, 25)];

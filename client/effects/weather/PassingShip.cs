@@ -43,6 +43,7 @@ public sealed class PassingShip : BackgroudEffect
         const int centred = mGraphics.HCENTER | mGraphics.VCENTER;
         int trans = way == 1 ? mGraphics.TRANS_NONE : mGraphics.TRANS_MIRROR;
         g.drawRegion(ship, 0, 0, ship.getWidth(), ship.getHeight(), trans, xShip, yShip, centred);
-        g.drawRegion(imgFire1, 0, tFire / TicksPerJetFrame * JetHeight, JetWidth, JetHeight, trans, xShip - 25 * way, yShip + 5, centred);
+        g.drawRegion(imgFire1, 0, tFire / TicksPerJetFrame * JetHeight, JetWidth, JetHeight, trans, xShip - 25 * way, yShip + 5,
+            centred);
     }
 }

@@ -70,7 +70,8 @@ public sealed class Rain : BackgroudEffect
             if (drop.IsLarge != inFront || !isOnScreen(drop)) continue;
             if (inFront && drop.HasLanded)
             {
-                g.drawRegion(imgHatMua, 0, drop.Frame * SplashHeight, SplashWidth, SplashHeight, 0, drop.X, drop.Y - SplashHeight, 0);
+                g.drawRegion(imgHatMua, 0, drop.Frame * SplashHeight, SplashWidth, SplashHeight, 0, drop.X,
+                    drop.Y - SplashHeight, 0);
             }
             else
             {

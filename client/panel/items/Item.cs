@@ -64,7 +64,8 @@ public sealed class Item
     /// <summary>The body parts to try on while the item is chosen; -1 keeps the player's own.</summary>
     public int headTemp = -1, bodyTemp = -1, legTemp = -1, bagTemp = -1;
 
-    public void setPartTemp(int head, int body, int leg, int bag) => (headTemp, bodyTemp, legTemp, bagTemp) = (head, body, leg, bag);
+    public void setPartTemp(int head, int body, int leg, int bag) =>
+        (headTemp, bodyTemp, legTemp, bagTemp) = (head, body, leg, bag);
 
     /// <summary>The first option with that id.</summary>
     public ItemOption? findOption(int id)

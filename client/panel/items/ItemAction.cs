@@ -21,7 +21,7 @@ public static class ItemAction
     public const int BuyAtFirstPrice = 10016, BuyAtSecondPrice = 10017, MoveToTop = 10018;
     public const int ConfirmGemPrice = 11000, ConfirmGemPriceOfStack = 11001;
 
-    /// <summary>The parameter is the row. In a gift box they receive, delete and receive all; elsewhere they pay gold or gems.</summary>
+    /// <summary>For a row: in a gift box receive, delete and receive all; elsewhere pay gold or gems.</summary>
     public const int RowFirstChoice = 30001, RowSecondChoice = 30002, ReceiveAll = 30003;
 
     public const int AcceptTrade = 7002, DeclineGemPrice = 11002;

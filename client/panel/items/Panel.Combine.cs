@@ -110,7 +110,8 @@ public partial class Panel
         }
         for (int line = 0; line < combineInfo.Length; line++)
         {
-            mFont.tahoma_7b_blue.drawString(g, combineInfo[line], listCenterX, entryY(button + 1) + 6 + line * LineHeight, mFont.CENTER);
+            mFont.tahoma_7b_blue.drawString(g, combineInfo[line], listCenterX, entryY(button + 1) + 6 + line * LineHeight,
+                mFont.CENTER);
         }
         endList(g);
     }

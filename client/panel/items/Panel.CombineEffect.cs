@@ -15,7 +15,8 @@ public partial class Panel
     const int WishEffect = 20, SuccessEffect = 21, FailureEffect = 22, SparkleEffect = 132, GlitterEffect = 114, TopLayer = 4;
 
     /// <summary>For each scene: the icons in orbit, the first one's angle, and how often they close in.</summary>
-    static readonly (int icons, int angle, int rounds)[] combineScenes = [(5, 90, 2), (2, 0, 1), (7, 25, 1), (0, 1, 4), (0, 25, 1)];
+    static readonly (int icons, int angle, int rounds)[] combineScenes =
+        [(5, 90, 2), (2, 0, 1), (7, 25, 1), (0, 1, 4), (0, 25, 1)];
 
     public int combineSuccess = COMBINE_IDLE;
     public bool isDoneCombine = true;
@@ -60,7 +61,8 @@ public partial class Panel
         ItemTemplate[] chosen = [.. vItemCombine.Select(item => item.template).OfType<ItemTemplate>()];
         (ItemTemplate? main, ItemTemplate? second) = typeCombine switch
         {
-            SCENE_UPGRADE => (chosen.LastOrDefault(t => t.type != UpgradeStoneKind), chosen.LastOrDefault(t => t.type == UpgradeStoneKind)),
+            SCENE_UPGRADE =>
+                (chosen.LastOrDefault(t => t.type != UpgradeStoneKind), chosen.LastOrDefault(t => t.type == UpgradeStoneKind)),
             SCENE_PAIR => (chosen.FirstOrDefault(), chosen.Skip(1).LastOrDefault()),
             _ => (chosen.LastOrDefault(), chosen.LastOrDefault()),
         };

@@ -42,7 +42,11 @@ public partial class Panel
     Command[] consignmentCommands(Item item) => item.buyType switch
     {
         SOLD => [command(mResources.nhantien, ItemAction.CollectMoney, item)],
-        ON_SALE => [command(mResources.huykigui, ItemAction.CancelConsignment, item), command(mResources.upTop, ItemAction.MoveToTop, item)],
+        ON_SALE =>
+        [
+            command(mResources.huykigui, ItemAction.CancelConsignment, item),
+            command(mResources.upTop, ItemAction.MoveToTop, item),
+        ],
         NOT_OFFERED when item.isHaveOption(OPT_SOLD_FOR_GEMS) => [command(mResources.kiguiLuong, ItemAction.ConsignForGems, item)],
         NOT_OFFERED => [command(mResources.kiguiXu, ItemAction.ConsignForGold, item)],
         _ => [command(mResources.CLOSE, PanelAction.CloseMenu)],
@@ -88,14 +92,15 @@ public partial class Panel
     }
 
     /// <summary>Asks for a part of a stack.</summary>
-    void promptQuantity(string title, Item stack, Action<int> onQuantity) => promptNumber(title, mResources.input_quantity, quantity =>
+    void promptQuantity(string title, Item stack, Action<int> onQuantity) =>
+        promptNumber(title, mResources.input_quantity, quantity =>
     {
         if (quantity < 1 || quantity > stack.quantity) GameCanvas.startOKDlg(mResources.input_quantity_wrong);
         else onQuantity(quantity);
     });
 
-    void askGoldPrice(Item item) =>
-        promptPrice(mResources.kiguiXuchat, price => Service.gI().kigui(CONSIGN, item.itemId, PAY_GOLD, price, item.quantilyToBuy));
+    void askGoldPrice(Item item) => promptPrice(
+        mResources.kiguiXuchat, price => Service.gI().kigui(CONSIGN, item.itemId, PAY_GOLD, price, item.quantilyToBuy));
 
     void askGemPrice(Item item) => promptPrice(mResources.kiguiLuongchat, price =>
     {

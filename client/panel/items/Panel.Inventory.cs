@@ -84,7 +84,8 @@ public partial class Panel
         Item item = slot.Item;
         ItemTemplate template = item.template!;
         yield return position == RIGHT_SIDE ? sellCommand(slot) : command(mResources.MOVEOUT, ItemAction.ThrowAway, slot);
-        if (position == LEFT_SIDE && (template.type is BoosterKind or CardKind || template.id == MysteryCapsuleTemplate || item.quantity > 1))
+        bool isTimed = template.type is BoosterKind or CardKind || template.id == MysteryCapsuleTemplate;
+        if (position == LEFT_SIDE && (isTimed || item.quantity > 1))
         {
             yield return ModFunc.listItemAuto.Any(listed => listed.id == template.id)
                 ? new Command(ModFunc.strRemoveAutoItem, ModFunc.GI(), ModAction.RemoveAutoItem, item)
@@ -102,7 +103,7 @@ public partial class Panel
     {
         if (moveOf(idAction) is int move) Service.gI().getItem(move, slot.Index);
         else if (idAction is ItemAction.Use or ItemAction.UseInBox) use(slot);
-        else if (idAction is ItemAction.ThrowAway or ItemAction.ThrowAwayInBox) Service.gI().useItem(THROW_AWAY, slot.Where, slot.Index, BY_SLOT);
+        else if (idAction is ItemAction.ThrowAway or ItemAction.ThrowAwayInBox) throwAway(slot);
         else if (idAction == ItemAction.Sell) askToSell(slot);
     }
 
@@ -125,6 +126,8 @@ public partial class Panel
         Service.gI().useItem(USE, slot.Where, slot.Index, BY_SLOT);
         if (slot.Item.template?.id is CapsuleTemplate or SpecialCapsuleTemplate) hide();
     }
+
+    static void throwAway(ItemSlot slot) => Service.gI().useItem(THROW_AWAY, slot.Where, slot.Index, BY_SLOT);
 
     /// <summary>The server's question before an item is used or thrown away.</summary>
     public void itemRequest(int itemAction, string info, int where, int index)

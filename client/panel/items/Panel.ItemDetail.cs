@@ -15,7 +15,8 @@ public partial class Panel
     {
         if (item is not { itemOption: [var first, ..] }) return -1;
         if (!item.isTypeBody()) return 0;
-        Item? worn = me.arrItemBody.FirstOrDefault(slot => slot is { itemOption.Length: > 0 } && slot.template?.type == item.template!.type);
+        Item? worn = me.arrItemBody.FirstOrDefault(
+            slot => slot is { itemOption.Length: > 0 } && slot.template?.type == item.template!.type);
         int difference = first.param - (worn?.itemOption[0].param ?? 0);
         isUp = difference >= 0;
         return difference;

@@ -61,8 +61,14 @@ public partial class Panel
             g.fillRect(x, y, ItemBoxWidth, ItemBoxWidth);
         }
 
-        if (item is { isSelect: true } && GameCanvas.panel.type == TYPE_COMBINE) g.setColor(ChosenItemBoxColor, 2 * ItemBoxOpacity);
-        else if (glow == ItemGlow.Frame && item?.findOption(Item.OPT_LVITEM) is { } level) g.setColor(colorOfLevel(level.param), 0.5f);
+        if (item is { isSelect: true } && GameCanvas.panel.type == TYPE_COMBINE)
+        {
+            g.setColor(ChosenItemBoxColor, 2 * ItemBoxOpacity);
+        }
+        else if (glow == ItemGlow.Frame && item?.findOption(Item.OPT_LVITEM) is { } level)
+        {
+            g.setColor(colorOfLevel(level.param), 0.5f);
+        }
         else g.setColor(ItemBoxColor, ItemBoxOpacity);
         g.fillRect(x, y, ItemBoxWidth, ItemBoxWidth);
         paintItemIcon(g, item, x, y, ItemBoxWidth, glow);
@@ -77,9 +83,13 @@ public partial class Panel
         foreach (ItemOption option in item.itemOption)
         {
             paintOptItem(g, option.id, x, y, height);
-            if (ModFunc.isOptionItem || glow == ItemGlow.Frame) paintOptSlotItem(g, option.id, option.param, x, y, ItemBoxWidth, height);
+            if (ModFunc.isOptionItem || glow == ItemGlow.Frame)
+            {
+                paintOptSlotItem(g, option.id, option.param, x, y, ItemBoxWidth, height);
+            }
         }
         if (item.quantity < 2) return;
-        mFont.tahoma_7_yellow.drawString(g, $"{item.quantity}", x + ItemBoxWidth - 1, y + height - LineHeight, mFont.RIGHT, mFont.tahoma_7_grey);
+        mFont.tahoma_7_yellow.drawString(g, $"{item.quantity}", x + ItemBoxWidth - 1, y + height - LineHeight, mFont.RIGHT,
+            mFont.tahoma_7_grey);
     }
 }

@@ -67,7 +67,8 @@ public partial class Panel
     {
         forgetChosenItem();
         if (new SlotList(shownPet.arrItemBody, [], ItemSlot.Body).SlotAt(selected) is not { } slot) return;
-        showItemMenu(slot.Item, [command(mResources.MOVEOUT, showsSecondPet ? ItemAction.TakeFromPet2 : ItemAction.TakeFromPet, slot)]);
+        int takeBack = showsSecondPet ? ItemAction.TakeFromPet2 : ItemAction.TakeFromPet;
+        showItemMenu(slot.Item, [command(mResources.MOVEOUT, takeBack, slot)]);
     }
 
     void doFirePetStatus()
@@ -76,7 +77,8 @@ public partial class Panel
         if (selected == LastingFusionRow)
         {
             int yes = showsSecondPet ? WorldAction.FusePet2ForGood : WorldAction.FusePetForGood;
-            GameCanvas.startYesNoDlg(mResources.sure_fusion, new Command(mResources.YES, yes), command(mResources.NO, PanelAction.CloseDialog));
+            GameCanvas.startYesNoDlg(mResources.sure_fusion, new Command(mResources.YES, yes),
+                command(mResources.NO, PanelAction.CloseDialog));
             return;
         }
         if (showsSecondPet) Service.gI().pet2Status(selected);
@@ -86,7 +88,10 @@ public partial class Panel
 
     void paintPetInventory(mGraphics g)
     {
-        foreach (int row in beginList(g)) paintItemRow(g, row, shownPet.arrItemBody.at(row), ListedStyle with { Options = 2 }, ItemGlow.Frame);
+        foreach (int row in beginList(g))
+        {
+            paintItemRow(g, row, shownPet.arrItemBody.at(row), ListedStyle with { Options = 2 }, ItemGlow.Frame);
+        }
         endList(g);
     }
 

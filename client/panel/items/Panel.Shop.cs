@@ -87,7 +87,8 @@ public partial class Panel
         Command twenty = command(ModFunc.strAutoBuy20, ItemAction.BuyTwenty, item);
         if (item is { isBuySpec: true, buySpec: > 0 })
         {
-            return [command($"{mResources.buy_with}\n{TarnikUtil.getMoneys(item.buySpec)}", ItemAction.BuyWithSpecial, item), twenty];
+            string caption = $"{mResources.buy_with}\n{TarnikUtil.getMoneys(item.buySpec)}";
+            return [command(caption, ItemAction.BuyWithSpecial, item), twenty];
         }
         return typeShop switch
         {
@@ -106,7 +107,8 @@ public partial class Panel
 
     Command unpricedCommand(Item item) => item.powerRequire == 0
         ? command($"{mResources.receive_upper}\n{mResources.free}", ItemAction.BuyWithGold, item)
-        : command($"{mResources.learn_with}\n{TarnikUtil.getMoneys(item.powerRequire)} \n{mResources.potential}", ItemAction.Learn, item);
+        : command($"{mResources.learn_with}\n{TarnikUtil.getMoneys(item.powerRequire)} \n{mResources.potential}",
+            ItemAction.Learn, item);
 
     IEnumerable<Command> priceCommands(Item item, int withGold, int withGems, object p)
     {

@@ -37,7 +37,11 @@ public partial class Panel
         if (pulled == 0) return;
         int y = pulled < 0 ? yScroll - 18 : yScroll + cmyLim + hScroll + 18;
         if (Math.Abs(pulled) > PullDistance) GameCanvas.paintShukiren(listCenterX, y, g);
-        else mFont.tahoma_7_grey.drawString(g, pulled < 0 ? mResources.getDown : mResources.getUp, listCenterX, y - 5, mFont.CENTER);
+        else
+        {
+            mFont.tahoma_7_grey.drawString(g, pulled < 0 ? mResources.getDown : mResources.getUp, listCenterX, y - 5,
+                mFont.CENTER);
+        }
     }
 
     void paintShopRow(mGraphics g, int row, Item? item)
@@ -69,9 +73,12 @@ public partial class Panel
     (int, int) paintConsignmentState(mGraphics g, Item item, int y)
     {
         if (item.buyType is not (ON_SALE or SOLD)) return (0, 0);
-        (mFont font, string state) = item.buyType == SOLD ? (mFont.tahoma_7b_red, mResources.daban) : (mFont.tahoma_7b_blue, mResources.dangban);
+        (mFont font, string state) =
+            item.buyType == SOLD ? (mFont.tahoma_7b_red, mResources.daban) : (mFont.tahoma_7b_blue, mResources.dangban);
         font.drawString(g, state, listRight - 4, y + 1, mFont.RIGHT);
-        int price = item.buyCoin > 0 ? paintPrice(g, item.buyCoin, imgThoivang, y + 11) : paintPrice(g, item.buyGold, imgLuongKhoa, y + 11);
+        int price = item.buyCoin > 0
+            ? paintPrice(g, item.buyCoin, imgThoivang, y + 11)
+            : paintPrice(g, item.buyGold, imgLuongKhoa, y + 11);
         return (font.getWidth(state) + 4, price);
     }
 

@@ -14,7 +14,11 @@ public partial class Panel
     {
         int rows = checkCurrentListLength(slots.Count);
         if (!isGrid) setUpList(DefaultRowHeight, rows, resetSelection);
-        else setUpGrid(DefaultRowHeight, slots.WornCount, slots.Count - slots.WornCount, CountBoxInRow, WidthBoxNew, resetSelection);
+        else
+        {
+            setUpGrid(DefaultRowHeight, slots.WornCount, slots.Count - slots.WornCount, CountBoxInRow, WidthBoxNew,
+                resetSelection);
+        }
     }
 
     /// <summary>The server may resize a container, and a chat command may change the layout, while the list is on show.</summary>

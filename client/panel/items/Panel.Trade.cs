@@ -95,7 +95,10 @@ public partial class Panel
     void showOfferedItem(MyVector<Item> offer)
     {
         forgetChosenItem();
-        if (offer.elementAt(selected) is { template: not null } item) showItemMenu(item, [command(mResources.CLOSE, PanelAction.CloseMenu)]);
+        if (offer.elementAt(selected) is { template: not null } item)
+        {
+            showItemMenu(item, [command(mResources.CLOSE, PanelAction.CloseMenu)]);
+        }
     }
 
     void askTradeGold() => promptNumber(mResources.input_money_to_trade, mResources.XU, amount =>
@@ -135,7 +138,13 @@ public partial class Panel
     void putInOffer(Item item, int quantity)
     {
         item.isSelect = true;
-        vMyGD.addElement(new Item { template = item.template, itemOption = item.itemOption, indexUI = item.indexUI, quantity = quantity });
+        vMyGD.addElement(new Item
+        {
+            template = item.template,
+            itemOption = item.itemOption,
+            indexUI = item.indexUI,
+            quantity = quantity
+        });
         requestTrade(TRADE_PUT, item.indexUI, quantity);
     }
 

@@ -31,7 +31,9 @@ public partial class Panel
                 case MoneyRow: paintTradeGold(g, row, isMe ? moneyGD : friendMoneyGD); break;
                 case LockRow when isMe: paintMyLock(g, row); break;
                 case LockRow: paintTheirLock(g, row); break;
-                case AcceptRow when isMe && canAcceptTrade: paintRowButton(g, row, listCenterX, mResources.done, row == selected); break;
+                case AcceptRow when isMe && canAcceptTrade:
+                    paintRowButton(g, row, listCenterX, mResources.done, row == selected);
+                    break;
                 case AcceptRow when isMe: paintTheirLock(g, row); break;
             }
         }
@@ -43,7 +45,8 @@ public partial class Panel
         paintItemRowBase(g, row, null, ItemGlow.Frame);
         g.drawImage(imgXu, xScroll + ItemBoxWidth / 2, entryY(row) + RowHeight / 2, Centered);
         mFont.tahoma_7_green2.drawString(g, mResources.money_trade, xScroll + ItemTextLeft, entryY(row) + 1, mFont.LEFT);
-        mFont.tahoma_7_blue.drawString(g, $"{new Grouped(amount)} {mResources.XU}", xScroll + ItemTextLeft, entryY(row) + 11, mFont.LEFT);
+        mFont.tahoma_7_blue.drawString(g, $"{new Grouped(amount)} {mResources.XU}", xScroll + ItemTextLeft, entryY(row) + 11,
+            mFont.LEFT);
     }
 
     void paintMyLock(mGraphics g, int row)
@@ -58,6 +61,7 @@ public partial class Panel
     {
         paintRowBox(g, row);
         string state = hasLocked ? mResources.locked_trade : mResources.not_lock_trade;
-        (hasLocked ? mFont.tahoma_7_red : mFont.tahoma_7_grey).drawString(g, $"{who}{state}", xScroll + 5, entryY(row) + 6, mFont.LEFT);
+        (hasLocked ? mFont.tahoma_7b_red : mFont.tahoma_7_grey)
+            .drawString(g, $"{who}{state}", xScroll + 5, entryY(row) + 6, mFont.LEFT);
     }
 }

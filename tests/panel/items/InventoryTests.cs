@@ -44,7 +44,10 @@ public class InventoryTests
 
         ModFunc.isInventory = false;
         game.OpenInventory();
-        foreach (KeyboardKey key in new[] { KeyboardKey.DownArrow, KeyboardKey.RightArrow, KeyboardKey.RightArrow }) game.Press(key);
+        foreach (KeyboardKey key in new[] { KeyboardKey.DownArrow, KeyboardKey.RightArrow, KeyboardKey.RightArrow })
+        {
+            game.Press(key);
+        }
         Assert.Equal((1, 9), (Left.newSelected, Left.currentListLength));
         foreach (KeyboardKey key in new[] { KeyboardKey.DownArrow, KeyboardKey.DownArrow, KeyboardKey.Return }) game.Press(key);
         game.Tick(5);
@@ -64,7 +67,8 @@ public class InventoryTests
         game.OpenInventory();
         game.TapBag(Left, Robe);
 
-        Assert.Equal([nameLine, "|1|1|Giáp +2", "|1|1|HP +15000", "|0|1|Bền vĩnh viễn", "|3|1|Sức mạnh yêu cầu: 1000000"], Left.cp!.says[..5]);
+        Assert.Equal([nameLine, "|1|1|Giáp +2", "|1|1|HP +15000", "|0|1|Bền vĩnh viễn", "|3|1|Sức mạnh yêu cầu: 1000000"],
+            Left.cp!.says[..5]);
         Assert.Equal((2, 5, -3), (Left.cp.starSlot, Left.cp.maxStarSlot, Left.currItem!.compare));
     });
 
@@ -89,7 +93,8 @@ public class InventoryTests
         game.EnterWorld();
         game.OpenInventory();
         game.Push(
-            new Packet(Cmd.Bag, 0).List<ItemStack?>([new(9999, 2, new Zel.Practice.ItemOption(250, 1)), new(ItemIds.Bean, 10)], ItemStack.Write),
+            new Packet(Cmd.Bag, 0).List<ItemStack?>([new(9999, 2, new Zel.Practice.ItemOption(250, 1)), new(ItemIds.Bean, 10)],
+                ItemStack.Write),
             new Packet(Cmd.Bag, 2).Byte(40).Int(1),
             new Packet(Cmd.Bag, 2).Byte(1).Int(7),
             new Packet(Cmd.ItemRefresh).Byte(2).Byte(0).Short(-1));
