@@ -15,6 +15,13 @@ public partial class GameCanvas
         Image.createImage(zoomed(path))
         ?? Image.createImage(Rms.loadRMS($"x{mGraphics.zoomLevel}{cutPng(path[(path.LastIndexOf('/') + 1)..])}"));
 
+    /// <summary>A picture of the scenery: packaged for this zoom level, or downloaded, or else scaled from the largest set.</summary>
+    public static Image? loadScenery(string path) => loadImageRMS(path) ?? loadImageResize(path);
+
+    /// <summary>The pictures whose names end in 0, 1, 2 and so on.</summary>
+    public static Image?[] loadFrames(string prefix, int count) =>
+        [.. Enumerable.Range(0, count).Select(frame => loadImage($"{prefix}{frame}.png"))];
+
     /// <summary>A picture of the inventory's effects.</summary>
     public static Image? loadEffect(string path) => Image.createImage(zoomed("/inven" + path));
 

@@ -21,14 +21,11 @@ public partial class ModFunc
     static Image?[] logos = [], logosMenu = [], ticks = [];
     static Voice? music;
 
-    static Image?[] loadFrames(string prefix, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => GameCanvas.loadImage($"{prefix}{i}.png"))];
+    public static void LoadLogoGif() => logos = GameCanvas.loadFrames("/logoNormal/", FrameGif);
 
-    public static void LoadLogoGif() => logos = loadFrames("/logoNormal/", FrameGif);
+    public static void LoadLogoGifMenu() => logosMenu = GameCanvas.loadFrames("/GifMenu/love-", FrameGifMenu);
 
-    public static void LoadLogoGifMenu() => logosMenu = loadFrames("/GifMenu/love-", FrameGifMenu);
-
-    public static void LoadTickImages() => ticks = loadFrames("/tick/tick_", TICK_FRAMES);
+    public static void LoadTickImages() => ticks = GameCanvas.loadFrames("/tick/tick_", TICK_FRAMES);
 
     public static void LoadImgMenuChat() => ChatHelp.LoadImages();
 

@@ -111,6 +111,9 @@ public sealed partial class Controller
         GameScr.info1.isUpdate = false;
         GameScr.info2.isUpdate = false;
         GameScr.lockTick = 0;
+
+        // The new map replaces a side screen that was open; left set, this would keep the server from hearing that it is loaded.
+        GameScr.isPaintOther = false;
         GameCanvas.panel.isShow = false;
         SoundMn.gI().stopAll();
     }

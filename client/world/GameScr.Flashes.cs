@@ -7,7 +7,7 @@ namespace Zel.Client.World;
 public partial class GameScr
 {
     const int DragonEffect = 17, SecondDragonEffect = 25, SummoningEffect = 20;
-    const int BlastEffect = 18, DustEffect = 19;
+    const int BlastEffect = 18;
     const int ActorLayer = 2;
     const int DragonLift = 77;
     const int FastFlickerFrom = 30, WhiteOutFrom = 51;
@@ -123,10 +123,8 @@ public partial class GameScr
     void updateGrelmHatching()
     {
         int centre = TileMap.pxw / 2;
-        if (GameCanvas.gameTick % 3 == 0)
-            EffecMn.addEff(new Effect(DustEffect, centre + Res.random(-50, 50), 340, ActorLayer, 1, -1));
-        if (GameCanvas.gameTick % 15 == 0)
-            EffecMn.addEff(new Effect(BlastEffect, centre + Res.random(-5, 5), Res.random(300, 320), ActorLayer, 1, -1));
+        if (GameCanvas.gameTick % 3 == 0) CharEffect.playBehind(CharEffect.Dust, centre + Res.random(-50, 50), 340);
+        if (GameCanvas.gameTick % 15 == 0) CharEffect.playBehind(BlastEffect, centre + Res.random(-5, 5), Res.random(300, 320));
         if (++tGrelmEff == GrelmBlastTick) activeSuperPower(centre, 300);
         if (tGrelmEff < GrelmEndTick) return;
         tGrelmEff = 0;

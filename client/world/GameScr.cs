@@ -42,7 +42,6 @@ public partial class GameScr : mScreen
     public static long deltaTime;
 
     public static int indexSelect;
-    public static int indexRow = -1;
     public static Char? currentCharViewInfo;
     public static InfoPhuBan? phuban_Info;
     public static Image? imgCapcha;
@@ -114,7 +113,6 @@ public partial class GameScr : mScreen
         typeTradeOrder = 0;
         indexItemUse = -1;
         indexSelect = 0;
-        indexRow = -1;
 
         Char me = Char.myCharz();
         bool isDown = me.cHP <= 0 || me.statusMe is Char.A_DEAD or Char.A_DEADFLY;

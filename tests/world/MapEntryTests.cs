@@ -129,6 +129,40 @@ public class MapEntryTests
     });
 
     [Fact]
+    public void AMapThatComesWhileASideScreenIsOpenIsStillReportedAsLoaded() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        RadarScr.gI().switchToMe();
+
+        game.GoTo(Atlas.Meadow);
+
+        Assert.IsType<GameScr>(GameCanvas.currentScreen);
+        Assert.Single(game.SentOf(Cmd.FinishLoadMap));
+    });
+
+    [Fact]
+    public void LowGraphicsKeepTheSceneryOfArenasOnly() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameCanvas.lowGraphic = true;
+
+        game.GoTo(Atlas.Meadow);
+        Assert.Empty(TileMap.vCurrItem);
+        game.GoTo(Atlas.Arena);
+        Assert.NotEmpty(TileMap.vCurrItem);
+    });
+
+    [Fact]
+    public void AnAuraGoesToTheNpcOfItsTemplateAndOneForNobodyIsSkipped() => Game.Play(game =>
+    {
+        game.EnterWorld();
+
+        game.Push(new Packet(Cmd.NpcAuras).Byte(2).Byte(99).Short(1).Byte(NpcIds.Elder).Short(2));
+
+        Assert.Equal(2, GameScr.findNPCInMap(NpcIds.Elder)!.idAura);
+    });
+
+    [Fact]
     public void CellsAnswerByTheirBitsAndNothingWrapsAroundTheMapsSide() => Game.Play(game =>
     {
         game.EnterWorld();

@@ -87,4 +87,23 @@ public class NoticeTests
             Assert.False(Hint.isShow);
         }
     });
+
+    [Fact]
+    public void TheHandLeadsThroughThePanelToThePlanetMapAndThenToAMonster() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.GoTo(Atlas.Meadow);
+        SetTask(2, 0);
+        game.Tick();
+
+        game.Tap(Hint.x, Hint.y);
+        game.Until(() => GameCanvas.panel.isShow && Hint.isShow);
+        game.Tap(Hint.x, Hint.y);
+        game.Until(() => GameCanvas.panel.type == Panel.TYPE_MAP && !Hint.isShow);
+
+        game.Wait(1);
+        GameCanvas.panel.hideNow();
+        game.Until(() => Hint.isShow);
+        Assert.Contains(GameScr.vMob, mob => mob.isHintFocus);
+    });
 }

@@ -54,13 +54,13 @@ public partial class ModFunc
 
     public static void Paint(mGraphics g)
     {
-        paintOwnNumbers(g);
+        if (GameScr.showsOwnBars) paintOwnNumbers(g);
         if (!isEditButton) paintStatusLines(g);
         BossList.Paint(g);
         PlayerList.PaintCharInMap(g);
         TargetStatus.PaintListInfo(g);
         if (lineToBoss) paintBossLines(g);
-        if (TileMap.mapID is not (51 or 52 or 112 or 113 or 129 or 165))
+        if (TileMap.mapID is not (51 or 52 or 112 or 113 or 129 or 165) && !GameScr.ispaintPhubangBar())
         {
             PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, mGraphics.HCENTER | mGraphics.VCENTER);
         }
@@ -80,7 +80,7 @@ public partial class ModFunc
 
     static void paintStatusLines(mGraphics g)
     {
-        int y = GameScr.gI().cmdMenu.y;
+        int y = GameScr.gI().cmdMenu.y + GameScr.specialPowerHeight;
         if (Instance.showInfoMe) PaintInfoMe(g, 85, y - 20);
         else paintPlaceAndTime(g, y);
         if (Instance.isAutoPhaLe) Instance.paintCrystallisation(g);

@@ -27,6 +27,9 @@ public partial class Panel
 
     sealed record TaskLine(string Text, mFont Font, bool IsCentered = false, bool IsCurrentStep = false);
 
+    /// <summary>The centre of the button to the planet map, while it stands on the screen.</summary>
+    public (int X, int Y)? mapButton => isShow && cmx == 0 && page == TaskPage && canShowMap ? (listCenterX, mapButtonY) : null;
+
     int mapButtonY => yScroll + hScroll - (GameCanvas.h > 300 ? 20 : 15);
 
     void setTabTask()

@@ -6,7 +6,6 @@ public partial class GameCanvas
     const int MaxLayers = 5;
     const int NoLandscape = -1;
     const int PatchworkVariant = 100;
-    const int RainWeather = 0;
 
     /// <summary>The landscapes on which it rains about every other time.</summary>
     static readonly int[] bgRain = [1, 4, 11];
@@ -17,8 +16,6 @@ public partial class GameCanvas
 
     /// <summary>How far the actors' feet sink into the ground tiles of this landscape.</summary>
     public static int transY;
-
-    public static int skyColor;
 
     /// <summary>Lightning flashes now and then.</summary>
     public static bool isBoltEff;
@@ -36,6 +33,7 @@ public partial class GameCanvas
     static readonly int[] moveX = new int[MaxLayers];
 
     static int[] bgW = [], bgH = [];
+    static int skyColor;
     static Landscape landscape = Landscape.Of(NoLandscape);
 
     /// <summary>False until a whole landscape has been loaded; the plain backdrop <see cref="tam"/> is shown instead.</summary>
@@ -43,13 +41,6 @@ public partial class GameCanvas
 
     static bool isLoadBGok;
     static Image? tam, imgCaycot;
-
-    /// <summary>A picture of the scenery: packaged for this zoom level, or downloaded, or else scaled from the largest set.</summary>
-    public static Image? loadScenery(string path) => loadImageRMS(path) ?? loadImageResize(path);
-
-    /// <summary>The pictures whose names end in 0, 1, 2 and so on.</summary>
-    public static Image?[] loadFrames(string prefix, int count) =>
-        [.. Enumerable.Range(0, count).Select(frame => loadImage($"{prefix}{frame}.png"))];
 
     public static void loadBG(int typeBG)
     {
@@ -74,7 +65,7 @@ public partial class GameCanvas
 
     static void randomRaintEff(int typeBG)
     {
-        if (bgRain.Contains(typeBG) && Res.random(0, 2) == 0) BackgroudEffect.addEffect(RainWeather);
+        if (bgRain.Contains(typeBG) && Res.random(0, 2) == 0) BackgroudEffect.addEffect(BackgroudEffect.RAIN);
     }
 
     static void chooseLandscape(int type)

@@ -3,7 +3,7 @@ namespace Zel.Client.World;
 /// <summary>The server's banner, which scrolls along the bottom of the screen.</summary>
 public partial class GameScr
 {
-    const int BannerHeight = 15;
+    const int BannerHeight = 12;
 
     /// <summary>The first line is the one that scrolls.</summary>
     public static readonly MyVector<string> vChatVip = [];
@@ -52,6 +52,6 @@ public partial class GameScr
         if (vChatVip.size() == 0 || !isPaintChatVip) return;
         int top = GameCanvas.h - BannerHeight;
         g.fillTrans(0, top, GameCanvas.w, BannerHeight);
-        mFont.tahoma_7b_yellowSmall.drawString(g, vChatVip.firstElement(), xChatVip, top + 2, mFont.LEFT);
+        mFont.tahoma_7b_yellowSmall.drawString(g, vChatVip.firstElement(), xChatVip, top, mFont.LEFT);
     }
 }

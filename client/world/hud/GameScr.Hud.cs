@@ -77,7 +77,8 @@ public partial class GameScr
     {
         long now = mSystem.currentTimeMillis() - deltaTime;
         if (now / 1000 != clockSecond) (clockSecond, clockText) = (now / 1000, TarnikUtil.getDate2(now));
-        mFont.tahoma_7b_white.drawStringBorder(g, clockText, 10, GameCanvas.h - 65, mFont.LEFT, mFont.tahoma_7b_dark);
+        int aboveSkillSlots = yS[^1] - 14;
+        mFont.tahoma_7b_white.drawStringBorder(g, clockText, 10, aboveSkillSlots, mFont.LEFT, mFont.tahoma_7b_dark);
     }
 
     static void paintArrowPointToNPC(mGraphics g)

@@ -26,6 +26,14 @@ public partial class GameScr
 
     static bool isInfoBarShown => !isPaintOther && isPaintRada == 1 && !GameCanvas.panel.isShow;
 
+    /// <summary>The usual bars at the top left are drawn, and are the player's own.</summary>
+    public static bool showsOwnBars => isPaintRada == 1 && !isWatchingDuel() && !hasCompactBar;
+
+    /// <summary>The room that the gauge of a special power takes under the bars.</summary>
+    public static int specialPowerHeight => Char.myCharz().secondPower > 0 ? 14 : 0;
+
+    static bool hasCompactBar => isSmallScr() && ispaintPhubangBar();
+
     public static string formatPOW(long a) => formatLarge(a, wordsFrom: 10 * Billion);
 
     public static string formatCSHP(long a) => formatLarge(a, wordsFrom: 2 * Billion);
@@ -65,7 +73,7 @@ public partial class GameScr
         {
             paintDuel(g, me, opponent);
         }
-        else if (isSmallScr() && ispaintPhubangBar())
+        else if (hasCompactBar)
         {
             paintHPBar_NEW(g, 1, 1, me);
         }

@@ -9,8 +9,8 @@ public partial class GameScr
     /// <summary>The top left of each slot: x from <see cref="xSkill"/>, y on the screen.</summary>
     public static readonly int[] xS = new int[SkillSlots], yS = new int[SkillSlots];
 
-    /// <summary>The bar's origin and the pitch of its slots.</summary>
-    public static int xSkill, ySkill, wSkill;
+    /// <summary>The bar's left edge and the pitch of its slots.</summary>
+    public static int xSkill, wSkill;
 
     /// <summary>The bean, chat, fire and next-target buttons.</summary>
     public static int xHP, yHP, xC, yC, xF, yF, xTG, yTG;
@@ -30,7 +30,8 @@ public partial class GameScr
 
     public static void setSkillBarPosition()
     {
-        (wSkill, xSkill, ySkill) = (isSmallScr() ? 30 : 40, 17, GameCanvas.h - 40);
+        (wSkill, int ySkill) = isSmallScr() ? (30, GameCanvas.h - 36) : (40, GameCanvas.h - 33);
+        xSkill = 17;
         (xHP, yHP) = (GameCanvas.w - 45, GameCanvas.h - 45);
         if (isAnalog != 0) setTouchBtn();
         for (int slot = 0; slot < SkillSlots; slot++)

@@ -5,7 +5,7 @@ public class Teleport
 {
     public const int Departure = 0, Arrival = 1;
 
-    const int ExhaustEffect = 1, DustEffect = 19, ImpactEffect = 92;
+    const int ExhaustEffect = CharSpark.Puff, ImpactEffect = 92;
     const int OutOfSight = -80;
     const int AirshipLandedTicks = 11, CapsuleLandedTicks = 31, CraterTicks = 81;
     const int CapsuleOpensAt = 11, CapsuleClosesAt = 20;
@@ -82,7 +82,7 @@ public class Teleport
         if (isMe && type == Departure && isUp) aimCamera();
         if (y <= OutOfSight) leave();
         if (!isCapsule && paintFire && Math.Abs(y - y2) <= 50 && GameCanvas.gameTick % 5 == 0)
-            EffecMn.addEff(new Effect(DustEffect, x, y2 + 20, 2, 1, -1));
+            CharEffect.playBehind(CharEffect.Dust, x, y2 + 20);
     }
 
     void addExhaust()

@@ -12,13 +12,13 @@ public static partial class Hint
 
     public static bool isPaint;
 
-    /// <summary>The player has opened the panel for its map, has closed it again, has opened it for its potential.</summary>
-    public static bool isViewMap, isCloseMap, isViewPotential;
+    /// <summary>The player has opened the planet map during the lesson on the map, and during that on potential.</summary>
+    public static bool isViewMap, isViewPotential;
 
     /// <summary>The point: in the map while <see cref="isCamera"/> is set, else on the screen.</summary>
     public static int x, y;
 
-    static bool isCamera, isMirrored, isArrowOnly;
+    static bool isCamera, isMirrored, isArrowOnly, isOnPanel;
     static int type;
 
     public static bool isOnTask(int taskId, int index) =>
@@ -30,14 +30,14 @@ public static partial class Hint
         isShow = false;
         Char me = Char.myCharz();
         if (me.taskMaint is not { } task || GameCanvas.currentScreen is not GameScr) return;
-        isMirrored = isArrowOnly = false;
+        isMirrored = isArrowOnly = isOnPanel = false;
         isPaint = task.taskId == 0 || !GameCanvas.menu.showMenu;
 
         if (isOnTask(9, 2)) pointAtTopExit();
         else if (task.taskId > LastTutorialTask) return;
         else if (ChatPopup.currChatPopup != null || me.statusMe == Char.A_DEAD) pointOnScreen(GameCanvas.hw, GameCanvas.h - 15);
         else pointAtStep(task.taskId, task.index);
-        if (GameCanvas.panel.isShow) isShow = false;
+        if (GameCanvas.panel.isShow && !isOnPanel) isShow = false;
     }
 
     static void pointAtStep(int taskId, int step)
@@ -49,9 +49,9 @@ public static partial class Hint
             case (1, 0) when TileMap.isTrainingMap(): nextMap(0); break;
             case (1, 0): clickMob(); break;
             case (1, 1) when !TileMap.isTrainingMap(): nextMap(1); break;
+            case (2, 0) when !isViewMap: pointAtMapButton(); break;
             case (2, 0): pointAtLootOrMonster(); break;
-            case (2, 1) when !isCloseMap: pointAtMapButton(); break;
-            case (3, 0) when !isViewPotential: isViewPotential = pointAtPanelButton(); break;
+            case (3, 0) when !isViewPotential: pointAtMapButton(); break;
             default: clickNpc(); break;
         }
     }
@@ -123,19 +123,17 @@ public static partial class Hint
         if (!isHaveItem()) clickMob();
     }
 
+    /// <summary>The way to the planet map: the menu button, then the button on the panel's task page.</summary>
     static void pointAtMapButton()
     {
-        bool isOpen = pointAtPanelButton();
-        isCloseMap = isViewMap && !isOpen;
-        isViewMap |= isOpen;
-    }
-
-    /// <returns>Whether the player has opened the panel.</returns>
-    static bool pointAtPanelButton()
-    {
-        Command button = GameScr.gI().cmdMenu;
-        pointOnScreen(button.x + 4, button.y + 16);
+        if (GameCanvas.panel.mapButton is var (buttonX, buttonY))
+        {
+            pointOnScreen(buttonX, buttonY);
+            isOnPanel = true;
+            return;
+        }
+        Command menu = GameScr.gI().cmdMenu;
+        pointOnScreen(menu.x + 4, menu.y + 16);
         isMirrored = true;
-        return GameCanvas.panel.isShow;
     }
 }

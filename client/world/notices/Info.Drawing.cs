@@ -82,7 +82,7 @@ public partial class Info
         speaker.paintCharBody(g, left + 2 + PortraitWidth / 2, Y + 40, 1, 0, false);
 
         int textX = X + 5;
-        g.setClip(textX, Y, W - 9, H);
+        g.setClip(textX - 1, Y, W - 8, H);
         (line.isChatServer ? mFont.tahoma_7b_red : mFont.tahoma_7b_dark).drawString(g, speaker.cName, textX, Y + 3, mFont.LEFT);
         for (int i = 0; i < says.Length; i++)
             fonts[i].drawString(g, says[i], textX - marqueeShift(line, i), Y + 3 + (i + 1) * LineHeight, mFont.LEFT);

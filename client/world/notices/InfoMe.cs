@@ -131,10 +131,10 @@ public class InfoMe
         cmtoY = Math.Max(Char.myCharz().cy - GameScr.cmy - 40, info.says.Length * Info.LineHeight + 22);
     }
 
-    // On a narrow canvas there is no room beside the information bar, so the line goes below it.
+    // On a narrow canvas, or with a team's score there, there is no room beside the information bar, so the line goes below it.
     void aimAtCorner()
     {
-        bool isBesideBar = info.W + 185 < GameCanvas.w - GameScr.CornerButtonsWidth;
+        bool isBesideBar = info.W + 185 < GameCanvas.w - GameScr.CornerButtonsWidth && !GameScr.ispaintPhubangBar();
         cmtoX = GameCanvas.w - info.W / 2 - (isBesideBar ? GameScr.CornerButtonsWidth + 15 : 20);
         cmtoY = info.H + (isBesideBar ? 10 : 45);
     }
