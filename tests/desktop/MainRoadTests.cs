@@ -25,9 +25,11 @@ public sealed class MainRoadTests : IDisposable
 
     Character CreateACharacter(RealProgram zel)
     {
-        zel.Repeat(() => zel.Click(424, 294), until: () => File.Exists(Path.Combine(home.Folder, "ResVersion")));
+        zel.Repeat(() => zel.Click(424, 290), until: () => File.Exists(Path.Combine(home.Folder, "ResVersion")));
         zel.Repeat(() => zel.Click(512, 260), until: () => HasSent(Cmd.NotMap, NotMapCmd.ClientOk));
-        zel.Repeat(() => zel.Type("alpha\n"), until: () => server.Do(() => server.Realm.Characters.Any()));
+        zel.Repeat(
+            () => zel.Press([.. Enumerable.Repeat("BackSpace", 5), "a", "l", "p", "h", "a", "Return"]),
+            until: () => server.Do(() => server.Realm.Characters.Any()));
         zel.Repeat(() => zel.Click(560, 465), until: () => HasSent(Cmd.FinishLoadMap));
         return server.Do(() => server.Realm.Players.Single());
     }

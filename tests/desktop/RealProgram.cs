@@ -37,9 +37,7 @@ sealed class RealProgram : IDisposable
         }
     }
 
-    public void Press(string key) => Xdotool("key", key);
-
-    public void Type(string text) => Xdotool("type", text);
+    public void Press(params string[] keys) => Xdotool(["key", .. keys]);
 
     /// <summary>Does something again and again until it has had its effect; how long a screen takes depends on the machine.</summary>
     public void Repeat(Action deed, Func<bool> until, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "")
