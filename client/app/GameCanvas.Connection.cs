@@ -35,6 +35,8 @@ public partial class GameCanvas
 
     void serveConnectionEvents()
     {
+        // Counted here, because the world does not tick on every screen and the reading must resume on all of them.
+        if (GameScr.lockTick > 0 && --GameScr.lockTick == 0) Controller.isStopReadMessage = false;
         Session_ME.gI().reportEvents();
         Session_ME2.gI().reportEvents();
 

@@ -131,8 +131,8 @@ public sealed partial class Controller
         me.skillPaintRandomPaint = null;
         me.isGrelmHold = false;
 
-        // The craft that took the player away is gone with the old map.
-        me.isTeleport = false;
+        // The craft or the spell that took the player away is gone with the old map.
+        me.isTeleport = me.isHide = false;
         GameCanvas.clearAllPointerEvent();
         if (me.cy < TileMap.pxh - 100) return;
         me.isFlyUp = true;

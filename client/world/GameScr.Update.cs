@@ -80,7 +80,6 @@ public partial class GameScr
         SmallImage.update();
         LoginScr.isContinueToLogin = false;
         reportMovementTime();
-        if (lockTick > 0 && --lockTick == 0) Controller.isStopReadMessage = false;
     }
 
     static void reportMovementTime()

@@ -15,7 +15,7 @@ static class Corpus
 
     public static Sample[] With(List<(int Command, byte[] Payload)> recorded) =>
     [
-        .. recorded.Select(message => new Sample(message.Command, message.Payload))
+        .. recorded.Where(message => message.Command != Cmd.Handshake).Select(message => new Sample(message.Command, message.Payload))
             .GroupBy(sample => (sample.Command, sample.Payload.FirstOrDefault()))
             .SelectMany(kind => kind.DistinctBy(sample => sample.Payload.Length).Take(kind.Key.Command == Cmd.NotMap ? 4 : SamplesOfAKind)),
         .. WrittenSamples.All(),
@@ -45,6 +45,8 @@ static class Corpus
             Assert.Equal(Sample.Me, game.Player.Id);
             foreach (int map in (int[])[Atlas.Meadow, Atlas.Forest, Atlas.HomeOf(0), Atlas.Village]) game.GoTo(map);
             Service.gI().openUIZone();
+            Service.gI().getEffData(CharEffect.FirstBag);
+            Service.gI().getImgByName("aura_1_0");
             foreach (int npc in game.Server.Catalog.Npcs.Keys) TryAnswers(game, sent, npc, []);
             game.Server.OnSend = null;
         });

@@ -13,7 +13,8 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
     const int LongestPauseTicks = 600, TicksPerRealPaint = 16;
 
     /// <summary>The guards of the handlers and of the readers that they call, which a tick also runs for the server's replies.</summary>
-    static readonly string[] HandlerGuards = ["message ", "map contents", "map template", "read", "icon index", "practice server"];
+    static readonly string[] HandlerGuards =
+        ["message ", "map contents", "map template", "read", "icon index", "two-frame heads", "zone list", "practice server"];
 
     readonly Queue<Sample> latest = [];
     readonly Sample[] bossPictures = [.. BossPictures(corpus)];
@@ -161,7 +162,7 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
 
     bool Await(string what, Func<bool> holds)
     {
-        const int longestTicks = 8000;
+        const int longestTicks = 1800;
         for (int waited = 0; waited < longestTicks; waited++)
         {
             if (holds()) return true;

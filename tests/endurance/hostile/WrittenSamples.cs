@@ -31,7 +31,7 @@ static class WrittenSamples
         .. Each(Cmd.Captcha, "b2"),
         .. Each(Cmd.Disguise, "b-1 me"),
         .. Each(Cmd.StatusEffect, "b2 b0 me", $"b0 b0 b{CharEffect.Stone} me"),
-        .. Each(Cmd.SkillNotFocus, "b3 me h0", "b5 me h0"),
+        .. Each(Cmd.SkillNotFocus, "b3 me h0", "b5 me h0", "b0 me h42 b0 b1 me b0"),
         .. Each(Cmd.MeRevived, ""),
     ];
 
