@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -27,6 +28,7 @@ public sealed unsafe class DesktopWindow : SdlDisplay
     public void Run(Machine machine, IApplication application)
     {
         using var speaker = Speaker.Open(machine.Audio);
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, machine), terminate = QuitOn(PosixSignal.SIGTERM, machine);
         var loop = new GameLoop(machine, application);
         while (!machine.IsQuitting)
         {
@@ -51,6 +53,13 @@ public sealed unsafe class DesktopWindow : SdlDisplay
     }
 
     SDL_Renderer* CreateRenderer() => SDL_CreateRenderer(window, (byte*)null);
+
+    /// <summary>The first signal ends the program as closing the window does; a second one ends it at once.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Machine machine) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !machine.IsQuitting;
+        machine.Quit();
+    });
 
     void Dispatch(in SDL_Event e, Machine machine, GameLoop loop)
     {

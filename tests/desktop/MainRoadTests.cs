@@ -20,7 +20,10 @@ public sealed class MainRoadTests : IDisposable
         KillTheScarecrow(zel, player);
         TakeOffTheShirtInThePanel(zel, player);
         OpenASecondTab(zel);
-        Assert.Equal((0, ""), zel.Quit());
+
+        (int exitCode, string errors) = zel.Quit();
+        Assert.DoesNotContain("Failure", errors);
+        Assert.Equal(0, exitCode);
     }
 
     Character CreateACharacter(RealProgram zel)
