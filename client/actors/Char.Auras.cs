@@ -102,7 +102,7 @@ public partial class Char
     {
         if (SmallImage.imgNew.at(icon) == null) SmallImage.createImage(icon);
         if (SmallImage.imgNew.at(icon)?.img is not { } strip) return;
-        int height = strip.getHeight() / GlowFrames;
-        g.drawRegion(strip, 0, GameCanvas.gameTick / 4 % GlowFrames * height, strip.getWidth(), height, 0, cx, cy + 2, BottomCentre);
+        int height = strip.getHeight() / GlowFrames, frame = GameCanvas.gameTick / 4 % GlowFrames;
+        g.drawRegion(strip, 0, frame * height, strip.getWidth(), height, 0, cx, cy + 2, BottomCentre);
     }
 }

@@ -8,6 +8,8 @@ public partial class Char
     const int InvisibleMark = 1195, InvisibleMarkBlink = 1196, AttackLockIcon = 290;
     const int ShadowlessHead = 377, ShadowlessLegs = 471;
 
+    static readonly int[] mapsWithoutLedges = [114, 121, 127, 128];
+
     /// <summary>The after-image that a sudden move leaves behind.</summary>
     int shadowX, shadowY, shadowLife;
 
@@ -97,7 +99,8 @@ public partial class Char
         }
         else if (me)
         {
-            SmallImage.drawSmallImage(g, GameCanvas.gameTick % 50 == 48 ? InvisibleMarkBlink : InvisibleMark, cx, cy - 18, 0, Centre);
+            int mark = GameCanvas.gameTick % 50 == 48 ? InvisibleMarkBlink : InvisibleMark;
+            SmallImage.drawSmallImage(g, mark, cx, cy - 18, 0, Centre);
         }
         if (isLockAttack) SmallImage.drawSmallImage(g, AttackLockIcon, cx, cy, 0, BottomCentre);
     }
@@ -117,7 +120,7 @@ public partial class Char
     public void paintShadow(mGraphics g)
     {
         if (isGrelmHold || head == ShadowlessHead || leg == ShadowlessLegs || isTeleport || isFlyUp) return;
-        int side = TileMap.mapID is 114 or 121 or 127 or 128 ? 0 : ledgeSide();
+        int side = mapsWithoutLedges.Contains(TileMap.mapID) ? 0 : ledgeSide();
         if (side != 0) g.setClip(side < 0 ? snap(xSd) : snap(xSd) + Tile - 100, ySd - 50, 100, 100);
         g.drawImage(TileMap.bong, xSd, ySd, Centre);
         if (side != 0) g.clipToView();

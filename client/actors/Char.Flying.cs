@@ -65,7 +65,7 @@ public partial class Char
     {
         if (currentMovePoint is not { } target)
         {
-            cvy = Math.Min(cvy, 16);
+            cvy = Math.Clamp(cvy, 0, 16);
             cf = Pose.Rise;
             return;
         }

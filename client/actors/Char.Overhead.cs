@@ -5,7 +5,9 @@ public partial class Char
 {
     const int NoFlag = -1;
     const int HpBarHeight = 9;
-    const int NamelessArena = 113, NamelessArenaFloor = 359;
+
+    /// <summary>The spectators on this arena's floor go without names.</summary>
+    const int NamelessArena = 113, NamelessArenaFloor = 360;
 
     /// <summary>The name is not covered by somebody else's.</summary>
     bool isNameClear = true;
@@ -31,7 +33,7 @@ public partial class Char
 
     public void PaintCharName_HP_MP_Overhead(mGraphics g)
     {
-        if ((isInvisiblez && !me) || (TileMap.mapID == NamelessArena && cy < NamelessArenaFloor)) return;
+        if ((isInvisiblez && !me) || (TileMap.mapID == NamelessArena && cy >= NamelessArenaFloor)) return;
         mFont font = nameFont();
         int headTop = cy + place(head, ROW_HEAD, cf).dy;
         int top = headTop - font.getHeight() - 3;

@@ -39,7 +39,9 @@ public partial class Char
     void followMovePoints()
     {
         if (currentMovePoint is { } near && Math.Abs(cx - near.xEnd) <= 16 && Math.Abs(cy - near.yEnd) <= Tile) finishMove(near);
-        else if (vMovePoints.size() > 0) startNextMove();
+
+        // The next move starts in the same tick, or a flier would drop between two of them.
+        if (vMovePoints.size() > 0) startNextMove();
         else if (currentMovePoint is { } missed) easeTowards(missed);
     }
 

@@ -6,7 +6,7 @@ public partial class Char
     /// <summary>Effects that cover the whole body are anchored this far below the top of the head.</summary>
     const int BodyEffectDrop = 73;
 
-    const int FusionEnd = 1;
+    const int FusionEnd = 1, FuseOrder = 4, FuseForGoodOrder = 5, FusionByRing = 6;
 
     /// <summary>Set on the one who is held.</summary>
     public int holdEffID;
@@ -52,12 +52,12 @@ public partial class Char
 
     public void setFusion(int kind)
     {
-        if (kind is 4 or 5)
+        if (kind is FuseOrder or FuseForGoodOrder)
         {
             if (me) Service.gI().funsion(kind);
             CharEffect.playBehind(CharEffect.Fusion, cx, cy + 12);
         }
-        if (kind == 6) CharEffect.playBehind(CharEffect.RingFusion, cx, cy + 12);
+        if (kind == FusionByRing) CharEffect.playBehind(CharEffect.RingFusion, cx, cy + 12);
         if (me)
         {
             GameCanvas.panel.hideNow();

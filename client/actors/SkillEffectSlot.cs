@@ -25,7 +25,7 @@ public sealed class SkillEffectSlot
         if (effect?.arrEfInfo.at(frame) is not { } image) return;
         if (dx == 0) dx = stepDx;
         if (dy == 0) dy = stepDy;
-        int x = owner.cx + (dx + image.dx) * owner.cdir;
-        SmallImage.drawSmallImage(g, image.idImg, x, owner.cy + dy + image.dy, Char.mirrorFor(owner.cdir), StaticObj.VCENTER_HCENTER);
+        int x = owner.cx + (dx + image.dx) * owner.cdir, y = owner.cy + dy + image.dy;
+        SmallImage.drawSmallImage(g, image.idImg, x, y, Char.mirrorFor(owner.cdir), StaticObj.VCENTER_HCENTER);
     }
 }

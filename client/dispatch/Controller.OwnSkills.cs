@@ -149,10 +149,11 @@ public sealed partial class Controller
 
     static void onSpecialSkill(myReader r)
     {
+        const int Own = 0, List = 1;
         switch (r.readByte())
         {
-            case 0: readOwnSpecialSkill(r); break;
-            case 1: openSpecialSkillList(r); break;
+            case Own: readOwnSpecialSkill(r); break;
+            case List: openSpecialSkillList(r); break;
         }
     }
 

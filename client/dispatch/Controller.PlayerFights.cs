@@ -100,11 +100,12 @@ public sealed partial class Controller
 
     static void onFlag(myReader r)
     {
+        const int Choice = 0, Raised = 1, Icon = 2;
         switch (r.readByte())
         {
-            case 0: openFlagChoice(r); break;
-            case 1: onFlagRaised(r.readInt(), r.readByte()); break;
-            case 2: onFlagIcon(new PKFlag(r.readByte(), r.readShort())); break;
+            case Choice: openFlagChoice(r); break;
+            case Raised: onFlagRaised(r.readInt(), r.readByte()); break;
+            case Icon: onFlagIcon(new PKFlag(r.readByte(), r.readShort())); break;
         }
     }
 

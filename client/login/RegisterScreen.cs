@@ -69,7 +69,8 @@ public sealed class RegisterScreen : FormScreen, IActionListener
     {
         GameCanvas.startOKDlg(mResources.PLEASEWAIT);
         string referral = tfMaGioiThieu.text == "" ? NO_REFERRAL : tfMaGioiThieu.text;
-        Service.gI().charInfo(NOT_ASKED, NOT_ASKED, NOT_ASKED, NOT_ASKED, NOT_ASKED, NOT_ASKED, referral, tfUsername.text, tfPassword.text);
+        Service.gI().charInfo(NOT_ASKED, NOT_ASKED, NOT_ASKED, NOT_ASKED, NOT_ASKED, NOT_ASKED,
+            referral, tfUsername.text, tfPassword.text);
     }
 
     Command button(string caption, int action, int fromCentre, int fromBottom) =>

@@ -1,10 +1,11 @@
+using static Zel.Client.World.StaticObj;
+
 namespace Zel.Client.Screens;
 
 /// <summary>The mascot that trails the player with the captcha's picture and the letters typed so far.</summary>
 public static class MobCapcha
 {
     const int SIZE = 40, FRAMES = 3, TICKS_PER_FRAME = 5, ATTACK_TICKS = 5, EXPLOSION_EFFECT = 18;
-    const int CENTRED = mGraphics.HCENTER | mGraphics.VCENTER;
 
     public static bool isAttack;
 
@@ -31,13 +32,13 @@ public static class MobCapcha
 
     public static void paint(mGraphics g)
     {
-        g.drawImage(GameScr.imgCapcha, cmx, cmy - 40, CENTRED);
+        g.drawImage(GameScr.imgCapcha, cmx, cmy - 40, VCENTER_HCENTER);
         PopUp.paintPopUp(g, cmx - 25, cmy - 70, 50, 20, PopUp.WHITE, isButton: false);
         mFont.tahoma_7b_dark.drawString(g, GameScr.gI().keyInput, cmx, cmy - 65, mFont.CENTER);
 
         int transform = Char.myCharz().cx - GameScr.cmx < cmx ? mGraphics.TRANS_MIRROR : mGraphics.TRANS_NONE;
         int bob = GameCanvas.gameTick % 10 > 5 ? 1 : 0;
-        g.drawRegion(imgMob, 0, tF / TICKS_PER_FRAME * SIZE, SIZE, SIZE, transform, cmx, cmy + 3 + bob, CENTRED);
+        g.drawRegion(imgMob, 0, tF / TICKS_PER_FRAME * SIZE, SIZE, SIZE, transform, cmx, cmy + 3 + bob, VCENTER_HCENTER);
     }
 
     static void follow(Char me)

@@ -1,3 +1,5 @@
+using static Zel.Client.World.StaticObj;
+
 namespace Zel.Client.Screens;
 
 /// <summary>A timed ride: a vehicle crosses a streaked backdrop, and the server is then asked to finish the journey.</summary>
@@ -5,7 +7,7 @@ public sealed class TransportScr : mScreen, IActionListener
 {
     const int SHIP = 0, SUBMARINE = 1;
     const int ASK_TO_HURRY = 1, HURRY = 2, KEEP_PACE = 3;
-    const int STREAKS = 20, TOP_SPEED = 25, HURRIED_TOP_SPEED = 80, CENTRED = mGraphics.HCENTER | mGraphics.VCENTER;
+    const int STREAKS = 20, TOP_SPEED = 25, HURRIED_TOP_SPEED = 80;
 
     static TransportScr? instance;
 
@@ -68,8 +70,9 @@ public sealed class TransportScr : mScreen, IActionListener
         g.setColor(sky);
         g.fillRect(0, 0, GameCanvas.w, GameCanvas.h);
         paintStreaks(g, posX, far, 10, 2);
-        if (type == SHIP) g.drawRegion(ship, 0, 0, 72, 95, mGraphics.TRANS_MIRROR_ROT90, currSpeed + cmx, GameCanvas.hh, CENTRED);
-        if (type == SUBMARINE) g.drawRegion(taungam, 0, 0, 144, 79, mGraphics.TRANS_MIRROR, currSpeed + cmx, GameCanvas.hh, CENTRED);
+        int x = currSpeed + cmx, y = GameCanvas.hh;
+        if (type == SHIP) g.drawRegion(ship, 0, 0, 72, 95, mGraphics.TRANS_MIRROR_ROT90, x, y, VCENTER_HCENTER);
+        if (type == SUBMARINE) g.drawRegion(taungam, 0, 0, 144, 79, mGraphics.TRANS_MIRROR, x, y, VCENTER_HCENTER);
         paintStreaks(g, posX2, near, 18, 3);
         base.paint(g);
     }

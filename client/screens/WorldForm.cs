@@ -49,7 +49,8 @@ public abstract class WorldForm : FormScreen, IActionListener
     /// <summary>Sends the texts, or says what is missing and returns false.</summary>
     protected abstract bool send();
 
-    protected TField createField(string hint, int row) => createField(hint, x + 10, y + titleHeight + 15 + FIELD_PITCH * row, w - 20);
+    protected TField createField(string hint, int row) =>
+        createField(hint, x + 10, y + titleHeight + 15 + FIELD_PITCH * row, w - 20);
 
     protected Command buttonBelow(string caption, int action, bool onRight) =>
         new(caption, this, action, null, GameCanvas.hw + (onRight ? 18 : -85), y + h + 5);

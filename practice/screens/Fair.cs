@@ -13,7 +13,8 @@ public sealed class Fair : Feature
     protected internal override void Register()
     {
         NpcMenu(NpcIds.Showman, "Đi hội chợ", player => Ask(player, NpcIds.Showman, "Con muốn đi bằng gì?",
-            new Choice("Tên lửa", rider => StartRide(rider, kind: 0)), new Choice("Tàu ngầm", rider => StartRide(rider, kind: 1))));
+            new Choice("Tên lửa", rider => StartRide(rider, kind: 0)),
+            new Choice("Tàu ngầm", rider => StartRide(rider, kind: 1))));
         NpcMenu(NpcIds.Showman, "Bi may mắn", OpenDraw);
         On(Ride, (player, _) => Get<Journeys>().Go(player, Atlas.Fair, x: StandX));
         On(LuckyBall, InGold, (player, _) => DealBalls(player));
@@ -29,7 +30,8 @@ public sealed class Fair : Feature
     public static void StartRide(Character player, int kind) => player.Send(new Packet(Ride).Short(RideSeconds).Byte(kind));
 
     static void DealBalls(Character player) => player.Send(new Packet(LuckyBall, Deal)
-        .List([.. Enumerable.Range(FirstBallIcon, Balls)], (packet, icon) => packet.Short(icon)).Byte(InGold).Int(Price).Short(ItemIds.Ticket));
+        .List([.. Enumerable.Range(FirstBallIcon, Balls)], (packet, icon) => packet.Short(icon))
+        .Byte(InGold).Int(Price).Short(ItemIds.Ticket));
 
     void PayOut(Character player, int picks)
     {

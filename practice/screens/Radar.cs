@@ -10,7 +10,8 @@ public sealed class Radar : Feature
 {
     const int Command = 127, List = 0, Use = 1, FirstIcon = 25510, Ranks = 7, Needed = 10;
 
-    static readonly int[] Monsters = [MonsterIds.Toadstool, MonsterIds.Piglet, MonsterIds.Bumblebee, MonsterIds.Crab, MonsterIds.Scarecrow];
+    static readonly int[] Monsters =
+        [MonsterIds.Toadstool, MonsterIds.Piglet, MonsterIds.Bumblebee, MonsterIds.Crab, MonsterIds.Scarecrow];
     static readonly int[] People = [NpcIds.Elder, NpcIds.Shopkeeper, NpcIds.Guard, NpcIds.Smith, NpcIds.Pilot, NpcIds.Sorceress];
 
     /// <summary>Each option, and the level of the card from which it applies.</summary>

@@ -163,4 +163,27 @@ public sealed class MovementTests
         game.Until(() => Me.statusMe == Char.A_STAND);
         Assert.False(Me.isMount);
     });
+
+    [Fact]
+    public void AClimbWhoseTargetIsDroppedDoesNotGoOnRising() => Game.Play(game =>
+    {
+        Enter(game);
+        Me.currentMovePoint = new MovePoint(Start, 100);
+        game.Tick(15);
+        int height = Me.cy;
+        Me.currentMovePoint = null;
+        game.Tick(3);
+        Assert.InRange(Me.cy, height, Ground - 1);
+    });
+
+    [Fact]
+    public void AFlightUpFromBelowTheMapLocksTheKeysOnlyWhileItLasts() => Game.Play(game =>
+    {
+        Enter(game);
+        (Me.cy, Me.isFlyUp) = (TileMap.pxh - 10, true);
+        game.Tick(2);
+        Assert.True(Char.isLockKey);
+        game.Until(() => Me.statusMe == Char.A_STAND);
+        Assert.Equal((Ground, false), (Me.cy, Char.isLockKey));
+    });
 }

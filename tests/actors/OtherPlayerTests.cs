@@ -168,4 +168,51 @@ public sealed class OtherPlayerTests
         }
         Assert.Equal((gold + 3, beans + 3), (Me.xu, GameScr.hpPotion));
     });
+
+    [Fact]
+    public void AFlierKeepsItsHeightFromMoveToMove() => Game.Play(game =>
+    {
+        const int Height = 200;
+        Enter(game);
+        game.Push(Arrival(100, y: Height));
+        Char flier = GameScr.findCharInMap(Other)!;
+        for (int x = 170; x < 700; x += 70)
+        {
+            game.Push(new Packet(Cmd.PlayerMove).Int(Other).Short(x).Short(Height));
+            game.Tick(9);
+            Assert.InRange(flier.cy, Height - 12, Height + 12);
+        }
+    });
+
+    [Theory]
+    [InlineData(BlockTop, true)]
+    [InlineData(Ground, false)]
+    public void OnlyTheArenasFloorGoesWithoutNames(int y, bool isShown) => Game.Play(game =>
+    {
+        Enter(game);
+        Place(game, BlockLeft + 30, y);
+        TileMap.mapID = 113;
+        game.Draw(g =>
+        {
+            GameCanvas.resetTransGameScr(g);
+            Me.PaintCharName_HP_MP_Overhead(g);
+        });
+        Assert.Equal(isShown, game.Shows("Alpha"));
+    });
+
+    [Fact]
+    public void AFusionLocksOnlyItsOwnPlayersKeysAndEnds() => Game.Play(game =>
+    {
+        Enter(game);
+        Char other = Meet(game, Start + 60);
+        game.Push(new Packet(Cmd.Fusion).Byte(6).Int(Other));
+        game.Tick(20);
+        Assert.False(Char.isLockKey);
+
+        game.Push(new Packet(Cmd.Fusion).Byte(4).Int(Me.charID));
+        game.Until(() => !other.isFusion);
+        Assert.True(Char.isLockKey);
+        game.Until(() => !Me.isFusion);
+        Assert.Equal((false, true), (Char.isLockKey, Me.isNhapThe));
+    });
 }

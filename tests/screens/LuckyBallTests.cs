@@ -69,4 +69,14 @@ public class LuckyBallTests
         game.Wait(20);
         Assert.Equal(["02 07", "02 07", "02 07"], game.SentOf(Cmd.LuckyBall, Shoot).Select(shot => shot.Hex));
     });
+
+    [Fact]
+    public void AMapThatReplacesTheDrawIsReportedAsLoadedAndHasItsOwnSky() => Game.Play(game =>
+    {
+        OpenDraw(game, gold: 0);
+        game.ForgetSent();
+        game.OnServer(() => game.Server.Get<Journeys>().Go(game.Player, Atlas.Village));
+        game.Until(() => GameCanvas.currentScreen is GameScr && game.SentOf(Cmd.FinishLoadMap).Count > 0);
+        Assert.False(GameScr.gI().isOrvaneXuatHien);
+    });
 }

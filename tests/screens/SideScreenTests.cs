@@ -120,6 +120,7 @@ public class SideScreenTests
         game.Type("an\n");
         Assert.True(game.Shows("Vui lòng điền đầy đủ thông tin"));
         game.Type("\n\tbimat\n");
-        Assert.Equal(["1", "1", "1", "1", "1", "1", "-1", "an", "bimat"], TextsOf(Assert.Single(game.SentOf(Cmd.RegisterForm)).Read(), 9));
+        PacketReader sent = Assert.Single(game.SentOf(Cmd.RegisterForm)).Read();
+        Assert.Equal(["1", "1", "1", "1", "1", "1", "-1", "an", "bimat"], TextsOf(sent, 9));
     });
 }

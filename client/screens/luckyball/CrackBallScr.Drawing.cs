@@ -1,9 +1,10 @@
+using static Zel.Client.World.StaticObj;
+
 namespace Zel.Client.Screens;
 
 public sealed partial class CrackBallScr
 {
     const int wP = 230, hP = 40, BAR_HEIGHT = 22, SHOOT_ICON = 540, AUTO_ICON = 4387;
-    const int CENTRED = mGraphics.HCENTER | mGraphics.VCENTER;
 
     /// <summary>The height and the speed of the result panel as it slides in.</summary>
     int yP, vp;
@@ -26,7 +27,7 @@ public sealed partial class CrackBallScr
         GameCanvas.resetTransGameScr(g);
         foreach (BallInfo ball in listBall)
         {
-            if (ball.isPaint) SmallImage.drawSmallImage(g, ball.idImg, ball.x, ball.y, mGraphics.TRANS_NONE, CENTRED);
+            if (ball.isPaint) SmallImage.drawSmallImage(g, ball.idImg, ball.x, ball.y, mGraphics.TRANS_NONE, VCENTER_HCENTER);
         }
         if (isVorn) paintBeam(g);
 
@@ -43,11 +44,12 @@ public sealed partial class CrackBallScr
         {
             if (ball.isDone) toX = Math.Min(toX, ball.x);
         }
-        for (int x = fromX; x > toX; x -= 30) fraImgVorn.drawFrame(frame, x, y, mGraphics.TRANS_MIRROR, mGraphics.VCENTER | mGraphics.RIGHT, g);
-        fraImgVorn_1.drawFrame(frame, fromX, y, mGraphics.TRANS_MIRROR, CENTRED, g);
+        for (int x = fromX; x > toX; x -= 30)
+            fraImgVorn.drawFrame(frame, x, y, mGraphics.TRANS_MIRROR, mGraphics.VCENTER | mGraphics.RIGHT, g);
+        fraImgVorn_1.drawFrame(frame, fromX, y, mGraphics.TRANS_MIRROR, VCENTER_HCENTER, g);
         foreach (BallInfo ball in listBall)
         {
-            if (ball.isDone) fraImgVorn_2.drawFrame(frame, ball.x, y, mGraphics.TRANS_MIRROR, CENTRED, g);
+            if (ball.isDone) fraImgVorn_2.drawFrame(frame, ball.x, y, mGraphics.TRANS_MIRROR, VCENTER_HCENTER, g);
         }
     }
 
@@ -59,13 +61,14 @@ public sealed partial class CrackBallScr
         paintAmount(g, Panel.imgLuong, me.luongStr, column, mFont.tahoma_7b_yellow);
         paintAmount(g, Panel.imgLuongKhoa, me.luongKhoaStr, 2 * column, mFont.tahoma_7b_yellow);
         if (step == Step.Prizes) return;
-        paintAmount(g, Panel.imgTicket, $"{numTicket - checkTicket()}", 3 * column, mFont.tahoma_7b_white);
-        paintAmount(g, typePrice == PRICE_IN_GOLD ? Panel.imgXu : Panel.imgLuong, $" -{cost}", 4 * column - 16, mFont.tahoma_7b_white);
+        paintAmount(g, Panel.imgTicket, $"{numTicket}", 3 * column, mFont.tahoma_7b_white);
+        Image? currency = typePrice == PRICE_IN_GOLD ? Panel.imgXu : Panel.imgLuong;
+        paintAmount(g, currency, $" -{cost}", 4 * column - 16, mFont.tahoma_7b_white);
     }
 
     static void paintAmount(mGraphics g, Image? icon, string amount, int x, mFont font)
     {
-        g.drawImage(icon, x + 12, BAR_HEIGHT / 2, CENTRED);
+        g.drawImage(icon, x + 12, BAR_HEIGHT / 2, VCENTER_HCENTER);
         font.drawString(g, amount, x + 23, 5, mFont.LEFT);
     }
 
@@ -73,10 +76,10 @@ public sealed partial class CrackBallScr
     {
         int x = xSkill(button) + BUTTON_SIZE / 2, y = ySkill + BUTTON_SIZE / 2;
         bool isLit = button == Button.Auto ? isAutoCrackBall : button == indexSkillSelect;
-        g.drawImage(isLit ? GameScr.imgSkill2 : GameScr.imgSkill, x, y, CENTRED);
-        if (button == Button.Close) g.drawImage(imgX, x, y, CENTRED);
-        else if (button == Button.Play && step == Step.Prizes) g.drawImage(imgReplay, x, y, CENTRED);
-        else SmallImage.drawSmallImage(g, button == Button.Play ? SHOOT_ICON : AUTO_ICON, x, y, mGraphics.TRANS_NONE, CENTRED);
+        g.drawImage(isLit ? GameScr.imgSkill2 : GameScr.imgSkill, x, y, VCENTER_HCENTER);
+        if (button == Button.Close) g.drawImage(imgX, x, y, VCENTER_HCENTER);
+        else if (button == Button.Play && step == Step.Prizes) g.drawImage(imgReplay, x, y, VCENTER_HCENTER);
+        else SmallImage.drawSmallImage(g, button == Button.Play ? SHOOT_ICON : AUTO_ICON, x, y, 0, VCENTER_HCENTER);
     }
 
     void paintPrizes(mGraphics g)
@@ -84,6 +87,7 @@ public sealed partial class CrackBallScr
         const int PITCH = 30;
         GameCanvas.paintz.paintFrameSimple(GameCanvas.hw - wP / 2, yP, wP, hP, g);
         int count = Math.Min(idItem.Length, wP / PITCH), x = GameCanvas.hw - (count - 1) * PITCH / 2;
-        for (int i = 0; i < count; i++) SmallImage.drawSmallImage(g, idItem[i], x + i * PITCH, yP + hP / 2, mGraphics.TRANS_NONE, CENTRED);
+        for (int i = 0; i < count; i++)
+            SmallImage.drawSmallImage(g, idItem[i], x + i * PITCH, yP + hP / 2, mGraphics.TRANS_NONE, VCENTER_HCENTER);
     }
 }

@@ -18,8 +18,6 @@ public sealed partial class CrackBallScr
 
     static int ySkill => GameCanvas.h - 41;
 
-    public override void unLoad() => stopAutoCrackBall();
-
     public override void updateKey()
     {
         if (InfoDlg.isLock) return;
@@ -60,7 +58,7 @@ public sealed partial class CrackBallScr
     {
         indexSkillSelect = button;
         if (button == Button.Play) useSkillCrackBall();
-        else if (button == Button.Close) close();
+        else if (button == Button.Close) GameScr.gI().switchToMe();
         else if (isAutoCrackBall) stopAutoCrackBall();
         else startAutoCrackBall();
     }

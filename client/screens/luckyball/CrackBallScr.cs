@@ -68,6 +68,12 @@ public sealed partial class CrackBallScr : mScreen
         if (GameCanvas.currentScreen != this) base.switchToMe();
     }
 
+    public override void unLoad()
+    {
+        stopAutoCrackBall();
+        GameScr.instance?.isOrvaneXuatHien = false;
+    }
+
     public override void update()
     {
         GameScr.gI().update();
@@ -177,13 +183,6 @@ public sealed partial class CrackBallScr : mScreen
         {
             Service.gI().SendCrackBall(typePrice, 0);
         }
-    }
-
-    void close()
-    {
-        stopAutoCrackBall();
-        GameScr.gI().isOrvaneXuatHien = false;
-        GameScr.gI().switchToMe();
     }
 
     int checkTicket() => Math.Min(landedCount(), numTicket);

@@ -1,4 +1,5 @@
 using System.Text;
+using static Zel.Client.World.StaticObj;
 
 namespace Zel.Client.Screens;
 
@@ -35,7 +36,8 @@ public sealed class Info_RadaScr
     /// <summary>The description and the options.</summary>
     public ChatPopup cp { get; } = new();
 
-    public static Char SetCharInfo(int head, int body, int leg, int bag) => new() { head = head, body = body, leg = leg, bag = bag };
+    public static Char SetCharInfo(int head, int body, int leg, int bag) =>
+        new() { head = head, body = body, leg = leg, bag = bag };
 
     public void SetLevel(int level)
     {
@@ -58,12 +60,13 @@ public sealed class Info_RadaScr
     {
         if (eff.size() == 0)
         {
-            for (int i = Res.random(1, 5) - 1; i >= 0; i--) eff.addElement((Res.random(5, 25), Res.random(5, 25), -i * Res.random(8)));
+            for (int i = Res.random(1, 5) - 1; i >= 0; i--)
+                eff.addElement((Res.random(5, 25), Res.random(5, 25), -i * Res.random(8)));
         }
         for (int i = eff.size() - 1; i >= 0; i--)
         {
             (int dx, int dy, int age) = eff[i];
-            if (age >= 0) sparkle.drawFrame(age / 3, x + dx, y + dy, mGraphics.TRANS_NONE, mGraphics.HCENTER | mGraphics.VCENTER, g);
+            if (age >= 0) sparkle.drawFrame(age / 3, x + dx, y + dy, mGraphics.TRANS_NONE, VCENTER_HCENTER, g);
             if ((age + 1) / 3 >= sparkle.nFrame) eff.removeElementAt(i);
             else eff.setElementAt((dx, dy, age + 1), i);
         }
@@ -97,5 +100,6 @@ public sealed class Info_RadaScr
         cp.lim = Math.Max(cp.says.Length * LINE_HEIGHT - RadarScr.FULL_TEXT_HEIGHT, 0);
     }
 
-    ItemOption[] optionsFrom(int level) => Array.FindAll(itemOption, option => option.activeCard == level && option.getOptionString() != "");
+    ItemOption[] optionsFrom(int level) =>
+        Array.FindAll(itemOption, option => option.activeCard == level && option.getOptionString() != "");
 }

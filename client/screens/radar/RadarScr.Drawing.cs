@@ -1,3 +1,5 @@
+using static Zel.Client.World.StaticObj;
+
 namespace Zel.Client.Screens;
 
 public sealed partial class RadarScr
@@ -5,7 +7,6 @@ public sealed partial class RadarScr
     public const int wText = 120, FULL_TEXT_HEIGHT = 80;
 
     const int wUi = 200, hUi = 219, SLOT_SIZE = 30, BUTTON_SIZE = 20, RANKS = 7;
-    const int CENTRED = mGraphics.HCENTER | mGraphics.VCENTER;
 
     readonly int xUi = GameCanvas.hw - wUi / 2, yUi = Math.Max(GameCanvas.hh - hUi / 2, 0);
     readonly Image?[] pictures = [.. Enumerable.Range(0, 24).Select(number => GameCanvas.loadImage($"/radar/{number}.png"))];
@@ -42,12 +43,12 @@ public sealed partial class RadarScr
         GameCanvas.resetTrans(g);
         g.drawImage(picture(Sheet.Panel), xUi, yUi);
         paintBars(g);
-        g.drawImage(picture(TYPE_UI ? Sheet.Change : Sheet.ChangeBack), xCmd, buttonY(Button.ChangeMode), CENTRED);
-        g.drawImage(picture(Sheet.Use), xCmd, buttonY(Button.Use), CENTRED);
-        g.drawImage(picture(Sheet.Back), xCmd, buttonY(Button.Close), CENTRED);
+        g.drawImage(picture(TYPE_UI ? Sheet.Change : Sheet.ChangeBack), xCmd, buttonY(Button.ChangeMode), VCENTER_HCENTER);
+        g.drawImage(picture(Sheet.Use), xCmd, buttonY(Button.Use), VCENTER_HCENTER);
+        g.drawImage(picture(Sheet.Back), xCmd, buttonY(Button.Close), VCENTER_HCENTER);
         if (focus_card is { } card) paintCard(g, card);
-        if (hasPage(-1)) g.drawImage(picture(Sheet.ArrowLeft), arrowX(-1) - bounce / 2, yArrow, CENTRED);
-        if (hasPage(1)) g.drawImage(picture(Sheet.ArrowRight), arrowX(1) + bounce / 2, yArrow, CENTRED);
+        if (hasPage(-1)) g.drawImage(picture(Sheet.ArrowLeft), arrowX(-1) - bounce / 2, yArrow, VCENTER_HCENTER);
+        if (hasPage(1)) g.drawImage(picture(Sheet.ArrowRight), arrowX(1) + bounce / 2, yArrow, VCENTER_HCENTER);
         for (int slot = 0; slot < SLOTS; slot++) paintSlot(g, slot);
     }
 
@@ -63,16 +64,14 @@ public sealed partial class RadarScr
     {
         Image? upright = picture(Sheet.CardBar), level = picture(Sheet.CollectionBar);
         int height = mGraphics.getImageHeight(upright);
-        int hClip = focus_card is { } card ? share(height, card.amount, card.max_amount) : 0;
+        int hClip = focus_card is { } card ? GameScr.share(height, card.amount, card.max_amount) : 0;
         g.drawRegion(upright, 0, height - hClip, mGraphics.getImageWidth(upright), hClip, 0, xUi + 15, yText + height - hClip, 0);
 
         int num = 0;
         foreach (Info_RadaScr each in list) num += each.level > 0 ? 1 : 0;
-        int wClip = share(mGraphics.getImageWidth(level), num, list.size());
+        int wClip = GameScr.share(mGraphics.getImageWidth(level), num, list.size());
         g.drawRegion(level, 0, 0, wClip, mGraphics.getImageHeight(level), 0, xUi + 40, yUi + 6, 0);
     }
-
-    static int share(int length, int part, int whole) => whole <= 0 ? 0 : length * Math.Clamp(part * 100 / whole, 0, 100) / 100;
 
     void paintCard(mGraphics g, Info_RadaScr card)
     {
@@ -84,7 +83,8 @@ public sealed partial class RadarScr
         if (card.level > 0) title.drawString(g, $"Lv.{card.level} {card.name}", xUi + wUi / 2, yUi + 15, mFont.CENTER);
         else title.drawString(g, $" {card.name}", xUi + wUi / 2, yUi + 15, mFont.CENTER);
         mFont.tahoma_7_white.drawString(g, $"no.{card.no}", xUi + 17, yUi + 32, mFont.LEFT);
-        if (card.rank is >= 0 and < RANKS) g.drawImage(picture(Sheet.FirstRank + card.rank), xUi + wUi - 28, yUi + 43, CENTRED);
+        if (card.rank is >= 0 and < RANKS)
+            g.drawImage(picture(Sheet.FirstRank + card.rank), xUi + wUi - 28, yUi + 43, VCENTER_HCENTER);
 
         g.setClip(xText, yText, wText, hText);
         g.drawImage(picture(Sheet.TextPanel), xText, yText);
@@ -101,7 +101,7 @@ public sealed partial class RadarScr
         if (cardIn(slot) is { } card)
         {
             slotFrames.drawFrame(card.rank, x, ySlot, mGraphics.TRANS_NONE, 0, g);
-            SmallImage.drawSmallImage(g, card.idIcon, middleX, yArrow, mGraphics.TRANS_NONE, CENTRED);
+            SmallImage.drawSmallImage(g, card.idIcon, middleX, yArrow, mGraphics.TRANS_NONE, VCENTER_HCENTER);
             if (card.level == 0) g.drawImage(picture(Sheet.Lock), x, ySlot);
             if (card.isUse) g.drawImage(picture(Sheet.InUse), x + SLOT_SIZE, ySlot, mGraphics.TOP | mGraphics.RIGHT);
             if (card.amount == card.max_amount) card.paintEff(g, sparkles, x, ySlot);
@@ -112,7 +112,8 @@ public sealed partial class RadarScr
         }
 
         if (slot != indexFocus) return;
-        focusFrames.drawFrame(GameCanvas.gameTick / 5 % Math.Max(focusFrames.nFrame, 1), middleX, yArrow, mGraphics.TRANS_NONE, CENTRED, g);
-        g.drawImage(picture(Sheet.ArrowDown), middleX, ySlot - 6 + bounce, CENTRED);
+        int frame = GameCanvas.gameTick / 5 % Math.Max(focusFrames.nFrame, 1);
+        focusFrames.drawFrame(frame, middleX, yArrow, mGraphics.TRANS_NONE, VCENTER_HCENTER, g);
+        g.drawImage(picture(Sheet.ArrowDown), middleX, ySlot - 6 + bounce, VCENTER_HCENTER);
     }
 }

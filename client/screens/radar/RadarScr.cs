@@ -93,7 +93,8 @@ public sealed partial class RadarScr : mScreen
         GameCanvas.clearAllPointerEvent();
     }
 
-    static bool isOnButton(int x, int y) => GameCanvas.isPointerHoldIn(x - BUTTON_SIZE / 2, y - BUTTON_SIZE / 2, BUTTON_SIZE, BUTTON_SIZE);
+    static bool isOnButton(int x, int y) =>
+        GameCanvas.isPointerHoldIn(x - BUTTON_SIZE / 2, y - BUTTON_SIZE / 2, BUTTON_SIZE, BUTTON_SIZE);
 
     void doKeyText(int pixels) => cmyText = Math.Clamp(cmyText + pixels, 0, focus_card?.cp.lim ?? 0);
 
