@@ -137,11 +137,10 @@ public partial class Char
 
         (Mob[] mobs, Char[] characters) = takeTargets();
         EffectCharPaint? effect = GameScr.efs.at(variant.effectHappenOnMob - 1);
-        effPaints =
-        [
-            .. mobs.Select(mob => new EffectPaint { effCharPaint = effect, eMob = mob }),
-            .. characters.Select(victim => new EffectPaint { effCharPaint = effect, eChar = victim }),
-        ];
+        effPaints = new EffectPaint[mobs.Length + characters.Length];
+        int count = 0;
+        foreach (Mob mob in mobs) effPaints[count++] = new EffectPaint { effCharPaint = effect, eMob = mob };
+        foreach (Char victim in characters) effPaints[count++] = new EffectPaint { effCharPaint = effect, eChar = victim };
 
         if (!me || hasSendAttack) return;
         hasSendAttack = true;

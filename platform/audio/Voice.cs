@@ -7,7 +7,7 @@ public enum AudioBus
     Music,
 }
 
-/// <summary>One playing of a clip.</summary>
+/// <summary>One playing of a clip. The clip is opened when it is first heard, so starting one costs the game next to nothing.</summary>
 public sealed class Voice
 {
     const int FramesPerRead = 32;
@@ -15,8 +15,8 @@ public sealed class Voice
     readonly AudioClip clip;
     readonly float volume;
     readonly bool loops;
-    readonly float[] samples;
-    AudioClip.SampleReader read;
+    float[] samples = [];
+    AudioClip.SampleReader? read;
     TimeSpan skipped;
     int filled;
     int position;
@@ -24,12 +24,8 @@ public sealed class Voice
     (float Left, float Right) previous, next;
     volatile bool isPlaying = true;
 
-    internal Voice(AudioClip clip, float volume, bool loops, AudioBus bus)
-    {
+    internal Voice(AudioClip clip, float volume, bool loops, AudioBus bus) =>
         (this.clip, this.volume, this.loops, Bus) = (clip, volume, loops, bus);
-        samples = new float[FramesPerRead * clip.Channels];
-        read = clip.Open();
-    }
 
     public bool IsPlaying => isPlaying;
 
@@ -72,6 +68,7 @@ public sealed class Voice
 
     bool Refill()
     {
+        if (read == null) (read, samples) = (clip.Open(), new float[FramesPerRead * clip.Channels]);
         position = 0;
         filled = read(samples);
         if (filled == 0 && loops)

@@ -6,6 +6,7 @@ namespace Zel.Platform;
 public sealed class Font
 {
     readonly SKFont face;
+    readonly SKPaint ink = new() { Color = SKColors.White, IsAntialias = true };
     readonly Dictionary<char, float> advances = [];
 
     internal Font(SKTypeface typeface, float size)
@@ -27,20 +28,23 @@ public sealed class Font
         return (int)MathF.Ceiling(width);
     }
 
-    /// <summary>The text in white, with a margin all round.</summary>
-    internal unsafe Pixels Rasterise(ReadOnlySpan<char> text)
+    /// <summary>The size of a rasterised text, which has a margin all round.</summary>
+    internal (int Width, int Height) SizeOf(ReadOnlySpan<char> text) => (Measure(text) + 2 * Margin, LineHeight + 2 * Margin);
+
+    /// <summary>Fills pixels of the text's <see cref="SizeOf">size</see> with a short text in a colour.</summary>
+    internal unsafe void Rasterise(ReadOnlySpan<char> text, int rgb, Span<uint> pixels)
     {
-        var pixels = new Pixels(Measure(text) + 2 * Margin, LineHeight + 2 * Margin);
-        char[] printable = text.ToArray();
-        for (int i = 0; i < printable.Length; i++) printable[i] = Printable(printable[i]);
-        fixed (uint* data = pixels.Data)
+        Span<char> printable = stackalloc char[text.Length];
+        for (int i = 0; i < text.Length; i++) printable[i] = Printable(text[i]);
+        (int width, int height) = SizeOf(text);
+        pixels.Clear();
+        fixed (uint* data = pixels)
         {
-            using SKSurface surface = SKSurface.Create(pixels.Layout.WithAlphaType(SKAlphaType.Premul), (nint)data);
-            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            surface.Canvas.DrawText(new string(printable), Margin, Margin + MathF.Round(-face.Metrics.Ascent), face, ink);
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)data);
+            using SKTextBlob? glyphs = SKTextBlob.Create(printable, face);
+            if (glyphs != null) surface.Canvas.DrawText(glyphs, Margin, Margin + MathF.Round(-face.Metrics.Ascent), ink);
         }
-        foreach (ref uint pixel in pixels.Data.AsSpan()) pixel |= 0xFFFFFF;
-        return pixels;
+        foreach (ref uint pixel in pixels) pixel = pixel & 0xFF000000 | (uint)rgb;
     }
 
     float AdvanceOf(char c)

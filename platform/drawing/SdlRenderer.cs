@@ -100,10 +100,8 @@ sealed unsafe class SdlRenderer : IRenderer
             var box = new Rect(x - font.Margin, y - font.Margin, width + 2 * font.Margin, font.LineHeight + 2 * font.Margin);
             if (!box.Intersect(Visible).IsEmpty)
             {
-                SDL_Texture* texture = cache.Of(piece);
                 SDL_FRect to = ToSdl(box);
-                SDL_SetTextureColorMod(texture, color.R, color.G, color.B);
-                SDL_RenderTexture(renderer, texture, null, &to);
+                SDL_RenderTexture(renderer, cache.Of(piece, color.Rgb), null, &to);
             }
             x += width;
             text = text[piece.Length..];

@@ -1,8 +1,12 @@
+using System.Buffers;
 using SDL;
 
 namespace Zel.Platform;
 
-/// <summary>The rasterised lines of one font. When it is full, the lines not drawn since it was last full are dropped.</summary>
+/// <summary>
+/// The rasterised lines of one font, each in its colour: tinting while drawing is many times slower on the software
+/// renderer. When the cache is full, the lines not drawn since it was last full are dropped.
+/// </summary>
 sealed unsafe class TextCache(Font font, TextureStore textures)
 {
     const int LinesPerGeneration = 400;
@@ -10,12 +14,16 @@ sealed unsafe class TextCache(Font font, TextureStore textures)
     Dictionary<string, nint> recent = [];
     Dictionary<string, nint> older = [];
 
-    public SDL_Texture* Of(ReadOnlySpan<char> text)
+    public SDL_Texture* Of(ReadOnlySpan<char> text, int rgb)
     {
-        if (recent.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out nint texture)) return (SDL_Texture*)texture;
+        // The key is the colour, in two characters, and then the text.
+        Span<char> line = stackalloc char[2 + text.Length];
+        (line[0], line[1]) = ((char)(rgb >> 16), (char)rgb);
+        text.CopyTo(line[2..]);
+        if (recent.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(line, out nint texture)) return (SDL_Texture*)texture;
 
-        if (!older.GetAlternateLookup<ReadOnlySpan<char>>().Remove(text, out string? key, out texture))
-            (key, texture) = (text.ToString(), (nint)textures.Create(font.Rasterise(text)));
+        if (!older.GetAlternateLookup<ReadOnlySpan<char>>().Remove(line, out string? key, out texture))
+            (key, texture) = (line.ToString(), (nint)Rasterise(text, rgb));
         if (recent.Count >= LinesPerGeneration) DropOlder();
         recent[key] = texture;
         return (SDL_Texture*)texture;
@@ -25,6 +33,17 @@ sealed unsafe class TextCache(Font font, TextureStore textures)
     {
         DropOlder();
         DropOlder();
+    }
+
+    SDL_Texture* Rasterise(ReadOnlySpan<char> text, int rgb)
+    {
+        (int width, int height) = font.SizeOf(text);
+        uint[] borrowed = ArrayPool<uint>.Shared.Rent(width * height);
+        Span<uint> pixels = borrowed.AsSpan(0, width * height);
+        font.Rasterise(text, rgb, pixels);
+        SDL_Texture* texture = textures.Create(pixels, width, height);
+        ArrayPool<uint>.Shared.Return(borrowed);
+        return texture;
     }
 
     void DropOlder()

@@ -23,7 +23,11 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer)
             owned.Add((new WeakReference<Picture>(picture), picture.Textures));
         }
         ref nint texture = ref picture.Textures[(int)orientation];
-        if (texture == 0) texture = (nint)Create(orientation.Apply(picture.Read()));
+        if (texture == 0)
+        {
+            Pixels pixels = orientation.Apply(picture.Read());
+            texture = (nint)Create(pixels.Data, pixels.Width, pixels.Height);
+        }
         return (SDL_Texture*)texture;
     }
 
@@ -49,14 +53,14 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer)
         }
     }
 
-    public SDL_Texture* Create(Pixels pixels)
+    public SDL_Texture* Create(ReadOnlySpan<uint> pixels, int width, int height)
     {
         SDL_Texture* texture = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         if (texture == null) return null;
 
-        fixed (uint* data = pixels.Data) SDL_UpdateTexture(texture, null, (nint)data, pixels.Width * sizeof(uint));
-        bool isOpaque = !pixels.Data.AsSpan().ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        fixed (uint* data = pixels) SDL_UpdateTexture(texture, null, (nint)data, width * sizeof(uint));
+        bool isOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
         SDL_SetTextureBlendMode(texture, isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         Count++;

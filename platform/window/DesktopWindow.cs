@@ -18,9 +18,10 @@ public sealed unsafe class DesktopWindow : SdlDisplay
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DisplayException($"no display to open a window on ({SDL_GetError()})");
 
+        AvoidEmulatedGraphics();
         window = SDL_CreateWindow(title, Width, Height, 0);
         if (window == null) throw new DisplayException($"cannot open a window ({SDL_GetError()})");
-        Attach(CreateRenderer());
+        Attach(SDL_CreateRenderer(window, (byte*)null));
         SDL_DisableScreenSaver();
     }
 
@@ -52,7 +53,20 @@ public sealed unsafe class DesktopWindow : SdlDisplay
         SDL_SyncWindow(window);
     }
 
-    SDL_Renderer* CreateRenderer() => SDL_CreateRenderer(window, (byte*)null);
+    /// <summary>
+    /// Without a graphics processor SDL would still take OpenGL, emulated, at several times the processor time and twice
+    /// the memory of its own software renderer. SDL_RENDER_DRIVER in the environment overrules this choice.
+    /// </summary>
+    static void AvoidEmulatedGraphics()
+    {
+        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11" || HasGraphicsProcessor()) return;
+        SDL_SetHint(SDL_HINT_RENDER_DRIVER, "software");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    static bool HasGraphicsProcessor() =>
+        (Directory.Exists("/dev/dri") && Directory.EnumerateFiles("/dev/dri", "renderD*").Any())
+        || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg");
 
     /// <summary>The first signal ends the program as closing the window does; a second one ends it at once.</summary>
     static PosixSignalRegistration QuitOn(PosixSignal signal, Machine machine) => PosixSignalRegistration.Create(signal, context =>

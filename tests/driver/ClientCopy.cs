@@ -5,9 +5,16 @@ using System.Runtime.Loader;
 namespace Zel.Tests.Driver;
 
 /// <summary>A fresh copy of the client together with a copy of the tests, whose lambdas then see that client's statics.</summary>
-sealed class ClientCopy() : AssemblyLoadContext(isCollectible: true)
+sealed class ClientCopy() : AssemblyLoadContext(isCollectible: Unloads), IDisposable
 {
-    static readonly string[] Copied = ["Zel.Client", "Zel.Tests"];
+#if BENCHMARK
+    // Code that can be unloaded is compiled differently, and would not time as the program's does.
+    static bool Unloads => false;
+#else
+    static bool Unloads => true;
+#endif
+
+    static readonly string[] Copied = ["Zel.Client", typeof(ClientCopy).Assembly.GetName().Name!];
 
     public Assembly Client => LoadFromAssemblyName(new AssemblyName(Copied[0]));
 
@@ -17,6 +24,11 @@ sealed class ClientCopy() : AssemblyLoadContext(isCollectible: true)
         var seen = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         object?[] twins = [.. arguments.Select(argument => Twin(argument, seen))];
         return Twin(lambda.Method).Invoke(Twin(lambda.Target, seen), BindingFlags.DoNotWrapExceptions, null, twins, null);
+    }
+
+    public void Dispose()
+    {
+        if (Unloads) Unload();
     }
 
     protected override Assembly? Load(AssemblyName name) =>

@@ -34,7 +34,7 @@ public sealed partial class Game
         recorder.Draws = true;
         paint();
         recorder.Draws = false;
-        Pixels frame = display.Capture();
+        Pixels frame = ((MemoryDisplay)display).Capture();
         if (path != null) File.WriteAllBytes(path, frame.ToPng());
         return frame;
     }

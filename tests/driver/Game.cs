@@ -13,14 +13,13 @@ public sealed partial class Game : IBrowser
 
     readonly ConcurrentQueue<(string Where, Exception Failure)> failures = [];
     readonly Dictionary<TabType, ClientCopy> otherTabs = [];
-    readonly MemoryDisplay display;
+    readonly IDisplay display;
     readonly ScreenRecorder recorder;
-    readonly HostApplication host;
 
     Game(Setup setup, Home home)
     {
         if (setup.SmallWindow) File.WriteAllBytes(Path.Combine(home.Folder, "levelScreenKN"), [1]);
-        display = new MemoryDisplay(setup.Phone);
+        display = setup.RealWindow ? new DesktopWindow("Zel", setup.Phone) : new MemoryDisplay(setup.Phone);
         ResourcePack pack = setup.Resources == null ? BuiltInPack : new ResourcePack(setup.Resources);
         pack.Asked += (path, isThere) => AskedOfPack[path] = isThere;
         Machine = new Machine(display, pack, Clock, TextWriter.Synchronized(Log), seed: 1)
@@ -32,17 +31,19 @@ public sealed partial class Game : IBrowser
         };
         Machine.Failures.Reported += (where, failure) => failures.Enqueue((where, failure));
 
-        host = new HostApplication(new TabManagement(Machine, StartServer(setup)), LoadClient, setup.Intro);
-        Loop = new GameLoop(Machine, host);
+        Host = new HostApplication(new TabManagement(Machine, StartServer(setup)), LoadClient, setup.Intro);
+        Loop = new GameLoop(Machine, Host);
     }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
 
     public Machine Machine { get; }
 
+    public HostApplication Host { get; }
+
     public GameLoop Loop { get; }
 
-    public TabManagement Tabs => host.Tabs;
+    public TabManagement Tabs => Host.Tabs;
 
     /// <summary>What would have gone to standard error.</summary>
     public StringWriter Log { get; } = new();
@@ -59,15 +60,8 @@ public sealed partial class Game : IBrowser
     /// </summary>
     public static void Play(Action<Game> story, Setup? setup = null)
     {
-        var copy = new ClientCopy();
-        try
-        {
-            copy.Invoke(PlayInCopy, story, setup ?? new Setup());
-        }
-        finally
-        {
-            copy.Unload();
-        }
+        using var copy = new ClientCopy();
+        copy.Invoke(PlayInCopy, story, setup ?? new Setup());
     }
 
     /// <summary>Runs ticks, each after its share of time and followed by a paint.</summary>
@@ -75,16 +69,22 @@ public sealed partial class Game : IBrowser
     {
         for (int i = 0; i < count; i++)
         {
-            Settle();
-            Clock.Advance(Loop.TickLength);
-            Settle();
-            Server.Do(() =>
+            Step(() =>
             {
                 Loop.Tick();
                 recorder.Texts.Clear();
                 Loop.Paint();
             });
         }
+    }
+
+    /// <summary>Lets one tick's time pass, and leaves the tick and the paint to the caller, who may measure them.</summary>
+    public void Step(Action frame)
+    {
+        Settle();
+        Clock.Advance(Loop.TickLength);
+        Settle();
+        Server.Do(frame);
     }
 
     public void Wait(double seconds)
@@ -155,9 +155,9 @@ public sealed partial class Game : IBrowser
 
     void End()
     {
-        host.Quit();
+        Host.Quit();
         Server.Dispose();
         display.Dispose();
-        foreach (ClientCopy copy in otherTabs.Values) copy.Unload();
+        foreach (ClientCopy copy in otherTabs.Values) copy.Dispose();
     }
 }

@@ -8,6 +8,9 @@ public sealed record Setup
     /// <summary>720 x 320 at zoom 1. Text is then drawn from strips, so it cannot be found on the screen.</summary>
     public bool SmallWindow { get; init; }
 
+    /// <summary>Draws in a window on the process's display. Only one story at a time can, and it takes no screenshots.</summary>
+    public bool RealWindow { get; init; }
+
     /// <summary>Records and passwords that outlast the story, for one that restarts.</summary>
     public Home? Home { get; init; }
 

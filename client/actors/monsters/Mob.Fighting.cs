@@ -47,8 +47,15 @@ public partial class Mob
     }
 
     /// <summary>The damage that monsters and their darts carry towards a character.</summary>
-    public static long damageOnItsWayTo(Char target) =>
-        GameScr.vMob.Where(mob => mob.cFocus == target).Sum(mob => mob.dame) + MonsterDart.damageOnItsWayTo(target);
+    public static long damageOnItsWayTo(Char target)
+    {
+        long damage = MonsterDart.damageOnItsWayTo(target);
+        foreach (Mob mob in GameScr.vMob)
+        {
+            if (mob.cFocus == target) damage += mob.dame;
+        }
+        return damage;
+    }
 
     /// <summary>Attacks with <see cref="dame"/> and <see cref="dameMp"/>, which land exactly once.</summary>
     public void setAttack(Char cFocus)

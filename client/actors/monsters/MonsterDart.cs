@@ -32,8 +32,15 @@ public class MonsterDart : Effect2
         foreach (MonsterDart dart in vEffect2.OfType<MonsterDart>().ToList()) dart.land();
     }
 
-    public static long damageOnItsWayTo(Char target) =>
-        vEffect2.OfType<MonsterDart>().Where(dart => dart.c == target).Sum(dart => dart.dame);
+    public static long damageOnItsWayTo(Char target)
+    {
+        long damage = 0;
+        foreach (Effect2 effect in vEffect2)
+        {
+            if (effect is MonsterDart dart && dart.c == target) damage += dart.dame;
+        }
+        return damage;
+    }
 
     public override void update()
     {
