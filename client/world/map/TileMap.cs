@@ -67,7 +67,7 @@ public static partial class TileMap
         types = new int[maps.Length];
     }
 
-    /// <summary>Gives every cell the type bits of its tile. Nobody could move without them, so a failure ends the game.</summary>
+    /// <summary>Gives every cell the type bits of its tile. An unknown tile set leaves the map without ground.</summary>
     public static void loadMap(int tileId)
     {
         pxw = tmw * size;
@@ -81,7 +81,6 @@ public static partial class TileMap
         catch (Exception e)
         {
             Guard.report("Error Load Map", e);
-            GameMidlet.instance.exit();
         }
     }
 

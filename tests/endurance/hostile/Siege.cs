@@ -14,11 +14,11 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
 
     /// <summary>The guards of the handlers and of the readers that they call, which a tick also runs for the server's replies.</summary>
     static readonly string[] HandlerGuards =
-        ["message ", "map contents", "map template", "read", "icon index", "two-frame heads", "zone list", "practice server"];
+        ["message ", "map contents", "map template", "Error Load Map", "read", "icon index", "two-frame heads", "zone list", "practice server"];
 
     readonly Queue<Sample> latest = [];
     readonly Sample[] bossPictures = [.. BossPictures(corpus)];
-    bool hasInput, hasQuit;
+    bool hasInput;
 
     /// <summary>Each distinct fault, with its first occurrence.</summary>
     public Dictionary<string, string> Faults { get; } = [];
@@ -64,8 +64,8 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
     {
         for (int i = 0; i < count; i++)
         {
-            if (++Ticks % TicksPerRealPaint == 0) Step("a painted tick", () => game.Screenshot());
-            else Step("a tick", () => game.Tick());
+            if (++Ticks % TicksPerRealPaint == 0) Step("a painted tick", () => game.Screenshot(), mayQuit: hasInput);
+            else Step("a tick", () => game.Tick(), mayQuit: hasInput);
             foreach (var (where, failure) in game.TakeFailures().Where(each => !HandlerGuards.Any(each.Where.StartsWith)))
             {
                 Fault($"{where}: {failure.GetType().Name} {failure.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zel."))}",
@@ -134,9 +134,11 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
         then?.Invoke();
     }
 
-    /// <summary>What a player would close before walking on.</summary>
+    /// <summary>What a player would close before walking on; the game pad too, which overrules the keys.</summary>
     static void CloseWindows()
     {
+        GameScr.isAnalog = 0;
+        Main.closeKeyBoard();
         GameCanvas.endDlg();
         GameCanvas.menu.showMenu = false;
         ChatPopup.serverChatPopUp = null;
@@ -174,15 +176,16 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
 
     static string Dump() => "\nSTATE status " + Me.statusMe + $" at {Me.cx},{Me.cy} speed {Me.cspeed} " + string.Join(" ", new object[] { Me, GameScr.gI() }.SelectMany(o => o.GetType().GetFields((System.Reflection.BindingFlags)60).Where(f => f.GetValue(o) is true).Select(f => f.Name))) + " " + string.Join(" ", new[] { typeof(GameCanvas), typeof(Controller), typeof(ServerListScreen), typeof(LoginScr), typeof(InfoDlg) }.SelectMany(t => t.GetFields((System.Reflection.BindingFlags)56).Where(f => f.GetValue(null) is true).Select(f => f.Name))) + $" skill {Me.skillPaint != null} chat {ChatTextField.gI().isShow} cap {GameScr.gI().mobCapcha != null}";
 
-    void Step(string what, Action step)
+    void Step(string what, Action step, bool mayQuit = false)
     {
         onStep(what);
         (long bytesBefore, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        bool wasRunning = !game.Machine.IsQuitting;
         step();
+        if (wasRunning && game.Machine.IsQuitting && !mayQuit) Fault($"The program ends in {what}");
         (long bytes, TimeSpan time) = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, Stopwatch.GetElapsedTime(start));
         (MostBytes, LongestStep) = (Math.Max(MostBytes, bytes), time > LongestStep ? time : LongestStep);
         if (time.TotalSeconds > 1) Fault($"SLOW {what}", detail: $"{time} {GameCanvas.currentScreen} {GameCanvas.panel.isShow} {GameCanvas.panel.type}");
         if (bytes > MostBytesInAStep) Fault($"Runaway allocation in {what}", detail: $"{bytes >> 20} MB");
-        if (game.Machine.IsQuitting && !hasInput && !hasQuit) Fault("The program ends", () => hasQuit = true);
     }
 }

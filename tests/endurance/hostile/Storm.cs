@@ -55,6 +55,7 @@ sealed class Storm(Siege siege, Sample[] corpus, int seed)
             siege.Deliver(mutator.Damage(hand[i % hand.Length]));
             if (dice.Next(3) == 0) siege.Tick();
             if (dice.Next(25) == 0) PressKey();
+            if (dice.Next(8) == 0 && GameCanvas.panel.isShow) TapPanel();
             if (dice.Next(25) == 0 && GameCanvas.currentScreen is not GameScr) siege.SetStage();
         }
     }
@@ -70,7 +71,16 @@ sealed class Storm(Siege siege, Sample[] corpus, int seed)
             GameCanvas.panel.setTypeMain();
             GameCanvas.panel.show();
             siege.Tick(2);
+            if (dice.Next(4) == 0) TapPanel();
         }
+    }
+
+    /// <summary>A tab or a row, whose details and menu then show what the server said of it.</summary>
+    void TapPanel()
+    {
+        (int x, int y) = (dice.Next(Panel.WIDTH_PANEL) * mGraphics.zoomLevel, dice.Next(55, 130) * mGraphics.zoomLevel);
+        siege.Input(new InputEvent(InputKind.PointerDown, x, y), new InputEvent(InputKind.PointerUp, x, y));
+        siege.Tick(13);
     }
 
     void PressKey()
