@@ -200,9 +200,7 @@ public partial class GameCanvas
         panel.selected = -1;
         panel.init();
         panel.vItemCombine.removeAllElements();
-        panel.isShow = false;
-        panel.tabIcon?.isShow = false;
-        panel2 = null;
+        panel.dismiss();
         menu.showMenu = false;
     }
 }

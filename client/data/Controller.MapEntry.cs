@@ -114,7 +114,7 @@ public sealed partial class Controller
 
         // The new map replaces a side screen that was open; left set, this would keep the server from hearing that it is loaded.
         GameScr.isPaintOther = false;
-        GameCanvas.panel.isShow = false;
+        GameCanvas.panel.dismiss();
         SoundMn.gI().stopAll();
     }
 

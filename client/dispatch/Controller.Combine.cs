@@ -50,7 +50,7 @@ public sealed partial class Controller
     {
         int npcId = optionalShort(reader, Panel.DefaultCombineNpc);
         if (reader.available() >= 4) (panel.xS, panel.yS) = (reader.readShort() - GameScr.cmx, reader.readShort() - GameScr.cmy);
-        if (npcOfTemplate(npcId) is { } npc)
+        if (GameScr.findNPCInMap(npcId) is { } npc)
         {
             (panel.xS, panel.yS, panel.idNPC) = (npc.cx - GameScr.cmx, npc.cy - GameScr.cmy, npcId);
         }

@@ -31,8 +31,6 @@ public sealed partial class Controller
 
     static int optionalShort(myReader reader, int absent) => reader.available() >= 2 ? reader.readShort() : absent;
 
-    static Npc? npcOfTemplate(int templateId) => GameScr.vNpc.FirstOrDefault(npc => npc.template.npcTemplateId == templateId);
-
     static Command canvasCommand(string caption, int idAction, object? p = null) => new(caption, GameCanvas.instance, idAction, p);
 
     /// <summary>Speaks for an NPC that is not there; the message may end with its portrait.</summary>
@@ -82,7 +80,7 @@ public sealed partial class Controller
     {
         InfoDlg.hide();
         (int templateId, string text) = (reader.readShort(), reader.readUTF());
-        if (npcOfTemplate(templateId) is not { } speaker)
+        if (GameScr.findNPCInMap(templateId) is not { } speaker)
         {
             speaker = standIn(reader, templateId, 0, 0);
             if (templateId == ChatPopup.GUIDE_NPC_ID) speaker.charID = ChatPopup.GUIDE_NPC_ID;

@@ -3,7 +3,7 @@ namespace Zel.Client.Panels;
 // The popup that describes the chosen row above its menu.
 public partial class Panel
 {
-    const int DetailWidth = 180, DetailLineHeight = 12, DetailMinTop = 10, HairItemType = 5;
+    const int DetailWidth = 180, DetailLineHeight = 12, DetailMinTop = 10;
 
     public ChatPopup? cp;
 
@@ -53,7 +53,7 @@ public partial class Panel
         if (charInfo != null) Char.paintFigure(g, charInfo.head, charInfo.body, charInfo.leg, x, feet, 1, Pose.Stand);
         else if (partID is [var head, var leg, var body]) Char.paintFigure(g, head, body, leg, x, feet, 1, Pose.Stand);
         else SmallImage.drawSmallImage(g, idIcon, x - 2, cp.cy + 16, 0, Centered);
-        if (currItem is { template.type: not HairItemType }) paintComparison(g, currItem.compare, x - 10, cp.cy + 30);
+        if (currItem is { template.type: not Item.TYPE_HAIR }) paintComparison(g, currItem.compare, x - 10, cp.cy + 30);
     }
 
     static void paintComparison(mGraphics g, int difference, int x, int y)

@@ -43,6 +43,8 @@ public partial class Panel : IActionListener, IChatable
 
     bool isSlidingOut => isClose || cmtoX == wScroll;
 
+    bool isOpen => isShow && !isSlidingOut;
+
     /// <summary>Forgets which tab each page was left on.</summary>
     public void init() => Array.Fill(lastTabIndex, -1);
 
@@ -70,11 +72,21 @@ public partial class Panel : IActionListener, IChatable
     /// <summary>Turns the left panel to a page of the given type and sets its list up.</summary>
     void openPage(int type, bool slideIn = false)
     {
-        this.type = type;
+        changeType(type);
+        dropSecondPanel();
         setType(LEFT_SIDE);
         if (!slideIn) cmx = 0;
         page.SetUp(this);
     }
+
+    /// <summary>The server may open a page over a shop or a trade, which then ends as if it had been closed.</summary>
+    void changeType(int type)
+    {
+        if (isOpen && type != this.type) onItemPageClosing();
+        this.type = type;
+    }
+
+    static void dropSecondPanel() => (GameCanvas.panel2, GameCanvas.isFocusPanel2) = (null, false);
 
     public void setTypeMain() => openPage(TYPE_MAIN, slideIn: true);
 
@@ -99,7 +111,7 @@ public partial class Panel : IActionListener, IChatable
             return;
         }
         if (!beginClosing()) return;
-        if (isShow && type == TYPE_TOP && !isSlidingOut) Service.gI().sendThachDau(-1);
+        if (isOpen && type == TYPE_TOP) Service.gI().sendThachDau(-1);
         if (isShow && parentType() is int parent) openPage(parent);
         else isClose = true;
         finishClosing();
@@ -120,6 +132,18 @@ public partial class Panel : IActionListener, IChatable
         finishClosing();
     }
 
+    /// <summary>Vanishes with all that it had begun, and tells the server nothing: the map or the connection is gone.</summary>
+    public void dismiss()
+    {
+        if (isOpen && isTypeShop()) me.resetPartTemp();
+        isShow = false;
+        tabIcon?.isShow = false;
+        onCancelChat();
+        cleanCombine();
+        forgetPlayerMenu();
+        dropSecondPanel();
+    }
+
     /// <summary>Slides out so that the chosen row takes effect, however recently the panel opened.</summary>
     void hideForChoice()
     {
@@ -135,7 +159,7 @@ public partial class Panel : IActionListener, IChatable
             GameCanvas.isPointerJustRelease = isClose = false;
             return false;
         }
-        if (isShow && !isSlidingOut) onItemPageClosing();
+        if (isOpen) onItemPageClosing();
         releasePlanetMap();
         return true;
     }
@@ -153,8 +177,7 @@ public partial class Panel : IActionListener, IChatable
     void finishClosing()
     {
         Hint.clickNpc();
-        GameCanvas.panel2 = null;
-        GameCanvas.isFocusPanel2 = false;
+        dropSecondPanel();
         GameCanvas.clearAllPointerEvent();
         GameCanvas.clearKeyPressed();
         jumpTo(cmy);
@@ -182,7 +205,7 @@ public partial class Panel : IActionListener, IChatable
         moveCamera();
         if (waitToPerform > 0 && --waitToPerform == 0) fireSelectedRow();
         foreach (ClanMessage message in ClanMessage.vMessage) message.update();
-        updateItemPages();
+        updateCombineEff();
     }
 
     void fireSelectedRow()
@@ -234,7 +257,7 @@ public partial class Panel : IActionListener, IChatable
             tabIcon.updateKey();
             return;
         }
-        if (!isShow || isSlidingOut) return;
+        if (!isOpen) return;
         if (!closeOnRequest())
         {
             if (PanelKeys.select) (waitToPerform, isChosenByPointer) = (KeyDelay, false);

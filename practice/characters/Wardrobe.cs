@@ -3,10 +3,10 @@ namespace Zel.Practice;
 /// <summary>The sorceress, who lets a player try on every adornment, mount and status effect.</summary>
 public sealed class Wardrobe : Feature
 {
-    public const int MountSlot = 6;
+    public const int MountSlot = 5, MountType = 23;
 
     const int Follower = 31, Status = -124, Option = 24, Disguise = -90;
-    const int MountType = 23, MountIcon = 21_920, Carpet = 533, CarpetPart = 1, KoiFrames = 50;
+    const int MountIcon = 21_920, Carpet = 533, CarpetPart = 1, KoiFrames = 50;
     const int BeastHead = 224, WispBag = 201, Title = 51;
 
     static readonly TimeSpan SpellTime = TimeSpan.FromSeconds(6);

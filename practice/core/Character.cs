@@ -42,7 +42,7 @@ public sealed partial class Character(int id, string name, int race, int head)
     public int LockedGems { get; set; } = 100;
 
     /// <summary>What is worn, by item type: shirt, trousers and so on.</summary>
-    public ItemStack?[] Worn { get; } = new ItemStack?[8];
+    public ItemStack?[] Worn { get; } = new ItemStack?[6];
 
     public ItemStack?[] Bag { get; } = new ItemStack?[20];
 

@@ -7,7 +7,7 @@ public sealed class Inventory : Feature
 
     const int BodyList = -37, BagList = -36, BoxList = -35, MoveItem = -40;
     const int BoxToBag = 0, BagToBox = 1, BodyToBox = 3, BagToBody = 4, BodyToBag = 5;
-    const int LastBodyType = 5;
+    const int LastBodyType = 4;
 
     protected internal override void Register()
     {
@@ -75,9 +75,10 @@ public sealed class Inventory : Feature
     {
         if (player.Bag.ElementAtOrDefault(slot) is not { } item) return;
         ItemKind kind = Catalog.Items[item.TemplateId];
-        if (kind.Type > LastBodyType) player.Tell("Không mặc được thứ này");
+        int place = kind.Type == Wardrobe.MountType ? Wardrobe.MountSlot : kind.Type;
+        if (kind.Type is > LastBodyType and not Wardrobe.MountType) player.Tell("Không mặc được thứ này");
         else if (player.Power < kind.PowerRequired) player.Tell("Sức mạnh chưa đủ");
-        else (player.Bag[slot], worn[kind.Type]) = (worn[kind.Type], item);
+        else (player.Bag[slot], worn[place]) = (worn[place], item);
         SendAll(player);
     }
 

@@ -43,13 +43,17 @@ public partial class Panel
     int cSelected = -1;
 
     /// <summary>Left and right move between the selected row's buttons instead of the tabs.</summary>
-    bool isClanOption => isOnClanTab && selectedRowButtons > 0;
+    bool isClanOption => isOnClanTab && getCurrClanOtion() > 0;
 
     enum ClanView { Search, Members, Board }
 
     sealed record ClanButton(string[] Caption, Action<Panel> Press);
 
     public bool isOnClanTab => ReferenceEquals(page, ClanPage);
+
+    bool isSearchClan => clanView == ClanView.Search;
+    bool isViewMember => clanView == ClanView.Members;
+    bool isMessage => clanView == ClanView.Board;
 
     MyVector<Member> shownMembers => member ?? myMember;
 
@@ -59,12 +63,11 @@ public partial class Panel
 
     int clanButtonsLeft => listCenterX - TAB_W * clansOption.Length / 2;
 
-    public Clan? getCurrClan() => clanView == ClanView.Search ? clans.at(selected - FirstClanEntry) : null;
+    public Clan? getCurrClan() => isSearchClan ? clans.at(selected - FirstClanEntry) : null;
 
-    public Member? getCurrMember() => clanView == ClanView.Members ? shownMembers.elementAt(selected - FirstClanEntry) : null;
+    public Member? getCurrMember() => isViewMember ? shownMembers.elementAt(selected - FirstClanEntry) : null;
 
-    public ClanMessage? getCurrMessage() =>
-        clanView == ClanView.Board ? ClanMessage.vMessage.elementAt(selected - FirstClanEntry) : null;
+    public ClanMessage? getCurrMessage() => isMessage ? ClanMessage.vMessage.elementAt(selected - FirstClanEntry) : null;
 
     /// <summary>Starts the tab afresh: on the clan's board, or without a clan on a search. Other pages are left alone.</summary>
     public void setTabClans()
@@ -86,7 +89,7 @@ public partial class Panel
     public void initTabClans()
     {
         if (!isOnClanTab) return;
-        if (clanView != ClanView.Search) clanReport = "";
+        if (!isSearchClan) clanReport = "";
         clanInfo = clanView switch
         {
             ClanView.Search => "Danh sách bang",
@@ -107,7 +110,7 @@ public partial class Panel
     ClanButton[] clanButtons()
     {
         if (me.clan == null) return [FindButton, FoundButton];
-        if (clanView != ClanView.Members) return isAloneInClan ? [MembersButton] : [ChatButton, BeanButton, MembersButton];
+        if (!isViewMember) return isAloneInClan ? [MembersButton] : [ChatButton, BeanButton, MembersButton];
         if (me.role != Member.LEADER) return [BoardButton, LeaveButton];
         return isAloneInClan ? [BoardButton, SloganButton, EmblemButton] : [BoardButton, LeaveButton, SloganButton, EmblemButton];
     }
@@ -132,7 +135,8 @@ public partial class Panel
         initTabClans();
     }
 
-    int selectedRowButtons => selected == ClanButtonRow ? clansOption.Length : getCurrMessage()?.option.Length ?? 0;
+    /// <summary>How many buttons the selected row has.</summary>
+    int getCurrClanOtion() => selected == ClanButtonRow ? clansOption.Length : getCurrMessage()?.option.Length ?? 0;
 
     /// <summary>Focuses the button under the pointer.</summary>
     public void checkOptionSelect()
@@ -140,7 +144,7 @@ public partial class Panel
         if (!isClanOption) return;
         var (left, width) = selected == ClanButtonRow
             ? (clanButtonsLeft, TAB_W)
-            : (messageButtonsLeft(selectedRowButtons), MessageButtonWidth);
+            : (messageButtonsLeft(getCurrClanOtion()), MessageButtonWidth);
         cSelected = GameCanvas.px < left ? -1 : (GameCanvas.px - left) / width;
     }
 
@@ -154,7 +158,7 @@ public partial class Panel
 
     public void updateKeyClansOption()
     {
-        int buttons = selectedRowButtons;
+        int buttons = getCurrClanOtion();
         if (buttons > 0 && PanelKeys.stepX != 0) cSelected = (Math.Max(0, cSelected) + PanelKeys.stepX + buttons) % buttons;
     }
 

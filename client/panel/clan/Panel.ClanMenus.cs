@@ -17,7 +17,7 @@ public partial class Panel
 
     void fireClanHeading()
     {
-        if (clanView == ClanView.Search) Service.gI().searchClan("");
+        if (isSearchClan) Service.gI().searchClan("");
         else if (me.clan == null && currClan != null)
         {
             GameCanvas.startYesNoDlg(mResources.do_u_want_join_clan + currClan.name,
@@ -104,7 +104,7 @@ public partial class Panel
             $"|1|{Member.getRole(message.role)}",
             .. sender == null ? [] : contributionLines(sender),
             "--",
-            .. message.chat.Select(quoted),
+            quoted(string.Join(' ', message.chat)),
         ], parts: sender == null ? null : [sender.head, sender.leg, sender.body]);
     }
 

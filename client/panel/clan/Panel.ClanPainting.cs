@@ -13,8 +13,8 @@ public partial class Panel
             int entry = row - FirstClanEntry;
             if (row == ClanButtonRow) paintClanButtons(g);
             else if (row == ClanHeadingRow) paintClanHeading(g);
-            else if (clanView == ClanView.Search) paintClanRow(g, row, clans[entry]);
-            else if (clanView == ClanView.Members) paintMemberRow(g, row, shownMembers.elementAt(entry));
+            else if (isSearchClan) paintClanRow(g, row, clans[entry]);
+            else if (isViewMember) paintMemberRow(g, row, shownMembers.elementAt(entry));
             else paintBoardRow(g, row, ClanMessage.vMessage.elementAt(entry));
         }
         endList(g);
@@ -23,7 +23,7 @@ public partial class Panel
     void paintEmptyClanList(mGraphics g)
     {
         paintEmptyNote(g, clanReport, RowHeight);
-        if (clanView != ClanView.Board || !isAloneInClan) return;
+        if (!isMessage || !isAloneInClan) return;
         string[] lines = mResources.clanEmpty;
         int top = listCenterY + RowHeight - lines.Length * 6;
         for (int i = 0; i < lines.Length; i++) mFont.tahoma_7b_dark.drawString(g, lines[i], listCenterX, top + i * 12, mFont.CENTER);
@@ -91,9 +91,9 @@ public partial class Panel
             mFont.tahoma_7b_white.drawString(g, "Chưa vào bang", 50 + (wScroll - 50) / 2, 20, mFont.CENTER);
             return;
         }
-        Clan clan = clanView == ClanView.Members ? shownClan ?? own : own;
+        Clan clan = isViewMember ? shownClan ?? own : own;
         paintHeaderTitle(g, 0, clan.name);
-        if (clanView == ClanView.Members)
+        if (isViewMember)
         {
             paintHeaderLine(g, 1, $"Thành viên: {clan.currMember}/{clan.maxMember}");
             paintHeaderLine(g, 2, $"Bang chủ: {clan.leaderName}");

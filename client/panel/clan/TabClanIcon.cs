@@ -4,7 +4,7 @@ namespace Zel.Client.Panels;
 public class TabClanIcon : IActionListener
 {
     const int ActionChoose = 1, ActionClose = 2;
-    const int Size = 170, ButtonWidth = 76, RowHeight = 24, ListOffset = 50, ListHeight = Size - ListOffset - 10;
+    const int Size = 170, ButtonWidth = 76, RowHeight = 24, disStart = 50, ListHeight = Size - disStart - 10;
 
     public bool isShow;
 
@@ -47,7 +47,7 @@ public class TabClanIcon : IActionListener
     public void update()
     {
         // The list of emblems may arrive after the window has opened.
-        if (scrMain.nITEM != nItem) scrMain.setStyle(nItem, RowHeight, x, y + ListOffset, Size, ListHeight, true, 1);
+        if (scrMain.nITEM != nItem) scrMain.setStyle(nItem, RowHeight, x, y + disStart, Size, ListHeight, true, 1);
         scrMain.updatecm();
         Slide.step(ref cmx, ref cmdx, cmtoX);
         if (isLeaving && cmx == cmtoX) isShow = false;
@@ -93,8 +93,8 @@ public class TabClanIcon : IActionListener
         paintPreview(g);
         left.paint(g);
         right.paint(g);
-        g.setClip(x, y + ListOffset, Size, ListHeight);
-        for (int row = 0; row < nItem; row++) paintRow(g, row, y + ListOffset + row * RowHeight - scrMain.cmy);
+        g.setClip(x, y + disStart, Size, ListHeight);
+        for (int row = 0; row < nItem; row++) paintRow(g, row, y + disStart + row * RowHeight - scrMain.cmy);
         GameCanvas.resetTrans(g);
     }
 

@@ -8,7 +8,7 @@ public partial class Panel
         SetUp = p => p.setTabBox(),
         UpdateKey = p => p.updateKeySlots(box),
         Fire = p => p.doFireBox(),
-        Paint = (p, g) => p.paintSlots(g, box, ItemGlow.Frame),
+        Paint = (p, g) => p.paintBox(g),
         PaintHeader = (p, g) => p.paintItemBoxInfo(g),
         Title = _ => GameCanvas.panel2 != null ? mResources.chest : null,
     };
@@ -30,6 +30,8 @@ public partial class Panel
     public void setTypeBox() => openWithInventory(TYPE_BOX, mResources.chestt);
 
     void setTabBox() => setUpSlots(box);
+
+    void paintBox(mGraphics g) => paintSlots(g, box, ItemGlow.Frame);
 
     void paintItemBoxInfo(mGraphics g)
     {

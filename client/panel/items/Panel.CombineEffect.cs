@@ -33,23 +33,13 @@ public partial class Panel
     int typeCombine, rS, angleS, speed, time, countUpdate, countWait;
     bool isSpeedCombine, isCompleteEffCombine, isPaintCombine;
 
-    Npc? combineNpc
-    {
-        get
-        {
-            foreach (Npc npc in GameScr.vNpc)
-            {
-                if (npc.template.npcTemplateId == idNPC) return npc;
-            }
-            return null;
-        }
-    }
+    Npc? combineNpc => GameScr.findNPCInMap(idNPC);
 
     public void setCombineEff(int type)
     {
         typeCombine = type;
-        (int icons, angleS, time) = combineScenes[type];
-        pickCombineIcons(icons);
+        (int iDotS, angleS, time) = combineScenes[type];
+        pickCombineIcons(iDotS);
         if (type == SCENE_OPENING) (xS, yS) = (GameCanvas.hw, GameCanvas.hh);
         (rS, speed, countWait, countUpdate) = (OrbitRadius, 1, ResultWait, 10);
         (isSpeedCombine, isPaintCombine, isCompleteEffCombine, isDoneCombine) = (true, true, false, false);
@@ -77,8 +67,7 @@ public partial class Panel
         };
     }
 
-    public static void addTextCombineNPC(int idNPC, string text) =>
-        GameScr.vNpc.FirstOrDefault(npc => npc.template.npcTemplateId == idNPC)?.addInfo(text);
+    public static void addTextCombineNPC(int idNPC, string text) => GameScr.findNPCInMap(idNPC)?.addInfo(text);
 
     void stopCombineEff() => (combineSuccess, isDoneCombine) = (COMBINE_IDLE, true);
 

@@ -94,20 +94,22 @@ public partial class Panel
     /// <summary>Asks for a part of a stack.</summary>
     void promptQuantity(string title, Item stack, Action<int> onQuantity) =>
         promptNumber(title, mResources.input_quantity, quantity =>
-    {
-        if (quantity < 1 || quantity > stack.quantity) GameCanvas.startOKDlg(mResources.input_quantity_wrong);
-        else onQuantity(quantity);
-    });
+        {
+            if (quantity < 1 || quantity > stack.quantity) GameCanvas.startOKDlg(mResources.input_quantity_wrong);
+            else onQuantity(quantity);
+        });
 
     void askGoldPrice(Item item) => promptPrice(
         mResources.kiguiXuchat, price => Service.gI().kigui(CONSIGN, item.itemId, PAY_GOLD, price, item.quantilyToBuy));
 
-    void askGemPrice(Item item) => promptPrice(mResources.kiguiLuongchat, price =>
+    void askGemPrice(Item item) => promptPrice(mResources.kiguiLuongchat, price => doNotiRuby(item, price));
+
+    void doNotiRuby(Item item, int price)
     {
         item.buyRuby = price;
         int yes = item.quantity < 2 ? ItemAction.ConfirmGemPrice : ItemAction.ConfirmGemPriceOfStack;
         askYesNo(mResources.notiRuby, yes, item, ItemAction.DeclineGemPrice);
-    });
+    }
 
     void promptPrice(string title, Action<int> onPrice) => promptNumber(title, title, price =>
     {

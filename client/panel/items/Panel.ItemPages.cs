@@ -20,7 +20,7 @@ public partial class Panel
     /// <summary>Lays the frame out for an item page and sets its first tab up.</summary>
     void openItemPage(int type, int position, string[][] tabs, int typeShop = -1)
     {
-        this.type = type;
+        changeType(type);
         tabName[type] = tabs;
         lastTabIndex[type] = 0;
         setType(position);
@@ -31,9 +31,9 @@ public partial class Panel
     /// <summary>Opens the second panel on a page, where the screen has room for it.</summary>
     static void openBeside(Action<Panel> setUp)
     {
-        GameCanvas.isFocusPanel2 = false;
-        GameCanvas.panel2 = isWideScreen ? new Panel() : null;
-        if (GameCanvas.panel2 is not { } second) return;
+        dropSecondPanel();
+        if (!isWideScreen) return;
+        Panel second = GameCanvas.panel2 = new Panel();
         setUp(second);
         second.show();
     }
@@ -56,8 +56,6 @@ public partial class Panel
         if (type == TYPE_SHOP) me.resetPartTemp();
         if (type == TYPE_GIAODICH) leaveTrade();
     }
-
-    void updateItemPages() => updateCombineEff();
 
     /// <summary>Opens the menu of the chosen item, with its description above it.</summary>
     void showItemMenu(Item item, MyVector<Command> commands)

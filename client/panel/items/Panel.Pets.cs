@@ -27,7 +27,7 @@ public partial class Panel
     {
         SetUp = p => p.setTabPetStatus(),
         Fire = p => p.doFirePetStatus(),
-        Paint = (p, g) => p.paintCaptionRows(g, strStatus),
+        Paint = (p, g) => p.paintPetStatus(g),
         PaintHeader = (p, g) => p.paintPetStatusInfo(g),
         Portrait = p => portraitOf(p.shownPet),
     };
@@ -53,7 +53,7 @@ public partial class Panel
     void openPetPage(int type)
     {
         openBeside(second => second.setTypeBodyOnly());
-        this.type = type;
+        changeType(type);
         tabName[type] = isWideScreen ? mResources.petMainTab2 : mResources.petMainTab;
         setType(IN_PLACE);
         page.SetUp(this);
@@ -94,6 +94,8 @@ public partial class Panel
         }
         endList(g);
     }
+
+    void paintPetStatus(mGraphics g) => paintCaptionRows(g, strStatus);
 
     void paintPetInfo(mGraphics g)
     {

@@ -56,7 +56,7 @@ public partial class Panel
     /// <summary>Changes what the player really wears, so that closing a shop goes back to the new look.</summary>
     public void changeOutfit(Action change)
     {
-        bool isTryingOn = isShow && !isSlidingOut && isTypeShop();
+        bool isTryingOn = isOpen && isTypeShop();
         if (isTryingOn) me.resetPartTemp();
         change();
         if (isTryingOn) me.setPartOld();

@@ -72,18 +72,30 @@ public partial class Panel
     void paintSlots(mGraphics g, SlotList slots, ItemGlow glow)
     {
         followSlots(slots);
+        if (isGrid) paintSlotGrid(g, slots, glow);
+        else paintInventoryNormal(g, slots, glow);
+    }
+
+    void paintSlotGrid(mGraphics g, SlotList slots, ItemGlow glow)
+    {
         foreach (int entry in beginList(g))
         {
-            int position = positionOf(entry);
-            if (entry >= firstCell) paintItemCell(g, entry, slots[position], glow);
-            else if (position >= 0) paintSlotRow(g, entry, slots[position], position < slots.WornCount, glow);
+            if (entry < firstCell) paintItemRow(g, entry, slots[entry], WornStyle, glow);
+            else paintItemCell(g, entry, slots[entry], glow);
         }
-        if (!isGrid) paintPageBar(g);
         endList(g);
     }
 
-    void paintSlotRow(mGraphics g, int row, Item? item, bool isWorn, ItemGlow glow) =>
-        paintItemRow(g, row, item, isGrid ? WornStyle : PagedStyle, glow, isWorn ? RowColor : LightRowColor);
+    void paintInventoryNormal(mGraphics g, SlotList slots, ItemGlow glow)
+    {
+        foreach (int row in beginList(g))
+        {
+            if (positionOf(row) is int position and >= 0)
+                paintItemRow(g, row, slots[position], PagedStyle, glow, position < slots.WornCount ? RowColor : LightRowColor);
+        }
+        paintPageBar(g);
+        endList(g);
+    }
 
     /// <summary>Stays at the top of the list, over the rows that scroll away.</summary>
     void paintPageBar(mGraphics g)

@@ -131,9 +131,11 @@ public partial class Panel
     {
         if (isLock) GameCanvas.startOKDlg(mResources.unlock_item_to_trade);
         else if (vMyGD.Any(offered => offered.indexUI == item.indexUI)) GameCanvas.startOKDlg(mResources.already_has_item);
-        else if (item.quantity > 1) promptQuantity("Nhập số lượng muốn giao dịch", item, quantity => putInOffer(item, quantity));
+        else if (item.quantity > 1) putQuantily(item);
         else putInOffer(item, item.quantity);
     }
+
+    void putQuantily(Item stack) => promptQuantity("Nhập số lượng muốn giao dịch", stack, quantity => putInOffer(stack, quantity));
 
     void putInOffer(Item item, int quantity)
     {
@@ -143,7 +145,7 @@ public partial class Panel
             template = item.template,
             itemOption = item.itemOption,
             indexUI = item.indexUI,
-            quantity = quantity
+            quantity = quantity,
         });
         requestTrade(TRADE_PUT, item.indexUI, quantity);
     }
@@ -158,7 +160,7 @@ public partial class Panel
     {
         GameCanvas.endDlg();
         // The partner may have left while the question was open.
-        if (!isShow || isSlidingOut || type != TYPE_GIAODICH) return;
+        if (!isOpen || type != TYPE_GIAODICH) return;
         isAccept = true;
         requestTrade(TRADE_ACCEPT);
         hideForChoice();

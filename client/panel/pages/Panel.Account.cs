@@ -13,7 +13,7 @@ public partial class Panel
     {
         SetUp = p => p.setTabAccount(),
         Fire = p => p.doFireAccount(),
-        Paint = (p, g) => p.paintCaptionRows(g, strAccount),
+        Paint = (p, g) => p.paintAccount(g),
         PaintHeader = (p, g) => p.paintToolInfo(g),
         Title = _ => mResources.account,
     };
@@ -53,6 +53,8 @@ public partial class Panel
             case AutoRow: setTypeAuto(); break;
         }
     }
+
+    void paintAccount(mGraphics g) => paintCaptionRows(g, strAccount);
 
     static void requestList(Action<int, int> request)
     {

@@ -7,7 +7,7 @@ public partial class Panel
 
     static readonly Page MessagePage = new()
     {
-        SetUp = p => p.setUpList(RowHeight, p.logChat.size() + 1),
+        SetUp = p => p.setTabMessage(),
         Fire = p => p.doFireLogMessage(),
         Paint = (p, g) => p.paintLogChat(g),
         Title = _ => MessagesRow + ModFunc.strClickToChat,
@@ -20,11 +20,17 @@ public partial class Panel
 
     public void setTypeMessage() => openPage(TYPE_MESS);
 
+    void setTabMessage() => setUpList(RowHeight, logChat.size() + 1);
+
     public void addChatMessage(InfoItem item)
     {
         logChat.insertElementAt(item, 0);
         logChat.removeElementAt(LogSize);
-        if (type != TYPE_MESS) return;
+        if (type == TYPE_MESS) initLogMessage();
+    }
+
+    void initLogMessage()
+    {
         // The selection stays on its line, so that a tap that is about to fire reaches the player it was meant for.
         if (selected > ChatSwitchRow) selected++;
         setListLength(logChat.size() + 1);
@@ -52,10 +58,13 @@ public partial class Panel
                 command(mResources.make_friend, PanelAction.AddFriend, item),
                 goToPlayerCommand(sender.charID),
             ]);
-            showDetail([$"|0|1|{sender.cName}", "", "--", quoted($"{spokenText(item)}")], player: sender);
+            addLogMessage(item);
         }
         selected = NoSelection;
     }
+
+    void addLogMessage(InfoItem item) =>
+        showDetail([$"|0|1|{item.charInfo?.cName}", "", "", "--", quoted($"{spokenText(item)}")], player: item.charInfo);
 
     void paintLogChat(mGraphics g)
     {

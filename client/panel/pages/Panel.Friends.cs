@@ -7,15 +7,15 @@ public partial class Panel
     {
         SetUp = p => p.setUpList(RowHeight, p.vFriend.size()),
         Fire = p => p.doFireFriend(),
-        Paint = (p, g) => p.paintAcquaintances(g, p.vFriend, "Không có bạn bè"),
+        Paint = (p, g) => p.paintFriend(g),
         Title = _ => FriendsRow,
     };
 
     static readonly Page EnemyPage = new()
     {
-        SetUp = p => p.setUpList(RowHeight, p.vEnemy.size()),
+        SetUp = p => p.setTabEnemy(),
         Fire = p => p.doFireEnemy(),
-        Paint = (p, g) => p.paintAcquaintances(g, p.vEnemy, "Không có kẻ thù"),
+        Paint = (p, g) => p.paintEnemy(g),
         Title = _ => EnemiesRow,
     };
 
@@ -30,6 +30,8 @@ public partial class Panel
     {
         if (type == TYPE_FRIEND) setListLength(vFriend.size());
     }
+
+    void setTabEnemy() => setUpList(RowHeight, vEnemy.size());
 
     void doFireFriend()
     {
@@ -51,8 +53,8 @@ public partial class Panel
     }
 
     void addFriend(InfoItem row, string power) => showDetail(
-        [$"|0|1|{row.charInfo?.cName}", row.isOnline ? "|4|1|Đang online" : "|3|1|Đang offline", "--", $"|5|{power}"],
-            player: row.charInfo);
+        [$"|0|1|{row.charInfo?.cName}", row.isOnline ? "|4|1|Đang online" : "|3|1|Đang offline", "", "--", $"|5|{power}"],
+        player: row.charInfo);
 
     void promptPrivateChat(Char recipient) => prompt("Chat player", $"Chat với {recipient.cName}", text =>
     {
@@ -70,6 +72,10 @@ public partial class Panel
         Service.gI().enemy(RemovePlayer, enemy.charID);
         InfoDlg.showWait();
     }
+
+    void paintFriend(mGraphics g) => paintAcquaintances(g, vFriend, "Không có bạn bè");
+
+    void paintEnemy(mGraphics g) => paintAcquaintances(g, vEnemy, "Không có kẻ thù");
 
     void paintAcquaintances(mGraphics g, MyVector<InfoItem> players, string whenEmpty)
     {

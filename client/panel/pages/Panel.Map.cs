@@ -30,6 +30,9 @@ public partial class Panel
 
     static bool canShowMap => isPaintMap && !GameScr.isMapDravik();
 
+    int cmxMapLim => Math.Max(0, PlanetMap.Width - wScroll);
+    int cmyMapLim => Math.Max(0, PlanetMap.Height - hScroll);
+
     bool isDraggingMap => mapGrip != null;
 
     static PlanetMap.Place? playerPlace => PlanetMap.placeOf(TileMap.mapID);
@@ -77,8 +80,8 @@ public partial class Panel
 
     void scrollMapTo(int x, int y)
     {
-        cmxMap = Math.Clamp(x, 0, Math.Max(0, PlanetMap.Width - wScroll));
-        cmyMap = Math.Clamp(y, 0, Math.Max(0, PlanetMap.Height - hScroll));
+        cmxMap = Math.Clamp(x, 0, cmxMapLim);
+        cmyMap = Math.Clamp(y, 0, cmyMapLim);
     }
 
     void updateKeyMap()
@@ -100,11 +103,12 @@ public partial class Panel
 
     void moveMapCursor(int dx, int dy)
     {
+        const int LeftmostOnScreen = 16, Lowest = 200;
         var (x, y) = mapCursor ?? (playerPlace?.X ?? 0, (playerPlace?.Y ?? 0) + CursorStep);
-        x = Math.Clamp(x + dx * CursorStep, 16 - xScroll, PlanetMap.Width - xScroll);
-        y = Math.Clamp(y + dy * CursorStep, 0, 200);
-        mapCursor = (x, y);
-        centerMapOn(x, y);
+        int xMove = Math.Clamp(x + dx * CursorStep, LeftmostOnScreen - xScroll, PlanetMap.Width - xScroll);
+        int yMove = Math.Clamp(y + dy * CursorStep, 0, Lowest);
+        mapCursor = (xMove, yMove);
+        centerMapOn(xMove, yMove);
     }
 
     void paintMap(mGraphics g)

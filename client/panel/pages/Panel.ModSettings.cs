@@ -7,9 +7,9 @@ public partial class Panel
 
     static readonly Page ModPage = new()
     {
-        SetUp = p => p.SetTabModFunc(),
+        SetUp = p => p.loadTabModFunc(),
         Fire = p => p.DoFireModFunc(),
-        Paint = (p, g) => p.paintCheckRows(g, strModFunc),
+        Paint = (p, g) => p.PaintModFunc(g),
         PaintHeader = (p, g) => p.paintToolInfo(g),
     };
 
@@ -19,11 +19,15 @@ public partial class Panel
         openPage(TYPE_MOD_FUNC);
     }
 
-    void SetTabModFunc()
+    void loadTabModFunc()
     {
         SoundMn.gI().GetStrModFunc();
-        setUpList(RowHeight, strModFunc.Length);
+        SetTabModFunc();
     }
+
+    void SetTabModFunc() => setUpList(RowHeight, strModFunc.Length);
+
+    void PaintModFunc(mGraphics g) => paintCheckRows(g, strModFunc);
 
     void DoFireModFunc()
     {

@@ -18,7 +18,7 @@ public partial class Panel
     static readonly Page NoticePage = new()
     {
         SetUp = p => p.setUpText(vGameInfo.elementAt(p.infoSelect)?.content ?? ""),
-        Paint = (p, g) => p.paintText(g),
+        Paint = (p, g) => p.paintGameSubInfo(g),
         Title = _ => mResources.gameInfo,
     };
 
@@ -71,7 +71,7 @@ public partial class Panel
         setUpList(TextRowHeight, contenInfo.Length + 1);
     }
 
-    void paintText(mGraphics g)
+    void paintGameSubInfo(mGraphics g)
     {
         beginList(g);
         paintLines(g, mFont.tahoma_7b_dark, contenInfo, xScroll + 5, yScroll + 6, TextRowHeight);

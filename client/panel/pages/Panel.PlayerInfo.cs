@@ -6,11 +6,13 @@ public partial class Panel
     static readonly Page PlayerInfoPage = new()
     {
         SetUp = p => p.setUpText(describe(me)),
-        Paint = (p, g) => p.paintText(g),
+        Paint = (p, g) => p.paintPlayerInfo(g),
         Title = _ => ModFunc.strPlayerInfo,
     };
 
     public void SetTypePlayerInfo() => openPage(TYPE_PLAYER_INFO);
+
+    void paintPlayerInfo(mGraphics g) => paintGameSubInfo(g);
 
     static string describe(Char c) => string.Join('\n',
         $"Tộc: {c.cgender switch { 0 => "Trái Đất", 1 => "Suvar", _ => "Krell" }}",

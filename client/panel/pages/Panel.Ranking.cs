@@ -7,7 +7,7 @@ public partial class Panel
 
     static readonly Page RankingPage = new()
     {
-        SetUp = p => p.setUpList(RowHeight, p.vTop.size()),
+        SetUp = p => p.setTabTop(),
         Fire = p => p.doFireTop(),
         Paint = (p, g) => p.paintTop(g),
         Title = p => p.topName,
@@ -24,6 +24,8 @@ public partial class Panel
         isThachDau = t != 0;
         openPage(TYPE_TOP);
     }
+
+    void setTabTop() => setUpList(RowHeight, vTop.size());
 
     void doFireTop()
     {

@@ -57,15 +57,15 @@ public partial class Panel
         .. task.names.Select(name => new TaskLine(name, mFont.tahoma_7b_dark, IsCentered: true)),
         .. task.subNames.Take(task.index + 2).SelectMany((name, step) => stepLines(task, name ?? "", step)),
         new TaskLine("", mFont.tahoma_7),
-        .. task.details.SelectMany(detail => paintableLines(detail, mFont.tahoma_7)),
+        .. task.details.SelectMany(detail => wrappedLines(detail, mFont.tahoma_7)),
     ];
 
     IEnumerable<TaskLine> stepLines(Task task, string name, int step)
     {
         if (name == "") return [];
-        if (step != task.index) return paintableLines(step < task.index ? $"- {name}" : "- ...", mFont.tahoma_7_grey);
+        if (step != task.index) return wrappedLines(step < task.index ? $"- {name}" : "- ...", mFont.tahoma_7_grey);
         int target = task.counts.at(step);
-        return paintableLines(target > 0 ? $"- {name} ({task.count}/{target})" : $"- {name}", mFont.tahoma_7_blue)
+        return wrappedLines(target > 0 ? $"- {name} ({task.count}/{target})" : $"- {name}", mFont.tahoma_7_blue)
             .Select(line => line with { IsCurrentStep = true });
     }
 
@@ -80,17 +80,17 @@ public partial class Panel
             else if (Npc.arrNpcTemplate.at(npcId) is { } npc && TileMap.mapNames.at(mapId) is { } map)
                 text = mResources.DES_TASK[0] + npc.name + mResources.DES_TASK[1] + map + mResources.DES_TASK[2];
         }
-        return paintableLines(text, mFont.tahoma_7);
+        return wrappedLines(text, mFont.tahoma_7);
     }
 
     IEnumerable<TaskLine> sideTaskLines() => me.taskOrders.SelectMany<TaskOrder, TaskLine>(order =>
     [
         new TaskLine("", mFont.tahoma_7),
-        .. paintableLines($"{order.name} ({order.count}/{order.maxCount})", mFont.tahoma_7b_blue),
-        .. paintableLines(order.description, mFont.tahoma_7),
+        .. wrappedLines($"{order.name} ({order.count}/{order.maxCount})", mFont.tahoma_7b_blue),
+        .. wrappedLines(order.description, mFont.tahoma_7),
     ]);
 
-    IEnumerable<TaskLine> paintableLines(string text, mFont font) =>
+    IEnumerable<TaskLine> wrappedLines(string text, mFont font) =>
         font.splitFontArray(text, wScroll - 12).Select(line => new TaskLine(line, font));
 
     void updateKeyQuest()

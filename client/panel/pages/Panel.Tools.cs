@@ -19,7 +19,7 @@ public partial class Panel
     {
         SetUp = p => p.setTabOption(),
         Fire = p => p.doFireOption(),
-        Paint = (p, g) => p.paintCheckRows(g, strCauhinh),
+        Paint = (p, g) => p.paintOption(g),
         PaintHeader = (p, g) => p.paintToolInfo(g),
         Title = _ => mResources.option,
     };
@@ -108,6 +108,8 @@ public partial class Panel
             [options.AuraToolOption, options.AuraToolOption2, options.soundToolOption, options.CaseSizeScr, options.CaseAnalog];
         switches.at(selected)?.Invoke();
     }
+
+    void paintOption(mGraphics g) => paintCheckRows(g, strCauhinh);
 
     void paintCheckRows(mGraphics g, string[] captions)
     {

@@ -7,29 +7,31 @@ public static class PlanetMap
 
     const int Reach = 15;
 
+    static readonly int[] mapIdTraidat = [21, 0, 1, 2, 24, 3, 4, 5, 6, 27, 28, 29, 30, 42, 47, 46];
+    static readonly int[] mapXTraidat = [39, 42, 105, 93, 61, 93, 142, 165, 210, 100, 165, 220, 233, 10, 125, 125];
+    static readonly int[] mapYTraidat = [28, 60, 48, 96, 88, 131, 136, 95, 32, 200, 189, 167, 120, 110, 20, 20];
+
+    static readonly int[] mapIdSuvar = [22, 7, 8, 9, 25, 11, 12, 13, 10, 31, 32, 33, 34, 43];
+    static readonly int[] mapXSuvar = [55, 30, 93, 80, 24, 149, 219, 220, 233, 170, 148, 195, 148, 10];
+    static readonly int[] mapYSuvar = [136, 84, 69, 34, 25, 42, 32, 110, 192, 70, 106, 156, 210, 57];
+
+    static readonly int[] mapIdKrell = [23, 14, 15, 16, 26, 17, 18, 20, 19, 35, 36, 37, 38, 44];
+    static readonly int[] mapXKrell = [90, 95, 144, 234, 231, 122, 176, 158, 205, 54, 105, 159, 231, 27];
+    static readonly int[] mapYKrell = [10, 43, 20, 36, 69, 87, 112, 167, 160, 151, 173, 207, 194, 29];
+
     static readonly Place[][] Planets =
     [
-        [
-            new(21, 39, 28), new(0, 42, 60), new(1, 105, 48), new(2, 93, 96), new(24, 61, 88), new(3, 93, 131),
-            new(4, 142, 136), new(5, 165, 95), new(6, 210, 32), new(27, 100, 200), new(28, 165, 189), new(29, 220, 167),
-            new(30, 233, 120), new(42, 10, 110), new(47, 125, 20), new(46, 125, 20),
-        ],
-        [
-            new(22, 55, 136), new(7, 30, 84), new(8, 93, 69), new(9, 80, 34), new(25, 24, 25), new(11, 149, 42),
-            new(12, 219, 32), new(13, 220, 110), new(10, 233, 192), new(31, 170, 70), new(32, 148, 106), new(33, 195, 156),
-            new(34, 148, 210), new(43, 10, 57),
-        ],
-        [
-            new(23, 90, 10), new(14, 95, 43), new(15, 144, 20), new(16, 234, 36), new(26, 231, 69), new(17, 122, 87),
-            new(18, 176, 112), new(20, 158, 167), new(19, 205, 160), new(35, 54, 151), new(36, 105, 173), new(37, 159, 207),
-            new(38, 231, 194), new(44, 27, 29),
-        ],
+        placesOf(mapIdTraidat, mapXTraidat, mapYTraidat),
+        placesOf(mapIdSuvar, mapXSuvar, mapYSuvar),
+        placesOf(mapIdKrell, mapXKrell, mapYKrell),
     ];
 
     /// <summary>A map and its position on the picture.</summary>
     public sealed record Place(int MapId, int X, int Y);
 
     static Place[] places => Planets.at(TileMap.planetID) ?? [];
+
+    static Place[] placesOf(int[] mapId, int[] mapX, int[] mapY) => [.. mapId.Select((id, i) => new Place(id, mapX[i], mapY[i]))];
 
     /// <summary>The map's place on the current planet, if it has one.</summary>
     public static Place? placeOf(int mapId)
