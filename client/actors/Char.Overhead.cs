@@ -70,7 +70,7 @@ public partial class Char
     public void paintHp(mGraphics g, int x, int y)
     {
         int percent = GameScr.share(100, cHP, cHPFull);
-        if (!me) g.drawRegion(Mob.imgHP, 0, 6 * (9 - Math.Max(percent / 10 - 1, 0)), 9, 6, 0, x, y, Centre);
+        if (!me) Mob.paintMarker(g, x, y, percent);
         if (cTypePk == PK_NORMAL && !isAtFlagWarWith(myCharz())) return;
 
         Image? fill = percent < 30 ? GameScr.imgHP_tm_do : percent < 60 ? GameScr.imgHP_tm_vang : GameScr.imgHP_tm_xanh;

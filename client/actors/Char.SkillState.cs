@@ -31,7 +31,7 @@ public partial class Char
     public Char?[]? attChars;
     public Arrow? arr;
     public PlayerDart? dart;
-    public bool hasSendAttack, currentFireByShortcut, isLockAttack, telePortSkill, isPaintNewSkill;
+    public bool hasSendAttack, isLockAttack, telePortSkill, isPaintNewSkill;
     public bool isCharge, isStandAndCharge, isFlyAndCharge, isUseSkillAfterCharge, isCreateDark, isWaitMonkey;
 
     /// <summary>The length of a charge, in milliseconds.</summary>
@@ -39,9 +39,6 @@ public partial class Char
 
     /// <summary>When the charge began, or last paid out.</summary>
     public long last;
-
-    /// <summary>The clock when a countdown was last looked at.</summary>
-    public long cur;
 
     /// <summary>The step of the skill animation that is due, if one is playing.</summary>
     SkillInfoPaint? currentSkillStep => skillPaint == null ? null : skillInfoPaint().at(indexSkill);

@@ -6,7 +6,6 @@ public class Grelm : Char
     const int EatEffect = 105;
     const int LeapTicks = 10;
     const int SkillTicks = 18;
-    const int LeapFrame = 7;
 
     /// <summary>The body frame in which it strikes, by skill.</summary>
     static readonly int[] strikeFrames = [13, 20, 11, 18];
@@ -32,8 +31,8 @@ public class Grelm : Char
 
     public void eat(int id)
     {
-        EffecMn.addEff(new Effect(EatEffect, cx, cy + 20, 2, 1, -1));
-        charFocus = id == myCharz().charID ? myCharz() : GameScr.findCharInMap(id);
+        CharEffect.playBehind(EatEffect, cx, cy + 20);
+        charFocus = Controller.meOrFind(id);
     }
 
     public override void update()
@@ -49,7 +48,7 @@ public class Grelm : Char
         {
             cx += (xTo - cx) / leapTicksLeft;
             cy += (yTo - cy) / leapTicksLeft;
-            cf = LeapFrame;
+            cf = Pose.Rise;
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace Zel.Client.Actors;
 
-/// <summary>The player's bean tree: an NPC drawn from one icon, with its ripe beans and a label that counts down to the next.</summary>
+/// <summary>The player's bean tree: one icon, its ripe beans and a label that counts down to the next.</summary>
 public class MagicTree : Npc, IActionListener
 {
     public const int TEMPLATE_ID = 4;
@@ -140,7 +140,7 @@ public class MagicTree : Npc, IActionListener
     public override void paintName(mGraphics g)
     {
         if (!isShown) return;
-        if (myCharz().npcFocus == this) g.drawRegion(Mob.imgHP, 0, 0, 9, 6, 0, x, y - height, mGraphics.HCENTER | mGraphics.VCENTER);
+        if (myCharz().npcFocus == this) Mob.paintMarker(g, x, y - height);
         paintTaskMarker(g, label.cy - 10);
     }
 }

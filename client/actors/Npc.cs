@@ -138,7 +138,7 @@ public class Npc : Char
         int top = cy - ch - 6;
         if (myCharz().npcFocus == this)
         {
-            g.drawRegion(Mob.imgHP, 0, 0, 9, 6, 0, cx, top, Centre);
+            Mob.paintMarker(g, cx, top);
             top -= 4;
         }
         top -= mFont.tahoma_7b_yellow.getHeight();

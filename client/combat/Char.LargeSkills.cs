@@ -7,11 +7,10 @@ public partial class Char
     public const int PHASE_GATHER = 0, PHASE_STRIKE = 1, PHASE_END = 2;
 
     // The paints of the three skills, which are also the kinds of their strike effects.
-    const int BeamPaint = 24, VolleyPaint = 25, SealPaint = 26;
+    const int BeamPaint = Effect_End.End_Skill_Vornx10, SealPaint = Effect_End.End_Skill_Tessar;
 
     // The first kinds of the effects at the feet and at the hands; each skill has its own, in the order of the paints.
-    const int FirstPowerEffect = 18, FirstGatherEffect = 21;
-    const int BehindActors = 3, InFrontOfActors = 1;
+    const int FirstPowerEffect = Effect_End.End_Pow_Vornx10, FirstGatherEffect = Effect_End.End_Gong_Vornx10;
     const int LargeSkillLimitMs = 10_000;
 
     sealed record LargeSkillFrames(int[] fr_start, int[] fr_atk);
@@ -53,8 +52,8 @@ public partial class Char
         if (idskillPaint is < BeamPaint or > SealPaint) return;
 
         int nth = idskillPaint - BeamPaint;
-        GameScr.addEffectEnd_Target(FirstPowerEffect + nth, 0, typePaint, this, null, BehindActors, timeGong, 0, level);
-        GameScr.addEffectEnd_Target(FirstGatherEffect + nth, 0, typePaint, this, null, InFrontOfActors, timeGong, 0, level);
+        GameScr.addEffectEnd_Target(FirstPowerEffect + nth, 0, typePaint, this, null, EffectManager.LOW, timeGong, 0, level);
+        GameScr.addEffectEnd_Target(FirstGatherEffect + nth, 0, typePaint, this, null, EffectManager.MID, timeGong, 0, level);
     }
 
     public void SetSkillPaint_STT(int stt, int idskillPaint, Point targetDame, int timeDame, int rangeDame, int typePaint,
@@ -66,16 +65,18 @@ public partial class Char
         if (stt != PHASE_STRIKE || idskillPaint is < BeamPaint or > SealPaint) return;
 
         int power = FirstPowerEffect + idskillPaint - BeamPaint;
-        GameScr.addEffectEnd_Target(power, idskillPaint == BeamPaint ? 1 : 0, typePaint, this, null, BehindActors, timeDame, 0, level);
+        int firing = idskillPaint == BeamPaint ? 1 : 0;
+        GameScr.addEffectEnd_Target(power, firing, typePaint, this, null, EffectManager.LOW, timeDame, 0, level);
         if (idskillPaint == SealPaint)
         {
             int vessel = Math.Max(0, typeItem);
-            GameScr.addEffectEnd(SealPaint, vessel, typePaint, targetDame.x, targetDame.y, InFrontOfActors, 0,
+            GameScr.addEffectEnd(SealPaint, vessel, typePaint, targetDame.x, targetDame.y, EffectManager.MID, 0,
                 timeDame, listObj, level);
         }
         else
         {
-            GameScr.addEffectEnd_Target(idskillPaint, 0, typePaint, this, targetDame, InFrontOfActors, timeDame, rangeDame, level);
+            GameScr.addEffectEnd_Target(idskillPaint, 0, typePaint, this, targetDame, EffectManager.MID,
+                timeDame, rangeDame, level);
         }
     }
 

@@ -3,12 +3,17 @@ namespace Zel.Client.Actors;
 // Starting a skill: the player's checks and costs, and the choice of the animation.
 public partial class Char
 {
-    const int MonkeyPunchPaint = 105, MonkeyBlastPaint = 106;
-    const int FirstComboPaint = 63, FirstTeleportPaint = 128, FirstBurstPaint = 107;
+    // The first paints of the kinds that vary or are borrowed. Each race has its own punch.
+    const int FirstRace0Punch = 0, FirstRace1Punch = 14, FirstRace2Punch = 28, FirstRace2Blast = 35;
+    const int FirstComboPaint = 63, FirstBurstPaint = 107, FirstTeleportPaint = 128;
+    const int MonkeyPunchPaint = 105, MonkeyBlastPaint = 106, ExtraPunchPaint = 164, ExtraBlastPaint = 165;
     const int BurstEffect = 23;
 
     /// <summary>The levels of a kind have consecutive paints.</summary>
     const int LevelsPerKind = 7;
+
+    /// <summary>Paints that sound like punches but never vary.</summary>
+    static readonly int[] otherPunchPaints = [183, 186, 192];
 
     public bool isSelectingSkillBuffToPlayer() => myskill?.template.isBuffToPlayer() == true;
 
@@ -139,7 +144,7 @@ public partial class Char
     SkillPaint substitute(SkillPaint paint)
     {
         int id = paint.id;
-        if (id == 165 || (isMonkey == 1 && isLevelOf(35, id)))
+        if (id == ExtraBlastPaint || (isMonkey == 1 && isLevelOf(FirstRace2Blast, id)))
         {
             id = MonkeyBlastPaint;
         }
@@ -177,20 +182,21 @@ public partial class Char
     /// <summary>Punches and kicks vary: they play the paint of a random level of their kind.</summary>
     int chooseVariant(int id)
     {
-        int? first = id switch
-        {
-            >= 0 and <= 6 => 0,
-            >= 14 and <= 20 => 14,
-            (>= 28 and <= 34) or 164 => 28,
-            >= 63 and <= 69 => FirstComboPaint,
-            >= 107 and <= 109 => FirstBurstPaint,
-            _ => null,
-        };
+        int? first = id is >= FirstBurstPaint and <= FirstBurstPaint + 2 ? FirstBurstPaint : firstPunchOf(id);
         if (first == null) return id;
-        if (first == 28 && isMonkey == 1) return MonkeyPunchPaint;
+        if (first == FirstRace2Punch && isMonkey == 1) return MonkeyPunchPaint;
         return first.Value + Math.Clamp(Res.random(id - first.Value + 4) - 1, 0, LevelsPerKind - 1);
     }
 
-    public bool isPunchKickSkill() =>
-        skillPaint?.id is (>= 0 and <= 6) or (>= 14 and <= 20) or (>= 28 and <= 34) or (>= 63 and <= 69) or 164 or 183 or 186 or 192;
+    static int? firstPunchOf(int id)
+    {
+        if (id == ExtraPunchPaint) return FirstRace2Punch;
+        foreach (int first in (ReadOnlySpan<int>)[FirstRace0Punch, FirstRace1Punch, FirstRace2Punch, FirstComboPaint])
+        {
+            if (isLevelOf(first, id)) return first;
+        }
+        return null;
+    }
+
+    public bool isPunchKickSkill() => skillPaint is { id: var id } && (firstPunchOf(id) != null || otherPunchPaints.Contains(id));
 }

@@ -32,7 +32,7 @@ public partial class GameScr
             case WorldAction.AnswerNpc: answerNpc(p as Npc); break;
             case WorldAction.ChangeZone: changeZone(); break;
             case WorldAction.UseSelectedSlot: useSelectedSlot(); break;
-            case WorldAction.BuffPlayer: doUseSkill(p as Skill, true); break;
+            case WorldAction.BuffPlayer: doUseSkill(p as Skill); break;
             case WorldAction.PlaceOnScreenSkill: placeSkill(onScreenSkill, p); break;
             case WorldAction.PlaceKeySkill: placeSkill(keySkill, p); break;
             case WorldAction.DeathMenu: actDead(); break;
@@ -84,7 +84,7 @@ public partial class GameScr
 
     void endApproach()
     {
-        doFire(false, true);
+        doFire(skipWaypoint: true);
         clearKeys();
     }
 
@@ -101,7 +101,7 @@ public partial class GameScr
 
     void useSelectedSlot()
     {
-        doUseSkill(onScreenSkill.at(selectedIndexSkill), false);
+        doUseSkill(onScreenSkill.at(selectedIndexSkill));
         center = null;
     }
 

@@ -67,7 +67,7 @@ public partial class GameScr
         if (skill.template.isSkillSpec())
         {
             me.face(mob.x);
-            doSelectSkill(skill, true);
+            doSelectSkill(skill);
             return false;
         }
 
@@ -187,7 +187,12 @@ public partial class GameScr
         else Service.gI().pickItem(item.itemMapID);
     }
 
-    static void walkUpTo(Char me, Char other) => approach(me, other.cx - me.cdir * Res.random(20, 40), other.cy);
+    static void walkUpTo(Char me, Char other)
+    {
+        // An NPC's feet lie a little below the top of its ground.
+        int y = TileMap.tileTypeAt(other.cx, other.cy, TileMap.T_TOP) ? TileMap.tileYofPixel(other.cy) : other.cy;
+        approach(me, other.cx - me.cdir * Res.random(20, 40), y);
+    }
 
     /// <summary>Walks to the point and acts on the focus again on arrival.</summary>
     static void approach(Char me, int x, int y)

@@ -4,7 +4,6 @@ namespace Zel.Client.World;
 public partial class GameScr
 {
     const int BeanCoolDownMs = 10_000;
-    const int BeanItemType = 6;
     const int LowPercent = 20;
 
     public void doUseHP()
@@ -18,8 +17,8 @@ public partial class GameScr
             return;
         }
 
-        ServerEffect.addServerEffect(11, me, 5);
-        ServerEffect.addServerEffect(104, me, 4);
+        ServerEffect.addServerEffect(CharSpark.Heal, me, 5);
+        ServerEffect.addServerEffect(CharSpark.HealGlow, me, 4);
         lastUsePotion = now;
         SoundMn.gI().eatPeans();
     }
@@ -34,13 +33,13 @@ public partial class GameScr
 
         keepHealthy(me);
         if (chooseAutoTarget(me) is not { } target || me.isPlayingSkill || chooseAutoSkill(me) is not { } skill) return;
-        doSelectSkill(skill, true);
+        doSelectSkill(skill);
         doDoubleClickToObj(target);
     }
 
     void keepHealthy(Char me)
     {
-        if (GameCanvas.gameTick % 150 == 0 && !me.arrItemBag.Any(static item => item?.template?.type == BeanItemType))
+        if (GameCanvas.gameTick % 150 == 0 && !me.arrItemBag.Any(static item => item?.template?.type == Item.TYPE_DAUTHAN))
         {
             Service.gI().requestPean();
         }

@@ -110,7 +110,7 @@ public partial class GameScr
     void onTyped(int character)
     {
         if (mobCapcha != null) typeCaptchaLetter((char)character);
-        else if (pressedSkillSlot() is >= 0 and var slot) doSelectSkill(keySkill.at(slot), true);
+        else if (pressedSkillSlot() is >= 0 and var slot) doSelectSkill(keySkill.at(slot));
         else if (character == 'r') ChatTextField.gI().startChat(this, "");
         else ModFunc.UpdateKey(character);
     }
@@ -143,7 +143,7 @@ public partial class GameScr
         }
         if (pressed[KeyIndex.Fire] && !ChatTextField.gI().isShow) toggleRepeatAttack();
 
-        if (auto > 0 && GameCanvas.gameTick % 5 == 0 && canRepeatAttack(Char.myCharz())) doFire(false, true);
+        if (auto > 0 && GameCanvas.gameTick % 5 == 0 && canRepeatAttack(Char.myCharz())) doFire(skipWaypoint: true);
         if (auto > 1) auto--;
     }
 

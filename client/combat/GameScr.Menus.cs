@@ -29,9 +29,7 @@ public partial class GameScr
     static void answerNpc(Npc? npc)
     {
         // The NPC's bubble goes with the small effects.
-        MonsterDart.landAll();
-        Effect2.vEffect2Outside.removeAllElements();
-        Effect2.vEffect2.removeAllElements();
+        Effect2.dropAll();
         if (npc == null) return;
 
         int choice = GameCanvas.menu.menuSelectedItem;

@@ -15,7 +15,7 @@ public partial class GameScr
         if (me.statusMe == Char.A_JUMP) isAutoPlay = false;
         if (GameCanvas.takeKey(KeyIndex.Fire))
         {
-            if (me.statusMe != Char.A_ATTK) doFire(false, skipWaypoint: me.statusMe != Char.A_STAND);
+            if (me.statusMe != Char.A_ATTK) doFire(skipWaypoint: me.statusMe != Char.A_STAND);
             return;
         }
 

@@ -6,8 +6,6 @@ public partial class GameScr
     /// <summary>Skills cannot be chosen during the first two tasks of the tutorial.</summary>
     const int FirstTaskWithSkills = 2;
 
-    /// <summary>The tournament's waiting room, where a focused NPC stands in the way of firing.</summary>
-    const int TournamentMap = 51;
     const int HoverTicksAfterSkill = 20;
 
     Skill? lastSkill;
@@ -22,7 +20,7 @@ public partial class GameScr
     }
 
     /// <summary>A skill key or slot: the first press on another skill only selects it, the next one uses it.</summary>
-    public void doSelectSkill(Skill? skill, bool isShortcut)
+    public void doSelectSkill(Skill? skill)
     {
         Char me = Char.myCharz();
         if (skill == null || me.isCreateDark || isCharging() || ModFunc.isShowMenuChat) return;
@@ -46,20 +44,20 @@ public partial class GameScr
         else
         {
             if (!isSelected) Service.gI().selectSkill(skill.template.id);
-            fireAtFocus(me, isShortcut);
+            fireAtFocus(me);
         }
         lastSkill = skill;
         selectedIndexSkill = -1;
     }
 
-    void fireAtFocus(Char me, bool isShortcut)
+    void fireAtFocus(Char me)
     {
         if ((me.isSelectingSkillBuffToPlayer() && me.charFocus == null) || !me.focusToAttack()) return;
-        doFire(isShortcut, true);
+        doFire(skipWaypoint: true);
         doSeleckSkillFlag = true;
     }
 
-    public void doUseSkill(Skill? skill, bool isShortcut)
+    public void doUseSkill(Skill? skill)
     {
         if (skill == null || isSpectator()) return;
         if (skill.template.isUseAlone())
@@ -68,7 +66,7 @@ public partial class GameScr
             return;
         }
         takeUpSkill(skill);
-        doFire(isShortcut, true);
+        doFire(skipWaypoint: true);
     }
 
     public void doUseSkillNotFocus(Skill skill)
@@ -79,7 +77,8 @@ public partial class GameScr
     }
 
     /// <summary>In the two arenas only the fighters may use skills.</summary>
-    static bool isSpectator() => TileMap.mapID is 112 or 113 && Char.myCharz().cTypePk == Char.PK_NORMAL;
+    static bool isSpectator() =>
+        TileMap.mapID is MapIds.FirstRing or MapIds.SecondRing && Char.myCharz().cTypePk == Char.PK_NORMAL;
 
     void takeUpSkill(Skill skill)
     {
@@ -90,11 +89,11 @@ public partial class GameScr
     }
 
     /// <summary>Acts on the focus: enters a door, attacks, talks or picks up, walking closer first when needed.</summary>
-    public void doFire(bool isFireByShortCut, bool skipWaypoint)
+    public void doFire(bool skipWaypoint)
     {
         Char me = Char.myCharz();
         if (!skipWaypoint && me.mobFocus is null or { templateId: 0 } && enterDoor(me)) return;
-        if ((TileMap.mapID == TournamentMap && me.npcFocus != null) || me.statusMe == Char.A_DEAD) return;
+        if ((TileMap.mapID == MapIds.TournamentHall && me.npcFocus != null) || me.statusMe == Char.A_DEAD) return;
 
         me.cvx = me.cvy = 0;
         if (me.isSelectingSkillUseAlone() && me.focusToAttack())

@@ -99,7 +99,7 @@ public partial class GameScr
     /// <summary>A tap walks past onlookers of the player's duel, and past the tournament's referee.</summary>
     static bool isOnlyScenery(Char me, IMapObject obj)
     {
-        if (TileMap.mapID == TournamentMap && obj == me.npcFocus) return true;
+        if (TileMap.mapID == MapIds.TournamentHall && obj == me.npcFocus) return true;
         return me.isAttacPlayerStatus() && me.charFocus != null && obj != me.charFocus
             && obj is Char { cTypePk: not Char.PK_TUDO } other && !other.isAttacPlayerStatus();
     }

@@ -104,7 +104,7 @@ public partial class GameScr
 
         GameCanvas.isPointerClick = GameCanvas.isPointerJustRelease = false;
         selectedIndexSkill = keyTouchSkill;
-        doSelectSkill(keySkill.at(keyTouchSkill), true);
+        doSelectSkill(keySkill.at(keyTouchSkill));
     }
 
     int slotUnderPointer()

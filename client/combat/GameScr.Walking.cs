@@ -42,7 +42,7 @@ public partial class GameScr
         me.currentMovePoint = new MovePoint(clickToX, clickToY);
     }
 
-    /// <summary>The top of the first ground met going from the point in steps, for less than <paramref name="range"/> pixels.</summary>
+    /// <summary>The top of the first ground met in steps from the point, within the range.</summary>
     static int? floorFrom(int x, int y, int step, int range)
     {
         for (int d = 0; Math.Abs(d) < range; d += step)
@@ -77,7 +77,7 @@ public partial class GameScr
         me.cvx = me.cvy = 0;
         obj.stopMoving();
         auto = RepeatAttackStart;
-        doFire(false, true);
+        doFire(skipWaypoint: true);
 
         clickToX = obj.getX();
         clickToY = obj.getY();
@@ -107,7 +107,7 @@ public partial class GameScr
 
         clickMoving = false;
         IMapObject? obj = findClickToItem(clickToX, clickToY);
-        if (obj == null || (TileMap.mapID == TournamentMap && obj == Char.myCharz().npcFocus))
+        if (obj == null || (TileMap.mapID == MapIds.TournamentHall && obj == Char.myCharz().npcFocus))
         {
             ServerEffect.addServerEffect(WalkMarker, clickToX, clickToY + GameCanvas.transY / 2, 3);
         }

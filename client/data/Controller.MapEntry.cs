@@ -45,6 +45,7 @@ public sealed partial class Controller
         Char.isLoadingMap = true;
         GameCanvas.isLoading = true;
         GameScr.gI().magicTree = null;
+        Mob.landAllAttacks();
         GameScr.resetAllvector();
         GameCanvas.endDlg();
         TileMap.vGo.removeAllElements();

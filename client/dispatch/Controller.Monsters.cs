@@ -3,7 +3,6 @@ namespace Zel.Client.Dispatch;
 // Hits, deaths, revivals and flags of the map's monsters.
 public sealed partial class Controller
 {
-    const int MobPuffEffect = 60;
     const int IceBreakEffect = 77;
 
     void routeMonsters()
@@ -91,7 +90,7 @@ public sealed partial class Controller
     {
         if (mob.status == Mob.MA_INHELL) return;
         mob.vanish();
-        ServerEffect.addServerEffect(MobPuffEffect, mob.x, mob.y, 1);
+        ServerEffect.addServerEffect(CharSpark.Vanish, mob.x, mob.y, 1);
         readMobDrop(mob, r);
     }
 
@@ -115,7 +114,7 @@ public sealed partial class Controller
         mob.sys = r.readByte();
         mob.setLevelBoss(r.readByte());
         mob.revive(r.readLong());
-        ServerEffect.addServerEffect(MobPuffEffect, mob.x, mob.y, 1);
+        ServerEffect.addServerEffect(CharSpark.Vanish, mob.x, mob.y, 1);
     }
 
     static void onMobMissed(Mob mob, myReader r)

@@ -60,7 +60,10 @@ public sealed partial class Controller
     static void readTreeMenu(myReader r)
     {
         MyVector<Command> entries = [];
-        while (r.available() > 0) entries.addElement(new Command(r.readUTF(), GameCanvas.instance, CanvasAction.TreeMenuChoice, null));
+        while (r.available() > 0)
+        {
+            entries.addElement(new Command(r.readUTF(), GameCanvas.instance, CanvasAction.TreeMenuChoice, null));
+        }
         GameCanvas.menu.startAt(entries);
     }
 

@@ -57,7 +57,8 @@ public sealed partial class Controller
         owner.tMobMeBorn = SummonBirthTicks;
     }
 
-    static void summonAttacks(int ownerId, int mobIndex) => meOrFind(ownerId)?.mobMe?.attackOtherMob(GameScr.vMob.elementAt(mobIndex));
+    static void summonAttacks(int ownerId, int mobIndex) =>
+        meOrFind(ownerId)?.mobMe?.attackOtherMob(GameScr.vMob.elementAt(mobIndex));
 
     static void onSummonHitsCharacter(myReader r)
     {

@@ -66,5 +66,5 @@ public sealed partial class Controller : IMessageHandler
     public static Image? createImage(byte[]? arr) => Image.createImage(arr);
 
     /// <summary>The player when the id is theirs, otherwise that character of the zone, if present.</summary>
-    static Char? meOrFind(int charId) => charId == Char.myCharz().charID ? Char.myCharz() : GameScr.findCharInMap(charId);
+    public static Char? meOrFind(int charId) => charId == Char.myCharz().charID ? Char.myCharz() : GameScr.findCharInMap(charId);
 }

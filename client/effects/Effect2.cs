@@ -15,6 +15,14 @@ public abstract class Effect2
 
     public virtual void paint(mGraphics g) { }
 
+    /// <summary>Empties the world's two queues. The server has counted the damage of the darts in them, so those land first.</summary>
+    public static void dropAll()
+    {
+        MonsterDart.landAll();
+        vEffect2.removeAllElements();
+        vEffect2Outside.removeAllElements();
+    }
+
     /// <summary>Updates each effect of a queue once, although effects leave the queue as they end.</summary>
     public static void updateAll(MyVector<Effect2> queue)
     {

@@ -74,8 +74,7 @@ public partial class Menu
     static void clearOtherPopups()
     {
         ChatPopup.dropConversation();
-        Effect2.vEffect2.removeAllElements();
-        Effect2.vEffect2Outside.removeAllElements();
+        Effect2.dropAll();
         InfoDlg.hide();
     }
 

@@ -19,6 +19,7 @@ public partial class GameScr
 
     public static void resetAllvector()
     {
+        EffectManager.removeFromMap();
         vCharInMap.removeAllElements();
         vMob.removeAllElements();
         vNpc.removeAllElements();
@@ -96,14 +97,13 @@ public partial class GameScr
 
     public static void addEffect2Vector(Effect_End eff)
     {
-        EffectManager layer = eff.levelPaint switch
+        switch (eff.levelPaint)
         {
-            0 => EffectManager.hiEffects,
-            1 => EffectManager.midEffects,
-            2 => EffectManager.mid_2Effects,
-            _ => EffectManager.lowEffects,
-        };
-        layer.addElement(eff);
+            case EffectManager.HIGH: EffectManager.addHiEffect(eff); break;
+            case EffectManager.MID: EffectManager.addMidEffects(eff); break;
+            case EffectManager.MID_2: EffectManager.addMid_2Effects(eff); break;
+            default: EffectManager.addLowEffect(eff); break;
+        }
     }
 
     public static void addEffectEnd(int type, int subtype, int typePaint, int x, int y, int levelPaint, int dir, int timeRemove,

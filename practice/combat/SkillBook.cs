@@ -66,7 +66,8 @@ public sealed class SkillBook : Feature
         player.SelectedSkill = player.SkillSlots[0];
     }
 
-    void OfferAutoPlay(Character player) => Ask(player, NpcIds.Elder, "Khi bật, con chỉ cần đánh một con quái là sẽ tự luyện tập tiếp.",
+    void OfferAutoPlay(Character player) => Ask(player, NpcIds.Elder,
+        "Khi bật, con chỉ cần đánh một con quái là sẽ tự luyện tập tiếp.",
         new Choice("Bật", who => who.Send(new Packet(AutoPlay).Bool(true))),
         new Choice("Tắt", who => who.Send(new Packet(AutoPlay).Bool(false))));
 

@@ -39,6 +39,7 @@ public class MonsterTests
     [InlineData(150, "its death")]
     [InlineData(150, "a second attack")]
     [InlineData(150, "an answered menu")]
+    [InlineData(150, "an opened menu")]
     public void AnAttackLandsOnceWhateverCutsItShort(int distance, string interruption) => Game.Play(game =>
     {
         Enter(game);
@@ -59,9 +60,30 @@ public class MonsterTests
                 game.Until(() => Effect2.vEffect2.OfType<MonsterDart>().Any());
                 GameScr.gI().actionPerform(WorldAction.AnswerNpc, null);
                 break;
+            case "an opened menu":
+                game.Until(() => Effect2.vEffect2.OfType<MonsterDart>().Any());
+                GameScr.gI().actDead();
+                break;
         }
         game.Wait(2);
         Assert.Equal(expected, Me.cHP);
+    });
+
+    [Fact]
+    public void LeavingTheMapLandsItsAttacksAndEndsItsSealing() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        long expected = Me.cHP - 70;
+        GameScr.addEffectEnd(Effect_End.End_Skill_Tessar, 0, 0, Me.cx, Me.cy, EffectManager.MID, 0, 9000, [new Point { id = 0 }]);
+        game.OnServer(() =>
+        {
+            game.Player.Send(Bite(0, 70));
+            game.Server.Get<Journeys>().Go(game.Player, Atlas.Meadow, Conveyance.Foot, 100);
+        });
+        game.Until(() => TileMap.mapID == Atlas.Meadow && !Char.isLoadingMap);
+        game.Tick(30);
+        Assert.Equal(expected, Me.cHP);
+        Assert.False(GameScr.vMob[0].isTessar);
     });
 
     [Fact]

@@ -80,7 +80,7 @@ public class SkillUseTests
         if (isDataMissing) (GameScr.arrs, GameScr.darts) = ([], [new DartInfo()]);
         Me.FocusManualTo(AddMob(100));
 
-        GameScr.gI().doUseSkill(SkillOf(kind), true);
+        GameScr.gI().doUseSkill(SkillOf(kind));
         game.Wait(1);
         Assert.Single(game.SentOf(Cmd.AttackMobs));
         Assert.True(Me is { skillPaint: null, arr: null, dart: null });
@@ -121,7 +121,7 @@ public class SkillUseTests
     {
         Enter(game);
         Me.cMP = 10;
-        GameScr.gI().doUseSkill(SkillOf(SkillIds.Flash), true);
+        GameScr.gI().doUseSkill(SkillOf(SkillIds.Flash));
         Assert.Empty(game.SentOf(Cmd.SkillNotFocus));
         game.Until(() => game.Shows("Không đủ KI"));
 
@@ -144,7 +144,7 @@ public class SkillUseTests
         for (int shots = 1; shots <= 3; shots++)
         {
             Me.FocusManualTo(mob);
-            GameScr.gI().doUseSkill(SkillOf(kind), true);
+            GameScr.gI().doUseSkill(SkillOf(kind));
             Assert.True(Me.isLockMove);
             game.Until(() => !Me.isLockMove && !Me.isCreateDark);
             Assert.Equal(shots, game.SentOf(Cmd.AttackMobs).Count);
@@ -158,7 +158,7 @@ public class SkillUseTests
         Enter(game);
         Mob mob = AddMob(120);
         Me.FocusManualTo(mob);
-        GameScr.gI().doUseSkill(SkillOf(SkillIds.Orb), true);
+        GameScr.gI().doUseSkill(SkillOf(SkillIds.Orb));
         mob.startDie();
 
         game.Until(() => !Me.isLockMove);
@@ -170,7 +170,7 @@ public class SkillUseTests
     public void ALargeSkillHoldsThePlayerUntilItsStrikeEnds() => Game.Play(game =>
     {
         Enter(game);
-        GameScr.gI().doSelectSkill(SkillOf(SkillIds.Beam), true);
+        GameScr.gI().doSelectSkill(SkillOf(SkillIds.Beam));
         Assert.Single(game.SentOf(Cmd.SkillNotFocus, 20));
 
         game.Push(new Packet(Cmd.SkillNotFocus, 20).Int(Me.charID).Short(24).Byte(1).Byte(1).Short(500).Byte(0).Byte(0));

@@ -3,13 +3,9 @@ namespace Zel.Client.Actors;
 // What skills and the server do to a monster besides hurting it.
 public partial class Mob
 {
-    const int HoldEffect = 32;
-    const int SleepEffect = 41;
-    const int DazedEffect = 113;
-    const int EffectLayer = 3;
-
     /// <summary>The small effect that an elite monster wears, by <see cref="typeSuperEff"/>.</summary>
-    static readonly (int Effect, int Period)[] eliteGlows = [(114, 25), (132, 4), (131, 7)];
+    static readonly (int Effect, int Period)[] eliteGlows =
+        [(CharSpark.PowerMotes, 25), (CharSpark.PowerWisps, 4), (CharSpark.PowerBolts, 7)];
 
     public bool isDisable, isDontMove, isFire, isIce, isWind;
     public int holdEffID;
@@ -68,9 +64,9 @@ public partial class Mob
 
     void showAilments(int tick)
     {
-        if ((blindEff || isFreez) && tick % 4 == 0) ServerEffect.addServerEffect(DazedEffect, this, 1);
-        if (sleepEff && tick % 10 == 0) EffecMn.addEff(new Effect(SleepEffect, x, y, EffectLayer, 1, 1));
-        if (holdEffID != 0 && tick % 5 == 0) EffecMn.addEff(new Effect(HoldEffect, x, y + 24, EffectLayer, 5, 1));
+        if ((blindEff || isFreez) && tick % 4 == 0) ServerEffect.addServerEffect(CharSpark.Dizzy, this, 1);
+        if (sleepEff && tick % 10 == 0) CharEffect.playInFront(CharEffect.Sleep, x, y, 1);
+        if (holdEffID != 0 && tick % 5 == 0) CharEffect.playInFront(CharEffect.Hold, x, y + 24, 5);
 
         (int glow, int period) = eliteGlows[typeSuperEff];
         if (levelBoss != 0 && tick % period == 0) ServerEffect.addServerEffect(glow, this, 1);

@@ -69,11 +69,16 @@ public partial class Mob
         data.paintFrame(g, frame, atX, atY, dir == 1 ? 0 : 1, MonsterLayer);
     }
 
+    /// <summary>Draws the arrow over whoever is in focus, in the colour of its health.</summary>
+    public static void paintMarker(mGraphics g, int x, int y, int percent = 100)
+    {
+        int row = 9 - Math.Clamp(percent / 10 - 1, 0, 9);
+        g.drawRegion(imgHP, 0, row * MarkerHeight, MarkerWidth, MarkerHeight, 0, x, y, StaticObj.VCENTER_HCENTER);
+    }
+
     void paintFocus(mGraphics g, int barY)
     {
-        int row = 9 - Math.Clamp(per / 10 - 1, 0, 9);
-        const int centre = mGraphics.HCENTER | mGraphics.VCENTER;
-        g.drawRegion(imgHP, 0, row * MarkerHeight, MarkerWidth, MarkerHeight, 0, x, barY - 8, centre);
+        paintMarker(g, x, barY - 8, per);
 
         Image? fill = per < 30 ? GameScr.imgHP_tm_do : per < 60 ? GameScr.imgHP_tm_vang : GameScr.imgHP_tm_xanh;
         if (fill == null) return;

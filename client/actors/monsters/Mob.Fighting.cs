@@ -11,7 +11,6 @@ public partial class Mob
     const int PushBack = 10;
     const int FarFromHome = 30;
     const int DyingTicks = 30;
-    const int StrikeOnMobEffect = 80;
 
     /// <summary>An attack is under way whose damage has not left the monster yet.</summary>
     public bool isBusyAttackSomeOne;
@@ -55,6 +54,13 @@ public partial class Mob
             if (mob.cFocus == target) damage += mob.dame;
         }
         return damage;
+    }
+
+    /// <summary>Lands all the damage that monsters and their darts still carry, for a player who leaves them behind.</summary>
+    public static void landAllAttacks()
+    {
+        foreach (Mob mob in GameScr.vMob) mob.interruptAttack();
+        MonsterDart.landAll();
     }
 
     /// <summary>Attacks with <see cref="dame"/> and <see cref="dameMp"/>, which land exactly once.</summary>
@@ -107,7 +113,7 @@ public partial class Mob
         if (mobToAttack != null)
         {
             mobToAttack.setInjure();
-            ServerEffect.addServerEffect(StrikeOnMobEffect, mobToAttack, 1);
+            ServerEffect.addServerEffect(CharSpark.Hit, mobToAttack, 1);
         }
         else if (cFocus != null && !isLunging)
         {

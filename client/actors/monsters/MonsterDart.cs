@@ -26,7 +26,6 @@ public class MonsterDart : Effect2
         if (GameCanvas.isPaint(x, y)) SoundMn.gI().mobVorn(dartType);
     }
 
-    /// <summary>Lands every dart in flight. The server has counted their damage, so it must not vanish with the list.</summary>
     public static void landAll()
     {
         foreach (MonsterDart dart in vEffect2.OfType<MonsterDart>().ToList()) dart.land();
@@ -37,7 +36,7 @@ public class MonsterDart : Effect2
         long damage = 0;
         foreach (Effect2 effect in vEffect2)
         {
-            if (effect is MonsterDart dart && dart.c == target) damage += dart.dame;
+            if (effect is MonsterDart { dame: not HARMLESS } dart && dart.c == target) damage += dart.dame;
         }
         return damage;
     }

@@ -119,7 +119,7 @@ public static partial class PickMobController
         if (me.myskill == best) return best;
 
         // The world may refuse the selection, or use the skill at once.
-        GameScr.gI().doSelectSkill(best, true);
+        GameScr.gI().doSelectSkill(best);
         return me.myskill is { } selected && AutoSkills.CanUseSkill(selected) ? selected : null;
     }
 

@@ -3,6 +3,9 @@ namespace Zel.Client.Effects;
 /// <summary>One paint layer of skill-end effects, and the four layers that the world has.</summary>
 public sealed class EffectManager : MyVector<Effect_End>
 {
+    /// <summary>The paint levels: over the displays, twice in front of the actors, and behind them.</summary>
+    public const int HIGH = 0, MID = 1, MID_2 = 2, LOW = 3;
+
     public static readonly EffectManager hiEffects = [], midEffects = [], mid_2Effects = [], lowEffects = [];
 
     static readonly EffectManager[] layers = [hiEffects, mid_2Effects, midEffects, lowEffects];
@@ -23,6 +26,15 @@ public sealed class EffectManager : MyVector<Effect_End>
     public static void remove()
     {
         foreach (EffectManager layer in layers) layer.removeAll();
+    }
+
+    /// <summary>Ends the effects that stand in the map. The high layer holds the banners, which belong to the screen.</summary>
+    public static void removeFromMap()
+    {
+        foreach (EffectManager layer in layers)
+        {
+            if (layer != hiEffects) layer.removeAll();
+        }
     }
 
     void updateAll()

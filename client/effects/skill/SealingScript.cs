@@ -34,7 +34,7 @@ public sealed class SealingScript : SkillScript
         Play(SoundMn.TESSAR_0);
     }
 
-    void Puff() => Spawn(Effect_End.End_Sub_Tessar, Smoke, Effect.x, vesselY, levelPaint: 1, dir: 0, PlayOnce);
+    void Puff() => Spawn(Effect_End.End_Sub_Tessar, Smoke, Effect.x, vesselY, EffectManager.MID, dir: 0, PlayOnce);
 
     void Play(int sound) => PlaySound(Effect.x, Effect.y, sound);
 
@@ -54,7 +54,7 @@ public sealed class SealingScript : SkillScript
     {
         if (Effect.f == 3) Play(SoundMn.TESSAR_1);
         vesselStep = Math.Min(vesselStep + 1, opening.Length - 1);
-        if (Effect.f == WhirlTick) Spawn(Effect_End.End_Sub_Tessar, Whirl, Effect.x, Effect.y, levelPaint: 3, dir: 0, WhirlMs);
+        if (Effect.f == WhirlTick) Spawn(Effect_End.End_Sub_Tessar, Whirl, Effect.x, Effect.y, EffectManager.LOW, dir: 0, WhirlMs);
         if (Effect.f <= WhirlTick) return;
 
         if (radius == 0)
@@ -114,7 +114,7 @@ public sealed class SealingScript : SkillScript
             {
                 if (GameScr.findMobInMap(id) is { } mob) (mob.isTessar, mob.isHide, mob.xTSR, mob.yTSR) = state;
             }
-            else if ((id == Char.myCharz().charID ? Char.myCharz() : GameScr.findCharInMap(id)) is { } c)
+            else if (Controller.meOrFind(id) is { } c)
             {
                 (c.isTessar, c.isHide, c.xTSR, c.yTSR) = state;
             }
