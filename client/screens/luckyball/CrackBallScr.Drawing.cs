@@ -24,6 +24,10 @@ public sealed partial class CrackBallScr
     public override void paint(mGraphics g)
     {
         GameScr.gI().paint(g);
+        GameCanvas.resetTrans(g);
+
+        // On a low screen the orbit reaches into the bar, which must not hide a ball.
+        paintPurse(g);
         GameCanvas.resetTransGameScr(g);
         foreach (BallInfo ball in listBall)
         {
@@ -32,7 +36,6 @@ public sealed partial class CrackBallScr
         if (isVorn) paintBeam(g);
 
         GameCanvas.resetTrans(g);
-        paintPurse(g);
         foreach (Button button in buttons) paintButton(g, button);
         if (step == Step.Prizes) paintPrizes(g);
     }

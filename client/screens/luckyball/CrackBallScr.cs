@@ -91,7 +91,7 @@ public sealed partial class CrackBallScr : mScreen
     {
         rO = GameCanvas.hh > 122 ? 50 : GameCanvas.hh / 3 + 10;
         yO = GameScr.cmy + GameCanvas.hh / 3 + 30;
-        GameScr.cmx = GameScr.cmxLim / 2;
+        GameScr.cmx = Math.Max(GameScr.cmxLim / 2, 0);
         setDotPosition(advance: 0);
     }
 
