@@ -5,6 +5,14 @@ public partial class CreateCharScr
     /// <summary>The start maps of the races follow this one.</summary>
     const int FIRST_START_MAP = 39;
 
+    /// <summary>For each race, the landscape in which the scenery of its start map belongs.</summary>
+    static readonly int[] homeLandscapes = [0, 7, 8];
+
+    static void showHomeLandscape()
+    {
+        if (GameCanvas.typeBg != homeLandscapes[indexGender]) GameCanvas.loadBG(homeLandscapes[indexGender]);
+    }
+
     /// <summary>Loads the background items of each race's start map.</summary>
     static void loadScenery()
     {
@@ -28,14 +36,14 @@ public partial class CreateCharScr
         base.paint(g);
     }
 
-    /// <summary>No tiles are drawn here, so the bottom of the screen serves as the ground.</summary>
+    /// <summary>No tiles are drawn here, so the scenery stands on the landscape, just above the commands.</summary>
     static void paintScenery(mGraphics g, MyVector<BgItem> items)
     {
         int ground = 0;
         foreach (BgItem item in items) ground = Math.Max(ground, item.y);
 
         int backdropY = GameScr.cmy;
-        GameScr.cmy = ground - GameCanvas.h;
+        GameScr.cmy = ground - GameCanvas.h + GameScr.cmdBarH + 10;
         g.translate(-GameScr.cmx, -GameScr.cmy);
         foreach (BgItem item in items) item.paint(g);
         GameCanvas.resetTrans(g);

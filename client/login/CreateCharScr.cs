@@ -73,6 +73,7 @@ public partial class CreateCharScr : mScreen, IActionListener
 
     public override void update()
     {
+        showHomeLandscape();
         cp1 = (cp1 + 1) % 31;
         cf = cp1 % 15 > 4 ? 1 : 0;
         tAddName.update();

@@ -31,6 +31,11 @@ public sealed class Duels : Feature
     void Start(Character player, int type, Character? challenger)
     {
         if (challenger == null || !challenges.Remove((challenger, player)) || challenger.Zone != player.Zone) return;
+        Begin(player, challenger, type);
+    }
+
+    public static void Begin(Character player, Character challenger, int type)
+    {
         (player.Opponent, challenger.Opponent) = (challenger, player);
         Announce(player, type);
         Announce(challenger, type);

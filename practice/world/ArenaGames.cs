@@ -3,17 +3,25 @@ namespace Zel.Practice;
 /// <summary>The elder's way to the arena, where a duel has its own bars, and a team battle's score that plays itself there.</summary>
 public sealed class ArenaGames : Feature
 {
-    const int TeamEvent = 20, Battle = 0;
+    const int TeamEvent = 20, Battle = 0, Contest = 3;
     const int Start = 0, Points = 1, End = 2, Lives = 4;
     const int Won = 1, Seconds = 10, PointsPerSecond = 10, MaxLives = 3;
 
     protected internal override void Register() =>
         NpcMenu(NpcIds.Elder, "Võ đài", player => Ask(player, NpcIds.Elder, "Con lên võ đài làm gì?",
-            new Choice("Thách đấu", GoToArena), new Choice("Xem\nđấu đội", ShowBattle), new Choice("Đóng")));
+            new Choice("Thách đấu", SeekDuel), new Choice("Xem\nđấu đội", ShowBattle), new Choice("Đóng")));
 
     static Packet News(int kind) => new Packet(TeamEvent, Battle).Byte(kind);
 
     void GoToArena(Character player) => Get<Journeys>().Go(player, Atlas.Arena);
+
+    // The arena offers no menu on other players, so the server pairs them.
+    void SeekDuel(Character player)
+    {
+        GoToArena(player);
+        if (player.Zone.Players.Find(other => other != player && other.Opponent == null) is { } rival) Duels.Begin(player, rival, Contest);
+        else player.Tell("Trận đấu bắt đầu khi có người thứ hai lên đài");
+    }
 
     void ShowBattle(Character player)
     {

@@ -53,7 +53,7 @@ public partial class GameScr
 
         int middle = inner + side * width / 2;
         mFont.tahoma_7b_white.drawStringBorder(g, $"{points}", middle, y + 2, mFont.CENTER, mFont.tahoma_7b_dark);
-        Panel.setTextColor(color, 1).drawStringBorder(g, name, middle, y + 17, mFont.CENTER, mFont.tahoma_7b_dark);
+        Panel.setTextColor(color, 1).drawStringBorder(g, name, middle, y + 17, mFont.CENTER, mFont.tahoma_7b_white);
     }
 
     static void paintTeamTiles(mGraphics g, int inner, int y, int side, int tiles, int tile, int endTile)
