@@ -19,9 +19,12 @@ public sealed unsafe class DesktopWindow : SdlDisplay
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DisplayException($"no display to open a window on ({SDL_GetError()})");
 
         AvoidEmulatedGraphics();
-        window = SDL_CreateWindow(title, Width, Height, 0);
+
+        // A renderer may have to make the window anew, which nobody should see.
+        window = SDL_CreateWindow(title, Width, Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window == null) throw new DisplayException($"cannot open a window ({SDL_GetError()})");
         Attach(SDL_CreateRenderer(window, (byte*)null));
+        SDL_ShowWindow(window);
         SDL_DisableScreenSaver();
     }
 
