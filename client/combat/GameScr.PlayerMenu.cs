@@ -9,15 +9,20 @@ public partial class GameScr
     const int FirstTaskWithTrade = 2, FirstTaskWithDuels = 14;
     const int ClanDeputy = 1;
 
-    /// <summary>Fills the panel's player menu, unless it is filled already.</summary>
+    /// <summary>Whom the entries of the panel's player menu were made for.</summary>
+    Char? playerMenuSubject;
+
+    /// <summary>Fills the panel's player menu, unless it is filled for that player already.</summary>
     public void playerMenu(Char? c)
     {
         auto = 0;
         GameCanvas.clearKeyHold();
         Char me = Char.myCharz();
         MyVector<Command> entries = GameCanvas.panel.vPlayerMenu;
-        if (c == null || c.charID < 0 || me.charID < 0 || entries.size() > 0) return;
+        if (c == null || c.charID < 0 || me.charID < 0 || (entries.size() > 0 && c == playerMenuSubject)) return;
 
+        playerMenuSubject = c;
+        entries.removeAllElements();
         foreach (Command entry in playerMenuEntries(me, c)) entries.addElement(entry);
     }
 

@@ -166,6 +166,23 @@ public class SkillUseTests
         Assert.False(SkillOf(SkillIds.Orb).isCoolingDown());
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATransformationHoldsThePlayerUntilTheNewShapeComesOrNeverDoes(bool comes) => Game.Play(game =>
+    {
+        Enter(game);
+        var kind = new SkillTemplate { id = Client.Combat.SkillKind.Transform, type = SkillTemplate.TYPE_USE_ALONE };
+        GameScr.gI().doUseSkill(new Skill { template = kind });
+        game.Tick(100);
+        Assert.Single(game.SentOf(Cmd.SkillNotFocus, SkillSignal.Transform));
+        Assert.True(Me.isLockMove);
+
+        if (comes) game.Push(new Packet(Cmd.Disguise).Byte(1).Int(Me.charID).Short(Me.head).Short(Me.body).Short(Me.leg).Byte(1));
+        else game.Tick(400);
+        Assert.False(Me.isLockMove || GameScr.gI().isCharging());
+    });
+
     [Fact]
     public void ALargeSkillHoldsThePlayerUntilItsStrikeEnds() => Game.Play(game =>
     {

@@ -137,6 +137,17 @@ public class WorldInputTests
     });
 
     [Fact]
+    public void TheMenuOnASecondPlayerDoesNotTradeWithTheFirst() => Game.Play(game =>
+    {
+        Enter(game);
+        GameScr.gI().playerMenu(AddPlayer(30, id: 77));
+        Char second = AddPlayer(-30, id: 78);
+        Me.FocusManualTo(second);
+        GameScr.gI().actionPerform(WorldAction.PlayerMenu, null);
+        Assert.Same(second, GameCanvas.panel.vPlayerMenu.Single(entry => entry.idAction == WorldAction.InviteToTrade).p);
+    });
+
+    [Fact]
     public void ActionsWithoutTheirTargetSendNothing() => Game.Play(game =>
     {
         Enter(game);
