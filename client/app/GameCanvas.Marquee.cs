@@ -34,8 +34,7 @@ public partial class GameCanvas
         if (thongBaoTest == null || currentScreen is not GameScr) return;
         int y = h / 4;
         g.setClip(MARQUEE_MARGIN, y, w - 2 * MARQUEE_MARGIN, mFont.tahoma_7_white.getHeight() + 2);
-        mFont.tahoma_7_grey.drawString(g, thongBaoTest, xThongBaoTranslate, y + 1, mFont.LEFT);
-        mFont.tahoma_7_yellow.drawString(g, thongBaoTest, xThongBaoTranslate, y, mFont.LEFT);
+        mFont.tahoma_7_yellow.drawStringBorder(g, thongBaoTest, xThongBaoTranslate, y, mFont.LEFT, mFont.tahoma_7_grey);
         g.setClip(0, 0, w, h);
     }
 }
