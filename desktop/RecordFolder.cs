@@ -17,7 +17,10 @@ static class RecordFolder
             if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
             else Directory.CreateDirectory(folder, OwnerOnly);
 
-            using FileStream probe = File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose);
+            // A save is written aside under such a name, and stays there if the program is killed meanwhile.
+            foreach (string leftover in Directory.GetFiles(folder, ".*.tmp")) File.Delete(leftover);
+
+            using FileStream probe = File.Create(Path.Combine(folder, $".{Guid.NewGuid():N}.tmp"), 1, FileOptions.DeleteOnClose);
             probe.WriteByte(0);
             return folder;
         }

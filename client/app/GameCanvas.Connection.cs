@@ -161,6 +161,9 @@ public partial class GameCanvas
         {
             Guard.report("return to login", e);
         }
+
+        // A map whose grid was still awaited would keep every later screen from being updated.
+        isLoading = false;
         Controller.isStopReadMessage = false;
         LoginScr.isContinueToLogin = false;
         closeConnections();

@@ -14,6 +14,9 @@ public class TabController
 
     static int ownIndex => (int)Hosting.Tab;
 
+    /// <summary>On a small screen the button would cover the close boxes of the automation's windows.</summary>
+    static bool givesWay => GameCanvas.currentScreen is GameScr && (ModFunc.isShowFilterList || ModFunc.isShowMenuChat);
+
     /// <summary>Puts the character's name in this client's entry of the tab menu, or with <paramref name="type"/> takes it out.</summary>
     public static void updateCharName(string name, bool type) =>
         Hosting.Tabs.tabNames[ownIndex] = type ? $"Tab {ownIndex + 1}" : $"Tab {ownIndex + 1}\n[{name}]";
@@ -38,10 +41,13 @@ public class TabController
     /// <summary>Whether the button was just tapped, in which case it has acted.</summary>
     public bool isPointerHoldInTab()
     {
-        if (!firstCommand.isPointerPressInside()) return false;
+        if (givesWay || !firstCommand.isPointerPressInside()) return false;
         firstCommand.performAction();
         return true;
     }
 
-    public void paint(mGraphics g) => firstCommand.paint(g);
+    public void paint(mGraphics g)
+    {
+        if (!givesWay) firstCommand.paint(g);
+    }
 }

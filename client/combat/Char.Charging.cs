@@ -74,6 +74,8 @@ public partial class Char
     /// <returns>True when a charge or the transformation has taken this tick.</returns>
     bool updateCharge()
     {
+        // A change of map, for one, ends the shot's animation before its dart has left.
+        releaseIfNothingWasShot();
         if (isWaitMonkey)
         {
             updateTransformation();

@@ -4,6 +4,9 @@ namespace Zel.Client.Dispatch;
 // for it, and reports that it is ready when it has them all.
 public sealed partial class Controller
 {
+    static readonly string[] ItemRecords =
+        Array.ConvertAll([ItemOptions, ItemsFromZero, ItemRange, TwoFrameHeads], type => TableCache.ItemTable + type);
+
     void routeTables()
     {
         notMapCommands.on(NotMapCmd.LoginOk, onLoginOk);
@@ -23,27 +26,29 @@ public sealed partial class Controller
 
         Service service = Service.gI();
         LoginScr.isUpdateAll = true;
-        LoginScr.isUpdateData = requestUnless(holdsData(), service.updateData);
-        LoginScr.isUpdateMap =
-            requestUnless(holdsTable(TableCache.MapTable, GameScr.vsMap, GameScr.vcMap, createMap), service.updateMap);
-        LoginScr.isUpdateSkill =
-            requestUnless(holdsTable(TableCache.SkillTable, GameScr.vsSkill, GameScr.vcSkill, createSkill), service.updateSkill);
-        LoginScr.isUpdateItem = requestUnless(holdsItems(), service.updateItem);
+        LoginScr.isUpdateData = requestUnless(holdsData, TableCache.DataVersion, service.updateData);
+        LoginScr.isUpdateMap = requestUnless(holdsMaps, TableCache.MapVersion, service.updateMap);
+        LoginScr.isUpdateSkill = requestUnless(holdsSkills, TableCache.SkillVersion, service.updateSkill);
+        LoginScr.isUpdateItem = requestUnless(holdsItems, TableCache.ItemVersion, service.updateItem);
         finishSyncIfComplete();
 
         GameScr.exps = r.readArray(r.readByte(), d => d.readLong());
     }
 
     /// <summary>Returns whether the table is now awaited.</summary>
-    static bool requestUnless(bool held, Action request)
+    static bool requestUnless(Func<bool> holds, string versionKey, Action request)
     {
-        if (held) return false;
+        if (Checksums.hold(versionKey) && holds()) return false;
         GameScr.isLoadAllData = false;
         request();
         return true;
     }
 
     static bool holdsData() => GameScr.vsData == GameScr.vcData && TableCache.holdsAllBlobs();
+
+    static bool holdsMaps() => holdsTable(TableCache.MapTable, GameScr.vsMap, GameScr.vcMap, createMap);
+
+    static bool holdsSkills() => holdsTable(TableCache.SkillTable, GameScr.vsSkill, GameScr.vcSkill, createSkill);
 
     static bool holdsTable(string key, int announced, int held, Action<myReader> read) =>
         announced == held && (GameScr.isLoadAllData || TableCache.tryReadTable(key, announced, read));
@@ -62,13 +67,13 @@ public sealed partial class Controller
     static void onMapTable(myReader r)
     {
         readAndCache(r, createMap, TableCache.MapTable);
-        tableArrived(TableCache.MapVersion, GameScr.vcMap, out LoginScr.isUpdateMap);
+        tableArrived(TableCache.MapVersion, GameScr.vcMap, [TableCache.MapTable], out LoginScr.isUpdateMap);
     }
 
     static void onSkillTable(myReader r)
     {
         readAndCache(r, createSkill, TableCache.SkillTable);
-        tableArrived(TableCache.SkillVersion, GameScr.vcSkill, out LoginScr.isUpdateSkill);
+        tableArrived(TableCache.SkillVersion, GameScr.vcSkill, [TableCache.SkillTable], out LoginScr.isUpdateSkill);
     }
 
     static void readAndCache(myReader r, Action<myReader> read, string key)
@@ -82,8 +87,9 @@ public sealed partial class Controller
     {
         byte[] table = r.peekRest();
         int type = loadItemNew(r);
-        if (type is ItemOptions or ItemsFromZero or ItemRange or TwoFrameHeads) Rms.saveRMS(TableCache.ItemTable + type, table);
-        if (type == ItemRange) tableArrived(TableCache.ItemVersion, GameScr.vcItem, out LoginScr.isUpdateItem);
+        if (ItemRecords.Contains(TableCache.ItemTable + type)) Rms.saveRMS(TableCache.ItemTable + type, table);
+        if (type == ItemRange) tableArrived(TableCache.ItemVersion, GameScr.vcItem, ItemRecords, out LoginScr.isUpdateItem);
+        else if (type == TwoFrameHeads && !LoginScr.isUpdateItem) Checksums.save(TableCache.ItemVersion, ItemRecords);
     }
 
     static void createData(myReader r)
@@ -93,11 +99,12 @@ public sealed partial class Controller
         foreach (var (key, blob) in TableCache.Blobs.Zip(blobs)) Rms.saveRMS(key, blob);
         Rms.DeleteStorage(TableCache.OldData);
         GameScr.vcData = version;
-        tableArrived(TableCache.DataVersion, version, out LoginScr.isUpdateData);
+        tableArrived(TableCache.DataVersion, version, TableCache.Blobs, out LoginScr.isUpdateData);
     }
 
-    static void tableArrived(string versionKey, int version, out bool isAwaited)
+    static void tableArrived(string versionKey, int version, string[] records, out bool isAwaited)
     {
+        Checksums.save(versionKey, records);
         Rms.saveRMSInt(versionKey, version);
         isAwaited = false;
         finishSyncIfComplete();

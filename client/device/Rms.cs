@@ -8,23 +8,26 @@ namespace Zel.Client.Device;
 /// The record store: one file per record in the data directory, shared by all tabs. A record is replaced in one step,
 /// so any thread may use it.
 /// </summary>
-public static class Rms
+public static partial class Rms
 {
-    const int CountSize = sizeof(ushort);
+    const int CountSize = sizeof(ushort), MaxFileNameBytes = 255;
 
     public static string GetiPhoneDocumentsPath() => Path.TrimEndingDirectorySeparator(Hosting.Platform.DataDirectory);
 
     /// <summary>Keys hold text from the server, and must never name anything but a file of the data directory.</summary>
     public static bool isValidKey(string key) =>
-        key is not ("" or "." or "..") && !key.Any(c => c is '/' or '\\' or ':' || char.IsControl(c));
+        key is not ("" or "." or "..") && !key.Any(c => c is '/' or '\\' or ':' || char.IsControl(c))
+        && Encoding.UTF8.GetByteCount(key) <= MaxFileNameBytes;
 
     static string pathOf(string key) => Path.Join(GetiPhoneDocumentsPath(), key);
 
-    public static bool RMSExists(string filename) => isValidKey(filename) && File.Exists(pathOf(filename));
+    public static bool RMSExists(string filename) =>
+        isValidKey(filename) && (findUnwritten(filename, out byte[]? held) ? held != null : File.Exists(pathOf(filename)));
 
     /// <summary>The record's bytes; null when it is absent or unreadable.</summary>
     public static byte[]? loadRMS(string filename)
     {
+        if (findUnwritten(filename, out byte[]? held)) return held?.ToArray();
         try
         {
             return RMSExists(filename) ? File.ReadAllBytes(pathOf(filename)) : null;
@@ -35,23 +38,11 @@ public static class Rms
         }
     }
 
-    /// <summary>Replaces the record; without data it stays as it is. Throws on a refused key or a failed write.</summary>
+    /// <summary>Replaces the record; without data it stays as it is. Throws on a refused key.</summary>
     public static void saveRMS(string filename, byte[]? data)
     {
         if (!isValidKey(filename)) throw new ArgumentException("The record key is not a plain file name.");
-        if (data == null) return;
-
-        // Written aside, so that a save cut short leaves the old record whole.
-        string aside = pathOf($".{Guid.NewGuid():N}.tmp");
-        try
-        {
-            File.WriteAllBytes(aside, data);
-            File.Move(aside, pathOf(filename), overwrite: true);
-        }
-        finally
-        {
-            File.Delete(aside);
-        }
+        if (data != null) change(filename, data);
     }
 
     /// <summary>A record of a 16-bit byte count and UTF-8 text; null when it is absent or has another form.</summary>
@@ -77,12 +68,13 @@ public static class Rms
 
     public static void DeleteStorage(string path)
     {
-        if (RMSExists(path)) guarded("delete a record", () => File.Delete(pathOf(path)));
+        if (RMSExists(path)) change(path, null);
     }
 
     /// <summary>Deletes every file directly inside the data directory, for all tabs.</summary>
     public static void clearAll()
     {
+        lock (unwritten) unwritten.Clear();
         foreach (string file in Directory.GetFiles(GetiPhoneDocumentsPath())) File.Delete(file);
     }
 

@@ -9,6 +9,11 @@ public sealed partial class Controller
     /// <summary>A file of the running download could not be stored.</summary>
     bool downloadHasGap;
 
+    readonly HashSet<string> downloaded = [];
+
+    /// <summary>Reading the whole download takes a moment, so it is checked at the first connection only.</summary>
+    bool isDownloadIntact;
+
     void onResource(Message msg)
     {
         if (ServerListScreen.stopDownload) return;
@@ -23,15 +28,18 @@ public sealed partial class Controller
         }
     }
 
-    static void onResourceVersion(int version)
+    void onResourceVersion(int version)
     {
-        if (version != -1 && version == ServerListScreen.resourceVersion) useDownloadedResources();
+        isDownloadIntact = version != -1 && version == ServerListScreen.resourceVersion
+            && (isDownloadIntact || Checksums.hold(ServerListScreen.RESOURCE_VERSION_KEY));
+        if (isDownloadIntact) useDownloadedResources();
         else GameCanvas.serverScreen.show2();
     }
 
     void onResourceCount(int count)
     {
         downloadHasGap = false;
+        downloaded.Clear();
         ServerListScreen.strWait = mResources.downloading_data;
         ServerListScreen.nBig = count;
         Service.gI().getResource(DownloadStep.File, null);
@@ -50,7 +58,7 @@ public sealed partial class Controller
         }
     }
 
-    static void storeResourceFile(Message msg)
+    void storeResourceFile(Message msg)
     {
         isLoadingData = true;
         GameCanvas.endDlg();
@@ -58,15 +66,21 @@ public sealed partial class Controller
         ServerListScreen.percent = Math.Min(100, ServerListScreen.demPercent * 100 / Math.Max(1, ServerListScreen.nBig));
         myReader r = msg.reader();
         string name = r.readUTF().Split('/')[^1];
-        Rms.saveRMS($"x{mGraphics.zoomLevel}{name}", r.readBytes(r.readInt()));
+        storeFile($"x{mGraphics.zoomLevel}{name}", r.readBytes(r.readInt()));
     }
 
-    static void storeMusic(Message msg)
+    void storeMusic(Message msg)
     {
         string name = msg.reader().readUTF();
         if (TarnikUtil.readByteArray(msg) is not { } music) return;
-        Rms.saveRMS("music_" + name, music);
+        storeFile("music_" + name, music);
         ModFunc.musicCount++;
+    }
+
+    void storeFile(string key, byte[] content)
+    {
+        Rms.saveRMS(key, content);
+        downloaded.Add(key);
     }
 
     void onDownloadFinished(myReader r)
@@ -77,7 +91,11 @@ public sealed partial class Controller
 
         // Without its version on record, an incomplete download is fetched again at the next connection.
         int version = r.readInt();
-        if (!downloadHasGap) Rms.saveRMSString(ServerListScreen.RESOURCE_VERSION_KEY, version.ToString());
+        if (!downloadHasGap)
+        {
+            Checksums.save(ServerListScreen.RESOURCE_VERSION_KEY, downloaded);
+            Rms.saveRMSString(ServerListScreen.RESOURCE_VERSION_KEY, version.ToString());
+        }
         Service.gI().getResource(DownloadStep.Finished, null);
         GameCanvas.endDlg();
         mSystem.gcc();

@@ -38,6 +38,7 @@ public sealed class UntargetedSkills : Feature
 
     void Regenerate(Character player)
     {
+        if (player.IsDead) return;
         int percent = Get<SkillBook>().LevelOf(player, SkillIds.Regenerate)?.Damage ?? 0;
         player.Hp = Math.Min(player.MaxHp, player.Hp + player.MaxHp * percent / 100);
         player.Mp = Math.Min(player.MaxMp, player.Mp + player.MaxMp * percent / 100);

@@ -29,7 +29,7 @@ public sealed class ItemUse : Feature
     {
         (int place, int slot) = (request.Byte(), request.Byte());
         if (slot == -1 && request.Short() is var wanted) slot = Array.FindIndex(player.Bag, item => item?.TemplateId == wanted);
-        if (place != Inventory.BagPlace || player.Bag.ElementAtOrDefault(slot) is not { } used) return;
+        if (player.IsDead || place != Inventory.BagPlace || player.Bag.ElementAtOrDefault(slot) is not { } used) return;
         if (!uses.TryGetValue(used.TemplateId, out var use))
         {
             player.Tell("Chưa có dịp dùng thứ này");

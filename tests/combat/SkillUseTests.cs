@@ -184,6 +184,18 @@ public class SkillUseTests
     });
 
     [Fact]
+    public void AChargeWhoseShotIsCutOffByAChangeOfMapFreesThePlayer() => Game.Play(game =>
+    {
+        Enter(game);
+        Me.FocusManualTo(AddMob(120));
+        GameScr.gI().doUseSkill(SkillOf(SkillIds.Orb));
+        game.Until(() => Me.isCreateDark);
+
+        game.OnServer(() => game.Server.Get<Journeys>().Go(game.Player, Atlas.Village));
+        game.Until(() => !Me.isLockMove && !Me.isCreateDark);
+    });
+
+    [Fact]
     public void ALargeSkillHoldsThePlayerUntilItsStrikeEnds() => Game.Play(game =>
     {
         Enter(game);

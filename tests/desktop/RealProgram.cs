@@ -60,6 +60,7 @@ sealed class RealProgram : IDisposable
     public void Dispose()
     {
         program.Kill();
+        program.WaitForExit();
         Start("kill", ["-TERM", $"{xServer.Id}"], display).WaitForExit();
     }
 

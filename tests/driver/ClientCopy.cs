@@ -16,14 +16,24 @@ sealed class ClientCopy() : AssemblyLoadContext(isCollectible: Unloads), IDispos
 
     static readonly string[] Copied = ["Zel.Client", typeof(ClientCopy).Assembly.GetName().Name!];
 
+    // Every tick asks every tab about its connections, and finding a twin by name takes far longer than the tick.
+    readonly Dictionary<MemberInfo, MemberInfo> twins = [];
+
     public Assembly Client => LoadFromAssemblyName(new AssemblyName(Copied[0]));
 
     /// <summary>Runs a lambda as its twin in this copy, with copies of what it captured and of its arguments.</summary>
     public object? Invoke(Delegate lambda, params object?[] arguments)
     {
         var seen = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        object?[] twins = [.. arguments.Select(argument => Twin(argument, seen))];
-        return Twin(lambda.Method).Invoke(Twin(lambda.Target, seen), BindingFlags.DoNotWrapExceptions, null, twins, null);
+        object?[] copies = [.. arguments.Select(argument => Twin(argument, seen))];
+        return Twin(lambda.Method).Invoke(Twin(lambda.Target, seen), BindingFlags.DoNotWrapExceptions, null, copies, null);
+    }
+
+    /// <summary>The remembered twins would keep this copy loaded for good.</summary>
+    public new void Unload()
+    {
+        twins.Clear();
+        base.Unload();
     }
 
     public void Dispose()
@@ -34,10 +44,12 @@ sealed class ClientCopy() : AssemblyLoadContext(isCollectible: Unloads), IDispos
     protected override Assembly? Load(AssemblyName name) =>
         Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    Type Twin(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
+    Type Twin(Type type) => Twin(type, () => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!);
 
-    MethodInfo Twin(MethodInfo method) =>
-        (MethodInfo)Twin(method.DeclaringType!).GetMember(method.Name, (BindingFlags)~0).Single(m => m.MetadataToken == method.MetadataToken);
+    MethodInfo Twin(MethodInfo method) => Twin(method, () =>
+        (MethodInfo)Twin(method.DeclaringType!).GetMember(method.Name, (BindingFlags)~0).Single(m => m.MetadataToken == method.MetadataToken));
+
+    T Twin<T>(T member, Func<T> find) where T : MemberInfo => (T)(twins.GetValueOrDefault(member) ?? (twins[member] = find()));
 
     object? Twin(object? value, Dictionary<object, object> seen)
     {

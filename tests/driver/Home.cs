@@ -1,9 +1,11 @@
 namespace Zel.Tests.Driver;
 
 /// <summary>What a player's machine keeps from one start to the next.</summary>
-public sealed class Home : IDisposable
+/// <param name="parent">Where to make its folder, if not among the temporary files.</param>
+public sealed class Home(string? parent = null) : IDisposable
 {
-    public string Folder { get; } = Directory.CreateTempSubdirectory("zel-test-").FullName;
+    public string Folder { get; } =
+        (parent == null ? Directory.CreateTempSubdirectory("zel-test-") : Directory.CreateDirectory(Path.Join(parent, "zel"))).FullName;
 
     public MemorySecretStore Secrets { get; } = new();
 
