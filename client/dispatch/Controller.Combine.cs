@@ -6,9 +6,6 @@ public sealed partial class Controller
     const int CombineOpened = 0, CombineChosen = 1, Upgraded = 2, UpgradeFailed = 3, PairMerged = 4, SevenMerged = 5;
     const int ItemOpened = 6, AllMerged = 7, AllFailed = 8;
 
-    /// <summary>The room for the NPC's words in the header, between the portrait and the close button.</summary>
-    const int CombineHeaderWidth = 104;
-
     static void onCombine(myReader reader)
     {
         Panel panel = GameCanvas.panel;
@@ -36,7 +33,7 @@ public sealed partial class Controller
         Panel panel = GameCanvas.panel;
         panel.setTypeCombine();
         panel.combineInfo = mFont.tahoma_7b_blue.splitFontArray(info, Panel.WIDTH_PANEL);
-        panel.combineTopInfo = mFont.tahoma_7.splitFontArray(topInfo, CombineHeaderWidth);
+        panel.combineTopInfo = mFont.tahoma_7.splitFontArray(topInfo, Panel.CombineHeaderWidth);
         panel.show();
     }
 

@@ -15,9 +15,15 @@ public partial class Panel
     int[]? partID;
     int idIcon = -1;
 
+    MyVector<Command>? describedMenu;
+
+    /// <summary>On the second panel, the tab button would then cover the item's name.</summary>
+    public bool isDetailOverHeader => cp?.cy < TabTop;
+
     /// <summary>Lays the popup out for a text. Call it once the menu is open, because the popup sits on the menu.</summary>
     public void popUpDetailInit(ChatPopup cp, string text)
     {
+        describedMenu = GameCanvas.menu.menuItems;
         cp.sayWidth = DetailWidth;
         cp.cx = X == 0 ? 3 : X - 5 - Math.Abs(DetailWidth - W);
         cp.says = mFont.tahoma_7_red.splitFontArray(text, DetailWidth - 10);
@@ -46,6 +52,8 @@ public partial class Panel
 
     void paintDetail(mGraphics g)
     {
+        // The server may take the menu away, or put up one of its own.
+        if (!GameCanvas.menu.showMenu || GameCanvas.menu.menuItems != describedMenu) cp = null;
         if (cp == null) return;
         cp.paint(g);
         GameCanvas.resetTrans(g);

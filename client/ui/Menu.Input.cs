@@ -56,7 +56,8 @@ public partial class Menu
     /// <summary>Gives the pointer to the panel's detail popup when it is on one that scrolls.</summary>
     static bool scrollPanelDetail()
     {
-        if (GameCanvas.panel.cp is not { isClip: true } detail || !detail.isPointerOnText()) return false;
+        ChatPopup? detail = GameCanvas.panel.cp ?? GameCanvas.panel2?.cp;
+        if (detail is not { isClip: true } || !detail.isPointerOnText()) return false;
         detail.updateKey();
         return true;
     }

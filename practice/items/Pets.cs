@@ -10,9 +10,9 @@ public sealed class Pets : Feature
 
     readonly Dictionary<Character, Pet[]> pets = [];
 
-    sealed class Pet(string name, int power)
+    sealed class Pet(string name, int head, int power)
     {
-        public Character Stats { get; } = new(0, name, 0, 0) { Power = power, MaxHp = 200, MaxMp = 150, Damage = 15 };
+        public Character Stats { get; } = new(0, name, 0, head) { Power = power, MaxHp = 200, MaxMp = 150, Damage = 15 };
 
         public ItemStack?[] Worn { get; } =
             [new(ItemIds.RogueShirt, 1, new(OptionIds.Armour, 3), new(OptionIds.Level, 1)), .. new ItemStack?[5]];
@@ -22,7 +22,7 @@ public sealed class Pets : Feature
 
     protected internal override void Register()
     {
-        OnNewCharacter(player => pets[player] = [new Pet("Đệ tử", 1_200), new Pet("Đệ tử út", 300)]);
+        OnNewCharacter(player => pets[player] = [new Pet("Đệ tử", 27, 1_200), new Pet("Đệ tử út", 31, 300)]);
         OnEnterWorld(Step.Belongings, player =>
         {
             player.Send(new Packet(PetInfo, Present));
@@ -72,7 +72,7 @@ public sealed class Pets : Feature
         Character stats = pet.Stats;
         if (index == 0) player.Send(BaseStats(new Packet(PetBaseStats), stats));
         Packet record = index == 0 ? new Packet(PetInfo, Record) : BaseStats(new Packet(SecondPet, Record), stats);
-        player.Send(record.Short(player.Head).List(pet.Worn, ItemStack.Write)
+        player.Send(record.Short(stats.Head).List(pet.Worn, ItemStack.Write)
             .Long(stats.MaxHp).Long(stats.MaxHp).Long(stats.MaxMp).Long(stats.MaxMp).Long(stats.Damage)
             .Text(stats.Name).Text("Tân binh").Long(stats.Power).Long(stats.Potential)
             .Byte(pet.Status).Short(800).Short(1_000).Byte(stats.Critical).Short(stats.Defence)

@@ -72,4 +72,32 @@ public class MenuMessageTests
         game.Push(Line(0));
         Assert.Empty(GameScr.textTime);
     });
+
+    [Fact]
+    public void AQuestionAsksAndAMenuOfOneAnswersForTheFocusedNpc() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Push(new Packet(Cmd.YesNo).Byte(0).Text("Chắc chưa?").Text("x"));
+        Assert.True(game.Shows("Chắc chưa?"));
+        game.Tap(mResources.NO);
+        game.Until(() => GameCanvas.currentDialog == null);
+
+        Char.myCharz().cx = GameScr.findNPCInMap(Zel.Practice.NpcIds.Shopkeeper)!.cx;
+        game.Until(() => Char.myCharz().npcFocus != null);
+        game.Push(new Packet(Cmd.SingleMenu).Text("Tiếp tục"));
+        game.Tap("Tiếp tục");
+        game.Until(() => game.HexOf(Cmd.Menu) is ["01 00 00"]);
+    });
+
+    [Fact]
+    public void ASideTaskCountsOnTheTaskTab() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TAB_TASK);
+        game.Push(
+            new Packet(Cmd.TaskOrder).Byte(9).Short(1).Short(300).Text("Câu cá").Text("Ra hồ").Byte(2).Byte(3),
+            new Packet(Cmd.TaskOrderCount).Byte(8),
+            new Packet(Cmd.TaskOrderCount).Byte(9).Short(260));
+        Assert.True(game.Shows("Câu cá (260/300)"));
+    });
 }

@@ -77,4 +77,17 @@ public class ServicePageTests
         game.PickFromMenu("Đổi cờ");
         Assert.Equal(2, Char.myCharz().cFlag);
     });
+
+    [Fact]
+    public void AGuestIsWarnedBeforeChangingAccount() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameCanvas.ensureLoginScr().isLogin2 = true;
+        game.OpenTool("Đổi tài khoản");
+        game.Tap(mResources.NO);
+        Assert.IsType<GameScr>(GameCanvas.currentScreen);
+        game.OpenTool("Đổi tài khoản");
+        game.Tap(mResources.YES);
+        game.Until(() => GameCanvas.currentScreen is LoginScr { isLogin2: false } && !GameCanvas.panel.isShow);
+    });
 }

@@ -3,6 +3,9 @@ namespace Zel.Client.Panels;
 // The page where bag items are chosen for an NPC to upgrade or merge. Its last row is the button that starts the work.
 public partial class Panel
 {
+    /// <summary>The room for the NPC's words in the header, between the portrait and the close button.</summary>
+    public const int CombineHeaderLeft = 50, CombineHeaderWidth = 104;
+
     const int COMBINE_ITEMS = 1;
 
     static readonly Page CombinePage = new()
@@ -127,7 +130,7 @@ public partial class Panel
 
     void paintCombineInfo(mGraphics g)
     {
-        int center = X + (HeaderTextLeft + W) / 2 - 12;
+        int center = X + CombineHeaderLeft + CombineHeaderWidth / 2;
         for (int line = 0; line < Math.Min(combineTopInfo.Length, HeaderLineTops.Length); line++)
         {
             mFont.tahoma_7_white.drawString(g, combineTopInfo[line], center, HeaderLineTops[line], mFont.CENTER);

@@ -33,10 +33,10 @@ public class InventoryTests
     [Fact]
     public void ArrowsWalkTheGridAndTurnThePages() => Game.Play(game =>
     {
-        game.EnterWorld(prepare: player => player.Bag[13] = new ItemStack(ItemIds.Pearl));
+        game.EnterWorld(prepare: player => player.Bag[16] = new ItemStack(ItemIds.Pearl));
         game.OpenInventory();
-        for (int i = 0; i < Char.myCharz().arrItemBody.Length + 3; i++) game.Press(KeyboardKey.DownArrow);
-        for (int i = 0; i < 3; i++) game.Press(KeyboardKey.RightArrow);
+        for (int i = 0; i < Char.myCharz().arrItemBody.Length + 4; i++) game.Press(KeyboardKey.DownArrow);
+        game.Press(KeyboardKey.RightArrow);
         game.Press(KeyboardKey.Return);
         game.Tick(5);
         Assert.Equal(ItemIds.Pearl, Left.currItem?.template?.id);
@@ -48,11 +48,12 @@ public class InventoryTests
         {
             game.Press(key);
         }
-        Assert.Equal((1, 9), (Left.newSelected, Left.currentListLength));
-        foreach (KeyboardKey key in new[] { KeyboardKey.DownArrow, KeyboardKey.DownArrow, KeyboardKey.Return }) game.Press(key);
+        Assert.Equal((1, 7), (Left.newSelected, Left.currentListLength));
+        for (int i = 0; i < 3; i++) game.Press(KeyboardKey.DownArrow);
+        game.Press(KeyboardKey.Return);
         game.Tick(5);
         game.Choose(mResources.USE);
-        Assert.Equal(["00 01 0D", "00 01 0D"], game.HexOf(Cmd.UseItem));
+        Assert.Equal(["00 01 10", "00 01 10"], game.HexOf(Cmd.UseItem));
     });
 
     [Theory]
@@ -131,5 +132,37 @@ public class InventoryTests
         game.Tick(3);
         Assert.Equal(3, pet.petStatus);
         Assert.Equal([goHome, fuse], game.HexOf(command));
+    });
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void KeysReachEveryRowOfAPetsSkillsButOnlyTheFirstPetIsRaised(bool second, int raises) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenInventory();
+        if (second) Left.doFirePet2();
+        else Left.doFirePet();
+        game.Tick(25);
+        Array.ForEach([KeyboardKey.RightArrow, KeyboardKey.DownArrow, KeyboardKey.DownArrow], key => game.Press(key));
+        Assert.Equal(1, Left.selected);
+
+        game.Press(KeyboardKey.Return);
+        game.Tick(12);
+        if (!second) game.Choose(MenuCaptions()[1]);
+        Assert.Equal(Enumerable.Repeat("12 01 00 0A", raises), game.HexOf(Cmd.SubCommand));
+    });
+
+    [Fact]
+    public void InTheClansBoxEachItemIsThrownAwayFromWhereItLies() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Server.Script(Cmd.UseItem, _ => { });
+        game.Push(new Packet(Cmd.Box, 1).Byte(1));
+        game.TapList(Left, 50, 17);
+        game.Choose(mResources.MOVEOUT);
+        game.TapBag(Right, WeakGloves);
+        game.Choose(mResources.MOVEOUT);
+        Assert.Equal(["01 02 01", "01 01 02"], game.HexOf(Cmd.UseItem));
     });
 }

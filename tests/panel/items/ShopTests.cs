@@ -113,4 +113,22 @@ public class ShopTests
         game.Choose(MenuCaptions()[0]);
         Assert.NotNull(Char.myCharz().arrItemBag[Gifts + 1]);
     });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShopThatANewMapOrPageReplacesLeavesNothingBehind(bool byNewMap) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        int ownBody = Char.myCharz().body;
+        game.Visit(NpcIds.Shopkeeper, "Cửa hàng");
+        game.TapRow(Left, ItemIds.Armour);
+        Character player = game.Player;
+        if (byNewMap) game.OnServer(() => game.Server.Realm.Move(player, player.Zone, player.X, player.Y));
+        else game.Push(new Packet(Cmd.YesNo).Byte(1), new Packet(Cmd.Enemy).Byte(0).Byte(0));
+
+        Assert.Null(GameCanvas.panel2);
+        Assert.Equal(ownBody, Char.myCharz().body);
+        Assert.False(game.Shows("Mặc vào là khác hẳn"));
+    });
 }
