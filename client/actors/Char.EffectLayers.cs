@@ -6,7 +6,7 @@ public partial class Char
     public const int ALL_EFFECTS = -1;
     const int LayerBehind = 0, LayerInFront = 1;
 
-    public readonly MyVector<Effect> vEffChar = [];
+    public readonly CappedVector<Effect> vEffChar = [];
 
     /// <summary>Animations played once on the character, and their steps.</summary>
     public EffectCharPaint? eff, effTask;

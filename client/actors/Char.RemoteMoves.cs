@@ -6,7 +6,7 @@ public partial class Char
     public const int MOVE_AT_ONCE = 1;
     const int FarthestStepX = 100, FarthestStepY = 300;
 
-    public readonly MyVector<MovePoint> vMovePoints = [];
+    public readonly CappedVector<MovePoint> vMovePoints = [];
     int statusBeforeNothing;
 
     public void moveTo(int toX, int toY, int type)

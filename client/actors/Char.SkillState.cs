@@ -4,7 +4,7 @@ namespace Zel.Client.Actors;
 public partial class Char
 {
     public NClass? nClass;
-    public readonly MyVector<Skill> vSkill = [], vSkillFight = [];
+    public readonly CappedVector<Skill> vSkill = [], vSkillFight = [];
     public Skill? myskill;
     public int skillTemplateId;
     public Skill?[] arrPetSkill = [];

@@ -9,7 +9,7 @@ public partial class Char
 
     public Task? taskMaint;
     public int ctaskId;
-    public readonly MyVector<TaskOrder> taskOrders = [];
+    public readonly CappedVector<TaskOrder> taskOrders = [];
 
     /// <summary>Where the task's arrow points; (0, 0) for nowhere.</summary>
     public int x_hint, y_hint;

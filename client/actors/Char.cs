@@ -16,7 +16,7 @@ public partial class Char : IMapObject
     /// <summary>The popup that owns the current conversation.</summary>
     public static ChatPopup? chatPopup;
 
-    public static readonly MyVector<ItemTime> vItemTime = [];
+    public static readonly CappedVector<ItemTime> vItemTime = [];
 
     public int charID;
     public string cName = "";

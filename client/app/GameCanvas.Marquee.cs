@@ -5,7 +5,7 @@ public partial class GameCanvas
     const int MARQUEE_MARGIN = 60, MARQUEE_SPEED = 2, MARQUEE_REST_TICKS = 150;
 
     /// <summary>The server's notices that wait for the marquee.</summary>
-    public static readonly MyVector<string> messageServer = [];
+    public static readonly CappedVector<string> messageServer = [];
 
     /// <summary>The notice on the marquee now.</summary>
     static string? thongBaoTest;

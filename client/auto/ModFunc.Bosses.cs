@@ -5,7 +5,7 @@ public partial class ModFunc
 {
     internal const int PK_BOSS = 5;
 
-    public static readonly MyVector<ShowBoss> activeBossNotif = [], killedBossNotif = [];
+    public static readonly CappedVector<ShowBoss> activeBossNotif = [], killedBossNotif = [];
     public static bool notifBoss = true, notifKillBoss;
 
     public static bool isdoBoss;

@@ -31,10 +31,15 @@ public class MyVector<T> : IReadOnlyList<T>
 
     public bool contains(T element) => a.Contains(element);
 
-    public void addElement(T element) => a.Add(element);
+    protected virtual bool isFull => false;
+
+    public void addElement(T element)
+    {
+        if (!isFull) a.Add(element);
+    }
 
     /// <summary>Lets a list be written as a collection expression.</summary>
-    public void Add(T element) => a.Add(element);
+    public void Add(T element) => addElement(element);
 
     public void insertElementAt(T element, int index) => a.Insert(index, element);
 

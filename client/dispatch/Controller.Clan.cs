@@ -81,7 +81,7 @@ public sealed partial class Controller
         MyVector<Member> members = GameCanvas.panel.myMember;
         switch (r.readByte())
         {
-            case Joined: members.addElement(readMember(r)); break;
+            case Joined when members.size() < byte.MaxValue: members.addElement(readMember(r)); break;
             case Left: members.removeElementAt(r.readByte()); break;
             case Changed: replaceMember(members, readMember(r)); break;
         }

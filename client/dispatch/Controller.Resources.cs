@@ -119,6 +119,9 @@ public sealed partial class Controller
             case TitleBanner:
                 var (charId, kind, bannerId) = (r.readInt(), r.readByte(), r.readShort());
                 ImgByName.getImagePath("banner_" + bannerId, ImgByName.hashImagePath);
+
+                // A title is dropped when it has been shown, so those of characters who never come would pile up.
+                if (GameCanvas.danhHieu.size() >= CappedVector<Char>.Cap) GameCanvas.danhHieu.clear();
                 GameCanvas.danhHieu.put(charId, $"{bannerId},{kind}");
                 break;
             case WaterImage:

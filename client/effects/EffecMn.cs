@@ -3,7 +3,7 @@ namespace Zel.Client.Effects;
 /// <summary>The frame effects that run at points of the map.</summary>
 public static class EffecMn
 {
-    public static readonly MyVector<Effect> vEff = [];
+    public static readonly CappedVector<Effect> vEff = [];
 
     public static void addEff(Effect effect) => vEff.addElement(effect);
 

@@ -10,13 +10,13 @@ public sealed partial class Effect
 
     const int SPECTATORS_FILE = 106;
 
-    public static readonly MyVector<EffectData> vEffData = [];
+    public static readonly CappedVector<EffectData> vEffData = [];
 
     /// <summary>The files loaded for point effects, oldest first.</summary>
     static readonly Queue<int> lastEff = [];
 
     /// <summary>Files asked of the server. The reply must find them even when the cache has dropped them since.</summary>
-    static readonly MyVector<EffectData> awaited = [];
+    static readonly CappedVector<EffectData> awaited = [];
 
     /// <summary>The cached or awaited file with that id.</summary>
     public static EffectData? getEffDataById(int id) => find(vEffData, id) ?? find(awaited, id);

@@ -3,13 +3,13 @@ namespace Zel.Client.Effects;
 /// <summary>The base of everything that lives in the world's effect queues: small effects, speech boxes, monster darts.</summary>
 public abstract class Effect2
 {
-    public static readonly MyVector<Effect2> vEffect2 = [];
+    public static readonly CappedVector<Effect2> vEffect2 = [];
 
     /// <summary>Speech boxes shown outside the world layer.</summary>
-    public static readonly MyVector<Effect2> vEffect2Outside = [];
+    public static readonly CappedVector<Effect2> vEffect2Outside = [];
 
     /// <summary>The effects of the panel's combine scene.</summary>
-    public static readonly MyVector<Effect2> vEffect3 = [];
+    public static readonly CappedVector<Effect2> vEffect3 = [];
 
     public virtual void update() { }
 

@@ -71,10 +71,18 @@ public abstract partial class Session
         {
             lock (owner.gate)
             {
+                while (isCurrent && owner.unreadBytes >= MostUnreadBytes) Monitor.Wait(owner.gate);
                 if (!isCurrent) return false;
                 received++;
-                if (message.command != Cmd.Handshake) owner.recieveMsg.Enqueue(message);
-                else if (readKey == null) getKey(message.reader());
+                if (message.command != Cmd.Handshake)
+                {
+                    owner.recieveMsg.Enqueue(message);
+                    owner.countUnread(sizeOf(message));
+                }
+                else if (readKey == null)
+                {
+                    getKey(message.reader());
+                }
                 return true;
             }
         }

@@ -10,7 +10,10 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
 {
     const int MinMillisBetweenAttempts = 50;
 
-    // Guards the queues and the link; the sender thread waits on it.
+    /// <summary>While the unread messages take up this much, the link stops reading and the server has to wait.</summary>
+    public const int MostUnreadBytes = 16 << 20;
+
+    // Guards the queues and the link; the link's threads wait on it.
     readonly object gate = new();
     readonly Queue<Message> sendingMessage = [];
     readonly Queue<Message> recieveMsg = [];
@@ -21,6 +24,7 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
     volatile Link? link;
     IMessageHandler? messageHandler;
     long timeWaitConnect;
+    int unreadBytes;
 
     /// <summary>An attempt is under way or has succeeded.</summary>
     public bool connected => link != null;
@@ -49,7 +53,7 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
         Cout.println($"host: {host}:{port}");
         lock (gate)
         {
-            recieveMsg.Clear();
+            clearReceivedMessages();
             link = new Link(this, host, port);
             link.start();
         }
@@ -90,13 +94,24 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
 
     public void clearReceivedMessages()
     {
-        lock (gate) recieveMsg.Clear();
+        lock (gate)
+        {
+            recieveMsg.Clear();
+            countUnread(-unreadBytes);
+        }
     }
 
     /// <summary>Hands the received messages to the handler in order, until none is left or a handler pauses the reading.</summary>
     public void deliverMessages()
     {
-        while (!Controller.isStopReadMessage && take(recieveMsg) is { } message) messageHandler?.onMessage(message);
+        // Only those that are there now: a server that sends faster than they are handled would never let a tick run.
+        int left;
+        lock (gate) left = recieveMsg.Count;
+        while (left-- > 0 && !Controller.isStopReadMessage && take(recieveMsg) is { } message)
+        {
+            lock (gate) countUnread(-sizeOf(message));
+            messageHandler?.onMessage(message);
+        }
     }
 
     /// <summary>Tells the handler what has happened to the connection since the last call.</summary>
@@ -114,6 +129,15 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
     T? take<T>(Queue<T> queue) where T : class
     {
         lock (gate) return queue.TryDequeue(out T? first) ? first : null;
+    }
+
+    /// <summary>Roughly the memory that an unread message takes; an empty one counts too.</summary>
+    static int sizeOf(Message message) => message.reader().available() + 128;
+
+    void countUnread(int change)
+    {
+        if (unreadBytes >= MostUnreadBytes) Monitor.PulseAll(gate);
+        unreadBytes += change;
     }
 
     void dropLink()

@@ -6,12 +6,12 @@ public partial class GameScr
     public const int NoTaskNpc = 255;
 
     /// <summary>Every other player and pet in the map.</summary>
-    public static readonly MyVector<Char> vCharInMap = [];
+    public static readonly CappedVector<Char> vCharInMap = [];
 
-    public static readonly MyVector<Mob> vMob = [];
+    public static readonly CappedVector<Mob> vMob = [];
     public static readonly MyVector<Npc> vNpc = [];
-    public static readonly MyVector<ItemMap> vItemMap = [];
-    public static readonly MyVector<PKFlag> vFlag = [];
+    public static readonly CappedVector<ItemMap> vItemMap = [];
+    public static readonly CappedVector<PKFlag> vFlag = [];
     public static readonly MyVector<ItemTime> textTime = [];
 
     /// <summary>For each step of the current task, the template of its NPC and the id of its map.</summary>

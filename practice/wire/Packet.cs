@@ -13,6 +13,9 @@ public sealed class Packet(int command = 0)
 
     public int Command { get; } = (sbyte)command;
 
+    /// <summary>Where each number was written, for tests that damage packets.</summary>
+    public List<(int At, int Size)> Numbers { get; } = [];
+
     public byte[] ToArray() => [.. bytes];
 
     public Packet Byte(int value) => Number(value, 1);
@@ -51,6 +54,7 @@ public sealed class Packet(int command = 0)
 
     Packet Number(long value, int size)
     {
+        Numbers.Add((bytes.Count, size));
         for (int i = size - 1; i >= 0; i--) bytes.Add((byte)(value >> 8 * i));
         return this;
     }

@@ -5,27 +5,27 @@ static class VerifiedTicker
 {
     const int STEP_PERIOD = 10, MARGIN = 100, TOP = 50;
 
-    static readonly Queue<string> listNotifTichXanh = [];
+    static readonly CappedVector<string> listNotifTichXanh = [];
     static int xNotif;
     static Pause step;
 
     public static void Add(string text)
     {
         if (listNotifTichXanh.Count == 0) xNotif = GameCanvas.w / 4 + GameCanvas.hw;
-        listNotifTichXanh.Enqueue(text);
+        listNotifTichXanh.addElement(text);
     }
 
     public static void Update()
     {
-        if (!listNotifTichXanh.TryPeek(out string? text) || !step.TryStart(STEP_PERIOD)) return;
+        if (listNotifTichXanh.elementAt(0) is not { } text || !step.TryStart(STEP_PERIOD)) return;
         if (--xNotif >= GameCanvas.hw - mFont.tahoma_7_yellow.getWidth(text) - MARGIN) return;
         xNotif = GameCanvas.hw + MARGIN;
-        listNotifTichXanh.Dequeue();
+        listNotifTichXanh.removeElementAt(0);
     }
 
     public static void PaintPlayerTichXanh(mGraphics g)
     {
-        if (!listNotifTichXanh.TryPeek(out string? text)) return;
+        if (listNotifTichXanh.elementAt(0) is not { } text) return;
         int half = GameCanvas.w / 6;
         g.setClip(GameCanvas.hw - half, TOP, 2 * half, 12);
         g.fillRect(GameCanvas.hw - half, TOP, 2 * half, 12, Ink.Black, 60);

@@ -1,7 +1,7 @@
 namespace Zel.Client.Effects;
 
 /// <summary>One paint layer of skill-end effects, and the four layers that the world has.</summary>
-public sealed class EffectManager : MyVector<Effect_End>
+public sealed class EffectManager : CappedVector<Effect_End>
 {
     /// <summary>The paint levels: over the displays, twice in front of the actors, and behind them.</summary>
     public const int HIGH = 0, MID = 1, MID_2 = 2, LOW = 3;

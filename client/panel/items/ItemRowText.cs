@@ -33,6 +33,9 @@ public sealed class ItemRowText
     static string Fit(string text, string suffix, int width, mFont font)
     {
         if (font.getWidth(text + suffix) <= width) return text + suffix;
+
+        // No character is narrower than a pixel, and each step below measures the whole text.
+        text = text[..Math.Clamp(width, 0, text.Length)];
         while (text != "" && font.getWidth(text + Ellipsis + suffix) > width) text = text[..^1];
         return text.TrimEnd() + Ellipsis + suffix;
     }

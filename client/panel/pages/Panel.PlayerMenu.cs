@@ -13,7 +13,7 @@ public partial class Panel
         Title = _ => "Bạn muốn làm gì",
     };
 
-    public readonly MyVector<Command> vPlayerMenu = [];
+    public readonly CappedVector<Command> vPlayerMenu = [];
 
     /// <summary>The server's ids of the last rows of <see cref="vPlayerMenu"/>.</summary>
     public readonly MyVector<int> vPlayerMenu_id = [];

@@ -6,7 +6,7 @@ public partial class GameScr
     const int BannerHeight = 12;
 
     /// <summary>The first line is the one that scrolls.</summary>
-    public static readonly MyVector<string> vChatVip = [];
+    public static readonly CappedVector<string> vChatVip = [];
 
     /// <summary>One of the waiting lines asked for fireworks.</summary>
     public bool isFireWorks;

@@ -12,7 +12,7 @@ public class Teleport
     const int BoardedAt = 13, LiftOffAt = 31;
     const int ClosedCapsule = 3, OpenCapsule = 4;
 
-    public static readonly MyVector<Teleport> vTeleport = [];
+    public static readonly CappedVector<Teleport> vTeleport = [];
 
     /// <summary>The airship of each race, then the closed and the open capsule.</summary>
     static readonly string[] craftNames = ["1", "2", "3", "4a", "4b"];

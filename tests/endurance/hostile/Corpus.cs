@@ -6,18 +6,18 @@ namespace Zel.Tests.Hostile;
 /// <summary>Valid messages for every route: what the practice server sends on a tour of its features, and the written ones.</summary>
 static class Corpus
 {
-    const int SamplesOfAKind = 2;
+    const int SamplesOfAKind = 4;
 
-    /// <summary>In plain types, so that one recording serves every copy of the client.</summary>
-    public static List<(int Command, byte[] Payload)> Recorded => recording.Value;
+    static readonly Lazy<List<Packet>> recording = new(Record);
 
-    static readonly Lazy<List<(int, byte[])>> recording = new(Record);
+    /// <summary>Read this outside a story, so that one recording serves every copy of the client.</summary>
+    public static List<Packet> Recorded => recording.Value;
 
-    public static Sample[] With(List<(int Command, byte[] Payload)> recorded) =>
+    public static Sample[] With(List<Packet> recorded) =>
     [
-        .. recorded.Where(message => message.Command != Cmd.Handshake).Select(message => new Sample(message.Command, message.Payload))
+        .. recorded.Where(packet => packet.Command != Cmd.Handshake).Select(Sample.Of)
             .GroupBy(sample => (sample.Command, sample.Payload.FirstOrDefault()))
-            .SelectMany(kind => kind.DistinctBy(sample => sample.Payload.Length).Take(kind.Key.Command == Cmd.NotMap ? 4 : SamplesOfAKind)),
+            .SelectMany(kind => kind.DistinctBy(sample => sample.Payload.Length).Take(SamplesOfAKind)),
         .. WrittenSamples.All(),
     ];
 
@@ -30,17 +30,18 @@ static class Corpus
         .. Numbers("notLoginCommands").Select(sub => $"{Cmd.NotLogin}/{sub}"),
     ];
 
-    static IEnumerable<int> Numbers(string table) => ((Dictionary<int, Action<Message>>)Field(Field(Controller.gI(), table), "handlers")).Keys;
+    static IEnumerable<int> Numbers(string table) =>
+        ((Dictionary<int, Action<Message>>)Field(Field(Controller.gI(), table), "handlers")).Keys;
 
     static object Field(object owner, string name) =>
         owner.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(owner)!;
 
-    static List<(int, byte[])> Record()
+    static List<Packet> Record()
     {
-        List<(int Command, byte[] Payload)> sent = [];
+        List<Packet> sent = [];
         Game.Play(game =>
         {
-            game.Server.OnSend = packet => sent.Add((packet.Command, packet.ToArray()));
+            game.Server.OnSend = sent.Add;
             game.EnterWorld();
             Assert.Equal(Sample.Me, game.Player.Id);
             foreach (int map in (int[])[Atlas.Meadow, Atlas.Forest, Atlas.HomeOf(0), Atlas.Village]) game.GoTo(map);
@@ -54,7 +55,7 @@ static class Corpus
     }
 
     /// <summary>Talks to an NPC and gives these answers; then does so again for each answer to the question that follows.</summary>
-    static void TryAnswers(Game game, List<(int Command, byte[] Payload)> sent, int npc, int[] answers)
+    static void TryAnswers(Game game, List<Packet> sent, int npc, int[] answers)
     {
         const int deepest = 3;
         int choices = ChoicesAfter(() => Service.gI().openMenu(npc));
@@ -67,8 +68,8 @@ static class Corpus
             int before = sent.Count;
             request();
             game.Settle();
-            if (sent.Skip(before).LastOrDefault(message => message.Command == Cmd.ConfirmMenu).Payload is not { } question) return 0;
-            var reader = new myReader(question);
+            if (sent.Skip(before).LastOrDefault(packet => packet.Command == Cmd.ConfirmMenu) is not { } question) return 0;
+            var reader = new myReader(question.ToArray());
             (_, _, int count) = (reader.readShort(), reader.readUTF(), reader.readByte());
             return count;
         }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Zel.Tests.Hostile;
 
-/// <summary>Damages messages without knowing their layouts.</summary>
+/// <summary>Cuts, pads and bit-flips messages, and swaps their numbers, texts and characters for awkward ones.</summary>
 sealed class Mutator(Random dice)
 {
     const int LongestPayload = ushort.MaxValue;
@@ -18,16 +18,21 @@ sealed class Mutator(Random dice)
 
     public Sample Damage(Sample sample)
     {
-        byte[] payload = sample.Payload;
-
         // The sub-command stays: each has samples of its own.
         int kept = Sample.Channels.Contains(sample.Command) ? 1 : 0;
-        for (int blows = dice.Next(4) == 0 ? dice.Next(2, 6) : 1; blows > 0; blows--)
+        int blows = dice.Next(3) == 0 ? dice.Next(2, 6) : 1;
+        bool aims = sample.Numbers.Count > kept && dice.Next(2) == 0;
+        byte[] payload = sample.Payload;
+        for (; blows > 0; blows--)
         {
-            payload = [.. payload[..kept], .. Damage(payload[kept..])];
+            payload = aims ? SwapNumber(payload, sample.Numbers[dice.Next(kept, sample.Numbers.Count)])
+                : [.. payload[..kept], .. Damage(payload[kept..])];
         }
         return sample with { Payload = payload[..Math.Min(payload.Length, Math.Max(sample.Payload.Length, LongestPayload))] };
     }
+
+    /// <summary>The sample with a 16-bit number written over it.</summary>
+    public static Sample Numbered(Sample sample, int at, int number) => sample with { Payload = Overwrite(sample.Payload, at, number, 2) };
 
     byte[] Damage(byte[] bytes)
     {
@@ -35,7 +40,7 @@ sealed class Mutator(Random dice)
 
         // A long message is mostly a picture or more of the same, and has its counts at the start.
         int at = dice.Next(dice.Next(2) == 0 ? bytes.Length : Math.Min(bytes.Length, 64));
-        switch (dice.Next(14))
+        switch (dice.Next(12))
         {
             case 0: return bytes[..at];
             case 1: return [.. bytes[..at], .. Filler()];
@@ -45,9 +50,7 @@ sealed class Mutator(Random dice)
             case 6: return Overwrite(bytes, at, dice.Next(256), 1);
             case 7: return SwapCharacter(bytes);
             case 8 or 9 when TextsIn(bytes) is { Length: > 0 } texts: return SwapText(bytes, texts[dice.Next(texts.Length)]);
-            default:
-                int size = Pick([1, 1, 2, 2, 4, 8]);
-                return Overwrite(bytes, at, Extreme(size), size);
+            default: return SwapNumber(bytes, (at, Pick([1, 2, 4])));
         }
     }
 
@@ -56,7 +59,7 @@ sealed class Mutator(Random dice)
     long Extreme(int size)
     {
         long largest = long.MaxValue >> 64 - 8 * size;
-        return Pick([0, 0, 1, -1, -2, largest, largest - 1, -largest - 1, -largest - 1, largest / 2, dice.Next(2, 12)]);
+        return Pick([0, 0, 1, -1, -2, largest, largest - 1, -largest - 1, largest / 2, dice.Next(2, 12), dice.Next(256)]);
     }
 
     /// <summary>Enough equal bytes to make any count before them come true.</summary>
@@ -68,6 +71,8 @@ sealed class Mutator(Random dice)
         for (int i = 0; i < size && at + i < copy.Length; i++) copy[at + i] = (byte)(value >> 8 * (size - 1 - i));
         return copy;
     }
+
+    byte[] SwapNumber(byte[] bytes, (int At, int Size) number) => Overwrite(bytes, number.At, Extreme(number.Size), number.Size);
 
     byte[] SwapCharacter(byte[] bytes)
     {

@@ -1,7 +1,7 @@
 namespace Zel.Tests.Hostile;
 
-/// <summary>One message from a server.</summary>
-sealed record Sample(int Command, byte[] Payload)
+/// <summary>One message from a server, and where its numbers are as far as that is known.</summary>
+sealed record Sample(int Command, byte[] Payload, List<(int At, int Size)> Numbers)
 {
     /// <summary>The player, another player and a boss in the shape of one.</summary>
     public const int Me = 1001, Other = 5001, Boss = 5002;
@@ -17,7 +17,7 @@ sealed record Sample(int Command, byte[] Payload)
     /// </summary>
     public static Sample Of(int command, string fields = "")
     {
-        var packet = new Packet();
+        var packet = new Packet(command);
         foreach (string field in fields.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             _ = field switch
@@ -33,10 +33,10 @@ sealed record Sample(int Command, byte[] Payload)
                 _ => throw new FormatException($"\"{field}\" is no field."),
             };
         }
-        return new Sample(command, packet.ToArray());
+        return Of(packet);
     }
 
-    public Packet ToPacket() => new Packet(Command).Raw(Payload);
+    public static Sample Of(Packet packet) => new(packet.Command, packet.ToArray(), packet.Numbers);
 
     public override string ToString() =>
         $"{Command} [{Convert.ToHexString(Payload.AsSpan(0, Math.Min(Payload.Length, 48)))}] of {Payload.Length} bytes";

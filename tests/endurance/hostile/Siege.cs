@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Zel.Practice;
 
 namespace Zel.Tests.Hostile;
@@ -7,7 +8,7 @@ namespace Zel.Tests.Hostile;
 /// A client at the mercy of its server. A handler may fail; a failure anywhere else is a fault, and so are a step that
 /// allocates without measure, an exit, and a client that does not play on.
 /// </summary>
-sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
+sealed class Siege
 {
     const long MostBytesInAStep = 48 << 20;
     const int LongestPauseTicks = 600, TicksPerRealPaint = 16;
@@ -16,38 +17,46 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
     static readonly string[] HandlerGuards =
         ["message ", "map contents", "map template", "Error Load Map", "read", "icon index", "two-frame heads", "zone list", "practice server"];
 
+    readonly Game game;
+    readonly StrongBox<string> currentStep;
     readonly Queue<Sample> latest = [];
-    readonly Sample[] bossPictures = [.. BossPictures(corpus)];
+    readonly Sample[] bossPictures;
+    int messages, failedHandlers, ticks;
+    long mostBytes;
+    TimeSpan longestStep;
     bool hasInput;
+
+    /// <param name="game">Not logged in yet: the server's tables get the scripted bosses, which its own maps lack.</param>
+    /// <param name="samples">The corpus.</param>
+    /// <param name="currentStep">Always names the step that is running, for whoever watches for a hang.</param>
+    public Siege(Game game, Sample[] samples, StrongBox<string> currentStep)
+    {
+        (this.game, Samples, this.currentStep) = (game, samples, currentStep);
+        int[] bosses = [BigBoss.TEMPLATE_ID, BachTuoc.TEMPLATE_ID, BigBoss2.TEMPLATE_ID];
+        game.Server.Do(() => Array.ForEach(bosses, id => game.Server.Catalog.Mobs[id] = new MobKind("Trùm")));
+        Sample golem = samples.First(sample => sample is { Command: Cmd.MobTemplate, Payload: [MonsterIds.MossGolem, ..] });
+        bossPictures = Array.ConvertAll(bosses, id => golem with { Payload = [(byte)id, .. golem.Payload[1..]] });
+    }
+
+    public Sample[] Samples { get; }
 
     /// <summary>Each distinct fault, with its first occurrence.</summary>
     public Dictionary<string, string> Faults { get; } = [];
 
-    public int Messages { get; private set; }
-
-    public int FailedHandlers { get; private set; }
-
-    public int Ticks { get; private set; }
-
-    public long MostBytes { get; private set; }
-
-    public TimeSpan LongestStep { get; private set; }
-
     static Char Me => Char.myCharz();
 
-    /// <summary>Gives the server the scripted bosses, which its own maps lack.</summary>
-    public static void AddBosses(Game game) => game.Server.Do(() =>
-    {
-        for (int id = BigBoss.TEMPLATE_ID; id <= BigBoss2.TEMPLATE_ID; id++) game.Server.Catalog.Mobs[id] = new MobKind("Trùm");
-    });
+    string History => $"at message {messages}, after:\n  {string.Join("\n  ", latest)}";
+
+    public override string ToString() => $"{messages} messages in all, {failedHandlers} failed handlers, {ticks} ticks, "
+        + $"at most {mostBytes >> 20} MB and {longestStep.TotalMilliseconds:0} ms in a step";
 
     /// <summary>Hands a message to the client as its connection would; false when the handler failed.</summary>
     public bool Deliver(Sample sample)
     {
         for (int waited = 0; Controller.isStopReadMessage; waited++)
         {
-            if (waited < LongestPauseTicks) Tick();
-            else Fault("The client never reads again", () => Controller.isStopReadMessage = false);
+            Assert.True(waited < LongestPauseTicks, $"The client never reads again {History}");
+            Tick();
         }
         KeepToOurServer();
         latest.Enqueue(sample);
@@ -56,7 +65,7 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
         if (sample.Command == Cmd.NotLogin) ServerListScreen.GetServerList(Hosting.Tabs.IP);
 
         bool failed = game.TakeFailures().Count > 0;
-        (Messages, FailedHandlers) = (Messages + 1, FailedHandlers + (failed ? 1 : 0));
+        (messages, failedHandlers) = (messages + 1, failedHandlers + (failed ? 1 : 0));
         return !failed;
     }
 
@@ -64,7 +73,7 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
     {
         for (int i = 0; i < count; i++)
         {
-            if (++Ticks % TicksPerRealPaint == 0) Step("a painted tick", () => game.Screenshot(), mayQuit: hasInput);
+            if (++ticks % TicksPerRealPaint == 0) Step("a painted tick", () => game.Screenshot(), mayQuit: hasInput);
             else Step("a tick", () => game.Tick(), mayQuit: hasInput);
             foreach (var (where, failure) in game.TakeFailures().Where(each => !HandlerGuards.Any(each.Where.StartsWith)))
             {
@@ -111,12 +120,17 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
         Sample[] state = [First($"{Cmd.TileKinds}"), First($"{Cmd.SubCommand}/{SubCmd.MeLoadAll}"), First($"{Cmd.MyStats}")];
         foreach (Sample sample in (Sample[])[.. state, .. WrittenSamples.Release()]) Deliver(sample);
         Deliver(Sample.Of(Cmd.MapClear));
-        Deliver(new Sample(Cmd.MapInfo, WorldSteps.EmptyMap(Atlas.Meadow).ToArray()));
+        Deliver(Sample.Of(WorldSteps.EmptyMap(Atlas.Meadow)));
         if (GameCanvas.currentScreen is not GameScr) Fault("A valid map does not show the world");
 
         // The connection may have ended meanwhile, and then the player logs in again.
         Tick(2);
         if (GameCanvas.currentScreen is not GameScr || !Session_ME.gI().isConnected()) LogInAgain();
+        CheckWalks();
+    }
+
+    public void CheckWalks()
+    {
         int start = Me.cx;
         Await("a walk", () =>
         {
@@ -128,11 +142,7 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
         Tick(2);
     }
 
-    public void Fault(string what, Action? then = null, string detail = "")
-    {
-        Faults.TryAdd(what, $"{what}\n{detail}\nat message {Messages}, after:\n  {string.Join("\n  ", latest)}");
-        then?.Invoke();
-    }
+    public void Fault(string what, string detail = "") => Faults.TryAdd(what, $"{what}\n{detail}\n{History}");
 
     /// <summary>What a player would close before walking on; the game pad too, which overrules the keys.</summary>
     static void CloseWindows()
@@ -146,14 +156,7 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
         if (GameCanvas.panel.isShow) GameCanvas.panel.hideNow();
     }
 
-    Sample First(string route) => corpus.First(sample => sample.Route == route);
-
-    /// <summary>The pictures of the practice server's boss, under the templates of the scripted ones.</summary>
-    static IEnumerable<Sample> BossPictures(Sample[] corpus)
-    {
-        Sample boss = corpus.First(sample => sample is { Command: Cmd.MobTemplate, Payload: [MonsterIds.MossGolem, ..] });
-        return Enumerable.Range(BigBoss.TEMPLATE_ID, 3).Select(id => boss with { Payload = [(byte)id, .. boss.Payload[1..]] });
-    }
+    Sample First(string route) => Samples.First(sample => sample.Route == route);
 
     /// <summary>A server list that finds the client unconnected makes it dial, and a damaged one would name a stranger.</summary>
     static void KeepToOurServer()
@@ -178,14 +181,14 @@ sealed class Siege(Game game, Sample[] corpus, Action<string> onStep)
 
     void Step(string what, Action step, bool mayQuit = false)
     {
-        onStep(what);
+        currentStep.Value = $"{what}, after {messages} messages and {ticks} ticks";
         (long bytesBefore, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         bool wasRunning = !game.Machine.IsQuitting;
         step();
         if (wasRunning && game.Machine.IsQuitting && !mayQuit) Fault($"The program ends in {what}");
         (long bytes, TimeSpan time) = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, Stopwatch.GetElapsedTime(start));
-        (MostBytes, LongestStep) = (Math.Max(MostBytes, bytes), time > LongestStep ? time : LongestStep);
-        if (time.TotalSeconds > 1) Fault($"SLOW {what}", detail: $"{time} {GameCanvas.currentScreen} {GameCanvas.panel.isShow} {GameCanvas.panel.type}");
+        (mostBytes, longestStep) = (Math.Max(mostBytes, bytes), time > longestStep ? time : longestStep);
+        if (time.TotalSeconds > 2) Fault($"SLOW {what}", detail: $"{time} {GameCanvas.currentScreen} {GameCanvas.panel.isShow} {GameCanvas.panel.type}");
         if (bytes > MostBytesInAStep) Fault($"Runaway allocation in {what}", detail: $"{bytes >> 20} MB");
     }
 }

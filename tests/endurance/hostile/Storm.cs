@@ -4,7 +4,7 @@ namespace Zel.Tests.Hostile;
 /// Rounds of damaged messages. Each round draws on a few samples only, so that they meet each other's damage, and the
 /// samples are dealt like cards, so that none is left out.
 /// </summary>
-sealed class Storm(Siege siege, Sample[] corpus, int seed)
+sealed class Storm(Siege siege, int seed)
 {
     const int SamplesInARound = 40, DamagedInARound = 200, RoundsBetweenLogins = 4;
 
@@ -19,13 +19,12 @@ sealed class Storm(Siege siege, Sample[] corpus, int seed)
 
     readonly Random dice = new(seed);
     readonly Queue<Sample> deck = [];
-
-    public int Damaged { get; private set; }
+    int damaged;
 
     public void Blow(int damagedMessages)
     {
         var mutator = new Mutator(dice);
-        for (int round = 0; Damaged < damagedMessages; round++)
+        for (int round = 0; damaged < damagedMessages; round++)
         {
             // Damaged tables leave less and less for the other messages to act on.
             if (round % RoundsBetweenLogins == RoundsBetweenLogins - 1) siege.LogInAgain();
@@ -40,7 +39,7 @@ sealed class Storm(Siege siege, Sample[] corpus, int seed)
     {
         if (deck.Count == 0)
         {
-            Sample[] shuffled = [.. corpus];
+            Sample[] shuffled = [.. siege.Samples];
             dice.Shuffle(shuffled);
             Array.ForEach(shuffled, deck.Enqueue);
         }
@@ -49,7 +48,7 @@ sealed class Storm(Siege siege, Sample[] corpus, int seed)
 
     void Round(Mutator mutator, Sample[] hand)
     {
-        for (int i = 0; i < DamagedInARound; i++, Damaged++)
+        for (int i = 0; i < DamagedInARound; i++, damaged++)
         {
             if (dice.Next(4) == 0) siege.Deliver(hand[dice.Next(hand.Length)]);
             siege.Deliver(mutator.Damage(hand[i % hand.Length]));
