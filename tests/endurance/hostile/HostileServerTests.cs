@@ -141,7 +141,7 @@ public class HostileServerTests(ITestOutputHelper output)
 
     static void Storm(int seed, int messages, ConcurrentQueue<string> figures)
     {
-        using var home = new Home();
+        using Home outside = new(), home = new(outside.Folder);
         var setup = new Setup { Home = home, SmallWindow = seed % 4 == 2, Phone = seed % 4 == 3 ? (1280, 720) : null };
         Besiege(setup, (game, siege) =>
         {
@@ -151,7 +151,7 @@ public class HostileServerTests(ITestOutputHelper output)
             figures.Enqueue($"seed {seed}: {messages} damaged, {siege}, {Stopwatch.GetElapsedTime(start).TotalSeconds:0} s");
         }, $"seed {seed}");
 
-        Assert.Equal([home.Folder], Directory.GetFileSystemEntries(home.Root));
+        Assert.Equal([home.Folder], Directory.GetFileSystemEntries(outside.Folder));
         Assert.Empty(Directory.GetDirectories(home.Folder));
         Besiege(setup, (_, siege) => siege.CheckWalks(), $"the start after seed {seed}");
     }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Zel.Tests.Hostile;
 
-/// <summary>Cuts, pads and bit-flips messages, and swaps their numbers, texts and characters for awkward ones.</summary>
+/// <summary>Cuts, pads and bit-flips messages, and swaps their numbers, texts, characters and pictures for awkward ones.</summary>
 sealed class Mutator(Random dice)
 {
     const int LongestPayload = ushort.MaxValue;
@@ -15,6 +15,10 @@ sealed class Mutator(Random dice)
         "..", "/../../escaped", "\\..\\..\\escaped", "BOSS ", "BOSS x vừa xuất hiện tại ", "[", "]%", "--", new('9', 300),
         new('W', 5000), new(' ', 5000), new('\n', 5000), string.Join(' ', Enumerable.Repeat("dài", 6000)),
     ];
+
+    static readonly byte[][] Pictures = [new Pixels(1, 1).ToPng(), new Pixels(1, 4000).ToPng(), new Pixels(5000, 1).ToPng()];
+
+    static ReadOnlySpan<byte> PngSignature => Pictures[0].AsSpan(0, 8);
 
     public Sample Damage(Sample sample)
     {
@@ -50,6 +54,7 @@ sealed class Mutator(Random dice)
             case 6: return Overwrite(bytes, at, dice.Next(256), 1);
             case 7: return SwapCharacter(bytes);
             case 8 or 9 when TextsIn(bytes) is { Length: > 0 } texts: return SwapText(bytes, texts[dice.Next(texts.Length)]);
+            case 10 or 11 when bytes.AsSpan().IndexOf(PngSignature) is >= sizeof(int) and var start: return SwapPicture(bytes, start);
             default: return SwapNumber(bytes, (at, Pick([1, 2, 4])));
         }
     }
@@ -84,6 +89,13 @@ sealed class Mutator(Random dice)
 
     byte[] SwapText(byte[] bytes, (int At, int Length) text) =>
         new Packet().Raw(bytes.AsSpan(..text.At)).Text(Pick<string>(Texts)).Raw(bytes.AsSpan(text.At + 2 + text.Length)).ToArray();
+
+    /// <summary>Puts another picture in the place of one that follows its 32-bit length.</summary>
+    byte[] SwapPicture(byte[] bytes, int start)
+    {
+        int length = Math.Clamp(BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(start - sizeof(int))), 0, bytes.Length - start);
+        return new Packet().Raw(bytes.AsSpan(0, start - sizeof(int))).Blob(Pick<byte[]>(Pictures)).Raw(bytes.AsSpan(start + length)).ToArray();
+    }
 
     /// <summary>The places where a 16-bit length is followed by so many bytes of readable text.</summary>
     static (int At, int Length)[] TextsIn(byte[] bytes) =>

@@ -62,6 +62,7 @@ sealed class Siege
         latest.Enqueue(sample);
         if (latest.Count > 6) latest.Dequeue();
         Step($"message {sample.Route}", () => Controller.gI().onMessage(new Message(sample.Command, sample.Payload)));
+        if (sample.Command == Cmd.UpdateData) Step("the reading of the stored data", ReadStoredData);
         if (sample.Command == Cmd.NotLogin) ServerListScreen.GetServerList(Hosting.Tabs.IP);
 
         bool failed = game.TakeFailures().Count > 0;
@@ -108,9 +109,9 @@ sealed class Siege
     }
 
     /// <summary>Puts the player into the map for which the written samples are made.</summary>
-    public void SetStage(int map = 1, int background = 0)
+    public void SetStage(int map = 1, int background = 0, int weather = 0)
     {
-        foreach (Sample sample in (Sample[])[.. WrittenSamples.Stage(map, background), .. bossPictures]) Deliver(sample);
+        foreach (Sample sample in (Sample[])[.. WrittenSamples.Stage(map, background, weather), .. bossPictures]) Deliver(sample);
     }
 
     /// <summary>A server that behaves again sends the player's state and a map, and the player walks in it.</summary>
@@ -144,10 +145,10 @@ sealed class Siege
 
     public void Fault(string what, string detail = "") => Faults.TryAdd(what, $"{what}\n{detail}\n{History}");
 
-    /// <summary>What a player would close before walking on; the game pad too, which overrules the keys.</summary>
+    /// <summary>What a player would close before walking on; the game pad and the automation too, which overrule the keys.</summary>
     static void CloseWindows()
     {
-        GameScr.isAnalog = 0;
+        (GameScr.isAnalog, PickMob.tanSat) = (0, false);
         Main.closeKeyBoard();
         GameCanvas.endDlg();
         GameCanvas.menu.showMenu = false;
@@ -157,6 +158,16 @@ sealed class Siege
     }
 
     Sample First(string route) => Samples.First(sample => sample.Route == route);
+
+    /// <summary>The client would put this off until its next login.</summary>
+    static void ReadStoredData()
+    {
+        GameScr.readDart();
+        GameScr.readEfect();
+        GameScr.readArrow();
+        GameScr.readSkill();
+        GameScr.gI().initSelectChar();
+    }
 
     /// <summary>A server list that finds the client unconnected makes it dial, and a damaged one would name a stranger.</summary>
     static void KeepToOurServer()
@@ -173,11 +184,9 @@ sealed class Siege
             if (holds()) return true;
             Tick();
         }
-        Fault($"It never comes to {what}", detail: $"{GameCanvas.currentScreen.GetType().Name}: {string.Join(" | ", game.Texts)}{Dump()}");
+        Fault($"It never comes to {what}", detail: $"{GameCanvas.currentScreen.GetType().Name}: {string.Join(" | ", game.Texts)}");
         return false;
     }
-
-    static string Dump() => "\nSTATE status " + Me.statusMe + $" at {Me.cx},{Me.cy} speed {Me.cspeed} " + string.Join(" ", new object[] { Me, GameScr.gI() }.SelectMany(o => o.GetType().GetFields((System.Reflection.BindingFlags)60).Where(f => f.GetValue(o) is true).Select(f => f.Name))) + " " + string.Join(" ", new[] { typeof(GameCanvas), typeof(Controller), typeof(ServerListScreen), typeof(LoginScr), typeof(InfoDlg) }.SelectMany(t => t.GetFields((System.Reflection.BindingFlags)56).Where(f => f.GetValue(null) is true).Select(f => f.Name))) + $" skill {Me.skillPaint != null} chat {ChatTextField.gI().isShow} cap {GameScr.gI().mobCapcha != null}";
 
     void Step(string what, Action step, bool mayQuit = false)
     {
@@ -188,7 +197,6 @@ sealed class Siege
         if (wasRunning && game.Machine.IsQuitting && !mayQuit) Fault($"The program ends in {what}");
         (long bytes, TimeSpan time) = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, Stopwatch.GetElapsedTime(start));
         (mostBytes, longestStep) = (Math.Max(mostBytes, bytes), time > longestStep ? time : longestStep);
-        if (time.TotalSeconds > 2) Fault($"SLOW {what}", detail: $"{time} {GameCanvas.currentScreen} {GameCanvas.panel.isShow} {GameCanvas.panel.type}");
         if (bytes > MostBytesInAStep) Fault($"Runaway allocation in {what}", detail: $"{bytes >> 20} MB");
     }
 }

@@ -28,7 +28,8 @@ sealed class Storm(Siege siege, int seed)
         {
             // Damaged tables leave less and less for the other messages to act on.
             if (round % RoundsBetweenLogins == RoundsBetweenLogins - 1) siege.LogInAgain();
-            siege.SetStage(Maps[dice.Next(Maps.Length)], background: dice.Next(20));
+            siege.SetStage(Maps[dice.Next(Maps.Length)], background: dice.Next(20), weather: dice.Next(16));
+            PickMob.tanSat = dice.Next(5) == 0;
             Round(mutator, [.. Enumerable.Range(0, SamplesInARound).Select(_ => Deal())]);
             LookAround();
             siege.CheckPlaysOn();

@@ -5,7 +5,7 @@ static class WrittenSamples
 {
     const string Look = "h64 h-1 h100", Health = "i500 i900 h1 h1", LongHealth = "l500 l900";
     const string CharInfo = $"b3 b0 b0 b0 b0 h64 'Bạn {LongHealth} h100 h101 b1 b0 h340 h360 h1 h1 b1 b2 i0 i9000 h5";
-    const string Member = $"other h64 h-1 h101 h100 'Bạn b1 '1k i1 i2 i3";
+    const string Member = "other h64 h-1 h101 h100 'Bạn b1 '1k i1 i2 i3";
     const string Clan = "i7 'Hội 'Khẩu_hiệu b1 '9k 'Alpha b1 b10";
     const string ClanChat = "b0 i1 other 'Bạn b1 i5000 'Chào_cả_nhà b0";
     const string Options = "b2 b0 h5 b6 h120", Item = $"h0 i1 'Tin 'Lời {Options}", TryOn = "b1 h64 h100 h101 h1";
@@ -14,13 +14,13 @@ static class WrittenSamples
     const string PetBase = "l100 l100 l9 i1 i1";
 
     /// <summary>Four plain monsters, the four kinds of boss, an NPC, the tree and two items; then two characters come.</summary>
-    public static Sample[] Stage(int map = 1, int background = 0) =>
+    public static Sample[] Stage(int map = 1, int background = 0, int weather = 0) =>
     [
         Sample.Of(Cmd.MapInfo, $"b{map} b0 b1 b{background} b0 'Sân b0 h300 h360 b2 h0 h336 h24 h360 b0 b0 'Lối "
             + $"h560 h336 h600 h360 b1 b0 'Cửa b8 {Monster(1)} {Monster(2)} {Monster(3)} {Monster(0)} {Monster(6, boss: 1)} "
             + $"{Monster(BigBoss.TEMPLATE_ID)} {Monster(BachTuoc.TEMPLATE_ID)} {Monster(BigBoss2.TEMPLATE_ID)} b0 "
             + "b2 b1 h200 h360 b0 h22200 b1 h470 h360 b4 h-1 b2 h1 h0 h320 h360 i-1 h2 h1 h260 h360 i-2 h60 "
-            + "h1 h0 h10 h14 h3 'beff '0 'eff '19.300.300.1 'eff '23.350.300.3.-1.5.1.0.2 b0 b0 b0"),
+            + $"h1 h0 h10 h14 h3 'beff '{weather} 'eff '19.300.300.1 'eff '23.350.300.3.-1.5.1.0.2 b0 b0 b0"),
         Sample.Of(Cmd.PlayerAdded, $"other i-1 {CharInfo} b0 b0 h-1 b1 b0 h1 b1 h-1 b1"),
         Sample.Of(Cmd.PlayerAdded, $"boss i{Char.CLAN_BOSS} {CharInfo} b0 b0 h-1 b0 b0"),
     ];
