@@ -5,7 +5,8 @@ static class Plants
 {
     public static void Tree(Brush b, SKColor leaves, SKColor fruit)
     {
-        b.Solid(Shape.Svg("M-15 0Q-6 -6 -6 -26Q-7 -40 -22 -54L-16 -59Q-6 -50 -2 -44L1 -62H8L7 -44Q14 -48 19 -56L24 -51Q8 -36 7 -24Q7 -6 16 0Z"), Palette.Wood.Darker(0.1f));
+        b.Solid(Shape.Svg("M-15 0Q-6 -6 -6 -26Q-7 -40 -22 -54L-16 -59Q-6 -50 -2 -44L1 -62H8L7 -44"
+            + "Q14 -48 19 -56L24 -51Q8 -36 7 -24Q7 -6 16 0Z"), Palette.Wood.Darker(0.1f));
         b.Stroke(Shape.Svg("M-1 -8V-18M2.500 -24V-32"), Palette.Bark, 0.7f);
         Foliage(b, leaves.Darker(0.14f), (-30, -60, 16), (-12, -58, 13), (10, -58, 13), (30, -61, 16));
         Foliage(b, leaves, (-27, -76, 17), (-9, -91, 18), (14, -88, 18), (29, -75, 15), (-8, -72, 15), (11, -71, 14));

@@ -76,7 +76,7 @@ public partial class GameScr
         if (shock_scr > 0) shock_scr--;
         if (GameCanvas.gameTick % 100 == 0 && TileMap.mapID == MapIds.Quaking) shock_scr = 30;
         if (isAutoPlay && GameCanvas.gameTick % 20 == 0) autoPlay();
-        lottery.Update();
+        lottery.updateXoSo();
         SmallImage.update();
         LoginScr.isContinueToLogin = false;
         reportMovementTime();

@@ -19,14 +19,16 @@ public sealed class ArenaGames : Feature
     void SeekDuel(Character player)
     {
         GoToArena(player);
-        if (player.Zone.Players.Find(other => other != player && other.Opponent == null) is { } rival) Duels.Begin(player, rival, Contest);
+        Character? rival = player.Zone.Players.Find(other => other != player && other.Opponent == null);
+        if (rival != null) Duels.Begin(player, rival, Contest);
         else player.Tell("Trận đấu bắt đầu khi có người thứ hai lên đài");
     }
 
     void ShowBattle(Character player)
     {
         GoToArena(player);
-        player.Send(News(Start).Short(Atlas.Arena).Text("Rồng").Text("Hổ").Int(Seconds * PointsPerSecond).Short(Seconds).Byte(MaxLives));
+        player.Send(News(Start).Short(Atlas.Arena).Text("Rồng").Text("Hổ")
+            .Int(Seconds * PointsPerSecond).Short(Seconds).Byte(MaxLives));
         Play(player, second: 0);
     }
 

@@ -72,7 +72,8 @@ public class PackTests
             AssertNone("No picture", type.GetProperties(Statics)
                 .Where(property => GivesPictures(property) && property.GetValue(null) == null && KeepsItsValue(property))
                 .Select(property => $"{type.Name}.{property.Name}"));
-            foreach (FieldInfo table in type.GetFields(Statics).Where(field => field.IsInitOnly)) LoadPicturesOf(table.GetValue(null));
+            foreach (FieldInfo table in type.GetFields(Statics).Where(field => field.IsInitOnly))
+                LoadPicturesOf(table.GetValue(null));
         }
     }
 

@@ -89,7 +89,7 @@ public partial class GameCanvas
 
     static void loadLayers()
     {
-        Image?[] own = [.. Enumerable.Range(0, landscape.Layers).Select(loadLayer)];
+        Image?[] own = [.. Enumerable.Range(0, landscape.nBg).Select(loadLayer)];
         colorTop = [.. own.Select(layer => edgeColor(layer, isTop: true))];
         colorBotton = [.. own.Select(layer => edgeColor(layer, isTop: false))];
         imgBG = [.. own.Select(layer => layer ?? loadScenery($"/bg/b{typeBg}0.png"))];

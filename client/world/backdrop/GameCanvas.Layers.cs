@@ -33,8 +33,8 @@ public partial class GameCanvas
         }
         if (imgBG.at(i) is not { } picture) return;
 
-        moveX[i] += landscape.Drift.at(i);
-        int speed = landscape.Speeds[i];
+        moveX[i] += landscape.moveXSpeed.at(i);
+        int speed = landscape.layerSpeed[i];
         int scroll = (moveX[i] + GameScr.cmx) >> speed;
         int top = yb[i] - riseAt(deltaY);
         tileAcross(g, picture, speed == 0 ? 0 : scroll, top);
@@ -74,7 +74,7 @@ public partial class GameCanvas
 
     static void paintLayerProps(mGraphics g, int layer)
     {
-        int scroll = GameScr.cmx >> landscape.Speeds[layer - 1];
+        int scroll = GameScr.cmx >> landscape.layerSpeed[layer - 1];
         if (layer == 3 && TileMap.mapID == MapIds.TreeColumn) paintTreeColumn(g, 300 - scroll);
         if (layer != 1) return;
         if (typeBg == 11) g.drawImage(imgSun2, 400 - scroll, yb[0] - riseAt(2) + 30, StaticObj.BOTTOM_HCENTER);

@@ -1,35 +1,35 @@
 namespace Zel.Client.World;
 
 /// <summary>What sets one type of background apart, besides its pictures and the order in which they are painted.</summary>
-/// <param name="Layers">The number of layers.</param>
-public sealed record Landscape(int Layers)
+/// <param name="nBg">The number of layers.</param>
+public sealed record Landscape(int nBg)
 {
-    static readonly Landscape Deep = new(4) { Speeds = [1, 3, 5, 7] };
+    static readonly Landscape Deep = new(4) { layerSpeed = [1, 3, 5, 7] };
 
     static readonly Dictionary<int, Landscape> ByType = new()
     {
         [1] = new(4) { FootOffset = 7 },
-        [2] = new(5) { Drift = [0, 0, 2] },
+        [2] = new(5) { moveXSpeed = [0, 0, 2] },
         [3] = new(3),
-        [4] = new(4) { Drift = [0, 1], Weather = BackgroudEffect.LIGHTNING },
+        [4] = new(4) { moveXSpeed = [0, 1], Weather = BackgroudEffect.LIGHTNING },
         [5] = new(4),
-        [6] = new(5) { Drift = [2] },
+        [6] = new(5) { moveXSpeed = [2] },
         [7] = new(4),
         [8] = new(4) { FootOffset = 8 },
         [9] = new(4) { Weather = BackgroudEffect.DOTS },
         [10] = new(2),
-        [11] = new(3) { Speeds = [1, 2, 0], FootOffset = 7 },
-        [12] = new(3) { Drift = [2, 1] },
+        [11] = new(3) { layerSpeed = [1, 2, 0], FootOffset = 7 },
+        [12] = new(3) { moveXSpeed = [2, 1] },
         [13] = new(2),
         [15] = new(2),
-        [19] = new(5) { Drift = [0, 2, 1], Water = "/tWater/water_flow_32.png" },
+        [19] = new(5) { moveXSpeed = [0, 2, 1], Water = "/tWater/water_flow_32.png" },
     };
 
     /// <summary>For each layer, nearest first, the right shift of the camera's x by which it scrolls; 0 is not at all.</summary>
-    public int[] Speeds { get; init; } = [1, 2, 3, 7, 8];
+    public int[] layerSpeed { get; init; } = [1, 2, 3, 7, 8];
 
     /// <summary>For each layer, what each frame adds to the camera's x.</summary>
-    public int[] Drift { get; init; } = [];
+    public int[] moveXSpeed { get; init; } = [];
 
     public int FootOffset { get; init; } = 12;
 

@@ -11,9 +11,9 @@ public partial class GameScr
     long clockSecond;
     string clockText = "";
 
-    public void showWinNumber(string num, string finish) => lottery.Start(num, finish);
+    public void showWinNumber(string num, string finish) => lottery.showWinNumber(num, finish);
 
-    public void showYourNumber(string strNum) => lottery.ShowOwnNumber(strNum);
+    public void showYourNumber(string strNum) => lottery.showYourNumber(strNum);
 
     void paintHud(mGraphics g)
     {
@@ -32,7 +32,7 @@ public partial class GameScr
         paintControls(g);
         paintSuperPower(g);
         paintTimers(g);
-        lottery.Paint(g);
+        lottery.paintXoSo(g);
         if (mResources.language == LanguageWithClock) paintServerClock(g);
         if (isInfoBarShown) paintPhuBanBar(g, GameCanvas.hw, 0, Math.Min(GameCanvas.hw, 200));
         EffectManager.hiEffects.paintAll(g);

@@ -10,15 +10,16 @@ public sealed class LotteryBox
 
     sealed class Wheel(int target)
     {
-        public readonly int Target = target;
-        public int Shown = Res.random(0, 11);
-        public int Period = 1;
-        public int Delay, Count;
+        public readonly int winnumber = target;
+        public int randomNumber = Res.random(0, 11);
+
+        /// <summary>Ticks between two digits, the ticks added to them before the last one, and those counted so far.</summary>
+        public int tMove = 1, delayMove, moveCount;
     }
 
     Wheel[] wheels = [];
-    string[] ownNumber = [];
-    string finishNotice = "";
+    string[] yourNumber = [];
+    string strFinish = "";
     long startedAt;
 
     /// <summary>The wheel that is slowing down; those before it have stopped.</summary>
@@ -27,64 +28,64 @@ public sealed class LotteryBox
     /// <summary>Ticks for which the result stays once it stands; 0 while the box is hidden.</summary>
     int tShow;
 
-    public void Start(string number, string finish)
+    public void showWinNumber(string number, string finish)
     {
         wheels = [.. number.Where(char.IsAsciiDigit).Select(digit => new Wheel(digit - '0'))];
         moveIndex = 0;
         tShow = ShowTicks;
-        finishNotice = finish;
+        strFinish = finish;
         startedAt = mSystem.currentTimeMillis();
     }
 
-    public void ShowOwnNumber(string text) => ownNumber = text == "" ? [] : mFont.tahoma_7.splitFontArray(text, 500);
+    public void showYourNumber(string text) => yourNumber = text == "" ? [] : mFont.tahoma_7.splitFontArray(text, 500);
 
-    public void Update()
+    public void updateXoSo()
     {
         if (tShow == 0) return;
         if (Util.CanDoWithTime(startedAt, SpinMillis)) moveIndex = wheels.Length;
         if (moveIndex < wheels.Length)
         {
-            SlowDown(wheels[moveIndex]);
-            for (int i = moveIndex; i < wheels.Length; i++) Spin(wheels[i]);
+            slowDown(wheels[moveIndex]);
+            for (int i = moveIndex; i < wheels.Length; i++) spin(wheels[i]);
         }
         else if (--tShow == 0)
         {
-            ownNumber = [];
-            GameScr.info1.addInfo(finishNotice, Info.Notice);
+            yourNumber = [];
+            GameScr.info1.addInfo(strFinish, Info.Notice);
         }
     }
 
-    void SlowDown(Wheel wheel)
+    void slowDown(Wheel wheel)
     {
-        if (wheel.Period < SlowestPeriod)
+        if (wheel.tMove < SlowestPeriod)
         {
-            if (GameCanvas.gameTick % 5 == 0) wheel.Period++;
+            if (GameCanvas.gameTick % 5 == 0) wheel.tMove++;
         }
-        else if (wheel.Shown == wheel.Target)
+        else if (wheel.randomNumber == wheel.winnumber)
         {
             moveIndex++;
         }
-        else if (wheel.Shown == wheel.Target - 1)
+        else if (wheel.randomNumber == wheel.winnumber - 1)
         {
-            wheel.Delay = LastStepDelay;
+            wheel.delayMove = LastStepDelay;
         }
     }
 
-    static void Spin(Wheel wheel)
+    static void spin(Wheel wheel)
     {
-        if (++wheel.Count <= wheel.Delay + wheel.Period) return;
-        wheel.Count = 0;
-        wheel.Shown = wheel.Shown >= 9 ? 0 : wheel.Shown + 1;
+        if (++wheel.moveCount <= wheel.delayMove + wheel.tMove) return;
+        wheel.moveCount = 0;
+        wheel.randomNumber = wheel.randomNumber >= 9 ? 0 : wheel.randomNumber + 1;
     }
 
-    public void Paint(mGraphics g)
+    public void paintXoSo(mGraphics g)
     {
-        if (tShow != 0) PaintWheels(g);
-        for (int i = 0; i < ownNumber.Length; i++)
-            mFont.tahoma_7_white.drawStringBorder(g, ownNumber[i], 5, 85 + 18 * i, mFont.LEFT, mFont.tahoma_7b_dark);
+        if (tShow != 0) paintWheels(g);
+        for (int i = 0; i < yourNumber.Length; i++)
+            mFont.tahoma_7_white.drawStringBorder(g, yourNumber[i], 5, 85 + 18 * i, mFont.LEFT, mFont.tahoma_7b_dark);
     }
 
-    void PaintWheels(mGraphics g)
+    void paintWheels(mGraphics g)
     {
         const int centre = 68;
         PopUp.paintPopUp(g, 20, 45, 95, 35, WorldDrawing.White, false);
@@ -92,7 +93,7 @@ public sealed class LotteryBox
         int left = centre - DigitPitch * (wheels.Length - 1) / 2;
         for (int i = 0; i < wheels.Length; i++)
         {
-            int digit = i < moveIndex ? wheels[i].Target : wheels[i].Shown;
+            int digit = i < moveIndex ? wheels[i].winnumber : wheels[i].randomNumber;
             mFont.tahoma_7b_dark.drawString(g, $"{digit}", left + DigitPitch * i, 65, mFont.CENTER);
         }
     }
