@@ -22,11 +22,13 @@ static class Bag
         return null;
     }
 
+    static int FindItemIndex(int templateId) => Find(templateId)?.indexUI ?? -1;
+
     /// <summary>Uses the first item of a template; false when the bag has none.</summary>
     public static bool Use(int templateId)
     {
-        if (Find(templateId) is not { } item) return false;
-        Service.gI().useItem(ActionUse, Place, item.indexUI, -1);
-        return true;
+        int index = FindItemIndex(templateId);
+        if (index != -1) Service.gI().useItem(ActionUse, Place, index, -1);
+        return index != -1;
     }
 }

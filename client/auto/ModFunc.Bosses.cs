@@ -3,9 +3,8 @@ namespace Zel.Client.Auto;
 // Finding bosses: the way to an announced one, the search zone by zone, and the focus.
 public partial class ModFunc
 {
-    internal const int PK_BOSS = 5;
-
     public static readonly CappedVector<ShowBoss> activeBossNotif = [], killedBossNotif = [];
+    public static readonly MyVector<ShowBoss> activeBossNotif = [], killedBossNotif = [];
     public static bool notifBoss = true, notifKillBoss;
 
     public static bool isdoBoss;
@@ -17,7 +16,7 @@ public partial class ModFunc
     static int zoneMacDinh;
 
     /// <summary>A hostile character other than a boss's helper, whose names begin with "Đ".</summary>
-    static bool isBoss(Char c) => c.cTypePk == PK_BOSS && !c.cName.StartsWith('Đ');
+    static bool isBoss(Char c) => c.cTypePk == Char.PK_TUDO && !c.cName.StartsWith('Đ');
 
     static void focusFirstBoss()
     {
@@ -73,7 +72,7 @@ public partial class ModFunc
         }
     }
 
-    static bool isSearchedBoss(Char c) => c.cTypePk == PK_BOSS && c.cName.Contains(bossCanDo, StringComparison.OrdinalIgnoreCase);
+    static bool isSearchedBoss(Char c) => c.cTypePk == Char.PK_TUDO && c.cName.Contains(bossCanDo, StringComparison.OrdinalIgnoreCase);
 
     static void searchNextZone(int zoneCount)
     {

@@ -80,8 +80,7 @@ public partial class ModFunc
 
     static void openChest()
     {
-        Service.gI().openMenu(CHEST_NPC);
-        Service.gI().confirmMenu(CHEST_NPC, 0);
+        NpcShortcut.Choose(CHEST_NPC, 0);
         Notice.Show("Mở Rương Đồ");
     }
 

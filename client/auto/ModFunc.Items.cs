@@ -91,8 +91,6 @@ public partial class ModFunc
     public static bool confirmsItemRequest(int where, int index) =>
         isFilterItem || isAutoFilterItem && where == Bag.Place && filteredItem is { } item && Bag.Slots.at(index) == item;
 
-    public static int FindItemIndex(int templateId) => Bag.Find(templateId)?.indexUI ?? -1;
-
     public static Item? FindItemBagWithIndexUI(int index)
     {
         foreach (var item in Bag.Slots)

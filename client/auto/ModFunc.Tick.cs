@@ -4,10 +4,10 @@ namespace Zel.Client.Auto;
 public partial class ModFunc
 {
     const int PET_BEAN_PERIOD = 3000, CHAT_PERIOD = 4000, WORLD_CHAT_PERIOD = 30000, SECOND = 1000, HALF_SECOND = 500;
-    const int PET_BEAN_PERCENT = 20;
+    const int PET_BEAN_PERCENT = 20, PET_INFO_PERIOD = 3000;
 
     static Pause petBeanPause, chatPause, worldChatPause, secondPause, wheelPause, wakeUpPause;
-    static Pause bossFocusPause, filterPause, bossSearchPause;
+    static Pause bossFocusPause, filterPause, bossSearchPause, petInfoPause;
 
     // The notice ticker does not exist yet when the switch is read.
     static bool announcesWakeUp;
@@ -40,6 +40,12 @@ public partial class ModFunc
     }
 
     static bool isExhausted => me.meDead || ZaraData.IsMyCharDie();
+
+    // The overlay and pet beans both read the pet's numbers.
+    static void refreshPetInfo()
+    {
+        if ((Instance.showInfoMe || isPeanPet) && me.havePet && petInfoPause.TryStart(PET_INFO_PERIOD)) Service.gI().petInfo();
+    }
 
     static bool petNeedsBean()
     {

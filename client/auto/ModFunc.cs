@@ -8,8 +8,8 @@ public sealed partial class ModFunc : IActionListener
 
     public static readonly ModFunc Instance = new();
 
-    /// <summary>Build switches: a client without a logo, or without its animated form.</summary>
-    public static readonly bool ModNotLogo = false, ModNotLogoGif = false;
+    /// <summary>A build switch for a client without a logo.</summary>
+    public static readonly bool ModNotLogo = false;
 
     /// <summary>Set once the first map has been entered; the tick runs only then.</summary>
     public bool canUpdate;

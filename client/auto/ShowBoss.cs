@@ -81,7 +81,7 @@ public sealed class ShowBoss
         captionSecond = second;
 
         g.fillRect(GameCanvas.w - 28, y + 1, 19, 10, TELE_COLOR, 90);
-        appearanceFont().drawStringBorder(g, caption, x, y, align, mFont.tahoma_7_grey);
+        appearanceFont().drawOutlined(g, caption, x, y, align);
     }
 
     mFont appearanceFont()
@@ -95,6 +95,5 @@ public sealed class ShowBoss
     }
 
     public void PaintKilledBoss(mGraphics g, int yPos) =>
-        mFont.tahoma_7_white.drawStringBorder(g, $"{playerKill} đã tiêu diệt {nameBoss}", currentX, yPos, mFont.LEFT,
-            mFont.tahoma_7_grey);
+        mFont.tahoma_7_white.drawOutlined(g, $"{playerKill} đã tiêu diệt {nameBoss}", currentX, yPos, mFont.LEFT);
 }

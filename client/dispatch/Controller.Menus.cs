@@ -49,6 +49,7 @@ public sealed partial class Controller
     {
         (int templateId, string text, string[] options) =
             (reader.readShort(), reader.readUTF(), reader.readUTFs(reader.readByte()));
+        if (NpcShortcut.TakeMenu(templateId)) return;
         Npc? present = player.npcFocus is { } focus && focus.template.npcTemplateId == templateId ? focus : null;
         Npc speaker = present ?? standIn(reader, templateId, -100, 100);
         GameScr.gI().createMenu(options, speaker);

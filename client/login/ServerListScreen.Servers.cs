@@ -29,7 +29,7 @@ public partial class ServerListScreen
         set;
     }
 
-    public static string linkweb => Hosting.Settings.HomeUrl;
+    public static string linkweb => ModFunc.homeUrl;
 
     public static string chosenName => nameServer.at(ipSelect) ?? "";
 

@@ -5,11 +5,8 @@ public sealed class Mortality : Feature
 {
     const int OwnDeath = -17, OthersDeath = -8, OwnRevival = -16, Revived = 84, ReturnHome = -15;
 
-    readonly Dictionary<Character, (Zone Zone, int X, int Y)> homes = [];
-
     protected internal override void Register()
     {
-        OnEnterZone(Step.Tables, player => homes.TryAdd(player, (player.Zone, player.X, player.Y)));
         On(OwnRevival, (player, _) => ReviveForGem(player));
         On(ReturnHome, (player, _) => ReviveAtHome(player));
     }
@@ -45,7 +42,6 @@ public sealed class Mortality : Feature
     {
         if (!player.IsDead) return;
         Revive(player);
-        (Zone zone, int x, int y) = homes[player];
-        Realm.Move(player, zone, x, y);
+        Get<Journeys>().Go(player, Atlas.HomeOf(player.Race));
     }
 }

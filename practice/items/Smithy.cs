@@ -9,6 +9,8 @@ public sealed class Smithy : Feature
 
     protected internal override void Register()
     {
+        // The client's command "ruongdo" takes the first entry.
+        NpcMenu(NpcIds.Smith, "Rương đồ", Inventory.OpenBox);
         NpcMenu(NpcIds.Smith, "Nâng cấp", player => player.Send(new Packet(Combine, Opened)
             .Text("Chọn một trang bị và một viên Đá mài trong hành trang, rồi bấm Nâng cấp")
             .Text("Ta sẽ mài cho trang bị của con bén hơn").Short(NpcIds.Smith)));

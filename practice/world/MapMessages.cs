@@ -6,6 +6,10 @@ public sealed class MapMessages : Feature
     const int TileRules = -82, PropTemplates = -31, MapClear = -22, MapInfo = -24, MapGrid = 10;
     const int TileSets = 13;
 
+    // In these maps the client ignores an exit that begins any lower.
+    const int SkyExitTop = 144;
+    static readonly int[] SkyMaps = [45, 46];
+
     Atlas Atlas => Get<Atlas>();
 
     protected internal override void Register()
@@ -32,7 +36,7 @@ public sealed class MapMessages : Feature
         Packet packet = new Packet(MapInfo)
             .Byte(map.Id).Byte(map.Planet).Byte(map.TileSet).Byte(map.Background).Byte(0).Text(map.Name).Byte(zone.Number)
             .Short(player.X).Short(player.Y)
-            .List(map.Exits, (list, exit) => WriteExit(list, exit, layout));
+            .List(map.Exits, (list, exit) => WriteExit(list, exit, map.Id));
         Get<Monsters>().Write(packet, zone);
         packet.Byte(0);
         Get<Npcs>().Write(packet, player);
@@ -41,10 +45,11 @@ public sealed class MapMessages : Feature
             .Byte(map.BackgroundVariant).Byte(player.ArrivesBy).Bool(false));
     }
 
-    void WriteExit(Packet packet, Exit exit, MapLayout layout)
+    void WriteExit(Packet packet, Exit exit, int map)
     {
-        (int left, int right, int bottom) = layout.BoxOf(exit);
-        packet.Short(left).Short(bottom - MapLayout.TileSize).Short(right).Short(bottom)
+        (int left, int right, int bottom) = Atlas.LayoutOf(map).BoxOf(exit);
+        int top = SkyMaps.Contains(map) ? SkyExitTop : bottom - MapLayout.TileSize;
+        packet.Short(left).Short(top).Short(right).Short(bottom)
             .Bool(exit.Kind is ExitKind.Door or ExitKind.HomeDoor).Bool(exit.Kind == ExitKind.HomeDoor).Text(Atlas[exit.To].Name);
     }
 }

@@ -17,6 +17,10 @@ public class CommandTests
         Assert.Equal(3, game.CountSent(Cmd.Chat, 9));
         Assert.Equal("hello", game.SentOf(Cmd.Chat)[0].Read().Text());
         Assert.InRange(game.SentOf(Cmd.ZoneList).Count, 8, 9);
+
+        game.Command("ruongdo");
+        game.Until(() => GameCanvas.panel is { isShow: true, type: Panel.TYPE_BOX });
+        Assert.False(GameCanvas.menu.showMenu);
     });
 
     [Fact]

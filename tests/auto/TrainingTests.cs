@@ -39,6 +39,20 @@ public class TrainingTests
     });
 
     [Fact]
+    public void AStrongMonsterIsAvoidedExceptUnderTheCharm() => Game.Play(game =>
+    {
+        EnterField(game, (MonsterIds.Scarecrow, 500), (MonsterIds.Toadstool, 800));
+        Mob strong = GameScr.vMob[0];
+        strong.levelBoss = 1;
+        PickMob.neSieuQuai = PickMob.tanSat = true;
+        game.Until(() => GameScr.vMob[1].hp == 0);
+        Assert.Equal(strong.maxHp, strong.hp);
+
+        game.Push(new Packet(Cmd.ItemTime).Short(PickMob.CHARM_ICON).Short(600));
+        game.Until(() => strong.hp < strong.maxHp);
+    });
+
+    [Fact]
     public void AutoAttackHitsTheFocusTwiceASecondAtMost() => Game.Play(game =>
     {
         EnterField(game, (MonsterIds.Scarecrow, Journeys.LandingX + 20));
@@ -68,12 +82,16 @@ public class TrainingTests
         ModFunc.MoveTo(700, Atlas.FlatGround);
         ModFunc.GI().perform(ModAction.GoBack, null);
 
+        int beans = GameScr.hpPotion;
         for (int death = 0; death < 2; death++)
         {
             game.OnServer(() => Mortality.Kill(game.Player));
             game.Until(() => TileMap.mapID != AutoStories.EmptyMap);
             game.Until(() => (TileMap.mapID, TileMap.zoneID, Char.myCharz().cx) == (AutoStories.EmptyMap, 2, 700), 60);
         }
+
+        Assert.True(GameScr.hpPotion > beans, "The tree at home was harvested on the way.");
+        Assert.False(GameCanvas.menu.showMenu);
 
         game.Command("ahs");
         game.ForgetSent();

@@ -57,9 +57,32 @@ public class TravelTests
         game.OnServer(() => game.Player.Tell("Bạn chưa thể đến khu vực này"));
         Assert.Equal((false, false, true), (AutoZara.IsZaraRunning, ZaraData.GI().IsLoading, AutoZara.IsShowPanelMapTrans));
 
-        ZaraController.StartRunToMapId(200);
+        // The route graph knows this map, but the server does not have it.
+        ZaraController.StartRunToMapId(27);
         game.ReadNotice("Không thể tìm thấy đường đi");
         Assert.False(AutoZara.IsZaraRunning);
+    });
+
+    [Fact]
+    public void ARoamingKeeperIsLookedForAndHisRowFoundByName() => Game.Play(game =>
+    {
+        const int keeper = 38, future = 102;
+        game.EnterWorld(prepare: AutoStories.WithoutScrolls);
+        game.Server.IsSilent = true;
+        TileMap.mapNames = [.. Enumerable.Range(0, future + 1).Select(id => $"Vùng {id}")];
+        TileMap.mapID = 27;
+        TileMap.vGo.removeAllElements();
+        _ = new Waypoint(600, 336, 672, 360, isEnter: true, isOffline: false, "Vùng 28");
+
+        ZaraController.StartRunToMapId(future);
+        game.Until(() => game.SentOf(Cmd.ChangeMap).Count > 0);
+        Assert.Equal(630, Char.myCharz().cx);
+
+        (TileMap.mapID, Char.ischangingMap) = (28, false);
+        GameScr.vNpc[0].template = new NpcTemplate { npcTemplateId = keeper };
+        game.Push(new Packet(Cmd.ConfirmMenu).Short(keeper).Text("Chào").Byte(3).Text("Quà").Text("Hỏi").Text("Đến Tương Lai"));
+        game.Until(() => game.SentOf(Cmd.ConfirmMenu).Count > 0);
+        Assert.Equal("00 26 02", game.SentOf(Cmd.ConfirmMenu)[0].Hex);
     });
 
     [Fact]

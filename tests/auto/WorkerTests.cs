@@ -155,7 +155,15 @@ public class WorkerTests
         game.EnterWorld();
         game.Command("vqmm");
         Assert.Equal(0, game.CountSent(Cmd.OpenMenu, 3));
-        game.JumpTo(LuckyWheel.Map);
+        ZaraController.StartRunToMapId(LuckyWheel.Map);
+        game.ArriveIn(LuckyWheel.Map);
+
+        // The wheel's menus must not keep the player from typing.
+        Assert.NotEqual(0, game.CountSent(Cmd.OpenMenu, 2));
+        game.Command("vqmm");
+        Assert.Equal(0, game.CountSent(Cmd.OpenMenu, 3));
+
+        game.Command("vqmm");
         game.Until(() => !ModFunc.GI().isAutoVQMM, 60);
         Assert.DoesNotContain(null, game.Player.Bag);
         Assert.Equal(0, game.CountSent(Cmd.OpenMenu, 3));

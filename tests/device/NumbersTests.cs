@@ -23,7 +23,7 @@ public class NumbersTests
             ((long[])[999, 1999, -1500, 123_456_789_012, long.MinValue]).Select(mSystem.numberTostring));
         Assert.Equal(["0", "1.005", "-999", "-1.000"], ((long[])[0, 1005, -999, -1000]).Select(TarnikUtil.getMoneys));
         Assert.Equal(["9.999.999", "12 triệu", "2 tỉ", "2 tỉ 5 triệu"],
-            ((long[])[9_999_999, 12_345_678, 2_000_500_000, 2_005_000_000]).Select(ModFunc.formatDame));
+            ((long[])[9_999_999, 12_345_678, 2_000_500_000, 2_005_000_000]).Select(value => $"{Amount.formatDame(value)}"));
     });
 
     [Fact]

@@ -13,10 +13,10 @@ public readonly struct Amount : ISpanFormattable
     public static Amount Money(long value) => new(value, long.MaxValue);
 
     /// <summary>From ten million up in words: 12 triệu, 2 tỉ 5 triệu.</summary>
-    public static Amount Dame(long value) => new(value, 10 * Million);
+    public static Amount formatDame(long value) => new(value, 10 * Million);
 
     /// <summary>In words only from a hundred billion up.</summary>
-    public static Amount BossHP(long value) => new(value, 100 * Billion);
+    public static Amount formatHPBOSS(long value) => new(value, 100 * Billion);
 
     public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
     {

@@ -34,7 +34,7 @@ static class BossList
     {
         var font = mFont.tahoma_7b_white;
         int right = GameCanvas.w - 10;
-        font.drawStringBorder(g, TITLE, right, TITLE_Y, mFont.RIGHT, mFont.tahoma_7_grey);
+        font.drawOutlined(g, TITLE, right, TITLE_Y - 1, mFont.RIGHT);
         ModFunc.paintBullet(g, right - font.getWidthExactOf(TITLE) - 15, TITLE_Y + (font.getHeight() - 6) / 2);
         for (int i = 0; i < ModFunc.activeBossNotif.size(); i++)
         {

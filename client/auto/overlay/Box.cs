@@ -43,9 +43,3 @@ readonly record struct Box(int X, int Y, int W, int H)
         g.drawRect(X, Y, W, H);
     }
 }
-
-/// <summary>The plain colours of the overlay.</summary>
-static class Ink
-{
-    public const int Black = 0, White = 0xFFFFFF, Red = 0xFF0000, Green = 0x00FF00, Yellow = 0xFFFF00;
-}

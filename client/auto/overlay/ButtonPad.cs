@@ -44,13 +44,14 @@ static class ButtonPad
         new("Rada Boss", -66, -24, ModFunc.doRada, held => held ? GameScr.rd1 : GameScr.rd0, RADAR_ICON),
     ];
 
-    /// <summary>Where the buttons go whose usual places would cover the skill slots.</summary>
+    /// <summary>Places that leave the skill slots and the boss notices' "Tele" free where the usual ones would not.</summary>
     static readonly Dictionary<string, (int x, int y)> narrowPlaces = new()
     {
         ["autoAK"] = (-106, -24),
-        ["MapLeft"] = (-66, -62),
-        ["MapCenter"] = (-21, -62),
-        ["Zone"] = (20, -62),
+        ["MapLeft"] = (-106, -62),
+        ["MapCenter"] = (-66, -62),
+        ["MapRight"] = (-21, -62),
+        ["Zone"] = (-21, -24),
     };
 
     static bool IsNarrow => GameScr.xSkill + GameScr.xS[^1] + SIZE > GameScr.xTG - 106 - SIZE / 2;
@@ -130,17 +131,19 @@ static class ButtonPad
     public static void Paint(mGraphics g, int xAnchor, int yAnchor)
     {
         if (!IsShown) return;
-        foreach (var button in buttons)
-        {
-            int x = xAnchor + button.Offset.x, y = yAnchor + button.Offset.y;
-            button.Paint(g, x, y);
-            if (!ModFunc.isEditButton) continue;
+        foreach (var button in buttons) button.Paint(g, xAnchor + button.Offset.x, yAnchor + button.Offset.y);
+        if (!ModFunc.isEditButton) return;
+        foreach (var button in buttons) PaintEditorMarks(g, button);
+    }
 
-            var font = mFont.tahoma_7_yellow;
-            button.Area.Outline(g, button == selectedButton ? Ink.Red : Ink.Yellow);
-            font.drawStringBorder(g, button.Name, x, y - 30, mFont.CENTER, mFont.tahoma_7_grey);
-            font.drawStringBorder(g, $"({button.Offset.x},{button.Offset.y})", x, y + 20, mFont.CENTER, mFont.tahoma_7_grey);
-        }
+    // The buttons stand too close together for two lines each, so only the dragged one shows its offset.
+    static void PaintEditorMarks(mGraphics g, Button button)
+    {
+        var (area, font) = (button.Area, mFont.tahoma_7_yellow);
+        area.Outline(g, button == selectedButton ? Ink.Red : Ink.Yellow);
+        font.drawOutlined(g, button.Name, area.CentreX, area.Y - 8, mFont.CENTER);
+        if (button != selectedButton) return;
+        font.drawOutlined(g, $"({button.Offset.x},{button.Offset.y})", area.CentreX, area.Bottom + 4, mFont.CENTER);
     }
 
     public static void PaintEditButton(mGraphics g)

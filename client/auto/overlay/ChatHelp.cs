@@ -65,7 +65,7 @@ static class ChatHelp
         int y = frame.Y + 30, first = currentPage * PAGE_SIZE;
         foreach (var (command, description) in entries.AsSpan(first, Math.Min(PAGE_SIZE, entries.Length - first)))
         {
-            mFont.tahoma_7_yellow.drawStringBorder(g, $"{command}: {description}", frame.X + 35, y, mFont.LEFT, mFont.tahoma_7_grey);
+            mFont.tahoma_7_yellow.drawOutlined(g, $"{command}: {description}", frame.X + 35, y, mFont.LEFT);
             y += ROW;
         }
 

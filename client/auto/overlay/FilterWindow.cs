@@ -131,8 +131,7 @@ static class FilterWindow
 
         bool on = ModFunc.isAutoFilterItem;
         SwitchBox.Fill(g, on ? Ink.Green : Ink.Red);
-        font.drawStringBorder(g, on ? "Auto: Bật" : "Auto: Tắt", frame.Right - 39, SwitchBox.Y + 5, mFont.CENTER,
-            mFont.tahoma_7_grey);
+        font.drawOutlined(g, on ? "Auto: Bật" : "Auto: Tắt", frame.Right - 39, SwitchBox.Y + 5, mFont.CENTER);
     }
 
     static void PaintRow(mGraphics g, int row)

@@ -3,11 +3,10 @@ namespace Zel.Client.Auto;
 // The overlay drawn over the world, and its pointer input. Input is read in the tick: a hidden tab never paints.
 public partial class ModFunc
 {
-    const int PET_INFO_PERIOD = 3000, LINE = 10;
+    /// <summary>The arenas, where the top of the screen shows the match.</summary>
+    static readonly int[] mapsWithoutLogo = [51, 52, 112, 113, 129, 165];
 
     public static bool isShowMenuChat, isShowFilterList, isEditButton;
-
-    static Pause petInfoPause;
 
     /// <summary>A window of the automation is open, and the world takes no taps.</summary>
     public static bool isWindowShown => isEditButton || isShowFilterList || isShowMenuChat;
@@ -16,12 +15,6 @@ public partial class ModFunc
     internal static bool isWorldCovered =>
         GameCanvas.currentDialog != null || ChatPopup.currChatPopup != null || ChatPopup.serverChatPopUp != null
         || GameCanvas.menu.showMenu || GameCanvas.panel.isShow || ChatTextField.gI().isShow;
-
-    static mFont border => mFont.tahoma_7_grey;
-
-    public static string formatDame(long value) => Amount.Dame(value).ToString();
-
-    public static string formatHPBOSS(long value) => Amount.BossHP(value).ToString();
 
     static void toggleFilterWindow()
     {
@@ -47,86 +40,40 @@ public partial class ModFunc
         SlideStrip.UpdateTouch();
         if (isEditButton) ButtonPad.UpdateEditor();
         if (isWindowShown || !GameCanvas.isTap) return;
+
+        // The pad is drawn over the lists.
+        ButtonPad.UpdateTouch();
         BossList.UpdateTouch();
         PlayerList.UpdateTouch();
-        ButtonPad.UpdateTouch();
     }
 
     public static void Paint(mGraphics g)
     {
-        if (GameScr.showsOwnBars) paintOwnNumbers(g);
-        if (!isEditButton) paintStatusLines(g);
-        BossList.Paint(g);
-        PlayerList.PaintCharInMap(g);
-        TargetStatus.PaintListInfo(g);
+        // The panel takes the place of the head-up display, and would leave only the ends of these lines showing.
+        bool hasHud = !GameCanvas.panel.isShow;
+        if (hasHud) StatusLines.PaintOwn(g);
+        StatusLines.PaintProgress(g);
+        if (hasHud) paintLists(g);
         if (lineToBoss) paintBossLines(g);
-        if (TileMap.mapID is not (51 or 52 or 112 or 113 or 129 or 165) && !GameScr.ispaintPhubangBar())
+        if (!mapsWithoutLogo.Contains(TileMap.mapID) && !GameScr.ispaintPhubangBar())
         {
             PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, mGraphics.HCENTER | mGraphics.VCENTER);
         }
-        SlideStrip.Paint(g);
-        VerifiedTicker.PaintPlayerTichXanh(g);
+        if (hasHud)
+        {
+            SlideStrip.Paint(g);
+            VerifiedTicker.PaintPlayerTichXanh(g);
+        }
         if (isEditButton) ButtonPad.PaintEditButton(g);
         if (isShowFilterList) FilterWindow.ShowFilterList(g);
         if (isShowMenuChat) ChatHelp.PaintMenuChat(g);
     }
 
-    static void paintOwnNumbers(mGraphics g)
+    static void paintLists(mGraphics g)
     {
-        int hpX = 84 + (GameScr.imgHP?.getWidth() ?? 0) / 2, mpX = 84 + (GameScr.imgMP?.getWidth() ?? 0) / 2;
-        mFont.bigNumber_red.drawStringBorder(g, $"{Amount.Dame(me.cHP)}", hpX, 3, mFont.CENTER, border);
-        mFont.bigNumber_blue.drawStringBorder(g, $"{Amount.Dame(me.cMP)}", mpX, 17, mFont.CENTER, border);
-    }
-
-    static void paintStatusLines(mGraphics g)
-    {
-        int y = GameScr.gI().cmdMenu.y + GameScr.specialPowerHeight;
-        if (Instance.showInfoMe) PaintInfoMe(g, 85, y - 20);
-        else paintPlaceAndTime(g, y);
-        if (Instance.isAutoPhaLe) Instance.paintCrystallisation(g);
-        if (Instance.isAutoPhaLe || Instance.isAutoVQMM) paintCurrencies(g);
-    }
-
-    static void paintPlaceAndTime(mGraphics g, int y)
-    {
-        var now = Hosting.Platform.Clock.GetLocalNow();
-        mFont.tahoma_7_white.drawStringBorder(g, $"X: {me.cx} - Y: {me.cy}", 84, y - 19, mFont.LEFT, border);
-        mFont.tahoma_7_yellow.drawStringBorder(g, $"Time: {now:dd/MM/yyyy | HH:mm:ss}", 83, y - 8, mFont.LEFT, border);
-    }
-
-    void paintCrystallisation(mGraphics g)
-    {
-        var font = mFont.tahoma_7b_red;
-        font.drawString(g, itemPhale?.template?.name ?? "Chưa Có", GameCanvas.hw, 72, mFont.CENTER);
-        font.drawString(g, $"Số Sao : {(itemPhale == null ? -1 : currPhale)}", GameCanvas.hw, 82, mFont.CENTER);
-        font.drawString(g, $"Số Sao Cần Đập : {maxPhale} Sao", GameCanvas.hw, 92, mFont.CENTER);
-    }
-
-    static void paintCurrencies(mGraphics g)
-    {
-        Amount gems = Amount.Money(me.luong), lockedGems = Amount.Money(me.luongKhoa);
-        Amount gold = Amount.Money(me.xu), goldBars = Amount.Money(Bag.Find(Bag.GoldBar)?.quantity ?? 0);
-        mFont.tahoma_7b_red.drawString(g, $"Ngọc Xanh : {gems} Ngọc Hồng : {lockedGems}", GameCanvas.hw, 102, mFont.CENTER);
-        mFont.tahoma_7b_red.drawString(g, $"Vàng : {gold} Thỏi Vàng : {goldBars}", GameCanvas.hw, 112, mFont.CENTER);
-    }
-
-    // Pet beans read the pet's numbers too, so they are kept fresh from the tick.
-    static void refreshPetInfo()
-    {
-        if ((Instance.showInfoMe || isPeanPet) && me.havePet && petInfoPause.TryStart(PET_INFO_PERIOD)) Service.gI().petInfo();
-    }
-
-    static void PaintInfoMe(mGraphics g, int x, int y)
-    {
-        if (!me.havePet) return;
-        var pet = Char.myPetz();
-        mFont.tahoma_7b_yellow.drawStringBorder(g, $"Đệ Tử: {pet.cName}", x, y += 6, mFont.LEFT, border);
-        paintPair("SM: ", pet.cPower, "   TN: ", pet.cTiemNang);
-        paintPair("HP: ", pet.cHP, "   MP: ", pet.cMP);
-        paintPair("SĐ: ", pet.cDamFull, "   Giáp: ", pet.cDefull);
-
-        void paintPair(string first, long a, string second, long b) => mFont.tahoma_7_white.drawStringBorder(
-            g, $"{first}{Amount.Money(a)}{second}{Amount.Money(b)}", x, y += LINE, mFont.LEFT, border);
+        BossList.Paint(g);
+        PlayerList.PaintCharInMap(g);
+        TargetStatus.PaintListInfo(g);
     }
 
     static void paintBossLines(mGraphics g)

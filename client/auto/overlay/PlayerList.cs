@@ -20,7 +20,7 @@ static class PlayerList
 
     static bool IsClanMember(Char c) => Me.clan != null && c.clanID == Me.clanID && c.charID != Me.charID && Counts(c);
 
-    static string CharGender(Char c) => c.cTypePk == ModFunc.PK_BOSS ? "BOSS" : raceTags.at(c.cgender) ?? "";
+    static string CharGender(Char c) => c.cTypePk == Char.PK_TUDO ? "BOSS" : raceTags.at(c.cgender) ?? "";
 
     /// <summary>A tap on a clan member's row goes to that member.</summary>
     public static void UpdateTouch()
@@ -51,10 +51,10 @@ static class PlayerList
 
     static void PaintHeader(mGraphics g, int x, int count)
     {
-        mFont.tahoma_7b_red.drawString(g, $"{count} player  ", x, Top - 12, mFont.RIGHT);
+        mFont.tahoma_7b_red.drawOutlined(g, $"{count} player  ", x, Top - 12, mFont.RIGHT);
         x -= mFont.tahoma_7b_red.getWidth($"{count} player  ") + 6;
         string place = PlaceText();
-        mFont.tahoma_7b_white.drawStringBorder(g, place, x, Top - 12, mFont.RIGHT, mFont.tahoma_7_grey);
+        mFont.tahoma_7b_white.drawOutlined(g, place, x, Top - 12, mFont.RIGHT);
         ModFunc.paintBullet(g, x - mFont.tahoma_7b_white.getWidth(place) - 13, Top - 9);
     }
 
@@ -70,16 +70,17 @@ static class PlayerList
     static void PaintClan(mGraphics g, int count)
     {
         const string title = "    Bang hội:";
-        mFont.tahoma_7b_red.drawStringBorder(g, title, 5, Top - 20, mFont.LEFT, mFont.tahoma_7_grey);
+        int y = Top - 20;
+        mFont.tahoma_7b_red.drawOutlined(g, title, 5, y, mFont.LEFT);
         int x = 5 + mFont.tahoma_7b_red.getWidth(title) + 8;
-        mFont.tahoma_7b_white.drawStringBorder(g, $"{Me.clan?.name} ({count} tv)", x, Top - 20, mFont.LEFT, mFont.tahoma_7_grey);
+        mFont.tahoma_7b_white.drawOutlined(g, $"{Me.clan?.name} ({count} tv)", x, y, mFont.LEFT);
 
-        int y = ClanListStartY;
+        y = ClanListStartY;
         foreach (var c in GameScr.vCharInMap)
         {
             if (!IsClanMember(c)) continue;
             var font = c == Me.charFocus ? mFont.tahoma_7_yellow : mFont.tahoma_7_green;
-            font.drawStringBorder(g, $"{c.cName} [ {Amount.Dame(c.cHP)} ]", 10, y, mFont.LEFT, mFont.tahoma_7_grey);
+            font.drawOutlined(g, $"{c.cName} [ {Amount.formatDame(c.cHP)} ]", 10, y, mFont.LEFT);
             y += ROW;
         }
     }
@@ -90,13 +91,13 @@ static class PlayerList
         {
             if (i == MAX_ROWS || y > GameScr.yHP - 20)
             {
-                mFont.tahoma_7_white.drawStringBorder(g, $"{i + 1} ...", x, y, mFont.RIGHT, mFont.tahoma_7_grey);
+                mFont.tahoma_7_white.drawOutlined(g, $"{i + 1} ...", x, y, mFont.RIGHT);
                 return;
             }
             var c = GameScr.vCharInMap[i];
             if (!Counts(c) || IsClanMember(c)) continue;
-            FontOf(c).drawStringBorder(
-                g, $"{i + 1:00}. [{CharGender(c)}] {c.cName} [ {Amount.Dame(c.cHP)} ]", x, y, mFont.RIGHT, mFont.tahoma_7_grey);
+            FontOf(c).drawOutlined(
+                g, $"{i + 1:00}. [{CharGender(c)}] {c.cName} [ {Amount.formatDame(c.cHP)} ]", x, y, mFont.RIGHT);
             y += ROW;
         }
     }

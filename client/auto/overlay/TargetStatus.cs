@@ -21,20 +21,19 @@ static class TargetStatus
         new Box(centre - 78, 63, 156, 18).FillRounded(g, 12, FRAME_COLOR);
         new Box(centre - 76, 65, 152, 14).FillRounded(g, 10, EMPTY_COLOR);
         new Box(centre - 75, 66, (int)(BAR_WIDTH * ratio), 12).FillRounded(g, 8, color);
-        mFont.bigNumber_While.drawString(g, $"{Amount.BossHP(target.cHP)}", centre, 66, mFont.CENTER);
+        mFont.bigNumber_While.drawString(g, $"{Amount.formatHPBOSS(target.cHP)}", centre, 66, mFont.CENTER);
     }
 
     static void PaintStates(mGraphics g, Char target)
     {
-        var font = mFont.tahoma_7b_red;
         int y = 83 - ROW;
         if (target.protectEff) line("Đang khiên năng lượng");
         if (target.isMonkey == 1) line("Đang biến khỉ");
         if (target.sleepEff) line("Bị thôi miên");
         if (target.holdEffID != 0) line("Bị trói");
-        if (target.isFreez) font.drawString(g, $"Bị HLVX: {target.freezSeconds}", GameCanvas.hw, y += ROW, mFont.CENTER);
+        if (target.isFreez) StatusLines.PaintCentred(g, $"Bị HLVX: {target.freezSeconds}", y += ROW);
         if (target.blindEff) line("Bị choáng");
 
-        void line(string state) => font.drawString(g, state, GameCanvas.hw, y += ROW, mFont.CENTER);
+        void line(string state) => StatusLines.PaintCentred(g, $"{state}", y += ROW);
     }
 }

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Getting to a target, by teleport or on foot.
 public static partial class PickMobController
 {
-    const int TILE = 24, NO_GROUND = -1;
+    const int NO_GROUND = -1;
 
     static void approach(int x, int y)
     {
@@ -51,7 +51,7 @@ public static partial class PickMobController
     {
         var top = (x: -1, y: TileMap.pxh);
         int direction = Math.Sign(xEnd - xStart);
-        for (int x = xEnd; (x - xStart) * direction > 0; x -= TILE * direction)
+        for (int x = xEnd; (x - xStart) * direction > 0; x -= TileMap.size * direction)
         {
             int y = GetYsd(x);
             if (y < top.y) top = (x, y);
@@ -63,7 +63,7 @@ public static partial class PickMobController
     public static int GetYsd(int x)
     {
         int nearest = NO_GROUND;
-        for (int y = TILE; y < TileMap.pxh; y += TILE)
+        for (int y = TileMap.size; y < TileMap.pxh; y += TileMap.size)
         {
             bool isNearer = nearest == NO_GROUND || Res.abs(me.cy - y) < Res.abs(me.cy - nearest);
             if (isNearer && TileMap.tileTypeAt(x, y, TileMap.T_TOP)) nearest = y;

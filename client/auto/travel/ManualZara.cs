@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>One-step exits: takes the left, centre or right exit of the current map at once.</summary>
 public static class ManualZara
 {
-    const int FIRST_GROUND_Y = 74, LAST_GROUND_Y = 770, TILE = 24;
+    const int FIRST_GROUND_Y = 74, LAST_GROUND_Y = 770;
 
     enum Side { Left, Center, Right }
 
@@ -23,7 +23,7 @@ public static class ManualZara
 
     static Char me => Char.myCharz();
 
-    static bool IsTovarMap => TileMap.mapID is >= 45 and <= 47;
+    static bool IsTovarMap => TileMap.mapID is >= MapIds.SkyTemple and <= MapIds.TowerFoot;
 
     static bool IsZLKMap => TileMap.mapID is >= 85 and <= 91;
 
@@ -72,7 +72,7 @@ public static class ManualZara
 
     static int GetYGround(int x)
     {
-        for (int y = FIRST_GROUND_Y; y <= LAST_GROUND_Y; y += TILE)
+        for (int y = FIRST_GROUND_Y; y <= LAST_GROUND_Y; y += TileMap.size)
         {
             if (TileMap.tileTypeAt(x, y, TileMap.T_TOP)) return y - 2;
         }

@@ -79,7 +79,9 @@ public sealed partial class ZaraController : IActionListener
     static List<int>? plan()
     {
         IndexWay = 0;
-        return ZaraAlgorithm.FindWay(TileMap.mapID, IdMapEnd);
+
+        // No exit leads to a map that the server does not name: travel would wait for one for ever, and hold up training.
+        return mapNames.at(IdMapEnd) is null or "" ? null : ZaraAlgorithm.FindWay(TileMap.mapID, IdMapEnd);
     }
 
     static void follow(List<int> way)
@@ -127,7 +129,7 @@ public sealed partial class ZaraController : IActionListener
     public static void ShowPanelZara(List<int> idMaps)
     {
         AutoZara.IsMapTransAsZara = true;
-        GameCanvas.panel.mapNames = [.. idMaps.Select(id => $"{GetMapName(id)} [{id}]")];
+        GameCanvas.panel.mapNames = [.. idMaps.Select(id => $"{mapNames.at(id)} [{id}]")];
         GameCanvas.panel.planetNames = [.. idMaps.Select(_ => "")];
         AutoZara.showMapChoice();
     }

@@ -66,9 +66,14 @@ public partial class GameScr
         for (int tenth = 1; tenth < 10; tenth++) g.fillArea(WorldDrawing.Black, GameCanvas.w * tenth / 10, top, 1, 2);
     }
 
+    /// <summary>Where the row of item timers ends.</summary>
+    public int timersRight => timerX(Char.vItemTime.size()) - 8;
+
+    int timerX(int index) => cmdMenu.x + 32 + 24 * index;
+
     void paintTimers(mGraphics g)
     {
-        for (int i = 0; i < Char.vItemTime.size(); i++) Char.vItemTime[i].paint(g, cmdMenu.x + 32 + 24 * i, 55);
+        for (int i = 0; i < Char.vItemTime.size(); i++) Char.vItemTime[i].paint(g, timerX(i), 55);
         (int x, int y) = Char.vItemTime.size() == 0 ? (cmdMenu.x + 25, 45) : (cmdMenu.x + 5, 90);
         for (int i = 0; i < textTime.size(); i++) textTime[i].paintText(g, x, y + 12 * i);
     }

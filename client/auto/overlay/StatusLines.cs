@@ -1,0 +1,78 @@
+namespace Zel.Client.Auto;
+
+/// <summary>The overlay's lines about the player: its numbers, place and pet, and how its spending is going.</summary>
+static class StatusLines
+{
+    const int LEFT = 84, ROW = 10, CRYSTALS_Y = 72, CURRENCIES_Y = 102;
+
+    static Char Me => Char.myCharz();
+
+    static ModFunc Mod => ModFunc.GI();
+
+    public static void PaintOwn(mGraphics g)
+    {
+        if (GameScr.showsOwnBars) PaintNumbers(g);
+        if (ModFunc.isEditButton) return;
+
+        int x = Math.Max(LEFT, GameScr.gI().timersRight), y = GameScr.gI().cmdMenu.y + GameScr.specialPowerHeight;
+        if (Mod.showInfoMe) PaintInfoMe(g, x + 1, y - 20);
+        else PaintPlaceAndTime(g, x, y);
+    }
+
+    public static void PaintProgress(mGraphics g)
+    {
+        if (ModFunc.isEditButton) return;
+        if (Mod.isAutoPhaLe) PaintCrystallisation(g);
+        if (Mod.isAutoPhaLe || Mod.isAutoVQMM) PaintCurrencies(g);
+    }
+
+    static void PaintNumbers(mGraphics g)
+    {
+        // At zoom 1 the big numbers are digits only, and could not spell "12 triệu".
+        var (red, blue) = mGraphics.zoomLevel == 1
+            ? (mFont.tahoma_7b_red, mFont.tahoma_7b_blue)
+            : (mFont.bigNumber_red, mFont.bigNumber_blue);
+        red.drawOutlined(g, $"{Amount.formatDame(Me.cHP)}", LEFT + mGraphics.getImageWidth(GameScr.imgHP) / 2, 3, mFont.CENTER);
+        blue.drawOutlined(g, $"{Amount.formatDame(Me.cMP)}", LEFT + mGraphics.getImageWidth(GameScr.imgMP) / 2, 17, mFont.CENTER);
+    }
+
+    static void PaintPlaceAndTime(mGraphics g, int x, int y)
+    {
+        var now = Hosting.Platform.Clock.GetLocalNow();
+        mFont.tahoma_7_white.drawOutlined(g, $"X: {Me.cx} - Y: {Me.cy}", x, y - 19, mFont.LEFT);
+        mFont.tahoma_7_yellow.drawOutlined(g, $"Time: {now:dd/MM/yyyy | HH:mm:ss}", x - 1, y - 8, mFont.LEFT);
+    }
+
+    static void PaintInfoMe(mGraphics g, int x, int y)
+    {
+        if (!Me.havePet) return;
+        var pet = Char.myPetz();
+
+        // The bold face sits lower than the plain one.
+        mFont.tahoma_7b_yellow.drawOutlined(g, $"Đệ Tử: {pet.cName}", x, y + 4, mFont.LEFT);
+        y += 6;
+        paintPair("SM: ", pet.cPower, "   TN: ", pet.cTiemNang);
+        paintPair("HP: ", pet.cHP, "   MP: ", pet.cMP);
+        paintPair("SĐ: ", pet.cDamFull, "   Giáp: ", pet.cDefull);
+
+        void paintPair(string first, long a, string second, long b) =>
+            mFont.tahoma_7_white.drawOutlined(g, $"{first}{Amount.Money(a)}{second}{Amount.Money(b)}", x, y += ROW, mFont.LEFT);
+    }
+
+    static void PaintCrystallisation(mGraphics g)
+    {
+        PaintCentred(g, $"{Mod.itemPhale?.template?.name ?? "Chưa Có"}", CRYSTALS_Y);
+        PaintCentred(g, $"Số Sao : {(Mod.itemPhale == null ? -1 : Mod.currPhale)}", CRYSTALS_Y + ROW);
+        PaintCentred(g, $"Số Sao Cần Đập : {Mod.maxPhale} Sao", CRYSTALS_Y + 2 * ROW);
+    }
+
+    static void PaintCurrencies(mGraphics g)
+    {
+        int goldBars = Bag.Find(Bag.GoldBar)?.quantity ?? 0;
+        PaintCentred(g, $"Ngọc Xanh : {Amount.Money(Me.luong)} Ngọc Hồng : {Amount.Money(Me.luongKhoa)}", CURRENCIES_Y);
+        PaintCentred(g, $"Vàng : {Amount.Money(Me.xu)} Thỏi Vàng : {Amount.Money(goldBars)}", CURRENCIES_Y + ROW);
+    }
+
+    public static void PaintCentred(mGraphics g, TransientText line, int y) =>
+        mFont.tahoma_7b_red.drawOutlined(g, line, GameCanvas.hw, y, mFont.CENTER);
+}
