@@ -4,7 +4,6 @@ namespace Zel.Client.Auto;
 public partial class ModFunc
 {
     public static readonly CappedVector<ShowBoss> activeBossNotif = [], killedBossNotif = [];
-    public static readonly MyVector<ShowBoss> activeBossNotif = [], killedBossNotif = [];
     public static bool notifBoss = true, notifKillBoss;
 
     public static bool isdoBoss;
