@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Zel.Client.Data;
 
 /// <summary>
-/// Kept beside a version record, for the records that came with that version: damage that leaves them readable would
+/// Kept beside a record, mostly a version, for the records that came with it: damage that leaves them readable would
 /// otherwise stay until the server's next version.
 /// </summary>
 public static class Checksums

@@ -122,7 +122,7 @@ public sealed partial class Controller
     static void resetPlayer(Char me)
     {
         me.cvx = 0;
-        me.statusMe = Char.A_FALL;
+        me.statusMe = me.meDead ? Char.A_DEAD : Char.A_FALL;
         me.currentMovePoint = null;
         me.mobFocus = null;
         me.npcFocus = null;

@@ -30,6 +30,7 @@ public static class ImgByName
         try
         {
             Rms.saveRMS(recordKey(nameImg), [(byte)nFrame, .. data]);
+            Checksums.save(recordKey(nameImg), [recordKey(nameImg)]);
         }
         catch (Exception e)
         {
@@ -38,7 +39,7 @@ public static class ImgByName
     }
 
     static MainImage? getFromRms(string nameImg) =>
-        Rms.loadRMS(recordKey(nameImg)) is [var frames, ..] record
+        Rms.loadRMS(recordKey(nameImg)) is [var frames, ..] record && Checksums.hold(recordKey(nameImg))
             ? new MainImage(Image.createImage(record, 1, record.Length - 1), (sbyte)frames)
             : null;
 

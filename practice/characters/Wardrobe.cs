@@ -63,6 +63,7 @@ public sealed class Wardrobe : Feature
     void Reload(Character player, Action change)
     {
         change();
+        if (player.IsDead) Mortality.Revive(player);
         Get<CharacterSheet>().SendAll(player);
         Realm.Move(player, player.Zone, player.X, player.Y);
     }

@@ -112,7 +112,7 @@ public class Teleport
     {
         rider.cx = x;
         rider.cy = y - 30;
-        rider.statusMe = Char.A_FALL;
+        if (!rider.isDeadOrDying) rider.statusMe = Char.A_FALL;
         if (!isMe) return;
         aimCamera();
         GameScr.info1.isUpdate = false;
@@ -158,7 +158,7 @@ public class Teleport
 
     void board(Char rider)
     {
-        if (rider.statusMe != Char.A_DEAD) rider.statusMe = Char.A_JUMP;
+        if (!rider.isDeadOrDying) rider.statusMe = Char.A_JUMP;
         rider.cvy = -3;
         rider.isTeleport = painHead = tPrepare >= BoardedAt;
         if (!rider.isTeleport) return;
