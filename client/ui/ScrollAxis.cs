@@ -24,19 +24,19 @@ public sealed class ScrollAxis
     public int offset, target, limit;
 
     /// <summary>The last three pointer positions, newest first.</summary>
-    readonly int[] trail = new int[3];
+    readonly int[] pointerDownLastX = new int[3];
 
     /// <summary>Where the touch began; none once it has become a hold.</summary>
-    int? pressedAt;
+    int? pointerDownFirstX;
 
-    int stepsDown;
-    bool isHolding, stoppedFling;
+    int pointerDownTime;
+    bool isHolding, isDownWhenRunning;
 
     /// <summary>Fling speed in hundredths of a pixel per step.</summary>
-    int speed;
+    int cmRun;
 
     /// <summary>What the easing carries over, in sixteenths of a pixel.</summary>
-    int fraction;
+    int cmdy;
 
     public bool isTouched { get; private set; }
 
@@ -45,7 +45,7 @@ public sealed class ScrollAxis
     /// <summary>Back to the start, at rest and untouched.</summary>
     public void reset()
     {
-        offset = target = speed = fraction = 0;
+        offset = target = cmRun = cmdy = 0;
         isTouched = false;
     }
 
@@ -63,19 +63,19 @@ public sealed class ScrollAxis
     public void animate()
     {
         if (isTouched) return;
-        if (speed != 0) coast();
+        if (cmRun != 0) coast();
         if (offset == target) return;
-        fraction += (target - offset) * 4;
-        offset += fraction >> 4;
-        fraction &= 15;
+        cmdy += (target - offset) * 4;
+        offset += cmdy >> 4;
+        cmdy &= 15;
     }
 
     Gesture press(int pointer)
     {
-        Array.Fill(trail, pointer);
-        pressedAt = pointer;
-        stoppedFling = speed != 0;
-        speed = stepsDown = 0;
+        Array.Fill(pointerDownLastX, pointer);
+        pointerDownFirstX = pointer;
+        isDownWhenRunning = cmRun != 0;
+        cmRun = pointerDownTime = 0;
         isHolding = false;
         isTouched = true;
         return Gesture.Press;
@@ -83,10 +83,11 @@ public sealed class ScrollAxis
 
     Gesture drag(int pointer)
     {
-        bool becomesHold = ++stepsDown > HOLD_STEPS && pressedAt == pointer && !stoppedFling;
-        if (becomesHold) pressedAt = null;
-        int moved = pointer - trail[0];
-        (trail[2], trail[1], trail[0]) = (trail[1], trail[0], pointer);
+        bool becomesHold = ++pointerDownTime > HOLD_STEPS && pointerDownFirstX == pointer && !isDownWhenRunning;
+        if (becomesHold) pointerDownFirstX = null;
+        int moved = pointer - pointerDownLastX[0];
+        Array.Copy(pointerDownLastX, 0, pointerDownLastX, 1, pointerDownLastX.Length - 1);
+        pointerDownLastX[0] = pointer;
         scrollTo(target - moved);
         offset -= offset < 0 || offset > limit ? moved / 2 : moved;
         isHolding = moved == 0 && (isHolding || becomesHold);
@@ -95,25 +96,26 @@ public sealed class ScrollAxis
 
     Gesture release(int pointer)
     {
-        if (stoppedFling) return Gesture.None;
-        if (pressedAt is int start && Math.Abs(pointer - start) <= TAP_SLACK && Math.Abs(pointer - trail[0]) <= TAP_SLACK)
+        if (isDownWhenRunning) return Gesture.None;
+        if (pointerDownFirstX is int start && Math.Abs(pointer - start) <= TAP_SLACK
+            && Math.Abs(pointer - pointerDownLastX[0]) <= TAP_SLACK)
         {
             scrollTo(offset);
             return Gesture.Tap;
         }
         if (isHolding) return Gesture.HoldRelease;
-        int flick = pointer - trail[2];
+        int flick = pointer - pointerDownLastX[2];
         if (offset < 0 || offset > limit) scrollTo(offset);
-        else if (Math.Abs(flick) > FLING_DISTANCE) speed = -Math.Sign(flick) * FLING_SPEED;
+        else if (Math.Abs(flick) > FLING_DISTANCE) cmRun = -Math.Sign(flick) * FLING_SPEED;
         return Gesture.None;
     }
 
     void coast()
     {
-        int next = target + speed / 100;
+        int next = target + cmRun / 100;
         scrollTo(next);
         if (target == next) offset = target;
-        speed = speed * 9 / 10;
-        if (Math.Abs(speed) < 100) speed = 0;
+        cmRun = cmRun * 9 / 10;
+        if (Math.Abs(cmRun) < 100) cmRun = 0;
     }
 }

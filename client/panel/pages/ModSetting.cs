@@ -14,7 +14,8 @@ public sealed record ModSetting(string Caption, Func<bool> IsOn, Action Flip, st
         [
             new(ModFunc.strHighFps, () => mod.isHighFps, flipHighFps, "FPS cao"),
             new(ModFunc.strUpdateZones, () => mod.isUpdateZones, () => mod.isUpdateZones ^= true, "cập nhật khu vực"),
-            new(ModFunc.strCharsInMap, () => mod.showCharsInMap, () => mod.showCharsInMap ^= true, "hiển thị người chơi trong bản đồ"),
+            new(ModFunc.strCharsInMap, () => mod.showCharsInMap, () => mod.showCharsInMap ^= true,
+                "hiển thị người chơi trong bản đồ"),
             new(ModFunc.strInfoMe, () => mod.showInfoMe, () => mod.showInfoMe ^= true, "hiển thị thông tin bản thân"),
             new(ModFunc.strShowButton, () => mod.isShowButton, () => mod.isShowButton ^= true, "hiển thị nút")
             {
@@ -25,7 +26,8 @@ public sealed record ModSetting(string Caption, Func<bool> IsOn, Action Flip, st
             new(ModFunc.strAutoPhaLe, () => mod.isAutoPhaLe, flipCrystallising, "tự động pha lê"),
             new(ModFunc.strAutoVQMM, () => mod.isAutoVQMM, flipLuckyWheel, "tự động vòng quay may mắn"),
             new(ModFunc.strAutoWakeUp, () => mod.autoWakeUp, () => mod.autoWakeUp ^= true, "Auto Hồi Sinh"),
-            new(ModFunc.strAutoLogin, () => ModFunc.isAutoLogin, () => ModFunc.setAutoLogin(!ModFunc.isAutoLogin), "tự động đăng nhập"),
+            new(ModFunc.strAutoLogin, () => ModFunc.isAutoLogin, () => ModFunc.setAutoLogin(!ModFunc.isAutoLogin),
+                "tự động đăng nhập"),
         ],
         [
             new(ModFunc.strLogo, () => ModFunc.isLogo, ModFunc.changeStatusLogo, "hiển thị logo"),

@@ -70,7 +70,8 @@ public partial class Panel
         {
             if (code == "") return;
             hide();
-            if (code.Length == LockCodeLength && code.All(char.IsAsciiDigit)) Service.gI().setLockInventory(parseNumber(code)!.Value);
+            if (code.Length == LockCodeLength && code.All(char.IsAsciiDigit))
+                Service.gI().setLockInventory(parseNumber(code)!.Value);
             else GameCanvas.startOKDlg("Mã bảo vệ phải có độ dài là 6 số.");
         }, TField.INPUT_TYPE_PASSWORD);
     }

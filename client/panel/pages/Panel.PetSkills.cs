@@ -19,7 +19,8 @@ public partial class Panel
     void DoFirePetSkill()
     {
         // The request can name only the first pet.
-        if (type == TYPE_PET_MAIN && PotentialStat.All.at(selected) is { } stat && !refuseWhileExhausted()) offerRaise(shownPet, stat);
+        if (type == TYPE_PET_MAIN && PotentialStat.All.at(selected) is { } stat && !refuseWhileExhausted())
+            offerRaise(shownPet, stat);
     }
 
     void paintPetSkill(mGraphics g)

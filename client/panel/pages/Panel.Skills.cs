@@ -63,7 +63,7 @@ public partial class Panel
             if (learned == null || !template.isSkillSpec()) lines.Add($"|1|{need}{priceText(next)} {mResources.potential}");
             lines.AddRange(levelLines(template, next));
         }
-        showDetail(lines, template.iconId);
+        showDetail(lines);
     }
 
     static string[] levelLines(SkillTemplate template, Skill level) =>
