@@ -18,6 +18,9 @@ public partial class GameCanvas
     public static bool lowGraphic;
     public static bool isPlaySound = true;
 
+    /// <summary>A switch that the server sets. No screen heeds it.</summary>
+    public static bool open3Hour;
+
     /// <summary>The text table has been loaded.</summary>
     public static bool isLoadRes;
 

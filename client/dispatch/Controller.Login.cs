@@ -29,6 +29,7 @@ public sealed partial class Controller
         commands.on(Cmd.InAppPurchase, onInAppPurchase);
         commands.on(Cmd.Advert, r => (mSystem.publicID, mSystem.strAdmob) = (r.readUTF(), r.readUTF()));
         commands.on(Cmd.DeleteAccount, r => SoundMn.IsDelAcc = r.readByte() != 0);
+        commands.on(Cmd.Open3Hour, r => GameCanvas.open3Hour = r.readByte() == 1);
         commands.on(Cmd.CheckController, () => Service.gI().sendCheckController());
         commands.on(Cmd.CheckMap, () => Service.gI().sendCheckMap());
         notLoginCommands.on(NotLoginCmd.ServerList, onServerList);

@@ -5,6 +5,9 @@ static class Backdrop
 {
     const int StartX = 100, StartY = 200;
 
+    /// <summary>The lines in the top right corner start below the tab button.</summary>
+    const int CornerTop = 38, CornerLineHeight = 13;
+
     /// <summary>Something lies over the screen and has the first claim on taps.</summary>
     public static bool isCovered => GameCanvas.currentDialog != null || GameCanvas.menu.showMenu;
 
@@ -43,9 +46,12 @@ static class Backdrop
 
     public static void paintVersionAndWebLine(mGraphics g)
     {
-        paintCornerText(g, versionText, 2);
-        paintCornerText(g, ServerListScreen.linkweb, 17);
+        paintCornerLine(g, versionText, 0);
+        paintCornerLine(g, ServerListScreen.linkweb, 1);
     }
+
+    public static void paintCornerLine(mGraphics g, string text, int line) =>
+        paintCornerText(g, text, CornerTop + line * CornerLineHeight);
 
     public static void paintCornerText(mGraphics g, string text, int y) =>
         mFont.tahoma_7_white.drawStringBorder(g, text, GameCanvas.w - 2, y, mFont.RIGHT, mFont.tahoma_7_grey);

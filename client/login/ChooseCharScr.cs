@@ -10,6 +10,9 @@ public class ChooseCharScr : mScreen, IActionListener
     const int PANEL_WIDTH = 300, PANEL_HEIGHT = 200;
     const int SLOT_HEIGHT = 60, SLOT_PITCH = 70;
 
+    /// <summary>Dark, so that the yellow lines read on it.</summary>
+    const int FOCUSED_SLOT_COLOR = 0x1F4254;
+
     /// <summary>From a character's feet to the top left corner of its slot.</summary>
     const int SLOT_OFFSET = -35;
 
@@ -20,6 +23,7 @@ public class ChooseCharScr : mScreen, IActionListener
 
     Command[] vc_players = [];
     string[] powerTexts = [];
+    int panelHeight = PANEL_HEIGHT;
     int cf;
 
     static int panelX => GameCanvas.hw - PANEL_WIDTH / 2;
@@ -49,7 +53,11 @@ public class ChooseCharScr : mScreen, IActionListener
     {
         if (focus >= count) focus = 0;
         powerTexts = Array.ConvertAll(playerData, player => $"{mResources.power_point} {Res.formatNumber2(player.powpoint)}");
-        int right = panelX + PANEL_WIDTH, y = panelY + PANEL_HEIGHT - 30;
+
+        // The panel grows as far as the screen allows, or the buttons would hide the lines of a third character.
+        int needed = slotY(count) + SLOT_OFFSET + cmdH - panelY;
+        panelHeight = Math.Max(PANEL_HEIGHT, Math.Min(needed, GameCanvas.h - panelY));
+        int right = panelX + PANEL_WIDTH, y = panelY + panelHeight - 30;
         vc_players = [new("Vào game", this, ENTER_GAME, null, right - 160, y), new("Trờ ra", this, BACK, null, right - 80, y)];
     }
 
@@ -61,13 +69,18 @@ public class ChooseCharScr : mScreen, IActionListener
         {
             if (button.isPointerPressInside()) button.performAction();
 
-            // A third slot reaches under the buttons.
+            // On a low screen, the last slot reaches under the buttons.
             if (GameCanvas.isPointerHoldIn(button.x, button.y, button.w, button.h)) return;
         }
         for (int i = 0; i < playerData.Length; i++)
         {
             if (GameCanvas.isPointerHoldIn(slotX + SLOT_OFFSET, slotY(i) + SLOT_OFFSET, PANEL_WIDTH, SLOT_HEIGHT)) focus = i;
         }
+    }
+
+    public override void updateKey()
+    {
+        if (!Backdrop.isCovered && !Char.isLoadingMap && GameCanvas.takeKey(KeyIndex.Fire)) perform(ENTER_GAME, null);
     }
 
     public void perform(int idAction, object? p)
@@ -87,7 +100,7 @@ public class ChooseCharScr : mScreen, IActionListener
     public override void paint(mGraphics g)
     {
         GameCanvas.paintBGGameScr(g);
-        PopUp.paintPopUp(g, panelX - 10, panelY, PANEL_WIDTH + 20, PANEL_HEIGHT, 0xFFFFFF, isButton: true);
+        PopUp.paintPopUp(g, panelX - 10, panelY, PANEL_WIDTH + 20, panelHeight, 0xFFFFFF, isButton: true);
         for (int i = 0; i < powerTexts.Length; i++) paintSlot(g, i);
         foreach (Command button in vc_players) button.paint(g);
         base.paint(g);
@@ -96,16 +109,12 @@ public class ChooseCharScr : mScreen, IActionListener
     void paintSlot(mGraphics g, int slot)
     {
         PlayerData player = playerData[slot];
-        int y = slotY(slot), textX = slotX + PANEL_WIDTH - 30;
-        PopUp.paintPopUp(g, panelX, y + SLOT_OFFSET, PANEL_WIDTH, SLOT_HEIGHT, slot == focus ? 1 : 0, isButton: true);
+        bool isFocused = slot == focus;
+        int y = slotY(slot), textX = slotX + PANEL_WIDTH - 25;
+        PopUp.paintPopUp(g, panelX - 2, y + SLOT_OFFSET, PANEL_WIDTH + 4, SLOT_HEIGHT, FOCUSED_SLOT_COLOR, isButton: !isFocused);
         Char.paintFigure(g, player.head, player.body, player.leg, slotX + 10, y + 15, dir: 1, cf);
-        paintLine(player.name, y - 22);
-        paintLine(powerTexts[slot], y - 4);
-
-        void paintLine(string text, int lineY)
-        {
-            if (slot == focus) mFont.tahoma_7b_yellow.drawStringBorder(g, text, textX, lineY, mFont.RIGHT, mFont.tahoma_7b_dark);
-            else mFont.tahoma_7b_dark.drawString(g, text, textX, lineY, mFont.RIGHT);
-        }
+        mFont font = isFocused ? mFont.tahoma_7b_yellow : mFont.tahoma_7b_dark;
+        font.drawString(g, player.name, textX, y - 20, mFont.RIGHT);
+        font.drawString(g, powerTexts[slot], textX, y - 2, mFont.RIGHT);
     }
 }

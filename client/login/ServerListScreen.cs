@@ -127,7 +127,7 @@ public partial class ServerListScreen : mScreen, IActionListener
             g.drawImageScale(bg, 0, 0, GameCanvas.w, GameCanvas.h);
         }
         Backdrop.paintVersionAndWebLine(g);
-        if (mSystem.isTest) Backdrop.paintCornerText(g, chosenName + (testConnect == LINK_DOWN ? " disconnect" : " connected"), 32);
+        if (mSystem.isTest) Backdrop.paintCornerLine(g, chosenName + (testConnect == LINK_DOWN ? " disconnect" : " connected"), 2);
         paintDeleteData(g);
         if (GameCanvas.currentDialog != null) return;
 

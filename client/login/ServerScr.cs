@@ -9,8 +9,12 @@ public class ServerScr : mScreen, IActionListener
     const int FIRST_SERVER = 100;
 
     const int CELL_WIDTH = 76, GAP = 5;
+    const int MARGIN = 10, TITLE_HEIGHT = 20, LOGO_RISE = 30;
 
     Command[] vecServer = [];
+
+    /// <summary>The size of the grid, with a gap after each cell.</summary>
+    int gridWidth, gridHeight;
 
     public ServerScr() => Backdrop.pick();
 
@@ -55,11 +59,12 @@ public class ServerScr : mScreen, IActionListener
         int pitchY = cmdH + GAP;
         int numw = 3 * pitchX < GameCanvas.w && vecServer.Length >= 3 ? 3 : 2;
         int numh = (vecServer.Length + numw - 1) / numw;
+        (gridWidth, gridHeight) = (pitchX * numw, pitchY * numh);
         for (int i = 0; i < vecServer.Length; i++)
         {
             vecServer[i].w = CELL_WIDTH;
-            vecServer[i].x = GameCanvas.hw + pitchX * (i % numw) - pitchX * numw / 2;
-            vecServer[i].y = GameCanvas.hh + pitchY * (i / numw) - pitchY * numh / 2;
+            vecServer[i].x = GameCanvas.hw + pitchX * (i % numw) - gridWidth / 2;
+            vecServer[i].y = GameCanvas.hh + pitchY * (i / numw) - gridHeight / 2;
         }
     }
 
@@ -76,7 +81,17 @@ public class ServerScr : mScreen, IActionListener
     public override void paint(mGraphics g)
     {
         GameCanvas.paintBGGameScr(g);
+        paintBoard(g);
         foreach (Command server in vecServer) server.paint(g);
         base.paint(g);
+    }
+
+    /// <summary>This is the first thing that a new player sees, so it says what its buttons are.</summary>
+    void paintBoard(mGraphics g)
+    {
+        int x = GameCanvas.hw - gridWidth / 2 - MARGIN, y = GameCanvas.hh - gridHeight / 2 - TITLE_HEIGHT - MARGIN;
+        if (y >= 2 * LOGO_RISE) Backdrop.paintLogo(g, y - LOGO_RISE);
+        PopUp.paintPopUp(g, x, y, gridWidth - GAP + 2 * MARGIN, gridHeight - GAP + TITLE_HEIGHT + 2 * MARGIN, -1, isButton: true);
+        mFont.tahoma_7b_dark.drawString(g, "Chọn máy chủ", x + MARGIN + 2, y + MARGIN, mFont.LEFT);
     }
 }

@@ -55,7 +55,8 @@ public class LoginTests
         game.Press(KeyboardKey.DownArrow);
         game.Press(KeyboardKey.RightArrow);
         game.Tap(mResources.NEWCHAR);
-        game.Tap("Vào game");
+        game.Until(() => GameCanvas.currentScreen is ChooseCharScr);
+        game.Press(KeyboardKey.Return);
         game.Until(() => GameCanvas.currentScreen is GameScr);
 
         Assert.Equal(("12345", 2, 27), (game.Player.Name, game.Player.Race, game.Player.Head));

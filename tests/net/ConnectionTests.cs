@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Zel.Practice;
@@ -187,6 +188,39 @@ public class ConnectionTests
         Assert.Equal(["opened"], inbox.Events);
         Assert.Equal(2, Assert.Single(inbox.Messages).Command);
         Assert.Single(game.Server.Peers);
+    });
+
+    [Fact]
+    public void NoThreadOutlivesItsAttempt() => Game.Play(game =>
+    {
+        ConnectBare(game);
+        Session_ME session = Session_ME.gI();
+
+        // The value flows into every thread that an attempt starts, and is announced on each.
+        ConcurrentBag<Thread> threads = [];
+        var witness = new AsyncLocal<bool>(change =>
+        {
+            if (change.CurrentValue && Thread.CurrentThread.Name?.StartsWith(nameof(Session_ME)) == true) threads.Add(Thread.CurrentThread);
+        });
+
+        foreach (var (port, threadCount, end) in new (int, int, Action)[]
+        {
+            (game.Server.Port, 2, session.close), (game.Server.Port, 2, () => game.OnServer(game.Peer.Close)), (Game.ClosedPort, 1, () => { }),
+        })
+        {
+            session.close();
+            session.skipConnectPause();
+            threads.Clear();
+            witness.Value = true;
+            session.connect("127.0.0.1", port);
+            witness.Value = false;
+            session.sendMessage(new Message(Cmd.CheckMap));
+            game.Tick();
+            end();
+
+            Assert.Equal(threadCount, threads.Count);
+            Assert.All(threads, thread => Assert.True(thread.Join(TimeSpan.FromSeconds(30))));
+        }
     });
 
     [Fact]

@@ -57,6 +57,7 @@ static class WrittenSamples
         .. Each(Cmd.InAppPurchase, "'x b1 b5"),
         .. Each(Cmd.Advert, "'a 'b"),
         .. Each(Cmd.DeleteAccount, "b1"),
+        .. Each(Cmd.Open3Hour, "b1"),
         .. Each(Cmd.CheckController, ""),
         .. Each(Cmd.CheckMap, ""),
         .. Each(Cmd.NotMap, "b10 b2 b2 b0 b0 b1 b1", "b17", "b20 b3", "b35 'Tin", "b36 b1"),
