@@ -2,7 +2,8 @@ using Zel.Benchmarks;
 
 (string Name, Action Measure)[] groups =
 [
-    ("crowd", CrowdFigures.Measure), ("speed", SpeedFigure.Measure),
+    ("crowd", CrowdFigures.Measure), ("speed", SpeedFigure.Measure), ("memory", MemoryFigure.Measure),
+    ("start", StartFigure.Measure),
 ];
 
 if (args.Except(groups.Select(group => group.Name)).Any())

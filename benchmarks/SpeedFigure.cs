@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Zel.Practice;
 
 namespace Zel.Benchmarks;
@@ -8,7 +9,14 @@ static class SpeedFigure
 {
     const int Speed = 10, TicksPerSecond = 30 * Speed, Seconds = 20;
 
-    public static void Measure() => Game.Play(game =>
+    public static void Measure()
+    {
+        using var xServer = new XServer();
+        setenv("DISPLAY", xServer.Display, overwrite: 1);
+        Game.Play(Farm, new Setup { RealWindow = true });
+    }
+
+    static void Farm(Game game)
     {
         Character[] farmers = [.. Enumerable.Range(1, TabManagement.SoLuongTab).Select(tab => StartFarming(game, tab))];
         long[] powerBefore = game.Server.Do(() => Array.ConvertAll(farmers, farmer => farmer.Power));
@@ -34,7 +42,7 @@ static class SpeedFigure
         long due = (long)(now.TotalSeconds * TicksPerSecond) + 1;
         Report.Figure("speed10_tick_share", (double)loop.TicksRun / due,
             $"{loop.TicksRun} of {due} ticks; busy {busy / now:P0} of the time, for {longest.TotalMilliseconds:F0} ms at the longest");
-    }, new Setup { RealWindow = true });
+    }
 
     /// <summary>Each tab gets a zone of the meadow to itself.</summary>
     static Character StartFarming(Game game, int tab)
@@ -48,4 +56,8 @@ static class SpeedFigure
         game.InTab(tab, () => ModFunc.Chat("ts"));
         return farmer;
     }
+
+    // Native code does not see what Environment.SetEnvironmentVariable sets.
+    [DllImport("libc")]
+    static extern int setenv(string name, string value, int overwrite);
 }

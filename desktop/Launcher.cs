@@ -10,12 +10,12 @@ static class Launcher
 {
     public static void Run(Options options)
     {
+        // The server takes as long to start as the pack and the window together, so it starts beside them.
+        Task<PracticeServer>? startingPractice = options.Server == null ? Task.Run(StartPractice) : null;
         ResourcePack resources = OpenPack(options.Resources ?? ResourcePack.BuiltInFolder);
         string records = RecordFolder.Prepare(options);
         using var window = new DesktopWindow("Zel", options.Phone);
-        using PracticeServer? practice = options.Server == null
-            ? PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System, ClientSettings.DefaultPort)
-            : null;
+        using PracticeServer? practice = startingPractice?.GetAwaiter().GetResult();
 
         var machine = new Machine(window, resources, TimeProvider.System, Console.Error, Random.Shared.Next())
         {
@@ -26,6 +26,9 @@ static class Launcher
         var tabs = new TabManagement(machine, Settings(options.Server ?? (IPAddress.Loopback.ToString(), practice!.Port)));
         window.Run(machine, new HostApplication(tabs, ClientLoader.LoadCopy, playIntro: true));
     }
+
+    static PracticeServer StartPractice() =>
+        PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System, ClientSettings.DefaultPort);
 
     static ClientSettings Settings((string Host, int Port) server)
     {

@@ -11,6 +11,7 @@ public sealed class GameLoop(Machine machine, IApplication application)
     readonly long start = machine.Clock.GetTimestamp();
     TimeSpan nextTick;
     TimeSpan nextFrame;
+    int collectionsSeen;
 
     public long TicksRun { get; private set; }
 
@@ -50,6 +51,7 @@ public sealed class GameLoop(Machine machine, IApplication application)
         machine.Routines.ResumeDue();
         application.Tick();
         machine.Audio.PassTime(TickLength);
+        FreeCollectedPictures();
         TicksRun++;
     }
 
@@ -64,5 +66,12 @@ public sealed class GameLoop(Machine machine, IApplication application)
     {
         IsHidden = background;
         application.SetPaused(background);
+    }
+
+    void FreeCollectedPictures()
+    {
+        int collections = GC.CollectionCount(0);
+        if (collections != collectionsSeen) machine.ReleaseMemory();
+        collectionsSeen = collections;
     }
 }

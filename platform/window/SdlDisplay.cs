@@ -6,8 +6,6 @@ namespace Zel.Platform;
 /// <summary>What a window and a picture in memory have in common.</summary>
 public abstract unsafe class SdlDisplay((int Width, int Height)? phone) : IDisplay
 {
-    int collectionsSeen;
-
     public int Width { get; private set; } = phone?.Width ?? 1024;
 
     public int Height { get; private set; } = phone?.Height ?? 600;
@@ -35,14 +33,9 @@ public abstract unsafe class SdlDisplay((int Width, int Height)? phone) : IDispl
     {
         Drawing.SetClip(null);
         SDL_RenderPresent(Handle);
-        if (GC.CollectionCount(0) != collectionsSeen) FreeUnusedTextures();
     }
 
-    public void FreeUnusedTextures()
-    {
-        collectionsSeen = GC.CollectionCount(0);
-        Drawing.Textures.FreeUnused();
-    }
+    public void FreeUnusedTextures() => Drawing.Textures.FreeUnused();
 
     public abstract void Dispose();
 

@@ -7,19 +7,28 @@ sealed class RealProgram : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    readonly Process xServer = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp"], display: null);
+    readonly XServer xServer = new();
     readonly Process program;
     readonly string display, window;
 
     public RealProgram(params string[] options)
     {
-        display = ":" + xServer.StandardOutput.ReadLine();
+        display = xServer.Display;
         program = Launch(options, display);
         window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Zel$").Trim();
         Xdotool("windowfocus", window);
     }
 
     public string Geometry => Xdotool("getwindowgeometry", window);
+
+    public long ResidentBytes
+    {
+        get
+        {
+            program.Refresh();
+            return program.WorkingSet64;
+        }
+    }
 
     public static Process Launch(string[] options, string? display) =>
         Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zel.Desktop.dll"), .. options], display);
@@ -61,7 +70,7 @@ sealed class RealProgram : IDisposable
     {
         program.Kill();
         program.WaitForExit();
-        Start("kill", ["-TERM", $"{xServer.Id}"], display).WaitForExit();
+        xServer.Dispose();
     }
 
     string Xdotool(params string[] arguments)

@@ -93,7 +93,7 @@ public sealed class LoopTests : IApplication, IDisposable
     }
 
     [Fact]
-    public void ReleasingMemoryFreesOnlyTexturesThatNothingHolds()
+    public void ATickWithoutAFrameFreesOnlyTheTexturesThatNothingHolds()
     {
         Picture Drawn()
         {
@@ -105,7 +105,7 @@ public sealed class LoopTests : IApplication, IDisposable
         Picture held = Drawn();
         new Action(() => Drawn())();
         GC.Collect();
-        machine.ReleaseMemory();
+        loop.Tick();
         Assert.Equal(1, machine.Display.TextureCount);
         GC.KeepAlive(held);
     }
