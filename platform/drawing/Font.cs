@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zel.Platform;
@@ -8,6 +10,10 @@ public sealed class Font
     readonly SKFont face;
     readonly SKPaint ink = new() { Color = SKColors.White, IsAntialias = true };
     readonly Dictionary<char, float> advances = [];
+
+    // Every text is drawn here first, because a canvas is costly to make.
+    SKBitmap? slate;
+    SKCanvas? pen;
 
     internal Font(SKTypeface typeface, float size)
     {
@@ -32,19 +38,28 @@ public sealed class Font
     internal (int Width, int Height) SizeOf(ReadOnlySpan<char> text) => (Measure(text) + 2 * Margin, LineHeight + 2 * Margin);
 
     /// <summary>Fills pixels of the text's <see cref="SizeOf">size</see> with a short text in a colour.</summary>
-    internal unsafe void Rasterise(ReadOnlySpan<char> text, int rgb, Span<uint> pixels)
+    internal void Rasterise(ReadOnlySpan<char> text, int rgb, Span<uint> pixels)
     {
         Span<char> printable = stackalloc char[text.Length];
         for (int i = 0; i < text.Length; i++) printable[i] = Printable(text[i]);
         (int width, int height) = SizeOf(text);
-        pixels.Clear();
-        fixed (uint* data = pixels)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)data);
-            using SKTextBlob? glyphs = SKTextBlob.Create(printable, face);
-            if (glyphs != null) surface.Canvas.DrawText(glyphs, Margin, Margin + MathF.Round(-face.Metrics.Ascent), ink);
-        }
+        if (slate == null || slate.Width < width) WidenSlate(width, height);
+
+        Span<uint> drawn = MemoryMarshal.Cast<byte, uint>(slate.GetPixelSpan());
+        drawn.Clear();
+        using SKTextBlob? glyphs = SKTextBlob.Create(printable, face);
+        if (glyphs != null) pen!.DrawText(glyphs, Margin, Margin + MathF.Round(-face.Metrics.Ascent), ink);
+        for (int y = 0; y < height; y++) drawn.Slice(y * slate.Width, width).CopyTo(pixels[(y * width)..]);
         foreach (ref uint pixel in pixels) pixel = pixel & 0xFF000000 | (uint)rgb;
+    }
+
+    [MemberNotNull(nameof(slate))]
+    void WidenSlate(int width, int height)
+    {
+        pen?.Dispose();
+        slate?.Dispose();
+        slate = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        pen = new SKCanvas(slate);
     }
 
     float AdvanceOf(char c)

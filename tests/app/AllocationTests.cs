@@ -9,7 +9,7 @@ public class AllocationTests
     {
         using var crowd = new CrowdedMap(game);
         game.Machine.Renderer = game.Machine.Display.Renderer;
-        for (int second = 0; second < 4; second++) BytesInASecond(game);
+        for (int second = 0; second < 7; second++) BytesInASecond(game);
 
         // The median leaves out the seconds in which a picture is drawn for the first time.
         long[] bytesPerFrame = [.. Enumerable.Range(0, 9).Select(_ => BytesInASecond(game) / FramesPerSecond).Order()];
