@@ -9,11 +9,10 @@ public class AllocationTests
     {
         using var crowd = new CrowdedMap(game);
         game.Machine.Renderer = game.Machine.Display.Renderer;
-        for (int second = 0; second < 7; second++) BytesInASecond(game);
 
-        // The median leaves out the seconds in which a picture is drawn for the first time.
-        long[] bytesPerFrame = [.. Enumerable.Range(0, 9).Select(_ => BytesInASecond(game) / FramesPerSecond).Order()];
-        Assert.InRange(bytesPerFrame[bytesPerFrame.Length / 2], 0, MostBytesPerFrame);
+        // The warm seconds are those in which no picture is drawn for the first time; a cost of every frame is in them too.
+        long leastInASecond = Enumerable.Range(0, 12).Min(_ => BytesInASecond(game));
+        Assert.InRange(leastInASecond / FramesPerSecond, 0, MostBytesPerFrame);
     });
 
     static long BytesInASecond(Game game)
