@@ -11,7 +11,10 @@ public sealed class LuckyWheel : Feature
 {
     public const int Map = 45;
 
-    const int Buy = 6, TakeAll = 2, ChestSize = 3;
+    /// <summary>The kind of purchase that empties the chest.</summary>
+    public const int TakeAll = 2;
+
+    const int Buy = 6, ChestSize = 3;
 
     protected internal override void Register()
     {

@@ -59,11 +59,12 @@ public sealed class ItemUse : Feature
         Get<Inventory>().SendAll(player);
     }
 
-    static void Heal(Character player)
+    void Heal(Character player)
     {
         const int amount = 500;
         (player.Hp, player.Mp) = (Math.Min(player.MaxHp, player.Hp + amount), Math.Min(player.MaxMp, player.Mp + amount));
         CharacterSheet.SendHpAndMp(player);
+        Get<Pets>().Feed(player);
     }
 
     void StartTimer(Character player, int templateId) =>

@@ -4,7 +4,7 @@ namespace Zel.Practice;
 public sealed class Pets : Feature
 {
     const int PetInfo = -107, PetStatus = -108, PetBaseStats = -109, SecondPet = 3, MoveItem = -40, Fusion = 125;
-    const int Present = 1, Record = 2, FuseOrder = 4, FirstPetMove = 6, RaisePotential = 18;
+    const int Present = 1, Record = 2, FuseOrder = 4, FirstPetMove = 6, RaisePotential = 18, FullStamina = 1_000;
 
     static readonly string[] Replies = ["Con đi theo sư phụ", "Con sẽ bảo vệ sư phụ", "Để con lo", "Con về nhà đây"];
 
@@ -18,6 +18,9 @@ public sealed class Pets : Feature
             [new(ItemIds.RogueShirt, 1, new(OptionIds.Armour, 3), new(OptionIds.Level, 1)), .. new ItemStack?[5]];
 
         public int Status { get; set; }
+
+        /// <summary>A pet starts out tired enough to need a bean.</summary>
+        public int Stamina { get; set; } = 150;
     }
 
     protected internal override void Register()
@@ -53,6 +56,8 @@ public sealed class Pets : Feature
         }
     }
 
+    public void Feed(Character player) => pets[player][0].Stamina = FullStamina;
+
     void Order(Character player, int index, int order)
     {
         if (order >= FuseOrder)
@@ -75,7 +80,7 @@ public sealed class Pets : Feature
         player.Send(record.Short(stats.Head).List(pet.Worn, ItemStack.Write)
             .Long(stats.MaxHp).Long(stats.MaxHp).Long(stats.MaxMp).Long(stats.MaxMp).Long(stats.Damage)
             .Text(stats.Name).Text("Tân binh").Long(stats.Power).Long(stats.Potential)
-            .Byte(pet.Status).Short(800).Short(1_000).Byte(stats.Critical).Short(stats.Defence)
+            .Byte(pet.Status).Short(pet.Stamina).Short(FullStamina).Byte(stats.Critical).Short(stats.Defence)
             .Byte(2).Short(player.Skills.FirstOrDefault()).Short(-1).Text("Cần đạt 150 triệu sức mạnh"));
     }
 

@@ -75,6 +75,7 @@ public sealed class Shops : Feature
     void OnBuy(Character player, PacketReader request)
     {
         (int currency, int templateId, int kind) = (request.Byte(), request.Short(), visited.GetValueOrDefault(player));
+        if (currency == LuckyWheel.TakeAll) return;
         if (Stock[kind].SelectMany(tab => tab.Wares).FirstOrDefault(ware => ware.TemplateId == templateId) is not { } ware) return;
         if (!player.Bag.Contains(null)) player.Tell("Hành trang đã đầy");
         else if (!Charge(player, ware, kind, inGems: currency == PayGems || (ware.Price == 0 && ware.Gems > 0)))

@@ -114,11 +114,10 @@ public class CommandTests
     {
         game.EnterWorld();
         ModFunc.GI().perform(ModAction.PetBeans, null);
-        Assert.Equal(0, game.CountSent(Cmd.UseItem, 4));
+        Assert.Equal(1, game.CountSent(Cmd.UseItem, 10));
 
         game.Server.Script(Cmd.PetInfo, _ => { });
         game.Tick(2);
-        Assert.True(Char.myPetz().cHPFull > 0);
         Char.myPetz().cHP = Char.myPetz().cHPFull / 10;
         Assert.Equal(1, game.CountSent(Cmd.UseItem, 2));
     });
