@@ -21,6 +21,9 @@ public sealed partial class Controller
         GameCanvas.loginScr?.onLoginAccepted();
         GameScr.isAutoPlay = false;
         GameScr.canAutoPlay = false;
+
+        // A second login over the same link keeps the character object, which may have died meanwhile.
+        Char.myCharz().meDead = Char.myCharz().isLockMove = false;
         (GameScr.vsData, GameScr.vsMap, GameScr.vsSkill, GameScr.vsItem) = (r.readByte(), r.readByte(), r.readByte(), r.readByte());
         r.readByte();
 

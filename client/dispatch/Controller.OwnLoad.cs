@@ -14,9 +14,6 @@ public sealed partial class Controller
         player.refreshMoneyTexts();
         readOwnItems(r);
         player.statusMe = Char.A_FALL;
-
-        // A login over the same link keeps the character object, which may have died before.
-        if (player.meDead && player.cHP > 0) player.meDead = player.isLockMove = false;
         GameScr.isViewClanInvite = Rms.loadRMSInt(player.cName + "vci") > 0;
         readPortraits(r);
 

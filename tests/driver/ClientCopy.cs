@@ -44,10 +44,12 @@ sealed class ClientCopy() : AssemblyLoadContext(isCollectible: Unloads), IDispos
     protected override Assembly? Load(AssemblyName name) =>
         Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    Type Twin(Type type) => Twin(type, () => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!);
+    Type Twin(Type type) =>
+        Twin(type, () => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!);
 
     MethodInfo Twin(MethodInfo method) => Twin(method, () =>
-        (MethodInfo)Twin(method.DeclaringType!).GetMember(method.Name, (BindingFlags)~0).Single(m => m.MetadataToken == method.MetadataToken));
+        (MethodInfo)Twin(method.DeclaringType!).GetMember(method.Name, (BindingFlags)~0)
+            .Single(m => m.MetadataToken == method.MetadataToken));
 
     T Twin<T>(T member, Func<T> find) where T : MemberInfo => (T)(twins.GetValueOrDefault(member) ?? (twins[member] = find()));
 

@@ -5,7 +5,7 @@ namespace Zel.Tests.Driver;
 public sealed class Home(string? parent = null) : IDisposable
 {
     public string Folder { get; } =
-        (parent == null ? Directory.CreateTempSubdirectory("zel-test-") : Directory.CreateDirectory(Path.Join(parent, "zel"))).FullName;
+        Directory.CreateDirectory(Path.Join(parent ?? Path.GetTempPath(), $"zel-test-{Guid.NewGuid():N}")).FullName;
 
     public MemorySecretStore Secrets { get; } = new();
 
