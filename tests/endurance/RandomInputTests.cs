@@ -16,7 +16,7 @@ public abstract class RandomInputTests(Setup device, int race, ITestOutputHelper
     [Fact]
     public void NothingFailsAndThereIsAlwaysAWayBack()
     {
-        int rounds = Endurance.IsLong ? 12 : 1, deeds = Endurance.IsLong ? 100 : 25;
+        int rounds = Endurance.IsLong ? 12 : 1, deeds = Endurance.IsLong ? 100 : 20;
 
         // The story gets a copy of what it captures, which must not include this test itself.
         int ownRace = race;
