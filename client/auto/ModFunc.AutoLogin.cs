@@ -53,6 +53,16 @@ public partial class ModFunc
         return state.waitToNextLogin = true;
     }
 
+    /// <summary>The server has ended the attempt with a notice, so the next may start.</summary>
+    public static void onLoginRefused()
+    {
+        if (autoLogin is not { waitToNextLogin: true } state) return;
+        state.waitToNextLogin = false;
+
+        // A server that has not noticed the drop yet refuses the character, and attempts start only from the server list.
+        if (GameCanvas.currentScreen is ChooseCharScr) GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
+    }
+
     /// <summary>The slot to enter the world with when auto-login reaches the choice of character; -1 to let the player choose.</summary>
     public static int autoLoginSlot(PlayerData[] characters) =>
         autoLogin is { waitToNextLogin: true } ? Array.FindIndex(characters, character => character.name == armedCharacter) : -1;

@@ -83,7 +83,7 @@ public sealed partial class Controller
         LoginScr.isContinueToLogin = false;
         Char.isLoadingMap = false;
         if (GameCanvas.currentScreen is LoginScr) GameCanvas.serverScreen.switchToMe();
-        ModFunc.autoLogin?.waitToNextLogin = false;
+        ModFunc.onLoginRefused();
     }
 
     static void onGuestGranted(myReader r)

@@ -56,6 +56,7 @@ public class AccountTests
             SavedLogin.remember("Bravo", "secret");
             game.DropConnection();
             if (drop == 1) LoseOneAttempt(game);
+            if (drop == 2) RefuseTheCharacterOnce(game);
             game.Until(() => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap, 60);
             Assert.Equal("Alpha", Char.myCharz().cName);
             Assert.Null(GameCanvas.currentDialog);
@@ -80,6 +81,20 @@ public class AccountTests
         game.Until(() => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap);
         Assert.Equal("wanderer", Char.myCharz().cName);
     });
+
+    // As a server does that has not yet noticed the drop.
+    static void RefuseTheCharacterOnce(Game game)
+    {
+        bool refused = false;
+        game.Server.Script(Cmd.FinishUpdate, entry =>
+        {
+            if (entry.Read().Left == 0) return;
+            refused = true;
+            Practice.Accounts.Refuse(entry.Peer, "Nhân vật này đang được chơi ở nơi khác");
+        });
+        game.Until(() => refused);
+        game.Server.ForgetScripts();
+    }
 
     static void LoseOneAttempt(Game game)
     {
