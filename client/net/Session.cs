@@ -13,6 +13,9 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
     /// <summary>While the unread messages take up this much, the link stops reading and the server has to wait.</summary>
     public const int MostUnreadBytes = 16 << 20;
 
+    /// <summary>Only a server that asks and asks but never reads makes so many requests wait.</summary>
+    public const int MostUnsentRequests = 4096;
+
     // Guards the queues and the link; the link's threads wait on it.
     readonly object gate = new();
     readonly Queue<Message> sendingMessage = [];
@@ -82,9 +85,14 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
         }
         lock (gate)
         {
-            sendingMessage.Enqueue(message);
-            Monitor.PulseAll(gate);
+            if (sendingMessage.Count < MostUnsentRequests)
+            {
+                sendingMessage.Enqueue(message);
+                Monitor.PulseAll(gate);
+                return;
+            }
         }
+        Guard.report($"request {message.command}", new InvalidOperationException("Too many requests are waiting."));
     }
 
     public void clearSendingMessage()

@@ -36,7 +36,10 @@ sealed class Census
     void Visit(object? value, string name)
     {
         if (value is null or string || value.GetType().GetElementType() is { IsValueType: true } || !seen.Add(value)) return;
-        for (Type? type = value.GetType(); type?.Assembly == Client && !type.IsArray; type = type.BaseType) VisitFields(type, value, name);
+        for (Type? type = value.GetType(); type?.Assembly == Client && !type.IsArray; type = type.BaseType)
+        {
+            VisitFields(type, value, name);
+        }
         if (value is not IEnumerable entries || (value is not Array && value.GetType().Assembly == Client)) return;
 
         object?[] all = [.. ((value as IDictionary)?.Values ?? entries).Cast<object?>()];

@@ -3,13 +3,15 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Xunit.Abstractions;
 using Zel.Tests.Hostile;
+using Parallel = System.Threading.Tasks.Parallel;
 
 namespace Zel.Tests;
 
 public class HostileServerTests(ITestOutputHelper output)
 {
     /// <summary>Collections with no cap: their keys have 16 bits, or their entries are dropped when unused.</summary>
-    static readonly string[] Tables = ["ItemTemplates.itemTemplates", "Skills.skills", "SmallImage.imageRaw", "ImgByName.hashImagePath"];
+    static readonly string[] Tables =
+        ["ItemTemplates.itemTemplates", "Skills.skills", "SmallImage.imageRaw", "ImgByName.hashImagePath"];
 
     [Fact]
     public void EveryCommandOfTheProtocolHasARouteAndEveryRouteValidSamples() => Besiege(new Setup(), (_, siege) =>
@@ -22,7 +24,8 @@ public class HostileServerTests(ITestOutputHelper output)
             -115, -116, -119,
             -4, -5, -6, -7, -8, 18, 44, 54, 56, 58, 62, 63, 64, 68, -14, -18, -19, -20, -21, -60, -61, -64, -90, 123, -103, -123,
             -124, -128,
-            45, 74, 81, 82, 83, 85, 86, 87, -9, -10, -11, -12, -13, -34, -73, -75, -83, -84, -95, -112, 51, 52, 101, 102, 124, -117, -122,
+            45, 74, 81, 82, 83, 85, 86, 87, -9, -10, -11, -12, -13, -34, -73, -75, -83, -84, -95, -112, 51, 52, 101, 102,
+            124, -117, -122,
             7, 65, 90, -35, -36, -37, -43, -44, -81, -86, 100, -100, -106,
             92, 94, -25, -46, -47, -50, -51, -52, -53, -57, -59, -62, -63, -76, -79, -80, -96, -99, 93, 98,
             20, 27, 29, 32, 33, 38, 39, 40, 41, 43, 50, 57, 88, 96, 97, -70, -85, -91, -98, 113, 127, -105, -126, -127,
@@ -53,7 +56,7 @@ public class HostileServerTests(ITestOutputHelper output)
         ConcurrentQueue<string> figures = [];
         try
         {
-            System.Threading.Tasks.Parallel.For(0, runs, new() { MaxDegreeOfParallelism = 4 }, seed => Storm(seed, messagesInARun, figures));
+            Parallel.For(0, runs, new() { MaxDegreeOfParallelism = 4 }, seed => Storm(seed, messagesInARun, figures));
         }
         finally
         {
@@ -67,13 +70,15 @@ public class HostileServerTests(ITestOutputHelper output)
         Sample[] growers =
         [
             Sample.Of(Cmd.Option, "b4 'Tin"), Sample.Of(Cmd.Option, "b2 other b9 h1"), Sample.Of(Cmd.VerifiedNotice, "'Tin"),
-            Sample.Of(Cmd.TaskOrder, "b0 h1 h5 'Phụ 'Tả b1 b1"), Sample.Of(Cmd.SubCommand, "b23 h1"), Sample.Of(Cmd.Flag, "b2 b2 h79"),
-            Sample.Of(Cmd.CharEffect, "b0 me h33 b0 b1 h5 b0"), Sample.Of(Cmd.ItemMapAdded, "h3 h0 h330 h360 i-1"),
+            Sample.Of(Cmd.TaskOrder, "b0 h1 h5 'Phụ 'Tả b1 b1"), Sample.Of(Cmd.SubCommand, "b23 h1"),
+            Sample.Of(Cmd.Flag, "b2 b2 h79"), Sample.Of(Cmd.CharEffect, "b0 me h33 b0 b1 h5 b0"),
+            Sample.Of(Cmd.ItemMapAdded, "h3 h0 h330 h360 i-1"),
             Sample.Of(Cmd.ClanMemberChange, "b0 other h64 h-1 h101 h100 'Bạn b1 '1k i1 i2 i3 i5000"),
         ];
 
-        // These are left out because each one waits, connects or writes a file.
-        int[] slow = [Cmd.Teleport, Cmd.SwitchServer, Cmd.NotLogin, Cmd.GuestLogin, Cmd.LoginAgain, Cmd.ClientType, Cmd.Resource];
+        // These are left out because each one waits or connects.
+        int[] slow = [Cmd.Teleport, Cmd.SwitchServer, Cmd.NotLogin];
+        game.Server.IsSilent = true;
         Sample[] all = [.. siege.Samples.Where(sample => sample.Payload.Length < 300 && !slow.Contains(sample.Command))];
         foreach (Sample sample in Endurance.IsLong ? all : growers)
         {
@@ -139,6 +144,16 @@ public class HostileServerTests(ITestOutputHelper output)
         static int Received() => Session_ME.gI().traffic!.Value.Received;
     });
 
+    [Fact]
+    public void AnswersThatAServerNeverReadsDoNotPileUp() => Game.Play(game =>
+    {
+        // Nothing leaves the send list before there is a connection.
+        for (int i = 0; i < Session.MostUnsentRequests + 5; i++) Controller.gI().onMessage(new Message(Cmd.CheckMap, []));
+
+        Assert.Equal(Session.MostUnsentRequests, Census.Take()["Session.sendingMessage"]);
+        Assert.Equal(5, game.TakeFailures().Count);
+    });
+
     static void Storm(int seed, int messages, ConcurrentQueue<string> figures)
     {
         using Home outside = new(), home = new(outside.Folder);
@@ -159,6 +174,9 @@ public class HostileServerTests(ITestOutputHelper output)
     static void CheckLists(Game game, Siege siege)
     {
         game.Settle();
+        game.Server.ForgetReceived();
+
+        // The connections' queues have limits of their own.
         foreach (var (list, size) in Census.Take())
         {
             if (size > CappedVector<Char>.Cap && !Tables.Contains(list) && !list.StartsWith("Session.")) siege.Fault($"{list} grows");

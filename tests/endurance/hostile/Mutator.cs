@@ -36,7 +36,8 @@ sealed class Mutator(Random dice)
     }
 
     /// <summary>The sample with a 16-bit number written over it.</summary>
-    public static Sample Numbered(Sample sample, int at, int number) => sample with { Payload = Overwrite(sample.Payload, at, number, 2) };
+    public static Sample Numbered(Sample sample, int at, int number) =>
+        sample with { Payload = Overwrite(sample.Payload, at, number, 2) };
 
     byte[] Damage(byte[] bytes)
     {
@@ -94,7 +95,8 @@ sealed class Mutator(Random dice)
     byte[] SwapPicture(byte[] bytes, int start)
     {
         int length = Math.Clamp(BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(start - sizeof(int))), 0, bytes.Length - start);
-        return new Packet().Raw(bytes.AsSpan(0, start - sizeof(int))).Blob(Pick<byte[]>(Pictures)).Raw(bytes.AsSpan(start + length)).ToArray();
+        return new Packet().Raw(bytes.AsSpan(0, start - sizeof(int))).Blob(Pick<byte[]>(Pictures))
+            .Raw(bytes.AsSpan(start + length)).ToArray();
     }
 
     /// <summary>The places where a 16-bit length is followed by so many bytes of readable text.</summary>

@@ -13,9 +13,12 @@ sealed class Siege
     const long MostBytesInAStep = 48 << 20;
     const int LongestPauseTicks = 600, TicksPerRealPaint = 16;
 
-    /// <summary>The guards of the handlers and of the readers that they call, which a tick also runs for the server's replies.</summary>
+    /// <summary>The guards of the handlers and of their readers, which a tick also runs for the server's replies.</summary>
     static readonly string[] HandlerGuards =
-        ["message ", "map contents", "map template", "Error Load Map", "read", "icon index", "two-frame heads", "zone list", "practice server"];
+    [
+        "message ", "map contents", "map template", "Error Load Map", "read", "icon index", "two-frame heads", "zone list",
+        "practice server",
+    ];
 
     readonly Game game;
     readonly StrongBox<string> currentStep;
@@ -78,8 +81,8 @@ sealed class Siege
             else Step("a tick", () => game.Tick(), mayQuit: hasInput);
             foreach (var (where, failure) in game.TakeFailures().Where(each => !HandlerGuards.Any(each.Where.StartsWith)))
             {
-                Fault($"{where}: {failure.GetType().Name} {failure.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zel."))}",
-                    detail: failure.ToString());
+                string? place = failure.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zel."));
+                Fault($"{where}: {failure.GetType().Name} {place}", detail: failure.ToString());
             }
         }
     }
@@ -97,8 +100,8 @@ sealed class Siege
         GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
         game.Settle();
         game.Server.Do(() => Array.ForEach(Enum.GetValues<Table>(), game.Server.Get<Tables>().RaiseVersion));
-        bool isIn = Await("the server list", () => ServerListScreen.testConnect == ServerListScreen.LINK_UP && ServerListScreen.loadScreen
-            && Session_ME.gI().traffic is { Received: > 2 });
+        bool isIn = Await("the server list", () => ServerListScreen.testConnect == ServerListScreen.LINK_UP
+            && ServerListScreen.loadScreen && Session_ME.gI().traffic is { Received: > 2 });
         if (!isIn) return;
         Tick(2);
         SavedLogin.remember("Alpha", "secret");

@@ -35,7 +35,8 @@ static class WrittenSamples
         .. Each(Cmd.MeRevived, ""),
     ];
 
-    public static IEnumerable<Sample> All() => [.. Stage(), .. Account(), .. Own(), .. Others(), .. Monsters(), .. Pages(), .. Social()];
+    public static IEnumerable<Sample> All() =>
+        [.. Stage(), .. Account(), .. Own(), .. Others(), .. Monsters(), .. Pages(), .. Social()];
 
     static string Monster(int template, int boss = 0) =>
         $"b0 b0 b0 b0 b0 b{template} b0 l100 b1 l100 h{340 + template % 10 * 20} h360 b5 b0 b{boss}";
