@@ -100,13 +100,13 @@ public partial class GameCanvas
 
     static void readSettings()
     {
-        int clientType = Rms.loadRMSInt("clienttype");
-        if (clientType >= CLIENT_TYPES) Rms.saveRMSInt("clienttype", mSystem.clientType);
+        int clientType = Rms.loadRMSInt(RecordKeys.ClientType);
+        if (clientType >= CLIENT_TYPES) Rms.saveRMSInt(RecordKeys.ClientType, mSystem.clientType);
         else if (clientType != -1) mSystem.clientType = clientType;
 
-        Panel.graphics = Math.Max(Rms.loadRMSInt("lowGraphic"), 0);
+        Panel.graphics = Math.Max(Rms.loadRMSInt(RecordKeys.LowGraphic), 0);
         lowGraphic = Panel.graphics == 1;
-        GameScr.isPaintChatVip = Rms.loadRMSInt("serverchat") != 1;
+        GameScr.isPaintChatVip = Rms.loadRMSInt(RecordKeys.ServerChat) != 1;
         Char.isPaintAura = Rms.loadRMSInt("isPaintAura") == 1;
         Char.isPaintAura2 = Rms.loadRMSInt("isPaintAura2") == 1;
     }

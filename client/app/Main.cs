@@ -48,7 +48,7 @@ public sealed partial class Main : IClient
             (int width, int height) = level == SMALL_WINDOW ? (720, 320) : (1024, 600);
             Hosting.Platform.Screen.Resize(width, height);
         }
-        hideNotch = Rms.loadRMSInt("hideNotch") == 1;
+        hideNotch = Rms.loadRMSInt(RecordKeys.HideNotch) == 1;
 
         // The automation layer loads pictures with its settings, so the zoom level comes first.
         MotherCanvas.instance = new MotherCanvas();
@@ -130,9 +130,9 @@ public sealed partial class Main : IClient
     /// <summary>Downloaded pictures are of one zoom level, so a change of it empties the record store.</summary>
     public void doClearRMS()
     {
-        if (Rms.loadRMSInt("lastZoomlevel") == mGraphics.zoomLevel) return;
+        if (Rms.loadRMSInt(RecordKeys.LastZoomLevel) == mGraphics.zoomLevel) return;
         Rms.clearAll();
-        Rms.saveRMSInt("lastZoomlevel", mGraphics.zoomLevel);
+        Rms.saveRMSInt(RecordKeys.LastZoomLevel, mGraphics.zoomLevel);
         Rms.saveRMSInt("levelScreenKN", level);
     }
 

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // The saved accounts, which all tabs share, and their list on the login screen.
 public partial class ModFunc
 {
-    const string ACCOUNTS_KEY = "accManager";
+    public const string ACCOUNTS_KEY = "accManager";
     const int MAX_ACCOUNTS = 5, ACCOUNT_BOX_HEIGHT = 180, ACCOUNT_ROW_HEIGHT = 30;
 
     /// <summary>The most recent first.</summary>

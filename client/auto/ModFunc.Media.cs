@@ -59,7 +59,7 @@ public partial class ModFunc
     /// <summary>Loads the stored music files, in place of those loaded before.</summary>
     public static void InitMusic()
     {
-        musicCount = Math.Max(Rms.loadRMSInt("musicSize"), 0);
+        musicCount = Math.Max(Rms.loadRMSInt(RecordKeys.MusicCount), 0);
         musics.Clear();
         for (int i = 0; i < musicCount; i++)
         {

@@ -27,7 +27,7 @@ public partial class GameScr
         loadTouchImages();
         loadButtonImages();
         loadTableVersions();
-        isAnalog = Main.isIPhone && Rms.loadRMSInt("analog") != 0 ? 1 : 0;
+        isAnalog = Main.isIPhone && Rms.loadRMSInt(RecordKeys.Analog) != 0 ? 1 : 0;
         gamePad = new GamePad();
     }
 

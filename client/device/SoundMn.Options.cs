@@ -10,7 +10,7 @@ public sealed partial class SoundMn
 
     public void soundToolOption()
     {
-        flip(ref GameCanvas.isPlaySound, "isPlaySound");
+        flip(ref GameCanvas.isPlaySound, RecordKeys.PlaySound);
         if (GameCanvas.isPlaySound) loadSound();
         else stopAll();
     }
@@ -22,7 +22,7 @@ public sealed partial class SoundMn
     public void analogToolOption()
     {
         GameScr.isAnalog = GameScr.isAnalog == 0 ? 1 : 0;
-        save("analog", GameScr.isAnalog == 1);
+        save(RecordKeys.Analog, GameScr.isAnalog == 1);
         GameScr.setSkillBarPosition();
     }
 
@@ -34,7 +34,7 @@ public sealed partial class SoundMn
     /// <summary>Switches low graphics for the next start.</summary>
     public void CaseSizeScr()
     {
-        save("lowGraphic", !GameCanvas.lowGraphic);
+        save(RecordKeys.LowGraphic, !GameCanvas.lowGraphic);
         GameCanvas.startOK(mResources.plsRestartGame, CanvasAction.Quit, null);
     }
 

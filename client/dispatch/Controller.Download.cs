@@ -85,9 +85,12 @@ public sealed partial class Controller
 
     void onDownloadFinished(myReader r)
     {
-        Rms.saveRMSInt("musicSize", ModFunc.musicCount);
+        Rms.saveRMSInt(RecordKeys.MusicCount, ModFunc.musicCount);
         ModFunc.InitMusic();
         isLoadingData = false;
+
+        // A cancelled download has wiped this record too, and without it the next start would wipe the store again.
+        Rms.saveRMSInt(RecordKeys.LastZoomLevel, mGraphics.zoomLevel);
 
         // Without its version on record, an incomplete download is fetched again at the next connection.
         int version = r.readInt();

@@ -1,6 +1,6 @@
 namespace Zel.Client.Dispatch;
 
-// The server's side of getting into the game, and its messages about the account.
+// The server's side of getting into the game.
 public sealed partial class Controller
 {
     const string PowerLimitNotice = "Vui lòng mở giới hạn sức mạnh";
@@ -23,22 +23,7 @@ public sealed partial class Controller
         commands.on(Cmd.SwitchServer, onSwitchServer);
         commands.on(Cmd.BackToServerList, onBackToServerList);
         commands.on(Cmd.ClientType, onClientType);
-        commands.on(Cmd.RegisterForm, onRegisterForm);
-        commands.on(Cmd.ClientInput, onClientInput);
-        commands.on(Cmd.ServerData, onServerData);
-        commands.on(Cmd.InAppPurchase, onInAppPurchase);
-        commands.on(Cmd.Advert, r => (mSystem.publicID, mSystem.strAdmob) = (r.readUTF(), r.readUTF()));
-        commands.on(Cmd.DeleteAccount, r => SoundMn.IsDelAcc = r.readByte() != 0);
-        commands.on(Cmd.Open3Hour, r => GameCanvas.open3Hour = r.readByte() == 1);
-        commands.on(Cmd.CheckController, () => Service.gI().sendCheckController());
-        commands.on(Cmd.CheckMap, () => Service.gI().sendCheckMap());
         notLoginCommands.on(NotLoginCmd.ServerList, onServerList);
-        notMapCommands.on(NotMapCmd.TopUpCard, () => MoneyCharge.gI().switchToMe());
-        notMapCommands.on(NotMapCmd.ClearTask, () => Char.myCharz().clearTask());
-        notMapCommands.on(NotMapCmd.ChangeName, onChangeName);
-        notMapCommands.on(NotMapCmd.PkLevel, onPkLevel);
-        notMapCommands.on(NotMapCmd.Notice, onAccountNotice);
-        notMapCommands.on(NotMapCmd.ActiveType, r => GameScr.typeActive = r.readByte());
     }
 
     static void readLogin(myReader r)
@@ -123,8 +108,8 @@ public sealed partial class Controller
         Main.typeClient = r.readByte();
         bool hasDownloaded = Rms.loadRMSString(ServerListScreen.RESOURCE_VERSION_KEY) != null;
         if (!hasDownloaded) SavedLogin.wipeStore();
-        Rms.saveRMSInt(Service.ClientTypeKey, Main.typeClient);
-        Rms.saveRMSInt("lastZoomlevel", mGraphics.zoomLevel);
+        Rms.saveRMSInt(RecordKeys.ClientType, Main.typeClient);
+        Rms.saveRMSInt(RecordKeys.LastZoomLevel, mGraphics.zoomLevel);
         if (!hasDownloaded) ServerListScreen.askForRestart();
     }
 
@@ -134,75 +119,5 @@ public sealed partial class Controller
         ServerListScreen.GetServerList(r.readUTF());
         _ = r.readByte(); // A top-up switch that no page heeds.
         Rms.saveRMSInt(AdminLinkKey, r.readByte());
-    }
-
-    static void onRegisterForm()
-    {
-        GameCanvas.endDlg();
-        LoginScr.isContinueToLogin = false;
-        Char.isLoadingMap = false;
-        (GameCanvas.registerScr ??= new RegisterScreen()).switchToMe();
-    }
-
-    static void onClientInput(myReader r)
-    {
-        ChatTextField.gI().isShow = false;
-        string title = r.readUTF();
-        ClientInput form = ClientInput.gI();
-        form.nTf = r.checkCount(r.readByte());
-        form.init(title);
-        form.switchToMe();
-        foreach (TField input in form.tf)
-        {
-            input.name = r.readUTF();
-            switch (r.readByte())
-            {
-                case 0: input.setIputType(TField.INPUT_TYPE_NUMERIC); break;
-                case 1: input.setIputType(TField.INPUT_TYPE_ANY); break;
-                case 2: input.setIputType(TField.INPUT_TYPE_PASSWORD); break;
-            }
-        }
-    }
-
-    /// <summary>The server keeps blocks of its own in the record store, under a number.</summary>
-    static void onServerData(myReader r)
-    {
-        const int Store = 0, Fetch = 1;
-        int action = r.readByte();
-        if (action is not (Store or Fetch)) return;
-
-        int key = r.readInt();
-        if (action == Store) Rms.saveRMS(key.ToString(), r.readBytes(r.readShort()));
-        else if (Rms.loadRMS(key.ToString()) is { } data) Service.gI().sendServerData(Fetch, key, data);
-        else Service.gI().sendServerData(Fetch, -1, null);
-    }
-
-    static void onInAppPurchase(myReader r)
-    {
-        r.readUTF();
-        mSystem.curINAPP = r.readByte();
-        mSystem.maxINAPP = r.readByte();
-    }
-
-    static void onChangeName(myReader r)
-    {
-        int id = r.readInt();
-        GameCanvas.isLoading = false;
-        GameCanvas.endDlg();
-        var ok = new Command(mResources.OK, GameCanvas.instance, CanvasAction.Rename, id);
-        GameCanvas.inputDlg.show(mResources.changeNameChar, ok, TField.INPUT_TYPE_ANY);
-    }
-
-    static void onPkLevel(myReader r)
-    {
-        Char.myCharz().cPk = r.readByte();
-        GameScr.info1.addInfo($"{mResources.PK_NOW} {Char.myCharz().cPk}", 0);
-    }
-
-    static void onAccountNotice(myReader r)
-    {
-        GameCanvas.endDlg();
-        GameScr.gI().resetButton();
-        GameScr.info1.addInfo(r.readUTF(), 0);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class Controller : IMessageHandler
         commands.on(Cmd.NotLogin, messageNotLogin);
 
         routeLogin();
+        routeAccount();
         routeResources();
         routeTables();
         routeMapEntry();

@@ -51,7 +51,8 @@ public partial class LoginScr : mScreen, IActionListener
     static TField createField(string hint, int inputType, int y)
     {
         int wC = GameCanvas.w >= 200 ? 160 : 140;
-        var input = new TField { name = hint, x = GameCanvas.hw - (wC - LABEL_WIDTH) / 2, y = y, width = wC, height = ITEM_HEIGHT + 2 };
+        int x = GameCanvas.hw - (wC - LABEL_WIDTH) / 2;
+        var input = new TField { name = hint, x = x, y = y, width = wC, height = ITEM_HEIGHT + 2 };
         input.setIputType(inputType);
         return input;
     }

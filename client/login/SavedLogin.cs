@@ -1,9 +1,9 @@
 namespace Zel.Client.Login;
 
-/// <summary>What this device remembers for logging in; "" where it has nothing. The password never touches the record store.</summary>
+/// <summary>What this device remembers for logging in, or "". The password never touches the record store.</summary>
 public static class SavedLogin
 {
-    const string AccountKey = "acc", PasswordKey = "pass", SavedAccountsKey = "accManager";
+    const string AccountKey = "acc", PasswordKey = "pass";
 
     public static string account => Rms.loadRMSString(AccountKey) ?? "";
 
@@ -34,6 +34,6 @@ public static class SavedLogin
     {
         Rms.clearAll();
         Hosting.Platform.Secrets.Delete(PasswordKey);
-        Hosting.Platform.Secrets.Delete(SavedAccountsKey);
+        Hosting.Platform.Secrets.Delete(ModFunc.ACCOUNTS_KEY);
     }
 }

@@ -12,8 +12,6 @@ public partial class ServerListScreen
     const int SHOW_SERVER_GRID = 17, CHANGE_SERVER = 18, KEEP_SERVER = 19;
     const int CONNECT = 1000, PLAY_AS_NEW_GUEST = 10100;
 
-    const string LOW_GRAPHIC_KEY = "lowGraphic";
-
     public void perform(int idAction, object? p)
     {
         switch (idAction)
@@ -90,19 +88,19 @@ public partial class ServerListScreen
             command(mResources.cauhinhcao, HIGH_GRAPHICS),
             command(Main.hideNotch ? "Hiện Tai Thỏ" : "Ẩn Tai Thỏ", TOGGLE_NOTCH),
         ]);
-        GameCanvas.menu.menuSelectedItem = Rms.loadRMSInt(LOW_GRAPHIC_KEY) == 1 ? 0 : 1;
+        GameCanvas.menu.menuSelectedItem = Rms.loadRMSInt(RecordKeys.LowGraphic) == 1 ? 0 : 1;
     }
 
     public static void saveLowGraphics(bool low)
     {
-        Rms.saveRMSInt(LOW_GRAPHIC_KEY, low ? 1 : 0);
+        Rms.saveRMSInt(RecordKeys.LowGraphic, low ? 1 : 0);
         askForRestart();
     }
 
     static void toggleNotch()
     {
         Main.hideNotch = !Main.hideNotch;
-        Rms.saveRMSInt("hideNotch", Main.hideNotch ? 1 : 0);
+        Rms.saveRMSInt(RecordKeys.HideNotch, Main.hideNotch ? 1 : 0);
         askForRestart();
     }
 

@@ -79,6 +79,9 @@ public partial class ServerListScreen : mScreen, IActionListener
         initCommand();
         isWait = false;
         GameCanvas.loginScr = null;
+
+        // A countdown runs on the login screen only, and must not wait there for the player's next visit.
+        LoginScr.timeLogin = 0;
         if (resourceVersion > 0)
         {
             loadScreen = true;

@@ -8,11 +8,7 @@ public class SplashScr : mScreen
     /// <summary>Ticks since the screen appeared.</summary>
     public static int splashScrStat;
 
-    public static SplashScr? instance;
-
     bool isCheckConnect;
-
-    public SplashScr() => instance = this;
 
     /// <summary>The logos, ticks and menu pictures of the automation layer.</summary>
     public static void LoadImg()
@@ -48,8 +44,8 @@ public class SplashScr : mScreen
 
     static void loadSettings()
     {
-        if (Rms.loadRMSInt("serverchat") is var chat and not -1) GameScr.isPaintChatVip = chat == 0;
-        if (Rms.loadRMSInt("isPlaySound") is var sound and not -1) GameCanvas.isPlaySound = sound == 1;
+        if (Rms.loadRMSInt(RecordKeys.ServerChat) is var chat and not -1) GameScr.isPaintChatVip = chat == 0;
+        if (Rms.loadRMSInt(RecordKeys.PlaySound) is var sound and not -1) GameCanvas.isPlaySound = sound == 1;
         if (GameCanvas.isPlaySound) SoundMn.gI().loadSound();
         SoundMn.gI().getStrOption();
     }

@@ -3,8 +3,6 @@ namespace Zel.Client.Net;
 // Identifying the client, logging in and looking after the account.
 public sealed partial class Service
 {
-    public const string ClientTypeKey = "clienttype";
-
     public void setClientType()
     {
         Main.typeClient = storedClientType(Main.typeClient);
@@ -17,7 +15,7 @@ public sealed partial class Service
         Session_ME2.gI().sendMessage(clientDescription(mSystem.clientType));
     }
 
-    static int storedClientType(int fallback) => Rms.loadRMSInt(ClientTypeKey) is var type and not -1 ? type : fallback;
+    static int storedClientType(int fallback) => Rms.loadRMSInt(RecordKeys.ClientType) is var type and not -1 ? type : fallback;
 
     static Message clientDescription(int clientType)
     {

@@ -13,7 +13,12 @@ public class DownloadTests
     {
         game.Server.Script(Cmd.Resource, DownloadStep.Count, request => request.Peer.Send(new Packet(Cmd.Resource, 1).Short(count)));
         game.Server.Script(Cmd.Resource, DownloadStep.File, _ => { });
+
+        // The greeting can outrun the second connection, and the download would then use the first.
+        game.Server.Script(Cmd.NotLogin, NotLoginCmd.ClientType, _ => { });
         game.Tap(Hosting.Settings.HomeUrl);
+        game.Until(Session_ME2.gI().isConnected);
+        game.Push(new Packet(Cmd.Resource, DownloadStep.Version).Int(9));
         game.Until(() => game.SentOf(Cmd.Resource, DownloadStep.File).Count > 0);
     }
 
@@ -46,20 +51,27 @@ public class DownloadTests
     });
 
     [Fact]
-    public void CancellingWipesTheStoreAndALaterDownloadStillWorks() => Game.Play(game =>
+    public void CancellingWipesTheStoreAndWhatIsStoredAfterwardsOutlastsARestart()
     {
-        StartDownload(game, 2);
-        game.Push(File("one"));
-        game.Tap(mResources.huy);
-        game.Wait(5);
-        Assert.Empty(Directory.GetFiles(Hosting.Platform.DataDirectory));
-        Assert.Empty(game.Server.Peers);
+        using var home = new Home();
+        Game.Play(game =>
+        {
+            StartDownload(game, 2);
+            game.Push(File("one"));
+            game.Tap(mResources.huy);
+            game.Wait(5);
+            Assert.Empty(Directory.GetFiles(Hosting.Platform.DataDirectory));
+            Assert.Empty(game.Server.Peers);
 
-        game.Server.ForgetScripts();
-        game.Tap(mResources.server);
-        game.Tap(ServerListScreen.chosenName);
-        game.Until(() => ServerListScreen.resourceVersion > 0);
-    });
+            game.Server.ForgetScripts();
+            game.Tap(mResources.server);
+            game.Tap(ServerListScreen.chosenName);
+            game.Tap(mResources.playNew);
+            game.Until(() => GameCanvas.currentScreen is CreateCharScr);
+        }, new Setup { Home = home });
+
+        Game.Play(game => game.Until(() => game.Shows(mResources.choitiep)), new Setup { Home = home });
+    }
 
     [Fact]
     public void LosingTheDataServerOffersTheDownloadAgainAndKeepsTheStore() => Game.Play(game =>

@@ -130,6 +130,22 @@ public class LoginTests
     });
 
     [Fact]
+    public void ACountdownEndsWithItsConnection() => Game.Play(game =>
+    {
+        game.Connect();
+        game.Server.Script(Cmd.NotLogin, NotLoginCmd.Login, request => request.Peer.Send(new Packet(Cmd.LoginWait).Short(5)));
+        SaveAccountAndPlay(game, "12345", "1");
+        game.Wait(1);
+        game.OnServer(game.Peer.Close);
+        game.Wait(1);
+        game.Tap(mResources.OK);
+        game.Tap(mResources.change_account);
+        game.Wait(6);
+
+        Assert.Single(Logins(game));
+    });
+
+    [Fact]
     public void RepliesThatNeedALoginScreenMakeOne() => Game.Play(game =>
     {
         game.Connect();

@@ -200,12 +200,15 @@ public class ConnectionTests
         ConcurrentBag<Thread> threads = [];
         var witness = new AsyncLocal<bool>(change =>
         {
-            if (change.CurrentValue && Thread.CurrentThread.Name?.StartsWith(nameof(Session_ME)) == true) threads.Add(Thread.CurrentThread);
+            Thread thread = Thread.CurrentThread;
+            if (change.CurrentValue && thread.Name?.StartsWith(nameof(Session_ME)) == true) threads.Add(thread);
         });
 
         foreach (var (port, threadCount, end) in new (int, int, Action)[]
         {
-            (game.Server.Port, 2, session.close), (game.Server.Port, 2, () => game.OnServer(game.Peer.Close)), (Game.ClosedPort, 1, () => { }),
+            (game.Server.Port, 2, session.close),
+            (game.Server.Port, 2, () => game.OnServer(game.Peer.Close)),
+            (Game.ClosedPort, 1, () => { }),
         })
         {
             session.close();
