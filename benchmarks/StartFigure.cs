@@ -15,14 +15,15 @@ static class StartFigure
 
     public static void Measure()
     {
-        double[] seconds = [.. Enumerable.Range(0, Launches).Select(_ => Launch())];
+        using var xServer = new XServer();
+        double[] seconds = [.. Enumerable.Range(0, Launches).Select(_ => Launch(xServer))];
         Report.Figure("start_seconds", Report.Median(seconds), $"the median of {string.Join(", ", seconds.Select(s => $"{s:F2}"))}");
     }
 
-    static double Launch()
+    static double Launch(XServer xServer)
     {
         using var home = new Home();
-        using var xServer = new XServer();
+        Thread.Sleep(TimeSpan.FromSeconds(1)); // Until the last window is gone.
         List<(TimeSpan At, byte[] Button)> seen = [];
         var watch = Stopwatch.StartNew();
         using Process program = RealProgram.Launch(["--data-dir", home.Folder], xServer.Display);

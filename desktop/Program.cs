@@ -1,3 +1,5 @@
 using Zel.Desktop;
+using Zel.Platform;
 
+FontLibrary.BeginWarmUp();
 return CommandLine.Run(args, Launcher.Run);

@@ -9,7 +9,7 @@ public sealed class ResourcePack
     {
         Folder = folder;
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
+            files[file[folder.Length..].Replace('\\', '/').TrimStart('/')] = file;
     }
 
     /// <summary>Raised with each path that is asked for, and with whether the pack has it.</summary>

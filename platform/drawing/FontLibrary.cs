@@ -7,6 +7,12 @@ public sealed class FontLibrary(ResourcePack resources)
 {
     readonly Dictionary<(string Path, float Size), Font?> fonts = [];
 
+    /// <summary>
+    /// Skia reads the header of every font on the machine before it decodes even a picture. This gets that over with on
+    /// a thread of its own; whoever needs Skia meanwhile waits for it.
+    /// </summary>
+    public static void BeginWarmUp() => Task.Run(() => SKFontManager.Default);
+
     /// <summary>The typeface at a path without extension, at a size in pixels; null when there is none.</summary>
     public Font? Load(string path, float size)
     {
