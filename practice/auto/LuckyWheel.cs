@@ -14,7 +14,7 @@ public sealed class LuckyWheel : Feature
     /// <summary>The kind of purchase that empties the chest.</summary>
     public const int TakeAll = 2;
 
-    const int Buy = 6, ChestSize = 3;
+    const int ChestSize = 3;
 
     protected internal override void Register()
     {
@@ -27,7 +27,7 @@ public sealed class LuckyWheel : Feature
         NpcMenu(NpcIds.WheelKeeper, "Vòng quay", player => Ask(player, NpcIds.WheelKeeper, "Quay một lượt nhé?",
             new Choice("Quay", Spin), new Choice("Rương\nquà", _ => player.Tell($"Con có {player.WheelPrizes} món quà")),
                 new Choice("Đóng")));
-        On(Buy, TakeAll, (player, _) =>
+        On(Cmd.BuyItem, TakeAll, (player, _) =>
         {
             while (player.WheelPrizes > 0 && Get<Inventory>().Give(player, new ItemStack(ItemIds.Boots))) player.WheelPrizes--;
         });

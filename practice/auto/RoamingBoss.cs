@@ -6,7 +6,7 @@ public sealed class RoamingBoss : Feature
     public const int Map = 4, ZoneNumber = 3;
     public const string Name = "Chằn Tinh";
 
-    const int Banner = 93, Removed = -6, Hostile = 5, Ogre = 221;
+    const int Hostile = 5, Ogre = 221;
 
     readonly Character boss = new(-200, Name, race: 0, Ogre)
     {
@@ -34,7 +34,7 @@ public sealed class RoamingBoss : Feature
 
     public void Appear()
     {
-        Realm.Broadcast(new Packet(Banner).Text($"BOSS {Name} vừa xuất hiện tại {Catalog.MapNames[Map]} khu vực {ZoneNumber}"));
+        Realm.Broadcast(new Packet(Cmd.ChatVip).Text($"BOSS {Name} vừa xuất hiện tại {Catalog.MapNames[Map]} khu vực {ZoneNumber}"));
         if (isOut) return;
         isOut = true;
         Lair.Players.ForEach(player => Crowd.Show(boss, to: player));
@@ -44,7 +44,7 @@ public sealed class RoamingBoss : Feature
     void Fall()
     {
         isOut = false;
-        Lair.Broadcast(new Packet(Removed).Int(boss.Id));
-        Realm.Broadcast(new Packet(Banner).Text($"Mây Trắng vừa tiêu diệt được {Name} mọi người đều ngưỡng mộ"));
+        Lair.Broadcast(new Packet(Cmd.PlayerRemoved).Int(boss.Id));
+        Realm.Broadcast(new Packet(Cmd.ChatVip).Text($"Mây Trắng vừa tiêu diệt được {Name} mọi người đều ngưỡng mộ"));
     }
 }

@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>Travel other than on foot: the captains who fly between the planets, and the scrolls with their list of maps.</summary>
 public sealed class Routes : Feature
 {
-    const int MapList = -91, CaptainX = 420;
+    const int CaptainX = 420;
 
     static readonly string[] Planets = ["Trái Đất", "Suvar", "Krell"];
 
@@ -12,7 +12,7 @@ public sealed class Routes : Feature
         for (int planet = 0; planet < Planets.Length; planet++) HireCaptain(planet);
         Get<ItemUse>().WhenUsed(ItemIds.TravelScroll, SendList);
         Get<ItemUse>().WhenUsed(ItemIds.EndlessScroll, SendList, usesUp: false);
-        On(MapList, (player, request) =>
+        On(Cmd.MapTransport, (player, request) =>
         {
             (string? caption, int map) = Destinations(player).ElementAtOrDefault(request.Byte());
             if (caption != null) Get<Journeys>().Go(player, map, Conveyance.Capsule);
@@ -38,6 +38,6 @@ public sealed class Routes : Feature
         .. ((int[])[Atlas.Village, Atlas.Forest, Crystals.Map]).Select(map => (Catalog.MapNames[map], map)),
     ];
 
-    void SendList(Character player) => player.Send(new Packet(MapList).List(Destinations(player), (packet, row) =>
+    void SendList(Character player) => player.Send(new Packet(Cmd.MapTransport).List(Destinations(player), (packet, row) =>
         packet.Text(row.Caption).Text(Planets[Get<Atlas>()[row.Map].Planet])));
 }

@@ -35,7 +35,6 @@ public sealed partial class Character
 public sealed class CharacterSheet : Feature
 {
     const int FullLoad = 0, OwnHp = 5, OwnMp = 6;
-    const int Stats = -42, LevelNames = -41, MaxStamina = -69, Stamina = -68, Money = 6, BackItem = -64;
     const int GuideHead = 218;
     const int ManaRegained = 50;
 
@@ -44,12 +43,12 @@ public sealed class CharacterSheet : Feature
     protected internal override void Register()
     {
         OnEnterWorld(Step.Character, SendAll);
-        On(LevelNames, (player, _) => player.Send(new Packet(LevelNames).List(
+        On(Cmd.LevelCaptions, (player, _) => player.Send(new Packet(Cmd.LevelCaptions).List(
             [.. Enumerable.Range(0, Levels.Powers.Length)], (packet, level) =>
                 packet.Text($"{Ranks[level / 3]} cấp {level % 3 + 1}"))));
     }
 
-    public static void SendStats(Character player) => player.Send(new Packet(Stats)
+    public static void SendStats(Character player) => player.Send(new Packet(Cmd.MyStats)
         .Long(player.MaxHp).Long(player.MaxMp).Long(player.Damage).Long(player.MaxHp).Long(player.MaxMp).Long(player.Hp)
         .Long(player.Mp)
         .Byte(player.Speed).Byte(20).Byte(20).Byte(1)
@@ -59,20 +58,20 @@ public sealed class CharacterSheet : Feature
     /// <summary>The client shows the difference as a flying number.</summary>
     public static void SendHpAndMp(Character player)
     {
-        player.Send(new Packet(Channel.Sub, OwnHp).Long(player.Hp));
-        player.Send(new Packet(Channel.Sub, OwnMp).Long(player.Mp));
+        player.Send(new Packet(Cmd.SubCommand, OwnHp).Long(player.Hp));
+        player.Send(new Packet(Cmd.SubCommand, OwnMp).Long(player.Mp));
     }
 
     public static void SendMoney(Character player) =>
-        player.Send(new Packet(Money).Long(player.Gold).Int(player.Gems).Int(player.LockedGems));
+        player.Send(new Packet(Cmd.Money).Long(player.Gold).Int(player.Gems).Int(player.LockedGems));
 
-    public static Packet BackItemOf(Character player) => new Packet(BackItem).Int(player.Id).Byte(player.BackItem);
+    public static Packet BackItemOf(Character player) => new Packet(Cmd.PlayerBag).Int(player.Id).Byte(player.BackItem);
 
     public void SendAll(Character player)
     {
         if (player.IsDead) player.Hp = player.MaxHp;
         int guide = Figures.PortraitOf(GuideHead);
-        player.Send(new Packet(Channel.Sub, FullLoad)
+        player.Send(new Packet(Cmd.SubCommand, FullLoad)
             .Int(player.Id).Byte(player.TaskId).Byte(player.Race).Short(player.Head).Text(player.Name)
             .Byte(0).Byte(player.FightMode).Long(player.Power).Short(0).Short(ManaRegained).Byte(player.Race)
             .List(player.Skills, (packet, skill) => packet.Short(skill))
@@ -83,8 +82,8 @@ public sealed class CharacterSheet : Feature
             .Bool(false).Int((int)Now.ToUnixTimeSeconds()).Bool(false)
             .Short(player.Aura).Byte(player.SetGlow).Short(player.Hat));
         SendStats(player);
-        player.Send(new Packet(MaxStamina).Short(10_000));
-        player.Send(new Packet(Stamina).Short(10_000));
+        player.Send(new Packet(Cmd.MaxStamina).Short(10_000));
+        player.Send(new Packet(Cmd.Stamina).Short(10_000));
         if (player.BackItem != Character.NoBag) player.Send(BackItemOf(player));
     }
 }

@@ -9,15 +9,14 @@ public sealed partial class Character
 /// <summary>Lets the players of a zone see each other come, walk, talk and go.</summary>
 public sealed class Crowd : Feature
 {
-    const int Added = -5, Removed = -6, Move = -7, Chat = 44;
     const int SpeedChanged = 8;
 
     protected internal override void Register()
     {
         OnEnterZone(Step.AfterMap, Introduce);
         OnLeaveZone(Withdraw);
-        On(Move, OnMove);
-        On(Chat, (player, request) => player.Zone.Broadcast(new Packet(Chat).Int(player.Id).Text(request.Text())));
+        On(Cmd.PlayerMove, OnMove);
+        On(Cmd.Chat, (player, request) => player.Zone.Broadcast(new Packet(Cmd.Chat).Int(player.Id).Text(request.Text())));
     }
 
     /// <summary>Shows the others a changed look.</summary>
@@ -29,7 +28,7 @@ public sealed class Crowd : Feature
 
     static IEnumerable<Character> OthersNear(Character player) => player.Zone.Players.Where(other => other != player);
 
-    static void Withdraw(Character player) => player.Zone.Broadcast(new Packet(Removed).Int(player.Id), except: player);
+    static void Withdraw(Character player) => player.Zone.Broadcast(new Packet(Cmd.PlayerRemoved).Int(player.Id), except: player);
 
     static void Introduce(Character player)
     {
@@ -43,14 +42,14 @@ public sealed class Crowd : Feature
 
     internal static void Show(Character player, Character to)
     {
-        to.Send(new Packet(Added).Int(player.Id).Int(player.ClanId)
+        to.Send(new Packet(Cmd.PlayerAdded).Int(player.Id).Int(player.ClanId)
             .Byte(player.Level).Bool(false).Byte(player.FightMode).Byte(player.Race).Byte(player.Race).Short(player.Head)
             .Text(player.Name)
             .Long(player.Hp).Long(player.MaxHp).Short(player.Body).Short(player.Leg).Byte(player.BackItem).Byte(0)
             .Short(player.X).Short(player.Y).Short(0).Short(0).Byte(0)
             .Byte(player.ArrivesBy).Bool(false).Short(Wardrobe.MountOf(player)).Byte(player.Flag).Bool(false)
             .Short(player.Aura).Byte(player.SetGlow).Short(player.Hat).Bool(false));
-        to.Send(new Packet(Channel.Sub, SpeedChanged).Int(player.Id).Byte(player.Speed));
+        to.Send(new Packet(Cmd.SubCommand, SpeedChanged).Int(player.Id).Byte(player.Speed));
     }
 
     static void OnMove(Character player, PacketReader request)
@@ -58,6 +57,6 @@ public sealed class Crowd : Feature
         request.Bool(); // In the air.
         player.X = request.Short();
         if (request.Left > 0) player.Y = request.Short();
-        if (!player.IsDead) player.Zone.Broadcast(new Packet(Move).Int(player.Id).Short(player.X).Short(player.Y), except: player);
+        if (!player.IsDead) player.Zone.Broadcast(new Packet(Cmd.PlayerMove).Int(player.Id).Short(player.X).Short(player.Y), except: player);
     }
 }

@@ -6,7 +6,6 @@ public sealed class Figures : Feature
     public const int BagCount = 6;
 
     const int FirstPortrait = 22_000, FirstBagIcon = 21_930;
-    const int BagImage = -63;
     const int HeadPart = 0;
 
     static readonly int[] SpritesByType = [3, 17, 14, 2];
@@ -21,7 +20,7 @@ public sealed class Figures : Feature
     protected internal override void Register()
     {
         if (Files.Data("/data/part") is { } table) ReadParts(new PacketReader(table));
-        OnPeer(BagImage, (peer, request) => SendBag(peer, request.UnsignedByte()));
+        OnPeer(Cmd.BagImage, (peer, request) => SendBag(peer, request.UnsignedByte()));
     }
 
     void ReadParts(PacketReader table)
@@ -37,6 +36,6 @@ public sealed class Figures : Feature
 
     static void SendBag(Peer peer, int bag)
     {
-        if (bag < BagCount) peer.Send(new Packet(BagImage).Byte(bag).List(BagIcons(bag), (packet, icon) => packet.Short(icon)));
+        if (bag < BagCount) peer.Send(new Packet(Cmd.BagImage).Byte(bag).List(BagIcons(bag), (packet, icon) => packet.Short(icon)));
     }
 }

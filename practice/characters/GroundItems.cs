@@ -16,14 +16,13 @@ public sealed partial class Zone
 /// <summary>Items that lie on the ground until somebody picks them up, or a minute has passed.</summary>
 public sealed class GroundItems : Feature
 {
-    const int Added = 68, Removed = -21, Pick = -20, PickedByOther = -19;
     const int GoldType = 9, GemType = 10, LockedGemType = 34;
 
     static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(1);
 
     int lastId;
 
-    protected internal override void Register() => On(Pick, (player, request) => PickUp(player, request.Short()));
+    protected internal override void Register() => On(Cmd.PickItem, (player, request) => PickUp(player, request.Short()));
 
     /// <summary>Lays an item down in silence, for a caller whose own message announces it.</summary>
     public GroundItem Place(Zone zone, ItemStack stack, int x, int y, int owner = -1)
@@ -32,13 +31,13 @@ public sealed class GroundItems : Feature
         zone.Items.Add(item);
         After(Lifetime, () =>
         {
-            if (zone.Items.Remove(item)) zone.Broadcast(new Packet(Removed).Short(item.Id));
+            if (zone.Items.Remove(item)) zone.Broadcast(new Packet(Cmd.ItemMapRemoved).Short(item.Id));
         });
         return item;
     }
 
     public void Drop(Zone zone, ItemStack stack, int x, int y, int owner = -1) =>
-        zone.Broadcast(new Packet(Added).Each([Place(zone, stack, x, y, owner)], GroundItem.Write));
+        zone.Broadcast(new Packet(Cmd.ItemMapAdded).Each([Place(zone, stack, x, y, owner)], GroundItem.Write));
 
     void PickUp(Character player, int id)
     {
@@ -47,9 +46,9 @@ public sealed class GroundItems : Feature
         if (!isMoney && !Get<Inventory>().Give(player, item.Stack)) return;
 
         player.Zone.Items.Remove(item);
-        Packet reply = new Packet(Pick).Short(id).Text("").Short(item.Stack.Quantity);
+        Packet reply = new Packet(Cmd.PickItem).Short(id).Text("").Short(item.Stack.Quantity);
         player.Send(isMoney ? reply.Short(item.Stack.Quantity) : reply);
-        player.Zone.Broadcast(new Packet(PickedByOther).Short(id).Int(player.Id), except: player);
+        player.Zone.Broadcast(new Packet(Cmd.PlayerPickedItem).Short(id).Int(player.Id), except: player);
     }
 
     bool Pocket(Character player, ItemStack stack)

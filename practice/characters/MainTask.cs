@@ -11,8 +11,6 @@ public sealed partial class Character
 /// <summary>The main task: a round of the village's NPCs, far enough on that the whole interface is open.</summary>
 public sealed class MainTask : Feature
 {
-    const int TaskGet = 40, TaskNext = 41, Talk = 33;
-
     static readonly (int Npc, string Caption, string Hint)[] Steps =
     [
         (NpcIds.Elder, "Chào trưởng làng", "Hãy đến chào trưởng làng"),
@@ -23,15 +21,15 @@ public sealed class MainTask : Feature
     protected internal override void Register()
     {
         OnEnterWorld(Step.Belongings, Send);
-        On(Talk, (player, request) =>
+        On(Cmd.OpenMenu, (player, request) =>
         {
             if (request.Short() != Steps[player.TaskStep].Npc) return;
             player.TaskStep++;
-            player.Send(new Packet(TaskNext));
+            player.Send(new Packet(Cmd.TaskNext));
         });
     }
 
-    public static void Send(Character player) => player.Send(new Packet(TaskGet)
+    public static void Send(Character player) => player.Send(new Packet(Cmd.TaskGet)
         .Short(player.TaskId).Byte(player.TaskStep).Text("Làm quen với làng").Text("Đi một vòng quanh làng trước khi lên đường.")
         .List(Steps, (packet, step) => packet
             .Text(step.Caption).Byte(step.Npc).Short(step.Npc < 0 ? Atlas.VillageOf(player.Race) + 1 : -1).Text(step.Hint)));

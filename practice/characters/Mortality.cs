@@ -3,26 +3,24 @@ namespace Zel.Practice;
 /// <summary>Death, and the two ways back: on the spot for a gem, or at home.</summary>
 public sealed class Mortality : Feature
 {
-    const int OwnDeath = -17, OthersDeath = -8, OwnRevival = -16, Revived = 84, ReturnHome = -15;
-
     protected internal override void Register()
     {
-        On(OwnRevival, (player, _) => ReviveForGem(player));
-        On(ReturnHome, (player, _) => ReviveAtHome(player));
+        On(Cmd.MeRevived, (player, _) => ReviveForGem(player));
+        On(Cmd.ReturnTown, (player, _) => ReviveAtHome(player));
     }
 
     public static void Kill(Character player)
     {
         player.Hp = 0;
-        player.Send(new Packet(OwnDeath).Byte(0).Short(player.X).Short(player.Y));
-        player.Zone.Broadcast(new Packet(OthersDeath).Int(player.Id).Byte(0).Short(player.X).Short(player.Y), except: player);
+        player.Send(new Packet(Cmd.MeDied).Byte(0).Short(player.X).Short(player.Y));
+        player.Zone.Broadcast(new Packet(Cmd.PlayerDied).Int(player.Id).Byte(0).Short(player.X).Short(player.Y), except: player);
     }
 
     public static void Revive(Character player)
     {
         (player.Hp, player.Mp) = (player.MaxHp, player.MaxMp);
-        player.Send(new Packet(OwnRevival));
-        player.Zone.Broadcast(new Packet(Revived).Int(player.Id).Short(player.X).Short(player.Y), except: player);
+        player.Send(new Packet(Cmd.MeRevived));
+        player.Zone.Broadcast(new Packet(Cmd.Revived).Int(player.Id).Short(player.X).Short(player.Y), except: player);
     }
 
     static void ReviveForGem(Character player)

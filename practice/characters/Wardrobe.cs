@@ -5,7 +5,7 @@ public sealed class Wardrobe : Feature
 {
     public const int MountSlot = 5, MountType = 23;
 
-    const int Follower = 31, Status = -124, Option = 24, Disguise = -90;
+    const int ShowTitle = 2, WithParts = 1;
     const int MountIcon = 21_920, Carpet = 533, CarpetPart = 1, KoiFrames = 50;
     const int BeastHead = 224, WispBag = 201, Title = 51;
 
@@ -47,7 +47,7 @@ public sealed class Wardrobe : Feature
         NpcMenu(NpcIds.Sorceress, "Phép thuật", player => Ask(player, NpcIds.Sorceress, "Đừng sợ, phép sẽ tự tan.",
             Offer("Bùa chú", Spells, Enchant),
             new Choice("Danh hiệu", each =>
-                each.Zone.Broadcast(new Packet(Option, 2).Int(each.Id).Byte((int)SpellTime.TotalSeconds).Short(Title))),
+                each.Zone.Broadcast(new Packet(Cmd.Option, ShowTitle).Int(each.Id).Byte((int)SpellTime.TotalSeconds).Short(Title))),
             new Choice("Biến hình", Transform),
             new Choice("Sức mạnh", each => Reload(each, () => each.Power = Levels.Powers[^1])),
             new Choice("Giả chết", Mortality.Kill)));
@@ -75,17 +75,17 @@ public sealed class Wardrobe : Feature
     }
 
     static void Follow(Character player, int icon) =>
-        player.Zone.Broadcast(new Packet(Follower).Int(player.Id).Bool(icon != 0).Short(icon));
+        player.Zone.Broadcast(new Packet(Cmd.PetFollow).Int(player.Id).Bool(icon != 0).Short(icon));
 
     void Enchant(Character player, int effect)
     {
         const int nobody = 0;
-        ForAWhile(player, isOn => new Packet(Status).Bool(isOn).Byte(0).Byte(effect).Int(player.Id).Int(nobody));
+        ForAWhile(player, isOn => new Packet(Cmd.StatusEffect).Bool(isOn).Byte(0).Byte(effect).Int(player.Id).Int(nobody));
     }
 
     void Transform(Character player) => ForAWhile(player, isOn => isOn
-        ? new Packet(Disguise, 1).Int(player.Id).Short(BeastHead).Short(BeastHead + 1).Short(BeastHead + 2).Bool(false)
-        : new Packet(Disguise, 1).Int(player.Id).Short(player.Head).Short(player.Body).Short(player.Leg).Bool(false));
+        ? new Packet(Cmd.Disguise, WithParts).Int(player.Id).Short(BeastHead).Short(BeastHead + 1).Short(BeastHead + 2).Bool(false)
+        : new Packet(Cmd.Disguise, WithParts).Int(player.Id).Short(player.Head).Short(player.Body).Short(player.Leg).Bool(false));
 
     void ForAWhile(Character player, Func<bool, Packet> announce)
     {

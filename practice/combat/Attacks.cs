@@ -3,13 +3,12 @@ namespace Zel.Practice;
 /// <summary>A player's attacks with the selected skill, on monsters and on other players.</summary>
 public sealed class Attacks : Feature
 {
-    const int OnMonsters = 54, OnPlayers = -60;
     const int CriticalOneIn = 6;
 
     protected internal override void Register()
     {
-        On(OnMonsters, HitMonster);
-        On(OnPlayers, HitPlayer);
+        On(Cmd.AttackMobs, HitMonster);
+        On(Cmd.AttackPlayers, HitPlayer);
     }
 
     void HitMonster(Character player, PacketReader request)
@@ -17,7 +16,7 @@ public sealed class Attacks : Feature
         Monster? monster = player.Zone.Monsters.ElementAtOrDefault(request.Byte());
         if (monster is not { IsAlive: true } || Get<SkillBook>().Use(player) is not { } level) return;
 
-        player.Zone.Broadcast(new Packet(OnMonsters).Int(player.Id).Byte(level.Id).Byte(monster.Index), except: player);
+        player.Zone.Broadcast(new Packet(Cmd.AttackMobs).Int(player.Id).Byte(level.Id).Byte(monster.Index), except: player);
         Get<Summons>().Assist(player, monster);
         bool isCritical = Dice.Next(CriticalOneIn) == CriticalOneIn - 1;
         Get<Monsters>().Wound(monster, player, player.Damage * level.Damage / 100 * (isCritical ? 2 : 1), isCritical);
@@ -29,7 +28,7 @@ public sealed class Attacks : Feature
         Character? target = player.Zone.Players.Find(other => other.Id == targetId);
         if (target == null || Get<SkillBook>().Use(player) is not { } level) return;
 
-        Packet news = new Packet(OnPlayers).Int(player.Id).Byte(level.Id).Byte(1).Int(target.Id);
+        Packet news = new Packet(Cmd.AttackPlayers).Int(player.Id).Byte(level.Id).Byte(1).Int(target.Id);
         if (player.SelectedSkill == SkillIds.Revive)
         {
             player.Zone.Broadcast(news.Bool(false));

@@ -9,7 +9,6 @@ public sealed partial class Character
 /// <summary>Each player's bean tree.</summary>
 public sealed class BeanTrees : Feature
 {
-    const int Command = -34, MenuChoice = 22, AskForBeans = -114;
     const int State = 0, Menu = 1, Harvested = 2;
     const int Pick = 1, Look = 2;
     const int TreeIcon = 24060;
@@ -20,11 +19,11 @@ public sealed class BeanTrees : Feature
 
     protected internal override void Register()
     {
-        On(Command, Look, (player, _) => SendState(player));
-        On(Command, Pick, (player, _) => Harvest(player));
-        On(AskForBeans, (player, _) => Harvest(player));
-        OnTalkTo(NpcIds.Tree, player => player.Send(new Packet(Command, Menu).Text("Thu hoạch").Text("Đóng")));
-        On(MenuChoice, NpcIds.Tree, (player, request) =>
+        On(Cmd.MagicTree, Look, (player, _) => SendState(player));
+        On(Cmd.MagicTree, Pick, (player, _) => Harvest(player));
+        On(Cmd.RequestPean, (player, _) => Harvest(player));
+        OnTalkTo(NpcIds.Tree, player => player.Send(new Packet(Cmd.MagicTree, Menu).Text("Thu hoạch").Text("Đóng")));
+        On(Cmd.Menu, NpcIds.Tree, (player, request) =>
         {
             if (request.Byte() == 0) Harvest(player);
         });
@@ -41,7 +40,7 @@ public sealed class BeanTrees : Feature
     {
         if (Get<Npcs>().PlaceOf(player.Zone.MapId, NpcIds.Tree) is not var (x, y)) return;
         (int ripe, int seconds) = Crop(player);
-        player.Send(new Packet(Command, State).Short(TreeIcon).Text("Đậu thần cấp 1").Short(x).Short(y + PotDepth).Byte(1)
+        player.Send(new Packet(Cmd.MagicTree, State).Short(TreeIcon).Text("Đậu thần cấp 1").Short(x).Short(y + PotDepth).Byte(1)
             .Short(ripe).Short(Beans.Length).Text("").Int(seconds).List(Beans, (p, bean) => p.Byte(bean.X).Byte(bean.Y)).Bool(false));
     }
 
@@ -51,6 +50,6 @@ public sealed class BeanTrees : Feature
         if (ripe > 0 && Get<Inventory>().Give(player, new ItemStack(ItemIds.Bean, ripe))) player.TreePickedAt = Now;
 
         (int left, int seconds) = Crop(player);
-        player.Send(new Packet(Command, Harvested).Short(left).Int(seconds));
+        player.Send(new Packet(Cmd.MagicTree, Harvested).Short(left).Int(seconds));
     }
 }

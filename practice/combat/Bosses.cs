@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>A boss paces about its home, and pounds whoever is near once it has been provoked.</summary>
 public sealed class Bosses : Feature
 {
-    const int Command = 102, Move = 10, Pound = 11;
+    const int Move = 10, Pound = 11;
     const int KeepHeight = -1;
     const int Pace = 50, Reach = 110, Damage = 90;
 
@@ -25,12 +25,12 @@ public sealed class Bosses : Feature
         if (boss.Foe == null || near.Length == 0)
         {
             boss.X = boss.HomeX + Dice.Next(-Pace, Pace + 1);
-            boss.Zone.Broadcast(new Packet(Command, Move).Byte(boss.Index).Short(boss.X).Short(KeepHeight));
+            boss.Zone.Broadcast(new Packet(Cmd.BossAction, Move).Byte(boss.Index).Short(boss.X).Short(KeepHeight));
             return;
         }
 
         Character[] hurt = [.. near.Where(player => Monsters.Survives(player, Damage))];
-        boss.Zone.Broadcast(new Packet(Command, Pound).Byte(boss.Index)
+        boss.Zone.Broadcast(new Packet(Cmd.BossAction, Pound).Byte(boss.Index)
             .List(hurt, (p, player) => p.Int(player.Id).Int(Damage)).Byte(near[0].X < boss.X ? -1 : 1));
     }
 }

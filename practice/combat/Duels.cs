@@ -8,15 +8,15 @@ public sealed partial class Character
 /// <summary>Duels and training fights between two players.</summary>
 public sealed class Duels : Feature
 {
-    const int Command = -59, Challenge = 0, Accept = 1;
+    const int Challenge = 0, Accept = 1;
     const int FightingType = 35;
 
     readonly HashSet<(Character From, Character To)> challenges = [];
 
     protected internal override void Register()
     {
-        On(Command, Challenge, (player, request) => Invite(player, type: request.Byte(), Realm.Player(request.Int())));
-        On(Command, Accept, (player, request) => Start(player, type: request.Byte(), Realm.Player(request.Int())));
+        On(Cmd.Duel, Challenge, (player, request) => Invite(player, type: request.Byte(), Realm.Player(request.Int())));
+        On(Cmd.Duel, Accept, (player, request) => Start(player, type: request.Byte(), Realm.Player(request.Int())));
         OnLeaveZone(End);
     }
 
@@ -25,7 +25,7 @@ public sealed class Duels : Feature
         PlayerMenus.SendDetails(player, other);
         if (other == null) return;
         challenges.Add((player, other));
-        other.Send(new Packet(Command).Byte(type).Int(player.Id).Int(0).Text($"{player.Name} muốn thách đấu với bạn"));
+        other.Send(new Packet(Cmd.Duel).Byte(type).Int(player.Id).Int(0).Text($"{player.Name} muốn thách đấu với bạn"));
     }
 
     void Start(Character player, int type, Character? challenger)
@@ -55,6 +55,6 @@ public sealed class Duels : Feature
     static void Announce(Character fighter, int type)
     {
         fighter.FightMode = type;
-        fighter.Zone.Broadcast(new Packet(Channel.Sub, FightingType).Int(fighter.Id).Byte(type));
+        fighter.Zone.Broadcast(new Packet(Cmd.SubCommand, FightingType).Int(fighter.Id).Byte(type));
     }
 }

@@ -3,7 +3,6 @@ namespace Zel.Practice;
 /// <summary>Monsters that are hit, hit back at who hit them, die, drop gold and return.</summary>
 public sealed class Monsters : Feature
 {
-    const int Hit = -9, HitsOther = -10, HitsYou = -11, Died = -12, Revived = -13, PowerGain = -3;
     const int Dead = 0, Walking = 5;
     const int Flying = 4;
     const int PowerAndPotential = 2;
@@ -45,7 +44,7 @@ public sealed class Monsters : Feature
         monster.Hp = Math.Max(0, monster.Hp - damage);
         monster.Foe = monster.IsAlive && monster.Template != MonsterIds.Scarecrow ? attacker : null;
         if (!monster.IsAlive) Kill(monster, attacker, damage, isCritical);
-        else monster.Zone.Broadcast(new Packet(Hit).Byte(monster.Index).Long(monster.Hp).Long(damage).Bool(isCritical));
+        else monster.Zone.Broadcast(new Packet(Cmd.MobHit).Byte(monster.Index).Long(monster.Hp).Long(damage).Bool(isCritical));
     }
 
     void Kill(Monster monster, Character killer, long damage, bool isCritical)
@@ -54,15 +53,15 @@ public sealed class Monsters : Feature
         int x = monster.X + Dice.Next(-20, 21);
         int y = Get<Atlas>().GroundAt(monster.Zone.MapId, x);
         GroundItem gold = Get<GroundItems>().Place(monster.Zone, new ItemStack(ItemIds.Gold, reward), x, y, killer.Id);
-        monster.Zone.Broadcast(new Packet(Died).Byte(monster.Index).Long(damage).Bool(isCritical).List([gold], GroundItem.Write));
+        monster.Zone.Broadcast(new Packet(Cmd.MobDied).Byte(monster.Index).Long(damage).Bool(isCritical).List([gold], GroundItem.Write));
 
         killer.Power += reward;
         killer.Potential += reward;
-        killer.Send(new Packet(PowerGain).Byte(PowerAndPotential).Long(reward));
+        killer.Send(new Packet(Cmd.PowerGain).Byte(PowerAndPotential).Long(reward));
         After(TimeSpan.FromSeconds(monster.IsBoss ? 20 : 5), () =>
         {
             monster.Hp = monster.Kind.Hp;
-            monster.Zone.Broadcast(new Packet(Revived).Byte(monster.Index).Byte(0).Byte(0).Long(monster.Hp));
+            monster.Zone.Broadcast(new Packet(Cmd.MobRevived).Byte(monster.Index).Byte(0).Byte(0).Long(monster.Hp));
         });
     }
 
@@ -79,8 +78,8 @@ public sealed class Monsters : Feature
     {
         long damage = monster.Kind.Hp / 10;
         if (!Survives(victim, damage)) return;
-        victim.Send(new Packet(HitsYou).Byte(monster.Index).Long(damage));
-        monster.Zone.Broadcast(new Packet(HitsOther).Byte(monster.Index).Int(victim.Id).Long(victim.Hp), except: victim);
+        victim.Send(new Packet(Cmd.MobAttacksMe).Byte(monster.Index).Long(damage));
+        monster.Zone.Broadcast(new Packet(Cmd.MobAttacksPlayer).Byte(monster.Index).Int(victim.Id).Long(victim.Hp), except: victim);
     }
 
     /// <summary>Takes the hit points, or the life.</summary>

@@ -14,7 +14,6 @@ public sealed class Npcs : Feature
 {
     const int FirstLook = 200, PartsPerLook = 3;
     const int Standing = 1;
-    const int Status = -122;
     const int ChestIcon = 24061;
 
     readonly List<(int Map, int Npc, int X, int Y)> places = [];
@@ -36,7 +35,7 @@ public sealed class Npcs : Feature
         OnEnterZone(Step.AfterMap, player =>
         {
             if (PlaceOf(player.Zone.MapId, NpcIds.Chest) == null) return;
-            player.Send(new Packet(Status).Short(NpcIds.Chest).Byte(1).Short(ChestIcon).Byte(0).Int(0));
+            player.Send(new Packet(Cmd.NpcStatus).Short(NpcIds.Chest).Byte(1).Short(ChestIcon).Byte(0).Int(0));
         });
     }
 

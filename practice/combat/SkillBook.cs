@@ -29,7 +29,6 @@ public sealed partial class Character
 /// <summary>The skills of the three classes, which of them a player has selected, and the layout of its slots.</summary>
 public sealed class SkillBook : Feature
 {
-    const int Select = 34, Slots = -113, AutoPlay = -116;
     const int Attack = 1, Buff = 2, Alone = 3, Special = 4;
     const int FirstIcon = 24000;
     const int SlotCount = 10;
@@ -39,9 +38,9 @@ public sealed class SkillBook : Feature
         for (int race = 0; race < Catalog.Classes.Length; race++) Catalog.Classes[race].Skills.AddRange(SkillsOf(race));
 
         OnNewCharacter(LearnEverything);
-        OnEnterWorld(Step.Belongings, player => player.Send(new Packet(Slots).Each(player.SkillSlots, (p, kind) => p.Byte(kind))));
-        On(Select, (player, request) => player.SelectedSkill = request.Short());
-        On(Slots, (player, request) => player.SkillSlots = [.. request.Raw(SlotCount).Select(kind => (int)(sbyte)kind)]);
+        OnEnterWorld(Step.Belongings, player => player.Send(new Packet(Cmd.SkillShortcuts).Each(player.SkillSlots, (p, kind) => p.Byte(kind))));
+        On(Cmd.SelectSkill, (player, request) => player.SelectedSkill = request.Short());
+        On(Cmd.SkillShortcuts, (player, request) => player.SkillSlots = [.. request.Raw(SlotCount).Select(kind => (int)(sbyte)kind)]);
         NpcMenu(NpcIds.Elder, "Tự động\nluyện tập", OfferAutoPlay);
     }
 
@@ -68,8 +67,8 @@ public sealed class SkillBook : Feature
 
     void OfferAutoPlay(Character player) => Ask(player, NpcIds.Elder,
         "Khi bật, con chỉ cần đánh một con quái là sẽ tự luyện tập tiếp.",
-        new Choice("Bật", who => who.Send(new Packet(AutoPlay).Bool(true))),
-        new Choice("Tắt", who => who.Send(new Packet(AutoPlay).Bool(false))));
+        new Choice("Bật", who => who.Send(new Packet(Cmd.AutoPlay).Bool(true))),
+        new Choice("Tắt", who => who.Send(new Packet(Cmd.AutoPlay).Bool(false))));
 
     /// <summary>The first ten fill the slots of a new character.</summary>
     static SkillKind[] SkillsOf(int race) =>

@@ -3,7 +3,6 @@ namespace Zel.Practice;
 /// <summary>The firebird that a player summons: it joins each attack on a monster for a while, then goes.</summary>
 public sealed class Summons : Feature
 {
-    const int Command = -95;
     const int Born = 0, HitsMonster = 3, Removed = 7;
     const int Hp = 200;
 
@@ -14,7 +13,7 @@ public sealed class Summons : Feature
     public void Call(Character owner)
     {
         owners.Add(owner);
-        owner.Zone.Broadcast(new Packet(Command, Born).Int(owner.Id).Short(MonsterIds.EmberChick).Long(Hp));
+        owner.Zone.Broadcast(new Packet(Cmd.Summon, Born).Int(owner.Id).Short(MonsterIds.EmberChick).Long(Hp));
         After(TimeSpan.FromSeconds(25), () => Dismiss(owner));
     }
 
@@ -24,11 +23,11 @@ public sealed class Summons : Feature
         long damage = Math.Min(owner.Damage / 2, monster.Hp - 1);
         if (!owners.Contains(owner) || damage <= 0) return;
         monster.Hp -= damage;
-        owner.Zone.Broadcast(new Packet(Command, HitsMonster).Int(owner.Id).Int(monster.Index).Long(monster.Hp).Long(damage));
+        owner.Zone.Broadcast(new Packet(Cmd.Summon, HitsMonster).Int(owner.Id).Int(monster.Index).Long(monster.Hp).Long(damage));
     }
 
     void Dismiss(Character owner)
     {
-        if (owners.Remove(owner)) owner.Zone.Broadcast(new Packet(Command, Removed).Int(owner.Id));
+        if (owners.Remove(owner)) owner.Zone.Broadcast(new Packet(Cmd.Summon, Removed).Int(owner.Id));
     }
 }

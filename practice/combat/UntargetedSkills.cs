@@ -3,7 +3,6 @@ namespace Zel.Practice;
 /// <summary>Skills that the client only announces: charges, the flash, regeneration and the three large skills.</summary>
 public sealed class UntargetedSkills : Feature
 {
-    const int Command = -45;
     const int Flash = 0, RegenerateStart = 1, RegeneratePulse = 2, RegenerateEnd = 3, Charge = 4, BurstCharge = 7, Release = 8;
     const int LargeSkill = 20, LargeStrike = 21;
     const int ChargeMillis = 2500, GatherMillis = 1200, StrikeMillis = 1500, SealMillis = 7000;
@@ -12,18 +11,18 @@ public sealed class UntargetedSkills : Feature
 
     protected internal override void Register()
     {
-        On(Command, Flash, (player, _) => Dazzle(player));
-        On(Command, RegenerateStart, (player, _) => player.Zone.Broadcast(News(RegenerateStart, player)));
-        On(Command, RegeneratePulse, (player, _) => Regenerate(player));
-        On(Command, RegenerateEnd, (player, _) => player.Zone.Broadcast(News(RegenerateEnd, player)));
-        On(Command, Charge, (player, _) => player.Zone.Broadcast(News(Charge, player).Short(ChargeMillis)));
-        On(Command, BurstCharge, (player, _) => player.Zone.Broadcast(News(BurstCharge, player).Short(ChargeMillis)));
-        On(Command, Release, (player, _) => SetOff(player));
-        On(Command, LargeSkill, Gather);
+        On(Cmd.SkillNotFocus, Flash, (player, _) => Dazzle(player));
+        On(Cmd.SkillNotFocus, RegenerateStart, (player, _) => player.Zone.Broadcast(News(RegenerateStart, player)));
+        On(Cmd.SkillNotFocus, RegeneratePulse, (player, _) => Regenerate(player));
+        On(Cmd.SkillNotFocus, RegenerateEnd, (player, _) => player.Zone.Broadcast(News(RegenerateEnd, player)));
+        On(Cmd.SkillNotFocus, Charge, (player, _) => player.Zone.Broadcast(News(Charge, player).Short(ChargeMillis)));
+        On(Cmd.SkillNotFocus, BurstCharge, (player, _) => player.Zone.Broadcast(News(BurstCharge, player).Short(ChargeMillis)));
+        On(Cmd.SkillNotFocus, Release, (player, _) => SetOff(player));
+        On(Cmd.SkillNotFocus, LargeSkill, Gather);
     }
 
     Packet News(int kind, Character player, int? skill = null) =>
-        new Packet(Command, kind).Int(player.Id).Short(skill ?? Get<SkillBook>().LevelOf(player, player.SelectedSkill)?.Id ?? 0);
+        new Packet(Cmd.SkillNotFocus, kind).Int(player.Id).Short(skill ?? Get<SkillBook>().LevelOf(player, player.SelectedSkill)?.Id ?? 0);
 
     static Monster[] MonstersNear(Zone zone, int x, int y, int reach) =>
         [.. zone.Monsters.Where(monster => monster.IsAlive && Math.Abs(monster.X - x) <= reach && Math.Abs(monster.Y - y) <= reach)];

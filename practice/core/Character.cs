@@ -3,8 +3,6 @@ namespace Zel.Practice;
 /// <summary>A player's character. Features add what else it has in parts of their own.</summary>
 public sealed partial class Character(int id, string name, int race, int head)
 {
-    const int NoticeCommand = -25;
-
     internal static readonly int[] BareBodies = [1, 12, 7], BareLegs = [2, 13, 8];
 
     public int Id { get; } = id;
@@ -66,7 +64,7 @@ public sealed partial class Character(int id, string name, int race, int head)
     public void Send(Packet packet) => Peer?.Send(packet);
 
     /// <summary>Shows a line on the player's notice ticker.</summary>
-    public void Tell(string text) => Send(new Packet(NoticeCommand).Text(text));
+    public void Tell(string text) => Send(new Packet(Cmd.ServerMessage).Text(text));
 }
 
 /// <summary>Some of one kind of item, in a slot.</summary>

@@ -6,16 +6,14 @@ public sealed record Choice(string Caption, Action<Character>? Choose = null);
 /// <summary>Talking to NPCs: shows the entries that the features have added, and runs the one chosen.</summary>
 public sealed class NpcMenus : Feature
 {
-    const int Question = 32, Talk = 33;
-
     readonly List<(int Npc, Choice Choice)> entries = [];
     readonly Dictionary<int, Action<Character>> takenOver = [];
     readonly Dictionary<Character, (int Npc, Choice[] Choices)> pending = [];
 
     protected internal override void Register()
     {
-        On(Talk, (player, request) => Open(player, request.Short()));
-        On(Question, (player, request) => Answer(player, npc: request.Short(), index: request.Byte()));
+        On(Cmd.OpenMenu, (player, request) => Open(player, request.Short()));
+        On(Cmd.ConfirmMenu, (player, request) => Answer(player, npc: request.Short(), index: request.Byte()));
         OnLeaveZone(player => pending.Remove(player));
     }
 
@@ -26,7 +24,7 @@ public sealed class NpcMenus : Feature
     internal void Put(Character player, int npc, string text, Choice[] choices)
     {
         pending[player] = (npc, choices);
-        player.Send(new Packet(Question).Short(npc).Text(text).List(choices, (packet, choice) => packet.Text(choice.Caption)));
+        player.Send(new Packet(Cmd.ConfirmMenu).Short(npc).Text(text).List(choices, (packet, choice) => packet.Text(choice.Caption)));
     }
 
     void Open(Character player, int npc)

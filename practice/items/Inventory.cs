@@ -5,18 +5,18 @@ public sealed class Inventory : Feature
 {
     public const int BodyPlace = 0, BagPlace = 1;
 
-    const int BodyList = -37, BagList = -36, BoxList = -35, MoveItem = -40;
     const int BoxToBag = 0, BagToBox = 1, BodyToBox = 3, BagToBody = 4, BodyToBag = 5;
     const int LastBodyType = 4;
+    const int WholeList = 0, Open = 1, Quantity = 2;
 
     protected internal override void Register()
     {
         OnNewCharacter(GiveStartingKit);
-        On(MoveItem, BoxToBag, (player, request) => Move(player, player.Box, request.Byte(), player.Bag));
-        On(MoveItem, BagToBox, (player, request) => Move(player, player.Bag, request.Byte(), player.Box));
-        On(MoveItem, BodyToBox, (player, request) => Move(player, player.Worn, request.Byte(), player.Box));
-        On(MoveItem, BodyToBag, (player, request) => Move(player, player.Worn, request.Byte(), player.Bag));
-        On(MoveItem, BagToBody, (player, request) => Wear(player, request.Byte(), player.Worn));
+        On(Cmd.GetItem, BoxToBag, (player, request) => Move(player, player.Box, request.Byte(), player.Bag));
+        On(Cmd.GetItem, BagToBox, (player, request) => Move(player, player.Bag, request.Byte(), player.Box));
+        On(Cmd.GetItem, BodyToBox, (player, request) => Move(player, player.Worn, request.Byte(), player.Box));
+        On(Cmd.GetItem, BodyToBag, (player, request) => Move(player, player.Worn, request.Byte(), player.Bag));
+        On(Cmd.GetItem, BagToBody, (player, request) => Wear(player, request.Byte(), player.Worn));
     }
 
     void GiveStartingKit(Character player)
@@ -86,18 +86,18 @@ public sealed class Inventory : Feature
     {
         (int body, int leg) = (player.Body, player.Leg);
         Dress(player);
-        player.Send(new Packet(BodyList, 0).Short(player.Head).List(player.Worn, ItemStack.Write));
+        player.Send(new Packet(Cmd.Body, WholeList).Short(player.Head).List(player.Worn, ItemStack.Write));
         SendBag(player);
-        player.Send(new Packet(BoxList, 0).List(player.Box, ItemStack.Write));
+        player.Send(new Packet(Cmd.Box, WholeList).List(player.Box, ItemStack.Write));
         if ((player.Body, player.Leg) != (body, leg)) Crowd.Refresh(player);
     }
 
-    public static void SendBag(Character player) => player.Send(new Packet(BagList, 0).List(player.Bag, ItemStack.Write));
+    public static void SendBag(Character player) => player.Send(new Packet(Cmd.Bag, WholeList).List(player.Bag, ItemStack.Write));
 
     public static void SendQuantity(Character player, int slot) =>
-        player.Send(new Packet(BagList, 2).Byte(slot).Int(player.Bag[slot]?.Quantity ?? 0));
+        player.Send(new Packet(Cmd.Bag, Quantity).Byte(slot).Int(player.Bag[slot]?.Quantity ?? 0));
 
-    public static void OpenBox(Character player) => player.Send(new Packet(BoxList, 1).Byte(0));
+    public static void OpenBox(Character player) => player.Send(new Packet(Cmd.Box, Open).Byte(0));
 
     bool Put(ItemStack?[] slots, ItemStack item)
     {

@@ -3,8 +3,7 @@ namespace Zel.Practice;
 /// <summary>Using an item up, and throwing one away after a question.</summary>
 public sealed class ItemUse : Feature
 {
-    const int UseItem = -43, Use = 0, AskToDiscard = 1, Discard = 2;
-    const int BuffTimer = -106, PlaceEffect = 113;
+    const int Use = 0, AskToDiscard = 1, Discard = 2;
 
     /// <summary>An effect that the client does not have, and so asks for.</summary>
     const int DownloadedEffect = 150;
@@ -13,9 +12,9 @@ public sealed class ItemUse : Feature
 
     protected internal override void Register()
     {
-        On(UseItem, Use, OnUse);
-        On(UseItem, AskToDiscard, OnAskToDiscard);
-        On(UseItem, Discard, OnDiscard);
+        On(Cmd.UseItem, Use, OnUse);
+        On(Cmd.UseItem, AskToDiscard, OnAskToDiscard);
+        On(Cmd.UseItem, Discard, OnDiscard);
         WhenUsed(ItemIds.Bean, Heal);
         WhenUsed(ItemIds.Tonic, player => StartTimer(player, ItemIds.Tonic));
         WhenUsed(ItemIds.Elixir, player => StartTimer(player, ItemIds.Elixir));
@@ -47,7 +46,7 @@ public sealed class ItemUse : Feature
     {
         (int place, int slot) = (request.Byte(), request.Byte());
         if (Inventory.SlotsOf(player, place).ElementAtOrDefault(slot) is not { } item) return;
-        player.Send(new Packet(UseItem, AskToDiscard).Byte(place).Byte(slot)
+        player.Send(new Packet(Cmd.UseItem, AskToDiscard).Byte(place).Byte(slot)
             .Text($"Bạn có chắc muốn bỏ {Catalog.Items[item.TemplateId].Name}?"));
     }
 
@@ -68,12 +67,12 @@ public sealed class ItemUse : Feature
     }
 
     void StartTimer(Character player, int templateId) =>
-        player.Send(new Packet(BuffTimer).Short(Catalog.Items[templateId].Icon).Short(60));
+        player.Send(new Packet(Cmd.ItemTime).Short(Catalog.Items[templateId].Icon).Short(60));
 
     void OpenGift(Character player)
     {
         const int loops = 3, layer = 3;
-        player.Zone.Broadcast(new Packet(PlaceEffect).Byte(loops).Byte(layer).Byte(DownloadedEffect).Short(player.X)
+        player.Zone.Broadcast(new Packet(Cmd.FreeEffect).Byte(loops).Byte(layer).Byte(DownloadedEffect).Short(player.X)
             .Short(player.Y).Short(1));
         Get<Inventory>().Give(player, new ItemStack(ItemIds.Ticket, 5));
     }

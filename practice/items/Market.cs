@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>The consignment market, stocked with enough for a second page.</summary>
 public sealed class Market : Feature
 {
-    const int Consignment = -100, Consign = 0, Withdraw = 1, Collect = 2, Buy = 3, TurnPage = 4, ToTop = 5;
+    const int Consign = 0, Withdraw = 1, Collect = 2, Buy = 3, TurnPage = 4, ToTop = 5;
     const int MarketKind = 2, OwnTab = 4, PageSize = 10, NotOffered = 0, OnSale = 1, Sold = 2, InGems = 1, NoPrice = -1;
 
     /// <summary>Ids below this name a bag slot whose item is not offered yet.</summary>
@@ -27,8 +27,8 @@ public sealed class Market : Feature
             entries.Add(new Entry(nextId++, item, null, 5 + i, IsInGems: i % 3 == 0));
         }
         NpcMenu(NpcIds.Shopkeeper, "Kí gửi", Open);
-        On(Consignment, Consign, OnConsign);
-        On(Consignment, TurnPage, (player, request) => SendPage(player, request.Byte(), request.Byte()));
+        On(Cmd.Consignment, Consign, OnConsign);
+        On(Cmd.Consignment, TurnPage, (player, request) => SendPage(player, request.Byte(), request.Byte()));
         OnEntry(Withdraw, (player, entry) => entry.Seller == player && Get<Inventory>().Give(player, entry.Item));
         OnEntry(Collect, PayOut);
         OnEntry(Buy, BuyEntry);
@@ -41,7 +41,7 @@ public sealed class Market : Feature
     }
 
     /// <summary>The deed says whether the entry is finished with.</summary>
-    void OnEntry(int action, Func<Character, Entry, bool> deed) => On(Consignment, action, (player, request) =>
+    void OnEntry(int action, Func<Character, Entry, bool> deed) => On(Cmd.Consignment, action, (player, request) =>
     {
         int id = request.Short();
         if (entries.Find(entry => entry.Id == id) is { } entry && deed(player, entry)) entries.Remove(entry);
@@ -95,7 +95,7 @@ public sealed class Market : Feature
 
     int TabOf(ItemStack item) => Catalog.Items[item.TemplateId].Type switch { <= 1 and var type => type, <= 5 => 2, _ => 3 };
 
-    void Open(Character player) => player.Send(new Packet(Shops.Shop, MarketKind).List(Captions.Index().ToArray(), (packet, tab) =>
+    void Open(Character player) => player.Send(new Packet(Cmd.Shop, MarketKind).List(Captions.Index().ToArray(), (packet, tab) =>
     {
         Entry[][] pages = Pages(player, tab.Index);
         packet.Text(tab.Item).Byte(pages.Length)
@@ -106,7 +106,7 @@ public sealed class Market : Feature
     {
         Entry[][] pages = Pages(player, tab);
         page = Math.Clamp(page, 0, pages.Length - 1);
-        player.Send(new Packet(Consignment).Byte(tab).Byte(pages.Length).Byte(page)
+        player.Send(new Packet(Cmd.Consignment).Byte(tab).Byte(pages.Length).Byte(page)
             .List(pages[page], (packet, entry) => Write(packet, entry, player).Bool(false)));
     }
 

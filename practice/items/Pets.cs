@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>Every player's two pets: their pages, their clothes and their orders. They do not appear on the map.</summary>
 public sealed class Pets : Feature
 {
-    const int PetInfo = -107, PetStatus = -108, PetBaseStats = -109, SecondPet = 3, MoveItem = -40, Fusion = 125;
+    const int AskForRecord = 0, GiveOrder = 1;
     const int Present = 1, Record = 2, FuseOrder = 4, FirstPetMove = 6, RaisePotential = 18, FullStamina = 1_000;
 
     static readonly string[] Replies = ["Con đi theo sư phụ", "Con sẽ bảo vệ sư phụ", "Để con lo", "Con về nhà đây"];
@@ -28,27 +28,27 @@ public sealed class Pets : Feature
         OnNewCharacter(player => pets[player] = [new Pet("Đệ tử", 27, 1_200), new Pet("Đệ tử út", 31, 300)]);
         OnEnterWorld(Step.Belongings, player =>
         {
-            player.Send(new Packet(PetInfo, Present));
-            player.Send(new Packet(SecondPet, Present));
+            player.Send(new Packet(Cmd.PetInfo, Present));
+            player.Send(new Packet(Cmd.SecondPet, Present));
         });
         Get<ItemUse>().WhenUsed(ItemIds.Earrings, player => Order(player, 0, FuseOrder), usesUp: false);
-        On(PetInfo, (player, _) => SendRecord(player, 0));
-        On(SecondPet, 0, (player, _) => SendRecord(player, 1));
-        On(PetStatus, (player, request) => Order(player, 0, request.Byte()));
-        On(SecondPet, 1, (player, request) => Order(player, 1, request.Byte()));
-        On(Channel.Sub, RaisePotential, (player, request) =>
+        On(Cmd.PetInfo, (player, _) => SendRecord(player, 0));
+        On(Cmd.SecondPet, AskForRecord, (player, _) => SendRecord(player, 1));
+        On(Cmd.PetStatus, (player, request) => Order(player, 0, request.Byte()));
+        On(Cmd.SecondPet, GiveOrder, (player, request) => Order(player, 1, request.Byte()));
+        On(Cmd.SubCommand, RaisePotential, (player, request) =>
         {
             if (!Potential.Spend(pets[player][0].Stats, request.Byte(), request.Short())) player.Tell("Không đủ tiềm năng");
             SendRecord(player, 0);
         });
         foreach (int pet in new[] { 0, 1 })
         {
-            On(MoveItem, FirstPetMove + 2 * pet, (player, request) =>
+            On(Cmd.GetItem, FirstPetMove + 2 * pet, (player, request) =>
             {
                 Get<Inventory>().Wear(player, request.Byte(), pets[player][pet].Worn);
                 SendRecord(player, pet);
             });
-            On(MoveItem, FirstPetMove + 2 * pet + 1, (player, request) =>
+            On(Cmd.GetItem, FirstPetMove + 2 * pet + 1, (player, request) =>
             {
                 Get<Inventory>().Move(player, pets[player][pet].Worn, request.Byte(), player.Bag);
                 SendRecord(player, pet);
@@ -62,7 +62,7 @@ public sealed class Pets : Feature
     {
         if (order >= FuseOrder)
         {
-            player.Zone.Broadcast(new Packet(Fusion, order == FuseOrder ? FuseOrder : 6).Int(player.Id));
+            player.Zone.Broadcast(new Packet(Cmd.Fusion, order == FuseOrder ? FuseOrder : 6).Int(player.Id));
         }
         else if (order >= 0)
         {
@@ -75,8 +75,8 @@ public sealed class Pets : Feature
     {
         Pet pet = pets[player][index];
         Character stats = pet.Stats;
-        if (index == 0) player.Send(BaseStats(new Packet(PetBaseStats), stats));
-        Packet record = index == 0 ? new Packet(PetInfo, Record) : BaseStats(new Packet(SecondPet, Record), stats);
+        if (index == 0) player.Send(BaseStats(new Packet(Cmd.PetBaseStats), stats));
+        Packet record = index == 0 ? new Packet(Cmd.PetInfo, Record) : BaseStats(new Packet(Cmd.SecondPet, Record), stats);
         player.Send(record.Short(stats.Head).List(pet.Worn, ItemStack.Write)
             .Long(stats.MaxHp).Long(stats.MaxHp).Long(stats.MaxMp).Long(stats.MaxMp).Long(stats.Damage)
             .Text(stats.Name).Text("Tân binh").Long(stats.Power).Long(stats.Potential)

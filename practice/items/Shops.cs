@@ -3,9 +3,7 @@ namespace Zel.Practice;
 /// <summary>The shopkeeper's shops, one of each kind that is paid for; selling to him; and the chest that opens the box.</summary>
 public sealed class Shops : Feature
 {
-    public const int Shop = -44;
-
-    const int Buy = 6, Sell = 7, AskSale = 0, ConfirmSale = 1, PayGems = 1, SalePrice = 100;
+    const int AskSale = 0, ConfirmSale = 1, PayGems = 1, SalePrice = 100;
     const int Ordinary = 0, Learning = 1, Special = 3, TicketIcon = 23029;
 
     /// <summary>The price is in gold, in potential or in tickets, by the kind of shop.</summary>
@@ -42,9 +40,9 @@ public sealed class Shops : Feature
         NpcMenu(NpcIds.Shopkeeper, "Sách", player => Open(player, Learning));
         NpcMenu(NpcIds.Shopkeeper, "Đổi quà", player => Open(player, Special));
         OnTalkTo(NpcIds.Chest, Inventory.OpenBox);
-        On(Buy, OnBuy);
-        On(Sell, AskSale, (player, request) => AskToSell(player, request.Byte(), request.Short()));
-        On(Sell, ConfirmSale, (player, request) => SellItem(player, request.Byte(), request.Short()));
+        On(Cmd.BuyItem, OnBuy);
+        On(Cmd.SaleItem, AskSale, (player, request) => AskToSell(player, request.Byte(), request.Short()));
+        On(Cmd.SaleItem, ConfirmSale, (player, request) => SellItem(player, request.Byte(), request.Short()));
     }
 
     static ItemOption Defence(int outfitPiece) =>
@@ -53,7 +51,7 @@ public sealed class Shops : Feature
     void Open(Character player, int kind)
     {
         visited[player] = kind;
-        player.Send(new Packet(Shop, kind).List(Stock[kind], (packet, tab) => packet
+        player.Send(new Packet(Cmd.Shop, kind).List(Stock[kind], (packet, tab) => packet
             .Text(tab.Caption).List(tab.Wares, (_, ware) => WriteWare(packet, ware, kind))));
     }
 
@@ -106,7 +104,7 @@ public sealed class Shops : Feature
     {
         if (Inventory.SlotsOf(player, place).ElementAtOrDefault(slot) is not { } item) return;
         string question = $"Bán {Catalog.Items[item.TemplateId].Name} lấy {SalePrice * item.Quantity} vàng?";
-        player.Send(new Packet(Sell).Byte(place).Short(slot).Text(question));
+        player.Send(new Packet(Cmd.SaleItem).Byte(place).Short(slot).Text(question));
     }
 
     void SellItem(Character player, int place, int slot)

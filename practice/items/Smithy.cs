@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>The smith, who upgrades a piece of gear with a whetstone. Every third attempt fails, so that both endings show.</summary>
 public sealed class Smithy : Feature
 {
-    const int Combine = -81, Opened = 0, Chosen = 1, Succeeded = 2, Failed = 3, LastGearType = 4, Fee = 100;
+    const int Opened = 0, Chosen = 1, Succeeded = 2, Failed = 3, LastGearType = 4, Fee = 100;
 
     int attempts;
 
@@ -11,10 +11,10 @@ public sealed class Smithy : Feature
     {
         // The client's command "ruongdo" takes the first entry.
         NpcMenu(NpcIds.Smith, "Rương đồ", Inventory.OpenBox);
-        NpcMenu(NpcIds.Smith, "Nâng cấp", player => player.Send(new Packet(Combine, Opened)
+        NpcMenu(NpcIds.Smith, "Nâng cấp", player => player.Send(new Packet(Cmd.Combine, Opened)
             .Text("Chọn một trang bị và một viên Đá mài trong hành trang, rồi bấm Nâng cấp")
             .Text("Ta sẽ mài cho trang bị của con bén hơn").Short(NpcIds.Smith)));
-        On(Combine, Chosen, (player, request) => Quote(player, [.. request.Raw(request.Byte()).Select(slot => (int)slot)]));
+        On(Cmd.Combine, Chosen, (player, request) => Quote(player, [.. request.Raw(request.Byte()).Select(slot => (int)slot)]));
     }
 
     void Quote(Character player, int[] slots)
@@ -45,9 +45,9 @@ public sealed class Smithy : Feature
         }
         player.Gold -= Fee;
         Inventory.Take(player.Bag, stone);
-        player.Send(new Packet(Combine, succeeds ? Succeeded : Failed).Short(NpcIds.Smith));
+        player.Send(new Packet(Cmd.Combine, succeeds ? Succeeded : Failed).Short(NpcIds.Smith));
         Inventory.SendBag(player);
         CharacterSheet.SendMoney(player);
-        player.Send(new Packet(Combine, Chosen).List([gear, stone], (packet, slot) => packet.Byte(slot)).Short(NpcIds.Smith));
+        player.Send(new Packet(Cmd.Combine, Chosen).List([gear, stone], (packet, slot) => packet.Byte(slot)).Short(NpcIds.Smith));
     }
 }

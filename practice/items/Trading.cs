@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>A trade between two players: offer, lock, accept.</summary>
 public sealed class Trading : Feature
 {
-    const int Trade = -86, Invite = 0, Begin = 1, Put = 2, Cancel = 3, TakeBack = 4, Lock = 5, Offer = 6, Accept = 7, End = 7;
+    const int Invite = 0, Begin = 1, Put = 2, Cancel = 3, TakeBack = 4, Lock = 5, Offer = 6, Accept = 7, End = 7;
     const int GoldSlot = -1;
 
     readonly Dictionary<Character, Side> sides = [];
@@ -22,13 +22,13 @@ public sealed class Trading : Feature
 
     protected internal override void Register()
     {
-        On(Trade, Invite, (player, request) => Realm.Player(request.Int())?.Send(new Packet(Trade, Invite).Int(player.Id)));
-        On(Trade, Begin, (player, request) => Start(player, Realm.Player(request.Int())));
-        On(Trade, Put, (player, request) => PutIn(player, request.Byte(), request.Int()));
-        On(Trade, TakeBack, (player, request) => sides.GetValueOrDefault(player)?.Slots.Remove(request.Byte()));
-        On(Trade, Lock, (player, _) => ShowOffer(player));
-        On(Trade, Accept, (player, _) => AcceptFor(player));
-        On(Trade, Cancel, (player, _) => Finish(player, "Giao dịch bị hủy"));
+        On(Cmd.Trade, Invite, (player, request) => Realm.Player(request.Int())?.Send(new Packet(Cmd.Trade, Invite).Int(player.Id)));
+        On(Cmd.Trade, Begin, (player, request) => Start(player, Realm.Player(request.Int())));
+        On(Cmd.Trade, Put, (player, request) => PutIn(player, request.Byte(), request.Int()));
+        On(Cmd.Trade, TakeBack, (player, request) => sides.GetValueOrDefault(player)?.Slots.Remove(request.Byte()));
+        On(Cmd.Trade, Lock, (player, _) => ShowOffer(player));
+        On(Cmd.Trade, Accept, (player, _) => AcceptFor(player));
+        On(Cmd.Trade, Cancel, (player, _) => Finish(player, "Giao dịch bị hủy"));
         OnLeaveZone(player => Finish(player, "Giao dịch bị hủy"));
     }
 
@@ -36,8 +36,8 @@ public sealed class Trading : Feature
     {
         if (partner == null || sides.ContainsKey(player) || sides.ContainsKey(partner)) return;
         (sides[player], sides[partner]) = (new Side(partner), new Side(player));
-        player.Send(new Packet(Trade, Begin).Int(partner.Id));
-        partner.Send(new Packet(Trade, Begin).Int(player.Id));
+        player.Send(new Packet(Cmd.Trade, Begin).Int(partner.Id));
+        partner.Send(new Packet(Cmd.Trade, Begin).Int(player.Id));
     }
 
     void PutIn(Character player, int slot, int amount)
@@ -45,13 +45,13 @@ public sealed class Trading : Feature
         if (!sides.TryGetValue(player, out Side? side)) return;
         if (slot == GoldSlot) side.Gold = amount;
         else if (player.Bag.ElementAtOrDefault(slot)?.Quantity >= amount) side.Slots[slot] = amount;
-        else player.Send(new Packet(Trade, Put).Byte(slot));
+        else player.Send(new Packet(Cmd.Trade, Put).Byte(slot));
     }
 
     void ShowOffer(Character player)
     {
         if (!sides.TryGetValue(player, out Side? side)) return;
-        side.Partner.Send(new Packet(Trade, Offer).Int(side.Gold).List(side.Slots, (packet, offered) => packet
+        side.Partner.Send(new Packet(Cmd.Trade, Offer).Int(side.Gold).List(side.Slots, (packet, offered) => packet
             .Short(player.Bag[offered.Key]!.TemplateId).Int(offered.Value)
                 .List(player.Bag[offered.Key]!.Options, ItemOption.Write)));
     }
@@ -83,7 +83,7 @@ public sealed class Trading : Feature
         foreach (Character trader in new[] { player, side.Partner })
         {
             sides.Remove(trader);
-            trader.Send(new Packet(Trade, End));
+            trader.Send(new Packet(Cmd.Trade, End));
             Inventory.SendBag(trader);
             CharacterSheet.SendMoney(trader);
             trader.Tell(outcome);

@@ -7,20 +7,19 @@ namespace Zel.Practice;
 public sealed class Accounts : Feature
 {
     const int LogIn = 0, SignUp = 1;
-    const int NewGuest = -101, SignUpResult = 1, Refusal = -26;
     const int GuestKind = 1;
 
     int guests;
 
     protected internal override void Register()
     {
-        OnPeer(NewGuest, (peer, _) => peer.Send(new Packet(NewGuest).Text(UnusedGuestName())));
-        OnPeer(Channel.NotLogin, LogIn, OnLogIn);
-        OnPeer(Channel.NotLogin, SignUp, OnSignUp);
+        OnPeer(Cmd.GuestLogin, (peer, _) => peer.Send(new Packet(Cmd.GuestLogin).Text(UnusedGuestName())));
+        OnPeer(Cmd.NotLogin, LogIn, OnLogIn);
+        OnPeer(Cmd.NotLogin, SignUp, OnSignUp);
     }
 
     /// <summary>Shows the text in a dialog, which ends whatever the client was waiting for.</summary>
-    public static void Refuse(Peer peer, string text) => peer.Send(new Packet(Refusal).Text(text));
+    public static void Refuse(Peer peer, string text) => peer.Send(new Packet(Cmd.LoginNotice).Text(text));
 
     string UnusedGuestName()
     {
@@ -53,13 +52,13 @@ public sealed class Accounts : Feature
         var (name, password) = (request.Text(), request.Text());
         if (Realm.Accounts.ContainsKey(name))
         {
-            peer.Send(new Packet(SignUpResult).Bool(false).Text("Tài khoản này đã có người đăng ký"));
+            peer.Send(new Packet(Cmd.RegisterResult).Bool(false).Text("Tài khoản này đã có người đăng ký"));
             return;
         }
         Account account = (request.Left > 0 ? TakeGuest(request.Text()) : null) ?? new Account(password);
         account.Password = password;
         Realm.Accounts[name] = account;
-        peer.Send(new Packet(SignUpResult).Bool(true));
+        peer.Send(new Packet(Cmd.RegisterResult).Bool(true));
     }
 
     Account? TakeGuest(string name) =>

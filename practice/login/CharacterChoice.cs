@@ -4,21 +4,20 @@ namespace Zel.Practice;
 public sealed class CharacterChoice : Feature
 {
     const int Create = 2, ClientReady = 13;
-    const int CharacterList = 0, OpenCreation = 2, Enter = -38;
 
     protected internal override void Register()
     {
-        OnPeer(Channel.NotMap, ClientReady, (peer, _) => ShowCharacters(peer));
-        OnPeer(Channel.NotMap, Create, OnCreate);
-        OnPeer(Enter, OnEnter);
+        OnPeer(Cmd.NotMap, ClientReady, (peer, _) => ShowCharacters(peer));
+        OnPeer(Cmd.NotMap, Create, OnCreate);
+        OnPeer(Cmd.FinishUpdate, OnEnter);
     }
 
     static void ShowCharacters(Peer peer)
     {
         if (peer.Account is not { } account || peer.Character != null) return;
         peer.Send(account.Characters.Count == 0
-            ? new Packet(OpenCreation)
-            : new Packet(CharacterList).List(account.Characters, (packet, each) => packet
+            ? new Packet(Cmd.CreateCharacter)
+            : new Packet(Cmd.CharacterList).List(account.Characters, (packet, each) => packet
                 .Int(each.Id).Text(each.Name).Short(each.Head).Short(each.Body).Short(each.Leg).Long(each.Power)));
     }
 

@@ -6,8 +6,7 @@ namespace Zel.Practice;
 public sealed class Downloads : Feature
 {
     const int ClientType = 2, ServerList = 2;
-    const int Resource = -74, Version = 0, Count = 1, OneFile = 2, Finished = 3;
-    const int IconVersions = -77, Icon = -67, EffectFile = -66, MobFile = 11, Scenery = -32, NamedPicture = 66;
+    const int Version = 0, Count = 1, OneFile = 2, Finished = 3;
 
     // A second connection may ask for pictures before it has named its zoom.
     int lastZoom = 1;
@@ -15,15 +14,15 @@ public sealed class Downloads : Feature
 
     protected internal override void Register()
     {
-        OnPeer(Channel.NotLogin, ClientType, Greet);
-        OnPeer(Resource, Count, (peer, _) => peer.Send(new Packet(Resource, Count).Short(DownloadOf(peer).Length)));
-        OnPeer(Resource, OneFile, (peer, _) => SendDownload(peer));
-        OnLogin(peer => peer.Send(new Packet(IconVersions).Short(Catalog.IconCount).Raw(new byte[Catalog.IconCount])));
-        OnPeer(Icon, (peer, request) => SendIcon(peer, request.Int()));
-        OnPeer(EffectFile, (peer, request) => SendEffect(peer, request.Short()));
-        OnPeer(MobFile, (peer, request) => SendMob(peer, request.Byte()));
-        OnPeer(Scenery, (peer, request) => SendScenery(peer, request.Short()));
-        OnPeer(NamedPicture, (peer, request) => SendNamedPicture(peer, request.Text()));
+        OnPeer(Cmd.NotLogin, ClientType, Greet);
+        OnPeer(Cmd.Resource, Count, (peer, _) => peer.Send(new Packet(Cmd.Resource, Count).Short(DownloadOf(peer).Length)));
+        OnPeer(Cmd.Resource, OneFile, (peer, _) => SendDownload(peer));
+        OnLogin(peer => peer.Send(new Packet(Cmd.IconVersions).Short(Catalog.IconCount).Raw(new byte[Catalog.IconCount])));
+        OnPeer(Cmd.Icon, (peer, request) => SendIcon(peer, request.Int()));
+        OnPeer(Cmd.EffectData, (peer, request) => SendEffect(peer, request.Short()));
+        OnPeer(Cmd.MobTemplate, (peer, request) => SendMob(peer, request.Byte()));
+        OnPeer(Cmd.BgItemImage, (peer, request) => SendScenery(peer, request.Short()));
+        OnPeer(Cmd.ImageByName, (peer, request) => SendNamedPicture(peer, request.Text()));
     }
 
     /// <summary>Gives the download a new version although no file has changed.</summary>
@@ -48,33 +47,33 @@ public sealed class Downloads : Feature
         if (!isFirst || peer.IsDataLink) return;
 
         const bool offersTopUp = true, pinsList = false;
-        peer.Send(new Packet(Channel.NotLogin, ServerList)
+        peer.Send(new Packet(Cmd.NotLogin, ServerList)
             .Text($"Luyện tập:127.0.0.1:{Server.Port}:0,0,0").Bool(offersTopUp).Bool(pinsList));
-        peer.Send(new Packet(Resource, Version).Int(VersionAt(peer.Zoom)));
+        peer.Send(new Packet(Cmd.Resource, Version).Int(VersionAt(peer.Zoom)));
     }
 
     void SendDownload(Peer peer)
     {
-        foreach (string path in DownloadOf(peer)) peer.Send(new Packet(Resource, OneFile).Text(path).Blob(Picture(peer, path)));
-        peer.Send(new Packet(Resource, Finished).Int(VersionAt(ZoomOf(peer))));
+        foreach (string path in DownloadOf(peer)) peer.Send(new Packet(Cmd.Resource, OneFile).Text(path).Blob(Picture(peer, path)));
+        peer.Send(new Packet(Cmd.Resource, Finished).Int(VersionAt(ZoomOf(peer))));
     }
 
     void SendIcon(Peer peer, int id)
     {
-        if (Picture(peer, $"/icon/{id}") is { } picture) peer.Send(new Packet(Icon).Int(id).Blob(picture));
+        if (Picture(peer, $"/icon/{id}") is { } picture) peer.Send(new Packet(Cmd.Icon).Int(id).Blob(picture));
     }
 
     void SendEffect(Peer peer, int id)
     {
         if (Files.Data($"/effect/{id}") is not { } frames || Picture(peer, $"/effect/{id}") is not { } picture) return;
-        peer.Send(new Packet(EffectFile).Short(id).Blob(frames).Byte(0).Blob(picture));
+        peer.Send(new Packet(Cmd.EffectData).Short(id).Blob(frames).Byte(0).Blob(picture));
     }
 
     void SendMob(Peer peer, int id)
     {
         if (Files.Data($"/mob/{id}") is not { } frames || Picture(peer, $"/mob/{id}") is not { } picture) return;
         MobKind? kind = Catalog.Mobs.GetValueOrDefault(id);
-        Packet packet = new Packet(MobFile).Byte(id).Byte(kind?.DataKind ?? 0).Blob(frames).Blob(picture)
+        Packet packet = new Packet(Cmd.MobTemplate).Byte(id).Byte(kind?.DataKind ?? 0).Blob(frames).Blob(picture)
             .Bool(kind?.BossFrames != null);
         if (kind?.BossFrames is { } actions) packet.List(actions, (_, action) => packet.List(action, (_, frame) => packet.Byte(frame)));
         peer.Send(packet);
@@ -82,12 +81,12 @@ public sealed class Downloads : Feature
 
     void SendScenery(Peer peer, int id)
     {
-        if (Picture(peer, $"/scenery/{id}") is { } picture) peer.Send(new Packet(Scenery).Short(id).Blob(picture));
+        if (Picture(peer, $"/scenery/{id}") is { } picture) peer.Send(new Packet(Cmd.BgItemImage).Short(id).Blob(picture));
     }
 
     void SendNamedPicture(Peer peer, string name)
     {
         if (Picture(peer, $"/named/{name}") is not { } picture) return;
-        peer.Send(new Packet(NamedPicture).Text(name).Byte(Catalog.NamedPictureFrames.GetValueOrDefault(name, 1)).Blob(picture));
+        peer.Send(new Packet(Cmd.ImageByName).Text(name).Byte(Catalog.NamedPictureFrames.GetValueOrDefault(name, 1)).Blob(picture));
     }
 }

@@ -10,8 +10,8 @@ public sealed partial class Character
 /// <summary>Friends, enemies, and talking to players who are elsewhere.</summary>
 public sealed class Acquaintances : Feature
 {
-    const int Friend = -80, Enemy = -99, List = 0, Add = 1, Revenge = 1, Remove = 2;
-    const int WorldChat = -71, PrivateChat = -72, ChatLine = 92, WorldChatPrice = 5;
+    const int List = 0, Add = 1, Revenge = 1, Remove = 2;
+    const int WorldChatPrice = 5;
 
     /// <summary>The same for every player of this server.</summary>
     public Character[] Absent { get; } = Townsfolk.Create();
@@ -25,25 +25,25 @@ public sealed class Acquaintances : Feature
             player.Friends.AddRange(Absent[..2]);
             player.Enemies.Add(Absent[2]);
         });
-        On(Friend, List, (player, _) => player.Send(new Packet(Friend, List).List(player.Friends, (packet, friend) =>
+        On(Cmd.Friend, List, (player, _) => player.Send(new Packet(Cmd.Friend, List).List(player.Friends, (packet, friend) =>
             packet.Look(friend).Short(friend.Leg).Byte(friend.BackItem).Text(friend.Name).Bool(friend.Peer != null)
                 .Text(friend.PowerText()))));
-        On(Friend, Add, (player, request) => Befriend(player, Find(request.Int())));
-        On(Friend, Remove, (player, request) =>
+        On(Cmd.Friend, Add, (player, request) => Befriend(player, Find(request.Int())));
+        On(Cmd.Friend, Remove, (player, request) =>
         {
             int id = request.Int();
             player.Friends.RemoveAll(friend => friend.Id == id);
-            player.Send(new Packet(Friend, Remove).Int(id));
+            player.Send(new Packet(Cmd.Friend, Remove).Int(id));
         });
-        On(Enemy, List, (player, _) => SendEnemies(player));
-        On(Enemy, Revenge, (player, _) => player.Tell("Kẻ thù đang vắng mặt"));
-        On(Enemy, Remove, (player, request) =>
+        On(Cmd.Enemy, List, (player, _) => SendEnemies(player));
+        On(Cmd.Enemy, Revenge, (player, _) => player.Tell("Kẻ thù đang vắng mặt"));
+        On(Cmd.Enemy, Remove, (player, request) =>
         {
             player.Enemies.Remove(Find(request.Int())!);
             SendEnemies(player);
         });
-        On(WorldChat, (player, request) => TellWorld(player, request.Text()));
-        On(PrivateChat, (player, request) => Whisper(player, Find(request.Int()), request.Text()));
+        On(Cmd.ChatGlobal, (player, request) => TellWorld(player, request.Text()));
+        On(Cmd.ChatPlayer, (player, request) => Whisper(player, Find(request.Int()), request.Text()));
     }
 
     Character? Find(int id) => Everybody.FirstOrDefault(other => other.Id == id);
@@ -55,7 +55,7 @@ public sealed class Acquaintances : Feature
         player.Tell($"Đã kết bạn với {other.Name}");
     }
 
-    static void SendEnemies(Character player) => player.Send(new Packet(Enemy, List).List(player.Enemies, (packet, enemy) =>
+    static void SendEnemies(Character player) => player.Send(new Packet(Cmd.Enemy, List).List(player.Enemies, (packet, enemy) =>
         packet.Look(enemy).Short(enemy.Leg).Short(-1).Text(enemy.Name).Text(enemy.PowerText()).Bool(enemy.Peer != null)));
 
     void TellWorld(Character player, string text)
@@ -75,5 +75,5 @@ public sealed class Acquaintances : Feature
     }
 
     static Packet Line(Character speaker, string text, bool isPrivate) =>
-        new Packet(ChatLine).Text(speaker.Name).Text($"|5|{text}").Look(speaker).Short(-1).Short(speaker.Leg).Bool(isPrivate);
+        new Packet(Cmd.ChatLine).Text(speaker.Name).Text($"|5|{text}").Look(speaker).Short(-1).Short(speaker.Leg).Bool(isPrivate);
 }

@@ -3,8 +3,6 @@ namespace Zel.Practice;
 /// <summary>The server's notices, and its answer to a lock code.</summary>
 public sealed class Bulletin : Feature
 {
-    const int Notices = 50, LockCode = -104;
-
     static readonly (int Id, string Title, string Text)[] Posted =
     [
         (1, "Chào mừng đến Zelvan", "Đây là máy chủ luyện tập, chạy ngay trên máy của bạn.\n"
@@ -16,7 +14,7 @@ public sealed class Bulletin : Feature
     protected internal override void Register()
     {
         OnEnterWorld(Step.Belongings, player => player.Send(
-            new Packet(Notices).List(Posted, (packet, notice) => packet.Short(notice.Id).Text(notice.Title).Text(notice.Text))));
-        On(LockCode, (player, _) => player.Tell("Đã nhận mã bảo vệ"));
+            new Packet(Cmd.GameInfo).List(Posted, (packet, notice) => packet.Short(notice.Id).Text(notice.Title).Text(notice.Text))));
+        On(Cmd.LockInventory, (player, _) => player.Tell("Đã nhận mã bảo vệ"));
     }
 }

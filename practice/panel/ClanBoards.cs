@@ -3,17 +3,17 @@ namespace Zel.Practice;
 /// <summary>A clan's board: chat, requests for beans and requests to join.</summary>
 public sealed class ClanBoards : Feature
 {
-    const int Message = -51, AnswerJoin = -49, Donate = -54, Accept = 0, BoardSize = 20;
+    const int Accept = 0, BoardSize = 20;
 
     int lastPostId;
 
     protected internal override void Register()
     {
-        On(Message, ClanPost.Chat, (player, request) => Post(player.Clan, ClanPost.Chat, player, request.Text()));
-        On(Message, ClanPost.Beans, (player, _) => Post(player.Clan, ClanPost.Beans, player));
-        On(Message, ClanPost.Join, (player, request) => AskToJoin(player, Get<Clans>().Find(request.Int())));
-        On(Donate, (player, request) => GiveBean(player, FindPost(player, request.Int())));
-        On(AnswerJoin, (player, request) => Answer(player, FindPost(player, request.Int()), request.Byte() == Accept));
+        On(Cmd.ClanMessage, ClanPost.Chat, (player, request) => Post(player.Clan, ClanPost.Chat, player, request.Text()));
+        On(Cmd.ClanMessage, ClanPost.Beans, (player, _) => Post(player.Clan, ClanPost.Beans, player));
+        On(Cmd.ClanMessage, ClanPost.Join, (player, request) => AskToJoin(player, Get<Clans>().Find(request.Int())));
+        On(Cmd.ClanDonate, (player, request) => GiveBean(player, FindPost(player, request.Int())));
+        On(Cmd.ClanJoin, (player, request) => Answer(player, FindPost(player, request.Int()), request.Byte() == Accept));
     }
 
     public void Post(Clan? clan, int type, Character author, string text = "")
@@ -25,7 +25,7 @@ public sealed class ClanBoards : Feature
         Announce(clan, post);
     }
 
-    static void Announce(Clan clan, ClanPost post) => clan.Members.ForEach(member => member.Send(post.Write(new Packet(Message))));
+    static void Announce(Clan clan, ClanPost post) => clan.Members.ForEach(member => member.Send(post.Write(new Packet(Cmd.ClanMessage))));
 
     static ClanPost? FindPost(Character player, int id) => player.Clan?.Board.Find(post => post.Id == id);
 

@@ -6,8 +6,8 @@ public sealed class ClanEmblems : Feature
     /// <summary>An emblem's id is also that of its banner among the back items.</summary>
     public const int First = 10;
 
-    const int Emblem = -46, ListForFounding = 1, Found = 2, ListForChanging = 3, Change = 4;
-    const int EmblemFrames = -62, BackItemFrames = -63, FirstIcon = 25_000;
+    const int ListForFounding = 1, Found = 2, ListForChanging = 3, Change = 4;
+    const int FirstIcon = 25_000;
 
     static readonly (string Name, int Gold, int Gems)[] Offered =
     [
@@ -17,12 +17,12 @@ public sealed class ClanEmblems : Feature
 
     protected internal override void Register()
     {
-        On(Emblem, ListForFounding, (player, _) => SendList(player, ListForFounding));
-        On(Emblem, ListForChanging, (player, _) => SendList(player, ListForChanging));
-        On(Emblem, Found, (player, request) => FoundClan(player, request.UnsignedByte(), request.Text()));
-        On(Emblem, Change, (player, request) => ChangeClan(player, request.UnsignedByte(), request.Text()));
-        OnPeer(EmblemFrames, (peer, request) => SendFrames(peer, EmblemFrames, request.UnsignedByte(), [0, 1, 2]));
-        OnPeer(BackItemFrames, (peer, request) => SendFrames(peer, BackItemFrames, request.UnsignedByte(), [1, 2]));
+        On(Cmd.ClanIcons, ListForFounding, (player, _) => SendList(player, ListForFounding));
+        On(Cmd.ClanIcons, ListForChanging, (player, _) => SendList(player, ListForChanging));
+        On(Cmd.ClanIcons, Found, (player, request) => FoundClan(player, request.UnsignedByte(), request.Text()));
+        On(Cmd.ClanIcons, Change, (player, request) => ChangeClan(player, request.UnsignedByte(), request.Text()));
+        OnPeer(Cmd.ClanImage, (peer, request) => SendFrames(peer, Cmd.ClanImage, request.UnsignedByte(), [0, 1, 2]));
+        OnPeer(Cmd.BagImage, (peer, request) => SendFrames(peer, Cmd.BagImage, request.UnsignedByte(), [1, 2]));
     }
 
     /// <summary>Puts the clan's banner on a member's back, or takes it from one who has left.</summary>
@@ -36,7 +36,7 @@ public sealed class ClanEmblems : Feature
 
     static bool Exists(int emblem) => emblem >= First && emblem < First + Offered.Length;
 
-    static void SendList(Character player, int kind) => player.Send(new Packet(Emblem, kind).List([.. Offered.Index()],
+    static void SendList(Character player, int kind) => player.Send(new Packet(Cmd.ClanIcons, kind).List([.. Offered.Index()],
         (packet, entry) => packet.Byte(First + entry.Index).Text(entry.Item.Name).Int(entry.Item.Gold).Int(entry.Item.Gems)));
 
     static void SendFrames(Peer peer, int command, int emblem, int[] frames)
@@ -59,7 +59,7 @@ public sealed class ClanEmblems : Feature
         if (slogan != "") clan.Slogan = slogan;
         foreach (Character member in clan.Members)
         {
-            member.Send(new Packet(Emblem, Change).Byte(emblem).Text(clan.Slogan));
+            member.Send(new Packet(Cmd.ClanIcons, Change).Byte(emblem).Text(clan.Slogan));
             Dress(member);
         }
     }

@@ -3,7 +3,6 @@ namespace Zel.Practice;
 /// <summary>Who belongs to which clan: founding, searching, inviting, ranks and leaving.</summary>
 public sealed class Clans : Feature
 {
-    const int Search = -47, MemberList = -50, OwnClan = -53, Leave = -55, Rank = -56, Invitation = -57;
     const int Invite = 0, AcceptInvitation = 1, Expelled = -1;
 
     readonly List<Clan> clans = [];
@@ -13,16 +12,16 @@ public sealed class Clans : Feature
     {
         FoundFirstClan();
         OnEnterWorld(Step.Belongings, SendOwnClan);
-        On(Search, (player, request) => SendMatches(player, request.Text()));
-        On(MemberList, (player, request) =>
+        On(Cmd.ClanSearch, (player, request) => SendMatches(player, request.Text()));
+        On(Cmd.ClanMembers, (player, request) =>
         {
             if (Find(request.Int()) is { } clan)
-                player.Send(new Packet(MemberList).List(clan.Members, (p, m) => clan.WriteMember(p, m, false)));
+                player.Send(new Packet(Cmd.ClanMembers).List(clan.Members, (p, m) => clan.WriteMember(p, m, false)));
         });
-        On(Leave, (player, _) => Remove(player));
-        On(Rank, (player, request) => SetRank(player, request.Int(), request.Byte()));
-        On(Invitation, Invite, (player, request) => SendInvitation(player, Realm.Player(request.Int())));
-        On(Invitation, AcceptInvitation, (player, request) =>
+        On(Cmd.ClanLeave, (player, _) => Remove(player));
+        On(Cmd.ClanRole, (player, request) => SetRank(player, request.Int(), request.Byte()));
+        On(Cmd.ClanInvite, Invite, (player, request) => SendInvitation(player, Realm.Player(request.Int())));
+        On(Cmd.ClanInvite, AcceptInvitation, (player, request) =>
         {
             if (Find(request.Int()) is { } clan && invitations.Remove((player, clan))) Admit(clan, player);
         });
@@ -61,14 +60,14 @@ public sealed class Clans : Feature
     static void SendOwnClan(Character player)
     {
         player.Send(player.Clan is not { } clan
-            ? new Packet(OwnClan).Int(-1)
-            : clan.WriteSummary(new Packet(OwnClan)).Byte(player.ClanRole).Int(clan.Members.Count * 10).Byte(1)
+            ? new Packet(Cmd.ClanInfo).Int(-1)
+            : clan.WriteSummary(new Packet(Cmd.ClanInfo)).Byte(player.ClanRole).Int(clan.Members.Count * 10).Byte(1)
                 .Each(clan.Members, (packet, member) => clan.WriteMember(packet, member, toInsider: true))
                 .List(clan.Board, (packet, post) => post.Write(packet)));
         ClanEmblems.Dress(player);
     }
 
-    void SendMatches(Character player, string text) => player.Send(new Packet(Search).List(
+    void SendMatches(Character player, string text) => player.Send(new Packet(Cmd.ClanSearch).List(
         clans.FindAll(clan => clan.Members.Count > 0 && clan.Name.Contains(text, StringComparison.OrdinalIgnoreCase)),
         (packet, clan) => clan.WriteSummary(packet).Int(clan.Founded)));
 
@@ -76,7 +75,7 @@ public sealed class Clans : Feature
     {
         if (host.Clan is not { } clan || guest is not { Clan: null }) return;
         invitations.Add((guest, clan));
-        guest.Send(new Packet(Invitation).Text($"{host.Name} mời bạn vào bang {clan.Name}").Int(clan.Id).Int(0));
+        guest.Send(new Packet(Cmd.ClanInvite).Text($"{host.Name} mời bạn vào bang {clan.Name}").Int(clan.Id).Int(0));
     }
 
     static void SetRank(Character player, int memberId, int role)

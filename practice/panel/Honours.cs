@@ -8,7 +8,7 @@ public sealed partial class Character
 /// <summary>What the elder keeps track of: the ranking by power, achievements, and a side task.</summary>
 public sealed class Honours : Feature
 {
-    const int Ranking = -96, Challenge = -118, Achievement = -76, List = 0, Claimed = 1, SideTask = 96;
+    const int List = 0, Claimed = 1;
     const int GoldPerBar = 1_000;
 
     static readonly (string Name, string Goal, int Bars, Func<Character, bool> IsReached)[] Achievements =
@@ -22,22 +22,22 @@ public sealed class Honours : Feature
     {
         NpcMenu(NpcIds.Elder, "Bảng\nxếp hạng", SendRanking);
         NpcMenu(NpcIds.Elder, "Thành tích", SendAchievements);
-        On(Achievement, (player, request) => Claim(player, request.UnsignedByte()));
-        On(Challenge, (player, request) =>
+        On(Cmd.Achievement, (player, request) => Claim(player, request.UnsignedByte()));
+        On(Cmd.Challenge, (player, request) =>
         {
             if (request.Int() != -1) player.Tell("Đã gửi lời thách đấu");
         });
         OnEnterWorld(Step.Belongings, player => player.Send(
-            new Packet(SideTask).Byte(0).Short(0).Short(10).Text("Việc làng").Text("Đuổi lũ thú phá ruộng ngoài bìa làng.")
+            new Packet(Cmd.TaskOrder).Byte(0).Short(0).Short(10).Text("Việc làng").Text("Đuổi lũ thú phá ruộng ngoài bìa làng.")
                 .Byte(0).Byte(0)));
     }
 
-    void SendRanking(Character player) => player.Send(new Packet(Ranking).Byte(0).Text("Top sức mạnh").List(
+    void SendRanking(Character player) => player.Send(new Packet(Cmd.Top).Byte(0).Text("Top sức mạnh").List(
         [.. Get<Acquaintances>().Everybody.OrderByDescending(other => other.Power).Take(20).Index()], (packet, entry) => packet
             .Int(entry.Index + 1).Look(entry.Item).Short(entry.Item.Leg).Text(entry.Item.Name).Text(entry.Item.PowerText())
             .Text(entry.Item.Clan?.Name ?? "Chưa vào bang")));
 
-    static void SendAchievements(Character player) => player.Send(new Packet(Achievement, List).List(
+    static void SendAchievements(Character player) => player.Send(new Packet(Cmd.Achievement, List).List(
         [.. Achievements.Index()], (packet, entry) => packet
             .Text(entry.Item.Name).Text(entry.Item.Goal).Short(entry.Item.Bars)
             .Bool(entry.Item.IsReached(player)).Bool(player.ClaimedAchievements.Contains(entry.Index))));
@@ -46,7 +46,7 @@ public sealed class Honours : Feature
     {
         if (index >= Achievements.Length || !Achievements[index].IsReached(player) || !player.ClaimedAchievements.Add(index)) return;
         player.Gold += Achievements[index].Bars * GoldPerBar;
-        player.Send(new Packet(Achievement, Claimed).Byte(index));
+        player.Send(new Packet(Cmd.Achievement, Claimed).Byte(index));
         CharacterSheet.SendMoney(player);
     }
 }

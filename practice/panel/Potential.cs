@@ -6,7 +6,7 @@ public sealed class Potential : Feature
     const int Raise = 16;
     const int Hp = 0, Ki = 1, Damage = 2, Armour = 3, Critical = 4;
 
-    protected internal override void Register() => On(Channel.Sub, Raise, (player, request) =>
+    protected internal override void Register() => On(Cmd.SubCommand, Raise, (player, request) =>
     {
         int stat = request.Byte();
         if (!Spend(player, stat, steps: request.Short())) player.Tell("Không đủ tiềm năng");

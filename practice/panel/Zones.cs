@@ -3,14 +3,13 @@ namespace Zel.Practice;
 /// <summary>The zones of a map: their list, and moving between them.</summary>
 public sealed class Zones : Feature
 {
-    const int ZoneList = 29, ChangeZone = 21;
     const int Count = 5, Capacity = 6;
 
     protected internal override void Register()
     {
-        On(ZoneList, (player, _) => player.Send(new Packet(ZoneList).List(
+        On(Cmd.ZoneList, (player, _) => player.Send(new Packet(Cmd.ZoneList).List(
             [.. Enumerable.Range(0, Count).Select(number => Realm.Zone(player.Zone.MapId, number))], Write)));
-        On(ChangeZone, (player, request) =>
+        On(Cmd.ChangeZone, (player, request) =>
         {
             int number = request.Byte();
             if (number is >= 0 and < Count) Realm.Move(player, Realm.Zone(player.Zone.MapId, number), player.X, player.Y);

@@ -5,7 +5,7 @@ public sealed class Fair : Feature
 {
     public const int Price = 1_000;
 
-    const int Ride = -105, LuckyBall = -127, Deal = 0, Prizes = 1, Shoot = 2;
+    const int Deal = 0, Prizes = 1, Shoot = 2;
     const int RideSeconds = 6, Balls = 7, FirstBallIcon = 25500, InGold = 0, StandX = 470;
 
     static readonly int[] PrizeItems = [ItemIds.Pearl, ItemIds.Tonic, ItemIds.Whetstone, ItemIds.Bean];
@@ -16,9 +16,9 @@ public sealed class Fair : Feature
             new Choice("Tên lửa", rider => StartRide(rider, kind: 0)),
             new Choice("Tàu ngầm", rider => StartRide(rider, kind: 1))));
         NpcMenu(NpcIds.Showman, "Bi may mắn", OpenDraw);
-        On(Ride, (player, _) => Get<Journeys>().Go(player, Atlas.Fair, x: StandX));
-        On(LuckyBall, InGold, (player, _) => DealBalls(player));
-        On(LuckyBall, Shoot, (player, request) => PayOut(player, picks: request.Byte()));
+        On(Cmd.Transport, (player, _) => Get<Journeys>().Go(player, Atlas.Fair, x: StandX));
+        On(Cmd.LuckyBall, InGold, (player, _) => DealBalls(player));
+        On(Cmd.LuckyBall, Shoot, (player, request) => PayOut(player, picks: request.Byte()));
     }
 
     public void OpenDraw(Character player)
@@ -27,9 +27,9 @@ public sealed class Fair : Feature
         After(TimeSpan.FromSeconds(1), () => DealBalls(player));
     }
 
-    public static void StartRide(Character player, int kind) => player.Send(new Packet(Ride).Short(RideSeconds).Byte(kind));
+    public static void StartRide(Character player, int kind) => player.Send(new Packet(Cmd.Transport).Short(RideSeconds).Byte(kind));
 
-    static void DealBalls(Character player) => player.Send(new Packet(LuckyBall, Deal)
+    static void DealBalls(Character player) => player.Send(new Packet(Cmd.LuckyBall, Deal)
         .List([.. Enumerable.Range(FirstBallIcon, Balls)], (packet, icon) => packet.Short(icon))
         .Byte(InGold).Int(Price).Short(ItemIds.Ticket));
 
@@ -44,6 +44,6 @@ public sealed class Fair : Feature
             Get<Inventory>().Give(player, new ItemStack(item));
         }
         CharacterSheet.SendMoney(player);
-        player.Send(new Packet(LuckyBall, Prizes).List(won, (packet, item) => packet.Short(Catalog.Items[item].Icon)));
+        player.Send(new Packet(Cmd.LuckyBall, Prizes).List(won, (packet, item) => packet.Short(Catalog.Items[item].Icon)));
     }
 }

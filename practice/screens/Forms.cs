@@ -9,8 +9,8 @@ public sealed partial class Character
 /// <summary>What the showman has a player fill in: the captcha, a top-up card, a questionnaire and a registration.</summary>
 public sealed class Forms : Feature
 {
-    const int Captcha = -85, Question = 0, Attack = 1, Solved = 2;
-    const int NotMap = -28, TopUp = 16, Questionnaire = -125, Registration = 42, Dialog = -26;
+    const int Question = 0, Attack = 1, Solved = 2;
+    const int TopUp = 16;
     const int NumberField = 0, TextField = 1, PasswordField = 2, CardGems = 100;
 
     /// <summary>What the captcha's picture says.</summary>
@@ -20,24 +20,24 @@ public sealed class Forms : Feature
     {
         NpcMenu(NpcIds.Showman, "Câu đố", AskCaptcha);
         NpcMenu(NpcIds.Showman, "Giấy tờ", player => Ask(player, NpcIds.Showman, "Con cần điền tờ nào?",
-            new Choice("Nạp thẻ", p => p.Send(new Packet(NotMap, TopUp))),
+            new Choice("Nạp thẻ", p => p.Send(new Packet(Cmd.NotMap, TopUp))),
             new Choice("Phiếu hỏi", AskQuestions),
-            new Choice("Đăng ký", p => p.Send(new Packet(Registration).Byte(0)))));
+            new Choice("Đăng ký", p => p.Send(new Packet(Cmd.RegisterForm).Byte(0)))));
 
-        On(Captcha, (player, request) => TakeLetter(player, (char)request.Short()));
-        On(NotMap, TopUp, (player, _) => AddGems(player));
-        On(Questionnaire, (player, request) => player.Tell($"Ông bầu đã nhận {request.Byte()} câu trả lời."));
-        OnPeer(Registration, CreateAccount);
+        On(Cmd.Captcha, (player, request) => TakeLetter(player, (char)request.Short()));
+        On(Cmd.NotMap, TopUp, (player, _) => AddGems(player));
+        On(Cmd.ClientInput, (player, request) => player.Tell($"Ông bầu đã nhận {request.Byte()} câu trả lời."));
+        OnPeer(Cmd.RegisterForm, CreateAccount);
     }
 
     public void AskCaptcha(Character player)
     {
         byte[] picture = Files.Picture(player.Peer!.Zoom, "/captcha")!;
         player.CaptchaAnswer = "";
-        player.Send(new Packet(Captcha, Question).Short(picture.Length).Raw(picture).Text(string.Concat(Solution.Order())));
+        player.Send(new Packet(Cmd.Captcha, Question).Short(picture.Length).Raw(picture).Text(string.Concat(Solution.Order())));
     }
 
-    public static void AskQuestions(Character player) => player.Send(new Packet(Questionnaire).Text("Phiếu hỏi của ông bầu").Byte(3)
+    public static void AskQuestions(Character player) => player.Send(new Packet(Cmd.ClientInput).Text("Phiếu hỏi của ông bầu").Byte(3)
         .Text("Tuổi").Byte(NumberField).Text("Quê quán").Byte(TextField).Text("Điều bí mật").Byte(PasswordField));
 
     static void TakeLetter(Character player, char letter)
@@ -47,11 +47,11 @@ public sealed class Forms : Feature
         if (player.CaptchaAnswer == Solution)
         {
             player.CaptchaAnswer = null;
-            player.Send(new Packet(Captcha, Solved));
+            player.Send(new Packet(Cmd.Captcha, Solved));
         }
         else if (!Solution.Contains(player.CaptchaAnswer))
         {
-            player.Send(new Packet(Captcha, Attack));
+            player.Send(new Packet(Cmd.Captcha, Attack));
         }
     }
 
@@ -66,6 +66,6 @@ public sealed class Forms : Feature
     {
         string[] texts = [.. Enumerable.Range(0, 9).Select(_ => request.Text())];
         bool isNew = Realm.Accounts.TryAdd(texts[^2], new Account(texts[^1]));
-        peer.Send(new Packet(Dialog).Text(isNew ? "Đăng ký thành công." : "Tên tài khoản này đã có người dùng."));
+        peer.Send(new Packet(Cmd.LoginNotice).Text(isNew ? "Đăng ký thành công." : "Tên tài khoản này đã có người dùng."));
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class Character
 /// <summary>A card for each monster and each NPC with a figure, in every state that the radar can show.</summary>
 public sealed class Radar : Feature
 {
-    const int Command = 127, List = 0, Use = 1, FirstIcon = 25510, Ranks = 7, Needed = 10;
+    const int List = 0, Use = 1, FirstIcon = 25510, Ranks = 7, Needed = 10;
 
     static readonly int[] Monsters =
         [MonsterIds.Toadstool, MonsterIds.Piglet, MonsterIds.Bumblebee, MonsterIds.Crab, MonsterIds.Scarecrow];
@@ -21,16 +21,16 @@ public sealed class Radar : Feature
     protected internal override void Register()
     {
         NpcMenu(NpcIds.Showman, "Sổ sưu tầm", SendCards);
-        On(Command, List, (player, _) => SendCards(player));
-        On(Command, Use, (player, request) =>
+        On(Cmd.Radar, List, (player, _) => SendCards(player));
+        On(Cmd.Radar, Use, (player, request) =>
         {
             int card = request.Short();
             bool isInUse = !player.CardsInUse.Remove(card) && player.CardsInUse.Add(card);
-            player.Send(new Packet(Command, Use).Short(card).Bool(isInUse));
+            player.Send(new Packet(Cmd.Radar, Use).Short(card).Bool(isInUse));
         });
     }
 
-    public void SendCards(Character player) => player.Send(new Packet(Command, List)
+    public void SendCards(Character player) => player.Send(new Packet(Cmd.Radar, List)
         .LongList([.. Enumerable.Range(0, Monsters.Length + People.Length)], (packet, card) => Write(packet, card, player)));
 
     void Write(Packet packet, int card, Character player)

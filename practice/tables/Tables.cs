@@ -8,17 +8,16 @@ public enum Table { Data, Map, Skill, Item }
 /// <summary>Announces and sends the four tables. A version follows from the content, so a changed catalogue is fetched again.</summary>
 public sealed class Tables : Feature
 {
-    const int DataTable = -87;
     const int Versions = 4, MapTable = 6, SkillTable = 7, ItemTable = 8;
 
     readonly int[] raised = new int[4];
 
     protected internal override void Register()
     {
-        OnPeer(DataTable, (peer, _) => Send(peer, Table.Data, () => new Packet(DataTable)));
+        OnPeer(Cmd.UpdateData, (peer, _) => Send(peer, Table.Data, () => new Packet(Cmd.UpdateData)));
         foreach (var (table, sub) in new[] { (Table.Map, MapTable), (Table.Skill, SkillTable), (Table.Item, ItemTable) })
         {
-            OnPeer(Channel.NotMap, sub, (peer, _) => Send(peer, table, () => new Packet(Channel.NotMap, sub)));
+            OnPeer(Cmd.NotMap, sub, (peer, _) => Send(peer, table, () => new Packet(Cmd.NotMap, sub)));
         }
     }
 
@@ -26,7 +25,7 @@ public sealed class Tables : Feature
     public void RaiseVersion(Table table) => raised[(int)table]++;
 
     /// <summary>The message that accepts a login. It ends with the power that each level takes.</summary>
-    internal Packet Announcement() => new Packet(Channel.NotMap, Versions)
+    internal Packet Announcement() => new Packet(Cmd.NotMap, Versions)
         .Each(Enum.GetValues<Table>(), (packet, table) => packet.Byte(VersionOf(table, Bodies(table))))
         .Byte(0)
         .List(Levels.Powers, (packet, power) => packet.Long(power));

@@ -5,8 +5,8 @@ public sealed class VillageNews : Feature
 {
     public const string RulesLink = "https://example.com/zel/noi-quy";
 
-    const int Speech = 38, BigMessage = -70, WithLink = 1, TextBox = 88, ServerMenu = 27, Prompt = -98, TimedLine = 65;
-    const int Banner = 93, Options = 24, Marquee = 4, NotMap = -28, Rename = 18;
+    const int WithLink = 1;
+    const int Marquee = 4, Rename = 18;
     const int Guard = NpcIds.Guard, WatchwordBox = 1, WatchLine = 1, CoolDownBar = 14, WatchSeconds = 15;
 
     static readonly string[] Story =
@@ -34,42 +34,42 @@ public sealed class VillageNews : Feature
         NpcMenu(Guard, "Nội quy", ShowRules);
         NpcMenu(Guard, "Loa làng", Announce);
         NpcMenu(Guard, "Nhận\nphiên gác", OfferWatches);
-        NpcMenu(Guard, "Mật hiệu", player => player.Send(new Packet(TextBox).Text("Mật hiệu hôm nay là gì?").Short(WatchwordBox)));
-        NpcMenu(Guard, "Đổi tên", player => player.Send(new Packet(NotMap, Rename).Int(player.Id)));
-        On(ServerMenu, (player, request) => StartWatch(player, request.Short()));
-        On(TextBox, (player, request) =>
+        NpcMenu(Guard, "Mật hiệu", player => player.Send(new Packet(Cmd.TextBox).Text("Mật hiệu hôm nay là gì?").Short(WatchwordBox)));
+        NpcMenu(Guard, "Đổi tên", player => player.Send(new Packet(Cmd.NotMap, Rename).Int(player.Id)));
+        On(Cmd.MenuId, (player, request) => StartWatch(player, request.Short()));
+        On(Cmd.TextBox, (player, request) =>
         {
             if (request.Short() == WatchwordBox) Say(player, $"Mật hiệu là {request.Text()} à? Được, qua đi.");
         });
-        On(NotMap, Rename, (player, request) =>
+        On(Cmd.NotMap, Rename, (player, request) =>
         {
             if (request.Int() == player.Id) ChangeName(player, request.Text());
         });
     }
 
-    static void Say(Character player, string pages) => player.Send(new Packet(Speech).Short(Guard).Text(pages));
+    static void Say(Character player, string pages) => player.Send(new Packet(Cmd.NpcSpeech).Short(Guard).Text(pages));
 
     void ShowRules(Character player)
     {
         string text = string.Join('\n', ["|7|Nội quy của làng", "--", .. Rules.Select(rule => $"|6|{rule}")]);
-        player.Send(new Packet(BigMessage).Short(Figures.PortraitOf(Catalog.Npcs[Guard].Head)).Text(text)
+        player.Send(new Packet(Cmd.BigMessage).Short(Figures.PortraitOf(Catalog.Npcs[Guard].Head)).Text(text)
             .Byte(WithLink).Text(RulesLink).Text("Xem thêm"));
     }
 
     static void Announce(Character player)
     {
-        player.Send(new Packet(Options, Marquee).Text("Loa loa! Tối nay làng mở hội đèn lồng ở sân đình."));
-        player.Send(new Packet(Banner).Text($"{player.Name} vừa ghé thăm chòi gác của làng"));
+        player.Send(new Packet(Cmd.Option, Marquee).Text("Loa loa! Tối nay làng mở hội đèn lồng ở sân đình."));
+        player.Send(new Packet(Cmd.ChatVip).Text($"{player.Name} vừa ghé thăm chòi gác của làng"));
     }
 
-    static void OfferWatches(Character player) => player.Send(new Packet(ServerMenu).Text("")
+    static void OfferWatches(Character player) => player.Send(new Packet(Cmd.MenuId).Text("")
         .List(WatchHours, (packet, hour) => packet.Text($"{hour} giờ").Short(hour)));
 
     void StartWatch(Character player, int hour)
     {
-        player.Send(new Packet(TimedLine).Byte(WatchLine).Text($"Phiên {hour} giờ").Short(WatchSeconds));
-        player.Send(new Packet(TimedLine).Byte(CoolDownBar).Text("").Short(WatchSeconds));
-        Packet question = new Packet(Prompt).Byte(0).Text("Hết phiên gác. Có mệt không?").Text("");
+        player.Send(new Packet(Cmd.TimedText).Byte(WatchLine).Text($"Phiên {hour} giờ").Short(WatchSeconds));
+        player.Send(new Packet(Cmd.TimedText).Byte(CoolDownBar).Text("").Short(WatchSeconds));
+        Packet question = new Packet(Cmd.YesNo).Byte(0).Text("Hết phiên gác. Có mệt không?").Text("");
         After(TimeSpan.FromSeconds(WatchSeconds), () => player.Send(question));
     }
 

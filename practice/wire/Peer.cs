@@ -7,8 +7,6 @@ namespace Zel.Practice;
 /// <summary>One connection from a client: its framing and masking, and who is logged in on it.</summary>
 public sealed class Peer
 {
-    const int Handshake = -27;
-
     static readonly int[] LongOnBothLinks = [-87, -74, -67, -66, -32, 11];
     static readonly int[] LongOnMainLink = [-28, 66];
 
@@ -87,13 +85,13 @@ public sealed class Peer
             ? new Request(this, (sbyte)command, payload)
             : null;
 
-    internal static bool IsHandshake(Request request) => request.Command == Handshake;
+    internal static bool IsHandshake(Request request) => request.Command == Cmd.Handshake;
 
     /// <summary>Sends the key, each byte hidden behind the one before it, and masks everything from then on.</summary>
     internal void AnswerHandshake(int? dataPort)
     {
         byte[] hidden = [.. key.Select((value, i) => (byte)(i == 0 ? value : value ^ key[i - 1]))];
-        Send(new Packet(Handshake).Byte(key.Length).Raw(hidden).Text("127.0.0.1").Int(dataPort ?? 0).Bool(dataPort != null));
+        Send(new Packet(Cmd.Handshake).Byte(key.Length).Raw(hidden).Text("127.0.0.1").Int(dataPort ?? 0).Bool(dataPort != null));
         isMasked = true;
     }
 

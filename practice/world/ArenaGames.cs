@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>The elder's way to the arena, where a duel has its own bars, and a team battle's score that plays itself there.</summary>
 public sealed class ArenaGames : Feature
 {
-    const int TeamEvent = 20, Battle = 0, Contest = 3;
+    const int Battle = 0, Contest = 3;
     const int Start = 0, Points = 1, End = 2, Lives = 4;
     const int Won = 1, Seconds = 10, PointsPerSecond = 10, MaxLives = 3;
 
@@ -11,7 +11,7 @@ public sealed class ArenaGames : Feature
         NpcMenu(NpcIds.Elder, "Võ đài", player => Ask(player, NpcIds.Elder, "Con lên võ đài làm gì?",
             new Choice("Thách đấu", SeekDuel), new Choice("Xem\nđấu đội", ShowBattle), new Choice("Đóng")));
 
-    static Packet News(int kind) => new Packet(TeamEvent, Battle).Byte(kind);
+    static Packet News(int kind) => new Packet(Cmd.TeamEvent, Battle).Byte(kind);
 
     void GoToArena(Character player) => Get<Journeys>().Go(player, Atlas.Arena);
 

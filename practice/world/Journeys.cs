@@ -6,8 +6,6 @@ public enum Conveyance { Foot, Airship, Vanishing, Capsule }
 /// <summary>Brings players into the world, through exits, and from map to map by craft.</summary>
 public sealed class Journeys : Feature
 {
-    const int ChangeMap = -23, ChangeToOwnMap = -33, Departure = -65;
-
     /// <summary>Where in a map one lands when no exit leads there.</summary>
     public const int LandingX = 480;
 
@@ -18,14 +16,14 @@ public sealed class Journeys : Feature
     protected internal override void Register()
     {
         OnEnterWorld(Step.Map, EnterWorld);
-        On(ChangeMap, (player, _) => TakeExit(player));
-        On(ChangeToOwnMap, (player, _) => TakeExit(player));
+        On(Cmd.ChangeMap, (player, _) => TakeExit(player));
+        On(Cmd.MapOffline, (player, _) => TakeExit(player));
     }
 
     /// <summary>Takes a player to a map; everyone around sees it leave and arrive.</summary>
     public void Go(Character player, int map, Conveyance by = Conveyance.Foot, int x = LandingX)
     {
-        if (by != Conveyance.Foot) player.Zone.Broadcast(new Packet(Departure).Int(player.Id).Byte((int)by));
+        if (by != Conveyance.Foot) player.Zone.Broadcast(new Packet(Cmd.Teleport).Int(player.Id).Byte((int)by));
         player.ArrivesBy = (int)by;
         int ground = Atlas.GroundAt(map, x);
         Realm.Move(player, ZoneFor(player, map), x, by is Conveyance.Airship or Conveyance.Capsule ? SkyY : ground);

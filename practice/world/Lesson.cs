@@ -3,7 +3,6 @@ namespace Zel.Practice;
 /// <summary>The elder's first lesson: the tutorial's opening steps, in which a hand shows the way out of the start map.</summary>
 public sealed class Lesson : Feature
 {
-    const int TaskGet = 40, TaskNext = 41, Move = -7;
     const int TutorialTask = 0, NoNpc = -1;
 
     /// <summary>The hand first points 100 pixels before the exit; this near to the map's end, the pupil has got there.</summary>
@@ -17,7 +16,7 @@ public sealed class Lesson : Feature
     protected internal override void Register()
     {
         NpcMenu(NpcIds.Elder, "Tập sự", Begin);
-        On(Move, OnMove);
+        On(Cmd.PlayerMove, OnMove);
         OnLeaveZone(player =>
         {
             if (pupils.Remove(player)) MainTask.Send(player);
@@ -29,7 +28,7 @@ public sealed class Lesson : Feature
         int map = Atlas.StartMapOf(player.Race);
         Get<Journeys>().Go(player, map, x: 100);
         pupils[player] = 0;
-        player.Send(new Packet(TaskGet).Short(TutorialTask).Byte(0).Text("Tập sự").Text("Học cách đi lại.")
+        player.Send(new Packet(Cmd.TaskGet).Short(TutorialTask).Byte(0).Text("Tập sự").Text("Học cách đi lại.")
             .List(Steps, (packet, step) => packet.Text(step).Byte(NoNpc).Short(map).Text(step)));
         player.Tell(Steps[0]);
     }
@@ -40,6 +39,6 @@ public sealed class Lesson : Feature
         request.Bool(); // In the air.
         if (request.Short() < Get<Atlas>().LayoutOf(player.Zone.MapId).Width - NearExit) return;
         pupils[player] = 1;
-        player.Send(new Packet(TaskNext));
+        player.Send(new Packet(Cmd.TaskNext));
     }
 }

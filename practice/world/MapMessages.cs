@@ -3,7 +3,7 @@ namespace Zel.Practice;
 /// <summary>Tells clients about maps: the tile rules and prop templates at login, the map on entry, its grid on request.</summary>
 public sealed class MapMessages : Feature
 {
-    const int TileRules = -82, PropTemplates = -31, MapClear = -22, MapInfo = -24, MapGrid = 10;
+    const int MapGrid = 10;
     const int TileSets = 13;
 
     // In these maps the client ignores an exit that begins any lower.
@@ -15,16 +15,16 @@ public sealed class MapMessages : Feature
     protected internal override void Register()
     {
         OnLogin(SendTables);
-        OnLeaveZone(player => player.Send(new Packet(MapClear)));
+        OnLeaveZone(player => player.Send(new Packet(Cmd.MapClear)));
         OnEnterZone(Step.Map, SendMap);
-        On(Channel.NotMap, MapGrid, (player, _) =>
-            player.Send(new Packet(Channel.NotMap, MapGrid).Raw(Atlas.LayoutOf(player.Zone.MapId).Grid)));
+        On(Cmd.NotMap, MapGrid, (player, _) =>
+            player.Send(new Packet(Cmd.NotMap, MapGrid).Raw(Atlas.LayoutOf(player.Zone.MapId).Grid)));
     }
 
     void SendTables(Peer peer)
     {
-        peer.Send(new Packet(PropTemplates).Raw(Files.Data("/map/props")));
-        peer.Send(new Packet(TileRules).List([.. Enumerable.Repeat(MapLayout.Rules, TileSets)], (set, rules) =>
+        peer.Send(new Packet(Cmd.BgItemTemplates).Raw(Files.Data("/map/props")));
+        peer.Send(new Packet(Cmd.TileKinds).List([.. Enumerable.Repeat(MapLayout.Rules, TileSets)], (set, rules) =>
             set.List(rules, (packet, rule) => packet.Int(rule.Bits).List(rule.Tiles, (_, tile) => packet.Byte(tile)))));
     }
 
@@ -33,7 +33,7 @@ public sealed class MapMessages : Feature
         Zone zone = player.Zone;
         MapKind map = Atlas[zone.MapId];
         MapLayout layout = Atlas.LayoutOf(map.Id);
-        Packet packet = new Packet(MapInfo)
+        Packet packet = new Packet(Cmd.MapInfo)
             .Byte(map.Id).Byte(map.Planet).Byte(map.TileSet).Byte(map.Background).Byte(0).Text(map.Name).Byte(zone.Number)
             .Short(player.X).Short(player.Y)
             .List(map.Exits, (list, exit) => WriteExit(list, exit, map.Id));
