@@ -12,9 +12,22 @@ static class CommandLine
 
     public static int Run(string[] args, Action<Options> start)
     {
-        var dataDirectory = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep settings and downloads in this folder, which Zel may empty." };
-        var resources = new Option<string>("--resources") { HelpName = "DIR", Description = "Use this resource pack instead of the built-in one." };
-        var phone = new Option<(int, int)?>("--phone") { HelpName = "WxH", Description = "Behave as a phone of this size.", CustomParser = ParsePhone };
+        var dataDirectory = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Keep settings and downloads in this folder, which Zel may empty.",
+        };
+        var resources = new Option<string>("--resources")
+        {
+            HelpName = "DIR",
+            Description = "Use this resource pack instead of the built-in one.",
+        };
+        var phone = new Option<(int, int)?>("--phone")
+        {
+            HelpName = "WxH",
+            Description = "Behave as a phone of this size.",
+            CustomParser = ParsePhone,
+        };
         var server = new Option<(string, int)?>("--server")
         {
             HelpName = "HOST:PORT",
@@ -50,11 +63,13 @@ static class CommandLine
 
     static (int, int)? ParsePhone(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x') is [var w, var h] && IsSide(w, out int width) && IsSide(h, out int height)) return (width, height);
+        if (given.Tokens[0].Value.Split('x') is [var w, var h] && IsSide(w, out int width) && IsSide(h, out int height))
+            return (width, height);
         given.AddError($"--phone takes a size such as 1280x720, each side from {SmallestPhoneSide} to {Picture.MaxSide}.");
         return null;
 
-        static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestPhoneSide and <= Picture.MaxSide;
+        static bool IsSide(string text, out int side) =>
+            int.TryParse(text, out side) && side is >= SmallestPhoneSide and <= Picture.MaxSide;
     }
 
     // The server list separates with colons and commas, and holds a port in 16 signed bits.

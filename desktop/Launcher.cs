@@ -32,8 +32,13 @@ static class Launcher
 
     static ClientSettings Settings((string Host, int Port) server)
     {
-        var settings = new ClientSettings(server.Host, server.Port) { TopUpHost = Environment.GetEnvironmentVariable("ZEL_TOP_UP_HOST") };
-        return Environment.GetEnvironmentVariable("ZEL_GUEST_PASSWORD") is { } password ? settings with { GuestPassword = password } : settings;
+        var settings = new ClientSettings(server.Host, server.Port)
+        {
+            TopUpHost = Environment.GetEnvironmentVariable("ZEL_TOP_UP_HOST"),
+        };
+        return Environment.GetEnvironmentVariable("ZEL_GUEST_PASSWORD") is { } password
+            ? settings with { GuestPassword = password }
+            : settings;
     }
 
     static ResourcePack OpenPack(string folder)

@@ -62,8 +62,7 @@ public partial class GameCanvas : IActionListener
 
     static void logIn()
     {
-        loginScr ??= new LoginScr();
-        loginScr.doLogin();
+        ensureLoginScr().doLogin();
         Main.closeKeyBoard();
     }
 }

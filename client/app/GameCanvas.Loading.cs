@@ -13,13 +13,15 @@ public partial class GameCanvas
 
     static Image? imgShuriken => field ??= loadImage("/mainImage/myTexture2df.png");
 
-    static bool showsLoading => Char.isLoadingMap || LoginScr.isContinueToLogin || ServerListScreen.waitToLogin || ServerListScreen.isWait;
+    static bool showsLoading =>
+        Char.isLoadingMap || LoginScr.isContinueToLogin || ServerListScreen.waitToLogin || ServerListScreen.isWait;
 
     public static bool isWaiting() => InfoDlg.isShow || Char.isLoadingMap || LoginScr.isContinueToLogin;
 
     /// <summary>The spinning wait icon.</summary>
     public static void paintShukiren(int x, int y, mGraphics g) =>
-        g.drawRegion(imgShuriken, 0, Main.f * SPINNER_SIZE, SPINNER_SIZE, SPINNER_SIZE, mGraphics.TRANS_NONE, x, y, mGraphics.HCENTER | mGraphics.VCENTER);
+        g.drawRegion(imgShuriken, 0, Main.f * SPINNER_SIZE, SPINNER_SIZE, SPINNER_SIZE, mGraphics.TRANS_NONE,
+            x, y, mGraphics.HCENTER | mGraphics.VCENTER);
 
     /// <summary>Runs in the tick, not in the paint, so that a hidden tab's stuck login is given up too.</summary>
     void updateLoading()
@@ -41,7 +43,8 @@ public partial class GameCanvas
         g.fillRect(0, 0, w, h);
         ModFunc.PaintLogoGif(g, hw, hh - 24, mGraphics.BOTTOM | mGraphics.HCENTER);
         paintShukiren(hw, hh + 24, g);
-        if (LoginScr.timeLogin > 0) mFont.tahoma_7b_white.drawString(g, $"{mResources.PLEASEWAIT} {LoginScr.timeLogin}s", hw, hh, mFont.CENTER);
-        else mFont.tahoma_7b_white.drawString(g, mResources.PLEASEWAIT, hw, hh, mFont.CENTER);
+        mFont font = mFont.tahoma_7b_white;
+        if (LoginScr.timeLogin > 0) font.drawString(g, $"{mResources.PLEASEWAIT} {LoginScr.timeLogin}s", hw, hh, mFont.CENTER);
+        else font.drawString(g, mResources.PLEASEWAIT, hw, hh, mFont.CENTER);
     }
 }

@@ -19,7 +19,7 @@ public partial class GameCanvas
             EffecMn.paintLayer4(g);
             resetTrans(g);
             paintMarquee();
-            if (panel2 is not { isDetailOverHeader: true }) TabController.Instance.paint(g);
+            TabController.Instance.paint(g);
         }
         catch (Exception e)
         {

@@ -3,6 +3,7 @@ namespace Zel.Client.App;
 public partial class GameCanvas
 {
     const int LAST_GAME_TICK = 10_000, IDLE_LOGIN_MS = 20_000, KEYBOARD_SHIFT = 94, KEYBOARD_RISE_TICKS = 10;
+    const int SHORT_PULSE_MS = 780, LONG_PULSE_MS = 7800;
 
     /// <summary>Counts from 0 to 10,000 and starts again.</summary>
     public static int gameTick;
@@ -13,7 +14,7 @@ public partial class GameCanvas
     /// <summary>Ticks for which the task line still draws attention.</summary>
     public static int taskTick;
 
-    /// <summary>Pulses of 780 and 7800 ms: each is off for one tick between its periods.</summary>
+    /// <summary>A short and a long pulse: each is off for one tick between its periods.</summary>
     public static bool isEff1, isEff2;
 
     static long timeTickEff1, timeTickEff2;
@@ -52,8 +53,8 @@ public partial class GameCanvas
     {
         long now = mSystem.currentTimeMillis();
         if (gameTick % 5 == 0) timeNow = now;
-        pulse(ref isEff1, ref timeTickEff1, 780, now);
-        pulse(ref isEff2, ref timeTickEff2, 7800, now);
+        pulse(ref isEff1, ref timeTickEff1, SHORT_PULSE_MS, now);
+        pulse(ref isEff2, ref timeTickEff2, LONG_PULSE_MS, now);
         if (taskTick > 0) taskTick--;
 
         if (++gameTick <= LAST_GAME_TICK) return;

@@ -45,6 +45,7 @@ public partial class GameCanvas
     public GameCanvas()
     {
         clearRecordsOfOtherVersions();
+        forgetDownloadOfOtherZoom();
         initGame();
     }
 
@@ -71,6 +72,14 @@ public partial class GameCanvas
         if (Rms.loadRMSInt(GameMidlet.VERSION) == 1) return;
         Main.main.doClearRMS();
         Rms.saveRMSInt(GameMidlet.VERSION, 1);
+    }
+
+    /// <summary>Downloaded pictures are of one zoom level, so at another they are fetched again.</summary>
+    static void forgetDownloadOfOtherZoom()
+    {
+        if (Rms.loadRMSInt(RecordKeys.LastZoomLevel) == mGraphics.zoomLevel) return;
+        Rms.DeleteStorage(ServerListScreen.RESOURCE_VERSION_KEY);
+        Rms.saveRMSInt(RecordKeys.LastZoomLevel, mGraphics.zoomLevel);
     }
 
     void initGame()

@@ -4,7 +4,7 @@ namespace Zel.Client.App;
 
 public sealed partial class Main
 {
-    bool isButtonHeld;
+    bool hasInput, isButtonHeld;
     int mouseX, mouseY;
 
     static GameCanvas canvas => GameMidlet.gameCanvas;
@@ -15,6 +15,7 @@ public sealed partial class Main
 
     void checkInput(ReadOnlySpan<InputEvent> input)
     {
+        hasInput = true;
         try
         {
             int notches = 0;
@@ -32,6 +33,14 @@ public sealed partial class Main
         {
             Guard.report("input", e);
         }
+    }
+
+    /// <summary>The releases of what is held now go to another tab or to the overlay, and would never arrive here.</summary>
+    void letGo()
+    {
+        if (isButtonHeld) GameCanvas.clearAllPointerEvent();
+        GameCanvas.clearKeyHold();
+        hasInput = isButtonHeld = false;
     }
 
     void forwardPointer(InputEvent e)

@@ -72,6 +72,7 @@ public sealed partial class Main : IClient
     {
         if (!IsRunning) return;
         if (Hosting.Tabs.ReceivesInput(Hosting.Tab)) checkInput(input);
+        else if (hasInput) letGo();
         Session_ME.update();
         Session_ME2.update();
     }
@@ -127,7 +128,7 @@ public sealed partial class Main : IClient
         TField.kb = null;
     }
 
-    /// <summary>Downloaded pictures are of one zoom level, so a change of it empties the record store.</summary>
+    /// <summary>Empties the record store, unless it was filled at this zoom level.</summary>
     public void doClearRMS()
     {
         if (Rms.loadRMSInt(RecordKeys.LastZoomLevel) == mGraphics.zoomLevel) return;

@@ -14,10 +14,11 @@ public class TabController
 
     static int ownIndex => (int)Hosting.Tab;
 
-    /// <summary>On a small screen the button would cover the close boxes of the automation's windows.</summary>
-    static bool givesWay => GameCanvas.currentScreen is GameScr && (ModFunc.isShowFilterList || ModFunc.isShowMenuChat);
+    /// <summary>The button would cover a detail of the second panel, or the close box of an automation window.</summary>
+    static bool givesWay => GameCanvas.panel2 is { isDetailOverHeader: true }
+        || (GameCanvas.currentScreen is GameScr && (ModFunc.isShowFilterList || ModFunc.isShowMenuChat));
 
-    /// <summary>Puts the character's name in this client's entry of the tab menu, or with <paramref name="type"/> takes it out.</summary>
+    /// <summary>Puts the character's name in this tab's menu entry, or with <paramref name="type"/> takes it out.</summary>
     public static void updateCharName(string name, bool type) =>
         Hosting.Tabs.tabNames[ownIndex] = type ? $"Tab {ownIndex + 1}" : $"Tab {ownIndex + 1}\n[{name}]";
 

@@ -33,7 +33,7 @@ public sealed class Image(Picture texture)
     /// <summary>In logical units.</summary>
     public int getHeight() => h / mGraphics.zoomLevel;
 
-    /// <summary>The 0xRRGGBB of a pixel, counted from the top left and kept inside the picture. It decodes, so keep the answer.</summary>
+    /// <summary>The 0xRRGGBB of the nearest pixel inside the picture. It decodes, so keep the answer.</summary>
     public int getRGB(int x, int y) => Rgba.FromArgb(texture.Read()[Math.Clamp(x, 0, w - 1), Math.Clamp(y, 0, h - 1)]).Rgb;
 
     internal static Image? of(Picture? picture) => picture == null ? null : new Image(picture);

@@ -17,7 +17,7 @@ public static partial class Rms
     /// <summary>Keys hold text from the server, and must never name anything but a file of the data directory.</summary>
     public static bool isValidKey(string key) =>
         key is not ("" or "." or "..") && !key.Any(c => c is '/' or '\\' or ':' || char.IsControl(c))
-        && Encoding.UTF8.GetByteCount(key) <= MaxFileNameBytes;
+        && !key.AsSpan().ContainsAny(Path.GetInvalidFileNameChars()) && Encoding.UTF8.GetByteCount(key) <= MaxFileNameBytes;
 
     static string pathOf(string key) => Path.Join(GetiPhoneDocumentsPath(), key);
 

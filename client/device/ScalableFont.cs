@@ -16,7 +16,10 @@ sealed class ScalableFont : mFont
 
     /// <summary>The big numbers have colours of their own, and always an outline.</summary>
     static readonly (int fill, int outline)[] bigColor =
-        [(0xFF0000, 0x5C0000), (0xFFEB04, 0x6D6401), (0x00FF00, 0x001E00), (0xFFFFFF, 0x000000), (0x009DD4, 0x002430), (0xFF0000, 0x5C0000)];
+    [
+        (0xFF0000, 0x5C0000), (0xFFEB04, 0x6D6401), (0x00FF00, 0x001E00),
+        (0xFFFFFF, 0x000000), (0x009DD4, 0x002430), (0xFF0000, 0x5C0000),
+    ];
 
     static readonly (int dx, int dy)[] around = [(-1, -1), (-1, 1), (1, -1), (1, 1), (0, -1), (0, 1), (1, 0), (-1, 0)];
 

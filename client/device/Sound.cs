@@ -39,7 +39,8 @@ public static class Sound
 
     public static void playSound(int id, float volume) => play(l1 + id, volume);
 
-    public static void playMus(int type, float vl) => playSoundBGLoop(type, vl > BACKGROUND_DAMPING ? vl - BACKGROUND_DAMPING : LEAST_VOLUME);
+    public static void playMus(int type, float vl) =>
+        playSoundBGLoop(type, vl > BACKGROUND_DAMPING ? vl - BACKGROUND_DAMPING : LEAST_VOLUME);
 
     public static bool isPlayingSoundBG() => SoundBGLoop is { IsPlaying: true };
 

@@ -6,7 +6,8 @@ public abstract partial class mFont
     public const int LEFT = 0, RIGHT = 1, CENTER = 2;
 
     /// <summary>The kinds of flying text.</summary>
-    public const int RED = 0, YELLOW = 1, GREEN = 2, FATAL = 3, MISS = 4, ORANGE = 5, ADDMONEY = 6, MISS_ME = 7, FATAL_ME = 8, HP = 9, MP = 10;
+    public const int RED = 0, YELLOW = 1, GREEN = 2, FATAL = 3, MISS = 4, ORANGE = 5;
+    public const int ADDMONEY = 6, MISS_ME = 7, FATAL_ME = 8, HP = 9, MP = 10;
 
     public abstract int getHeight();
 

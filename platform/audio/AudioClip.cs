@@ -47,7 +47,8 @@ public sealed class AudioClip
     {
         const int ChunkHeader = 8;
         int format = file.AsSpan().IndexOf("fmt "u8) + ChunkHeader, data = file.AsSpan().IndexOf("data"u8) + ChunkHeader;
-        if (format < ChunkHeader || data < ChunkHeader || BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(format + 14)) != 16) return null;
+        if (format < ChunkHeader || data < ChunkHeader) return null;
+        if (BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(format + 14)) != 16) return null;
 
         int end = (int)Math.Min(file.Length, data + (long)BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(data - 4)));
         int channels = BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(format + 2));

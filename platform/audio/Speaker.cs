@@ -26,7 +26,8 @@ sealed unsafe class Speaker : IDisposable
 
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.Rate };
         GCHandle handle = GCHandle.Alloc(mixer);
-        SDL_AudioStream* stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle));
+        SDL_AudioStream* stream =
+            SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle));
         if (stream == null)
         {
             handle.Free();
@@ -46,7 +47,8 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>With neither a sound card nor a sound server, ALSA would fill standard error with complaints.</summary>
     static bool MayHaveDevice() =>
         !OperatingSystem.IsLinux() || Directory.Exists("/dev/snd")
-        || Array.Exists(["XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER"], name => Environment.GetEnvironmentVariable(name) != null);
+        || Array.Exists(["XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER"],
+            name => Environment.GetEnvironmentVariable(name) != null);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

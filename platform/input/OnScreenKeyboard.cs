@@ -7,7 +7,10 @@ public sealed class OnScreenKeyboard(IScreen screen, FontLibrary fonts)
     const int Gap = 2;
 
     static readonly string[][] TextRows =
-        [Keys("1234567890"), Keys("qwertyuiop"), Keys("asdfghjkl@"), [Shift, .. Keys("zxcvbnm"), Erase], [.. Keys("-_"), Space, ".", Done]];
+    [
+        Keys("1234567890"), Keys("qwertyuiop"), Keys("asdfghjkl@"),
+        [Shift, .. Keys("zxcvbnm"), Erase], [.. Keys("-_"), Space, ".", Done],
+    ];
 
     static readonly string[][] NumberRows = [Keys("123"), Keys("456"), Keys("789"), [Erase, "0", Done]];
     static readonly Rgba Backdrop = Rgba.Opaque(0x3B2F2A), KeyFace = Rgba.Opaque(0xFFF4E0), Ink = Rgba.Opaque(0x3B2F2A);

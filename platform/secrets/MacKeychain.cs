@@ -50,7 +50,8 @@ sealed partial class MacKeychain : ISecretStore
 
     [LibraryImport(Security)]
     private static partial int SecKeychainFindGenericPassword(
-        nint keychain, int serviceLength, byte[] service, int accountLength, byte[] account, out int length, out nint data, out nint item);
+        nint keychain, int serviceLength, byte[] service, int accountLength, byte[] account,
+        out int length, out nint data, out nint item);
 
     [LibraryImport(Security)]
     private static partial int SecKeychainItemFreeContent(nint attributes, nint data);

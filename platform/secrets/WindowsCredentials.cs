@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Zel.Platform;
 
@@ -11,21 +12,24 @@ sealed unsafe partial class WindowsCredentials : ISecretStore
     public string? Load(string key)
     {
         if (CredReadW(Prefix + key, Generic, 0, out Credential* found) == 0) return NullWhenNotFound();
-        string secret = new(found->Blob, 0, found->BlobSize / sizeof(char));
+        string secret = Encoding.UTF8.GetString(new ReadOnlySpan<byte>(found->Blob, found->BlobSize));
         CredFree(found);
         return secret;
     }
 
     public void Save(string key, string secret)
     {
-        fixed (char* target = Prefix + key, blob = secret)
+        // A credential holds at most 2560 bytes, and one secret is a whole list of accounts.
+        byte[] data = Encoding.UTF8.GetBytes(secret);
+        fixed (char* target = Prefix + key)
+        fixed (byte* blob = data)
         {
             var credential = new Credential
             {
                 Type = Generic,
                 TargetName = target,
                 Blob = blob,
-                BlobSize = secret.Length * sizeof(char),
+                BlobSize = data.Length,
                 Persist = PersistOnThisMachine,
             };
             if (CredWriteW(&credential, 0) == 0) throw new IOException("The Credential Manager refused.");
@@ -47,7 +51,7 @@ sealed unsafe partial class WindowsCredentials : ISecretStore
         public char* TargetName, Comment;
         public long LastWritten;
         public int BlobSize;
-        public char* Blob;
+        public byte* Blob;
         public int Persist, AttributeCount;
         public nint Attributes, TargetAlias, UserName;
     }

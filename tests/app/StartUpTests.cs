@@ -78,4 +78,48 @@ public class StartUpTests
         Assert.InRange(first, 300, 380);
         Assert.Equal(first, second);
     });
+
+    [Fact]
+    public void AnotherZoomKeepsTheSettingsButDownloadsAgain()
+    {
+        using var home = new Home();
+        Game.Play(game =>
+        {
+            game.EnterWorld();
+            Rms.saveRMSInt("lowGraphic", 1);
+        }, new Setup { Home = home });
+
+        Game.Play(_ => Assert.NotEqual(-1, ServerListScreen.resourceVersion), new Setup { Home = home });
+        Game.Play(_ => Assert.Equal((-1, true), (ServerListScreen.resourceVersion, GameCanvas.lowGraphic)),
+            new Setup { Home = home, Phone = (1280, 720) });
+    }
+
+    [Fact]
+    public void ThePictureAndThePointerKeepClearOfANotch() => Game.Play(game =>
+    {
+        ((SdlDisplay)game.Machine.Display).SafeAreaLeft = 80;
+        Rms.saveRMSInt("hideNotch", 1);
+        game.ShowTab(2);
+        game.InTab(2, () =>
+        {
+            _ = new Stage();
+            GameCanvas.startOKDlg("Tai thỏ");
+        });
+
+        game.Tick();
+        Rect text = game.Find("Tai thỏ")!.Value;
+        Assert.InRange(text.X + text.W / 2, 676, 682);
+        game.Tap(mResources.OK);
+        Assert.Equal((400, true), game.InTab(2, () => (GameCanvas.w, GameCanvas.currentDialog == null)));
+    }, new Setup { Phone = (1280, 720) });
+
+    [Fact]
+    public void AWholeTextFromThePhonesKeyboardReachesItsCommandOnce() => Game.Play(game =>
+    {
+        List<string> texts = [];
+        ipKeyboard.openKeyBoard("Chat", ipKeyboard.TEXT, "xin ", new Command { actionChat = texts.Add });
+        game.Type("chao\n");
+        game.Tick(2);
+        Assert.Equal(["xin chao"], texts);
+    }, new Setup { Phone = (1280, 720) });
 }

@@ -89,4 +89,16 @@ public class TabTests
         game.Wait(0.4);
         Assert.True(game.Shows("Dưới đoạn phim"));
     }, new Setup { Intro = true });
+
+    [Fact]
+    public void ATabLetsGoOfWhatWasHeldWhenAnotherIsShown() => Game.Play(game =>
+    {
+        OpenCounters(game, 2);
+        game.Hold(KeyboardKey.RightArrow);
+        game.PointerDown(50, 50);
+        Assert.True(GameCanvas.keyHold[KeyIndex.Right] && GameCanvas.isPointerDown);
+
+        game.ShowTab(2);
+        Assert.False(GameCanvas.keyHold[KeyIndex.Right] || GameCanvas.isPointerDown || GameCanvas.isPointerJustRelease);
+    });
 }

@@ -24,12 +24,15 @@ public class ChatPopupTests
         Assert.False(Char.isLockKey);
     });
 
-    [Fact]
-    public void AMenuThatDropsAConversationReleasesTheKeys() => Game.Play(_ =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMenuOrPanelThatDropsAConversationReleasesTheKeys(bool byMenu) => Game.Play(_ =>
     {
         var stage = new Stage();
         ChatPopup.addChatPopupMultiLine("Một\nHai", ChatPopup.UNTIL_CLOSED, Speaker());
-        GameCanvas.menu.startAt(stage.Entries(2));
+        if (byMenu) GameCanvas.menu.startAt(stage.Entries(2));
+        else GameCanvas.panel.show();
         Assert.Null(ChatPopup.currChatPopup);
         Assert.False(Char.isLockKey);
     });

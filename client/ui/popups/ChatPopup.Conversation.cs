@@ -107,6 +107,6 @@ public partial class ChatPopup
     {
         GameScr.info1.isUpdate = true;
         Char.isLockKey = currChatPopup != null || serverChatPopUp != null;
-        if (isHavePetNpc) hurryNotices(static speed => speed == NOTICE_PINNED);
+        if (isHavePetNpc) hurryNotices(static speed => speed == Info.StickyTicks);
     }
 }

@@ -13,8 +13,8 @@ public partial class ChatPopup : Effect2, IActionListener
 
     const int PAGE_GUARD_UPDATES = 10;
 
-    /// <summary>How long a line of the notice ticker shows: about to go, ordinary, or until it is replaced.</summary>
-    const int NOTICE_BRIEF = 10, NOTICE_NORMAL = 70, NOTICE_PINNED = 10000000, PINNED_NOTICE_TYPE = 1;
+    /// <summary>The ticks of a notice that is about to go, and the kind of notice that stays until it is replaced.</summary>
+    const int NOTICE_BRIEF = 10, PINNED_NOTICE_TYPE = 1;
 
     /// <summary>The last popup's speaker is the guide, who otherwise speaks through the notice ticker.</summary>
     public static bool isHavePetNpc;
@@ -86,7 +86,7 @@ public partial class ChatPopup : Effect2, IActionListener
         place();
         if (delay > 0) delay--;
         if (performDelay > 0) performDelay--;
-        else hurryNotices(static speed => speed != NOTICE_NORMAL);
+        else hurryNotices(static speed => speed != Info.ShortestTicks);
         if (delay > 0 && (c == null || Char.chatPopup == this)) return;
         vEffect2.removeElement(this);
         vEffect2Outside.removeElement(this);

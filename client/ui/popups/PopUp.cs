@@ -3,7 +3,7 @@ namespace Zel.Client.Ui;
 /// <summary>A label floating over the map, such as an exit's name, that performs its command when tapped.</summary>
 public partial class PopUp
 {
-    const int LINE_HEIGHT = 12, TILE = 24, EDGE_MARGIN = 30;
+    const int LINE_HEIGHT = 12, EDGE_MARGIN = 30;
     const int SHOW_WITHIN = 100, EXIT_REVEAL_UPDATES = 50;
     const int TUTORIAL_TASK = 0, TUTORIAL_EXIT_STEP = 1, TUTORIAL_LAST_STEP = 5;
 
@@ -60,13 +60,13 @@ public partial class PopUp
 
     void layOut(int x, int y)
     {
-        int mapWidth = TileMap.tmw * TILE;
+        int mapWidth = TileMap.tmw * TileMap.size;
         cx = x - sayWidth / 2 - 1;
         cy = y - LINE_HEIGHT * says.Length - 18;
         cw = roundUpToPiece(sayWidth + 2);
         ch = roundUpToPiece(LINE_HEIGHT * says.Length + 13);
-        if (x is >= 0 and <= TILE) cx += cw / 2 + EDGE_MARGIN;
-        if (x >= mapWidth - TILE && x <= mapWidth) cx -= cw / 2 + 6;
+        if (x is >= 0 and <= TileMap.size) cx += cw / 2 + EDGE_MARGIN;
+        if (x >= mapWidth - TileMap.size && x <= mapWidth) cx -= cw / 2 + 6;
         while (cx <= EDGE_MARGIN) cx += 2;
         while (cx + cw >= mapWidth - EDGE_MARGIN) cx -= 2;
     }

@@ -10,7 +10,8 @@ public partial class Info : IActionListener
     public const int LineHeight = 12;
 
     const int ReplyAction = 1000;
-    const int ShortestTicks = 70, StickyTicks = 10_000_000, ChatTicks = 300;
+    public const int ShortestTicks = 70, StickyTicks = 10_000_000;
+    const int ChatTicks = 300;
 
     /// <summary>A chat line lasts this many steps of <see cref="ChatStepMillis"/>, whatever the game's speed.</summary>
     const int ChatSteps = 80, ChatStepMillis = 100;

@@ -1,0 +1,39 @@
+namespace Zel.Tests;
+
+public class SoundTests
+{
+    static bool IsHeard(Game game)
+    {
+        float[] heard = new float[Mixer.Rate / 2];
+        game.Machine.Audio.Mix(heard);
+        SoundMn.gI().stopAll();
+        return heard.Any(sample => sample != 0);
+    }
+
+    [Fact]
+    public void SoundsAskedForOffTheMainThreadPlayOneAfterAnother() => Game.Play(game =>
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.False(IsHeard(game));
+            var worker = new Thread(() => Sound.start(1, Sound.l1 + SoundMn.GONG));
+            worker.Start();
+            worker.Join();
+            Assert.True(IsHeard(game));
+        }
+    });
+
+    [Fact]
+    public void TheSwitchSilencesTheRainAndAllThatFollows() => Game.Play(game =>
+    {
+        SoundMn sounds = SoundMn.gI();
+        sounds.rain();
+        Assert.True(Sound.isPlayingSoundBG());
+
+        sounds.soundToolOption();
+        sounds.rain();
+        sounds.gong();
+        Assert.False(IsHeard(game));
+        Assert.Equal(0, Rms.loadRMSInt("isPlaySound"));
+    });
+}
