@@ -54,14 +54,12 @@ public class HostileServerTests(ITestOutputHelper output)
     {
         (int runs, int messagesInARun) = Endurance.IsLong ? (50, 20_000) : (1, 2200);
         ConcurrentQueue<string> figures = [];
-        try
-        {
-            Parallel.For(0, runs, new() { MaxDegreeOfParallelism = 4 }, seed => Storm(seed, messagesInARun, figures));
-        }
-        finally
-        {
-            foreach (string line in figures) output.WriteLine(line);
-        }
+        var failures = new Exception?[runs];
+        Parallel.For(0, runs, new() { MaxDegreeOfParallelism = 6 },
+            seed => failures[seed] = Record.Exception(() => Storm(seed, messagesInARun, figures)));
+
+        foreach (string line in figures) output.WriteLine(line);
+        Assert.True(failures.All(failure => failure == null), string.Join("\n\n", failures.OfType<Exception>()));
     }
 
     [Fact]

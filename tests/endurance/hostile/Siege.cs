@@ -123,13 +123,14 @@ sealed class Siege
         while (!game.Machine.Input.IsEmpty) Tick();
         Sample[] state = [First($"{Cmd.TileKinds}"), First($"{Cmd.SubCommand}/{SubCmd.MeLoadAll}"), First($"{Cmd.MyStats}")];
         foreach (Sample sample in (Sample[])[.. state, .. WrittenSamples.Release()]) Deliver(sample);
-        Deliver(Sample.Of(Cmd.MapClear));
-        Deliver(Sample.Of(WorldSteps.EmptyMap(Atlas.Meadow)));
-        if (GameCanvas.currentScreen is not GameScr) Fault("A valid map does not show the world");
+        EnterOpenGround();
 
         // The connection may have ended meanwhile, and then the player logs in again.
         Tick(2);
         if (GameCanvas.currentScreen is not GameScr || !Session_ME.gI().isConnected()) LogInAgain();
+
+        // A map with exits is the practice server's, which puts the player where the damage last did: maybe against a wall.
+        if (TileMap.vGo.size() > 0) EnterOpenGround();
         CheckWalks();
     }
 
@@ -147,6 +148,13 @@ sealed class Siege
     }
 
     public void Fault(string what, string detail = "") => Faults.TryAdd(what, $"{what}\n{detail}\n{History}");
+
+    void EnterOpenGround()
+    {
+        Deliver(Sample.Of(Cmd.MapClear));
+        Deliver(Sample.Of(WorldSteps.EmptyMap(Atlas.Meadow)));
+        if (GameCanvas.currentScreen is not GameScr) Fault("A valid map does not show the world");
+    }
 
     /// <summary>What a player would close before walking on; the game pad and the automation too, which overrule the keys.</summary>
     static void CloseWindows()
