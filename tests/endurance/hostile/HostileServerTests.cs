@@ -34,10 +34,9 @@ public class HostileServerTests(ITestOutputHelper output)
         int[] subCommands = [0, 1, 2, .. Enumerable.Range(4, 12), 19, 21, 23, 35, 61, 62, 63];
         int[] notMapCommands = [4, 6, 7, 8, 10, 16, 17, 18, 20, 35, 36];
 
-        // All that -89 does is to set a flag that nothing reads.
         string[] routes =
         [
-            .. commands.Except([Cmd.Open3Hour]).Select(command => $"{command}"), .. subCommands.Select(sub => $"-30/{sub}"),
+            .. commands.Select(command => $"{command}"), .. subCommands.Select(sub => $"-30/{sub}"),
             .. notMapCommands.Select(sub => $"-28/{sub}"), "-29/2",
         ];
         Assert.Equal(routes.Order(), Corpus.Routes().Order());
