@@ -127,6 +127,8 @@ public partial class Char
 
     public void liveFromDead()
     {
+        // The server counted these blows before the death.
+        if (me) Mob.landAllAttacks();
         cHP = cHPFull;
         cMP = cMPFull;
         cp1 = cp2 = cp3 = 0;

@@ -2,7 +2,7 @@ using Zel.Practice;
 
 namespace Zel.Tests;
 
-/// <summary>Deaths at odd moments, after which random input once found the character stuck for good.</summary>
+/// <summary>Deaths at odd moments, which once left the character stuck for good.</summary>
 public class UntimelyDeathTests
 {
     [Fact]
@@ -44,6 +44,19 @@ public class UntimelyDeathTests
         Die(game);
         game.Push(new Packet(Cmd.BackToServerList));
         new WayBack(game).Take();
+    });
+
+    /// <summary>Else the client counts fewer hit points than the server, and at none stops farming without being dead.</summary>
+    [Fact]
+    public void ABlowStillOnItsWayDoesNotWoundTheRevived() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.JumpTo(Atlas.Meadow);
+        game.Push(new Packet(Cmd.MobAttacksMe).Byte(0).Long(20));
+        game.OnServer(() => Mortality.Kill(game.Player));
+        game.OnServer(() => Mortality.Revive(game.Player));
+        game.Wait(5);
+        Assert.Equal(game.Player.Hp, Char.myCharz().cHP);
     });
 
     static void Die(Game game)

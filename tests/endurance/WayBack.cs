@@ -125,13 +125,15 @@ sealed class WayBack(Game game)
     {
         const int Pitch = 12, TopBar = 42, BesidePortrait = 70;
         int columns = (GameCanvas.w - BesidePortrait) / Pitch;
-        for (int left = 200; left > 0 && !done() && !GameCanvas.menu.showMenu && !GameCanvas.panel.isShow; left--, swept++)
+        for (int left = 200; left > 0 && !done() && !IsCovered(); left--, swept++)
         {
             int x = GameCanvas.w - Pitch / 2 - swept % columns * Pitch, y = (TopBar + swept / columns * Pitch) % GameCanvas.h;
 
             // The buttons on the left of the top bar open these very windows.
             if (y >= TopBar || x > GameCanvas.hw) game.Tap(x, y);
         }
+
+        static bool IsCovered() => GameCanvas.menu.showMenu || GameCanvas.panel.isShow || ChatTextField.gI().isShow;
     }
 
     /// <summary>Whether steering moves the character, and the server hears of it.</summary>
