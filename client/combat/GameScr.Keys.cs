@@ -32,9 +32,12 @@ public partial class GameScr
         checkDrag();
         if (!me.isFlyAndCharge) checkClick();
         if (me.cmdMenu != null && me.cmdMenu.isPointerPressInside()) me.cmdMenu.performAction();
-        if (me.skillPaint != null) return;
+
+        // An automatic fight is one skill after another, and the chat bar and the menu are the ways to end it.
+        if (me.skillPaint != null && GameCanvas.keyAsciiPress is not ('r' or 'x')) return;
 
         if (takeTypedCharacter() is not 0 and var character) onTyped(character);
+        if (me.skillPaint != null) return;
         updateMovementKeys(me);
         if (GameCanvas.takeKey(KeyIndex.Down)) me.delayFall = 0;
         GameCanvas.clearKeyPressed();

@@ -26,6 +26,10 @@ public sealed class RoamingBoss : Feature
     protected internal override void Register()
     {
         NpcMenu(NpcIds.Guard, "Gọi Boss", _ => Appear());
+        On(Cmd.AttackPlayers, (player, request) =>
+        {
+            if (isOut && player.Zone == Lair && request.Int() == boss.Id) TakeBlow(player);
+        });
         OnEnterZone(Step.AfterMap, player =>
         {
             if (isOut && player.Zone == Lair) Crowd.Show(boss, to: player);
@@ -39,6 +43,15 @@ public sealed class RoamingBoss : Feature
         isOut = true;
         Lair.Players.ForEach(player => Crowd.Show(boss, to: player));
         After(TimeSpan.FromMinutes(3), Fall);
+    }
+
+    void TakeBlow(Character player)
+    {
+        if (Get<SkillBook>().Use(player) is not { } level) return;
+        long damage = Math.Min(player.Damage * level.Damage / 100, boss.Hp - 1);
+        boss.Hp -= damage;
+        Lair.Broadcast(new Packet(Cmd.AttackPlayers).Int(player.Id).Byte(level.Id).Byte(1).Int(boss.Id)
+            .Bool(true).Byte(0).Long(damage).Bool(false).Bool(false));
     }
 
     void Fall()

@@ -1,6 +1,6 @@
 namespace Zel.Practice;
 
-/// <summary>Travel other than on foot: the captains who fly between the planets, and the scrolls with their list of maps.</summary>
+/// <summary>Travel other than on foot: the captains who fly between the planets, the pilots, and the scrolls of maps.</summary>
 public sealed class Routes : Feature
 {
     const int CaptainX = 420;
@@ -10,6 +10,10 @@ public sealed class Routes : Feature
     protected internal override void Register()
     {
         for (int planet = 0; planet < Planets.Length; planet++) HireCaptain(planet);
+        foreach ((string caption, int map) in ((string, int)[])[("Đảo\nVorn", Crystals.Map), ("Đỉnh\nMay Mắn", LuckyWheel.Map)])
+        {
+            NpcMenu(NpcIds.Pilot, caption, player => Get<Journeys>().Go(player, map, Conveyance.Airship));
+        }
         Get<ItemUse>().WhenUsed(ItemIds.TravelScroll, SendList);
         Get<ItemUse>().WhenUsed(ItemIds.EndlessScroll, SendList, usesUp: false);
         On(Cmd.MapTransport, (player, request) =>

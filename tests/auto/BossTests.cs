@@ -32,7 +32,15 @@ public class BossTests
         Assert.True(game.Shows("01. [BOSS] Chằn Tinh [ 18 triệu ]"));
 
         game.Command("tsnguoi");
-        game.Until(() => game.SentOf(Cmd.AttackPlayers).Count > 0);
+        game.Until(() => Char.myCharz().charFocus?.cHP < 18_000_000);
+
+        // No key is lost to the blows, wherever in a skill it falls.
+        for (int i = 0; i < 8; i++)
+        {
+            game.Command("tsnguoi");
+            Assert.Equal(i % 2 == 1, PickMob.tsPlayer);
+            game.Tick(7 * i);
+        }
     });
 
     [Fact]

@@ -55,10 +55,7 @@ public partial class ModFunc
         StatusLines.PaintProgress(g);
         if (hasHud) paintLists(g);
         if (lineToBoss) paintBossLines(g);
-        if (!mapsWithoutLogo.Contains(TileMap.mapID) && !GameScr.ispaintPhubangBar())
-        {
-            PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, mGraphics.HCENTER | mGraphics.VCENTER);
-        }
+        if (hasRoomForLogo) PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, mGraphics.HCENTER | mGraphics.VCENTER);
         if (hasHud)
         {
             SlideStrip.Paint(g);
@@ -68,6 +65,10 @@ public partial class ModFunc
         if (isShowFilterList) FilterWindow.ShowFilterList(g);
         if (isShowMenuChat) ChatHelp.PaintMenuChat(g);
     }
+
+    static bool hasRoomForLogo =>
+        !mapsWithoutLogo.Contains(TileMap.mapID) && !GameScr.ispaintPhubangBar()
+        && !SlideStrip.Reaches(GameCanvas.hw - mGraphics.getImageWidth(imgLogoBig) / 2);
 
     static void paintLists(mGraphics g)
     {

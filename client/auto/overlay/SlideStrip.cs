@@ -4,12 +4,14 @@ namespace Zel.Client.Auto;
 static class SlideStrip
 {
     const float ANIMATION_SPEED = 0.1f;
-    const int OPEN_X = 22, OPEN_ROTATION = 180;
+    const int OPEN_X = 22, CLOSE_ARROW_X = 65, OPEN_ROTATION = 180;
 
     static bool isMenuVisible;
     static float menuX, arrowRotation;
 
     static int Left => GameScr.imgPanel?.getWidth() ?? 0;
+
+    public static bool Reaches(int x) => isMenuVisible && Left + CLOSE_ARROW_X > x;
 
     public static void UpdateTouch()
     {
@@ -19,7 +21,7 @@ static class SlideStrip
             isMenuVisible = true;
             mGraphics.isFlipping = false;
         }
-        else if (Tapped(GameScr.imgArrow2, 65, 10)) isMenuVisible = false;
+        else if (Tapped(GameScr.imgArrow2, CLOSE_ARROW_X, 10)) isMenuVisible = false;
         else if (Tapped(GameScr.imgModFunc, 8, 3)) ModFunc.OpenMenu();
         else if (Tapped(GameScr.imgCommandChat, 30, 3)) ModFunc.isShowMenuChat = true;
     }
@@ -41,7 +43,7 @@ static class SlideStrip
             return;
         }
         int x = Left + (int)MathF.Round(menuX);
-        g.drawImageFlipped(GameScr.imgArrow2, Left + 65, 10);
+        g.drawImageFlipped(GameScr.imgArrow2, Left + CLOSE_ARROW_X, 10);
         g.drawImage(GameScr.imgModFunc, x - 15, 3, 0);
         g.drawImage(GameScr.imgCommandChat, x + 5, 3, 0);
     }
