@@ -21,7 +21,6 @@ sealed class Marks : IPainter
 
         pack.Icon(834, 24, 24, Ghost);
         pack.Icon(79, 18, 8, b => b.Solid(Shape.Oval(9, 4, 8, 3).Minus(Shape.Oval(9, 3.8f, 5.6f, 1.3f)), Palette.Gold, 0.5f));
-        pack.Icon(290, 26, 22, Shackle);
         pack.Icon(1195, 24, 36, b => Shimmer(b, 0.45f));
         pack.Icon(1196, 24, 36, b => Shimmer(b, 0.9f));
         foreach ((int i, SKColor color) in FlagColors.Index()) pack.ServerIcon(FirstFlagIcon + i, 16, 16, b => Flag(b, color));
@@ -43,14 +42,6 @@ sealed class Marks : IPainter
         b.Solid(Shape.Oval(17.5f, 10.5f, 2.4f, 1.6f), Palette.Ice, 0.6f);
         b.Solid(Shape.Oval(9, 11, 2.4f, 1.6f), Palette.Ice, 0.6f);
     });
-
-    static void Shackle(Brush b)
-    {
-        for (int link = 0; link < 5; link++) b.Stroke(Shape.Oval(3.5f + link * 4.8f, 11, 2.8f, 1.7f), Palette.Slate, 1.1f);
-        b.Stroke(Shape.Arc(13, 11, 2.4f, 3.4f, 180, 180), Palette.Silver, 1.3f);
-        b.Solid(Shape.Box(9, 11, 8, 7, 1.5f), Palette.Gold);
-        b.Fill(Shape.Circle(13, 14.4f, 1), Palette.Ink);
-    }
 
     static void Shimmer(Brush b, float opacity)
     {

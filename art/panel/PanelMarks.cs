@@ -15,7 +15,7 @@ sealed class PanelMarks : IPainter
         pack.Picture("/mainImage/myTexture2ddown.png", 9, 10, b => Arrow(b, Palette.Red, 180));
         pack.Picture("/mainImage/new.png", 18, 10, NewMark);
         pack.Picture("/mainImage/ticket12.png", 16, 12, Ticket);
-        foreach (var (name, color) in new[] { ("star", Palette.Gold), ("star8", Palette.Sky), ("star10", Palette.Rose) })
+        foreach (var (name, color) in new[] { ("star", Palette.Gold), ("star8", Palette.Sky) })
             pack.Picture($"/mainImage/{name}.png", 10, 10, b => b.Solid(Star, color, 0.6f));
         pack.Picture("/mainImage/starE.png", 10, 10, b => b.Flat(Star, Palette.Stone.Lighter(), 0.6f));
     }

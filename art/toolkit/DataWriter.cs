@@ -11,15 +11,6 @@ sealed class DataWriter
 
     public DataWriter Short(params ReadOnlySpan<int> values) => Write(values, 2);
 
-    public DataWriter Int(params ReadOnlySpan<int> values) => Write(values, 4);
-
-    public DataWriter Text(string text)
-    {
-        Short(Encoding.UTF8.GetByteCount(text));
-        bytes.AddRange(Encoding.UTF8.GetBytes(text));
-        return this;
-    }
-
     public static implicit operator byte[](DataWriter writer) => [.. writer.bytes];
 
     DataWriter Write(ReadOnlySpan<int> values, int width)

@@ -44,7 +44,7 @@ public partial class Char
     }
 
     void paintLoop(mGraphics g, NamedFrames layer, int id, int bottom) =>
-        layer.paint(g, id, GameCanvas.gameTick / 4, cx, bottom, mirrorFor(cdir), BottomCentre);
+        layer.paint(g, id, GameCanvas.gameTick / 4, cx, bottom, mirrorFor(cdir), StaticObj.BOTTOM_HCENTER);
 
     /// <summary>Moving puts the aura out; while it gathers again the dust rises twice.</summary>
     void waitToSettle(bool raisesDust)
@@ -103,6 +103,6 @@ public partial class Char
         if (SmallImage.imgNew.at(icon) == null) SmallImage.createImage(icon);
         if (SmallImage.imgNew.at(icon)?.img is not { } strip) return;
         int height = strip.getHeight() / GlowFrames, frame = GameCanvas.gameTick / 4 % GlowFrames;
-        g.drawRegion(strip, 0, frame * height, strip.getWidth(), height, 0, cx, cy + 2, BottomCentre);
+        g.drawRegion(strip, 0, frame * height, strip.getWidth(), height, 0, cx, cy + 2, StaticObj.BOTTOM_HCENTER);
     }
 }

@@ -36,7 +36,7 @@ public partial class Char
         fBag = (fBag + 1) % 10001;
         int index = isPaintChar ? carriedBagFrame(id.Length) : previewBagFrame(id);
         (int dx, int dy) = bagOffset();
-        SmallImage.drawSmallImage(g, id[index], x - dx * dir, y - dy, mirrorFor(dir), Centre);
+        SmallImage.drawSmallImage(g, id[index], x - dx * dir, y - dy, mirrorFor(dir), StaticObj.VCENTER_HCENTER);
     }
 
     int carriedBagFrame(int count)

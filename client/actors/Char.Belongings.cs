@@ -6,8 +6,6 @@ public partial class Char
     /// <summary>Gold.</summary>
     public long xu;
 
-    public int xuInBox, yen;
-
     /// <summary>Gems, free and locked.</summary>
     public int luong, luongKhoa;
 
@@ -32,7 +30,7 @@ public partial class Char
         foreach (Item? item in arrItemBag)
         {
             if (item?.template?.type != Item.TYPE_DAUTHAN) continue;
-            Service.gI().useItem(0, 1, -1, item.template.id);
+            Service.gI().useItem(ItemRequest.Use, ItemRequest.FromBag, ItemRequest.ByTemplate, item.template.id);
             return true;
         }
         return false;

@@ -65,10 +65,10 @@ public partial class Char
 
     void paintGhost(mGraphics g, int x, int y, int dir, int bodyTop)
     {
-        if (!everyNthTick(4)) g.drawImage(ItemMap.imageFlare, x, y - ch - 11, Centre);
+        if (!everyNthTick(4)) g.drawImage(ItemMap.imageFlare, x, y - ch - 11, StaticObj.VCENTER_HCENTER);
         int drop = head is (>= 460 and <= 466) or 457 or 89 ? 15 : 0;
         SmallImage.drawSmallImage(g, GhostIcon, x, bodyTop + drop - 2, mirrorFor(dir), StaticObj.TOP_CENTER);
-        SmallImage.drawSmallImage(g, HaloIcon, x, y - ch - 8, 0, BottomCentre);
+        SmallImage.drawSmallImage(g, HaloIcon, x, y - ch - 8, 0, StaticObj.BOTTOM_HCENTER);
     }
 
     void paintHat_behind(mGraphics g, int frame, int x, int bodyTop, int dir) =>
@@ -79,19 +79,12 @@ public partial class Char
 
     void paintHat(mGraphics g, NamedFrames layer, int frame, int x, int bodyTop, int dir) =>
         layer.paint(g, idHat, GameCanvas.gameTick / 4, x + hatInfo[frame].x * dir, bodyTop + hatInfo[frame].y, mirrorFor(dir),
-            BottomCentre);
-
-    /// <summary>The head as a portrait, anchored at its right edge.</summary>
-    public void paintHead(mGraphics g, int x, int y, int look)
-    {
-        if (headImage(head) is not { } image) return;
-        SmallImage.drawSmallImage(g, image.id, x, y, look == 0 ? 0 : mGraphics.TRANS_MIRROR, mGraphics.RIGHT | mGraphics.VCENTER);
-    }
+            StaticObj.BOTTOM_HCENTER);
 
     public void paintHeadWithXY(mGraphics g, int x, int y, int look)
     {
         (int id, int dx, _) = place(head, ROW_HEAD, Pose.Stand);
-        if (id >= 0) SmallImage.drawSmallImage(g, id, x + dx - 3, y + 3, look, mGraphics.LEFT | mGraphics.BOTTOM);
+        if (id >= 0) SmallImage.drawSmallImage(g, id, x + dx - 3, y + 3, look, StaticObj.BOTTOM_LEFT);
     }
 
     int getFHead(int headId)

@@ -3,9 +3,8 @@ namespace Zel.Client.Actors;
 // The order in which a character's layers are drawn.
 public partial class Char
 {
-    const int Centre = StaticObj.VCENTER_HCENTER, BottomCentre = StaticObj.BOTTOM_HCENTER;
     const int HoldLineColor = 0xF6F900;
-    const int InvisibleMark = 1195, InvisibleMarkBlink = 1196, AttackLockIcon = 290;
+    const int InvisibleMark = 1195, InvisibleMarkBlink = 1196;
     const int ShadowlessHead = 377, ShadowlessLegs = 471;
 
     static readonly int[] mapsWithoutLedges = [114, 121, 127, 128];
@@ -35,7 +34,7 @@ public partial class Char
         {
             if (cmtoChar) aimCamera();
         }
-        else if (isPaint() && (me || !GameScr.notPaint))
+        else if (isPaint())
         {
             paintLayers(g);
         }
@@ -100,9 +99,8 @@ public partial class Char
         else if (me)
         {
             int mark = GameCanvas.gameTick % 50 == 48 ? InvisibleMarkBlink : InvisibleMark;
-            SmallImage.drawSmallImage(g, mark, cx, cy - 18, 0, Centre);
+            SmallImage.drawSmallImage(g, mark, cx, cy - 18, 0, StaticObj.VCENTER_HCENTER);
         }
-        if (isLockAttack) SmallImage.drawSmallImage(g, AttackLockIcon, cx, cy, 0, BottomCentre);
     }
 
     /// <summary>Draws the skill's current step and moves on to the next.</summary>
@@ -122,7 +120,7 @@ public partial class Char
         if (isGrelmHold || head == ShadowlessHead || leg == ShadowlessLegs || isTeleport || isFlyUp) return;
         int side = mapsWithoutLedges.Contains(TileMap.mapID) ? 0 : ledgeSide();
         if (side != 0) g.setClip(side < 0 ? snap(xSd) : snap(xSd) + Tile - 100, ySd - 50, 100, 100);
-        g.drawImage(TileMap.bong, xSd, ySd, Centre);
+        g.drawImage(TileMap.bong, xSd, ySd, StaticObj.VCENTER_HCENTER);
         if (side != 0) g.clipToView();
     }
 
@@ -146,6 +144,6 @@ public partial class Char
             > 150 => (cx, cy + 45, mGraphics.TRANS_ROT90),
             _ => (cx + Math.Sign(dx) * 30, cy - chh, mirrorFor(Math.Sign(dx))),
         };
-        g.drawRegion(GameScr.arrow, 0, 0, 13, 16, transform, x, y, Centre);
+        g.drawRegion(GameScr.arrow, 0, 0, 13, 16, transform, x, y, StaticObj.VCENTER_HCENTER);
     }
 }

@@ -65,8 +65,8 @@ public partial class Char
     {
         foreach (EffectPaint? hit in effPaints ?? [])
         {
-            if (hit?.eMob is { } mob) SmallImage.drawSmallImage(g, hit.getImgId(), mob.x, mob.y - mob.hitLift, 0, BottomCentre);
-            else if (hit?.eChar is { } victim) SmallImage.drawSmallImage(g, hit.getImgId(), victim.cx, victim.cy, 0, BottomCentre);
+            if (hit?.eMob is { } mob) SmallImage.drawSmallImage(g, hit.getImgId(), mob.x, mob.y - mob.hitLift, 0, StaticObj.BOTTOM_HCENTER);
+            else if (hit?.eChar is { } victim) SmallImage.drawSmallImage(g, hit.getImgId(), victim.cx, victim.cy, 0, StaticObj.BOTTOM_HCENTER);
         }
         paintStep(g, eff, indexEff);
         paintStep(g, effTask, indexEffTask);
@@ -76,7 +76,7 @@ public partial class Char
     {
         if (animation?.arrEfInfo.at(index) is { } step)
         {
-            SmallImage.drawSmallImage(g, step.idImg, cx + step.dx, cy + step.dy, 0, Centre);
+            SmallImage.drawSmallImage(g, step.idImg, cx + step.dx, cy + step.dy, 0, StaticObj.VCENTER_HCENTER);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Zel.Client.Actors;
 public partial class Char
 {
     const int UntargetableId = -114;
-    const int StandsMap = 129, StandsFloor = 265;
+    const int StandsFloor = 265;
 
     /// <summary>The targets that were on screen when the key was last pressed.</summary>
     public readonly MyVector<IMapObject> focus = [];
@@ -31,7 +31,7 @@ public partial class Char
 
     IEnumerable<IMapObject> cycleTargets()
     {
-        bool seesPlayers = TileMap.mapID != StandsMap || cy >= StandsFloor;
+        bool seesPlayers = TileMap.mapID != MapIds.Stands || cy >= StandsFloor;
         IEnumerable<IMapObject> players = GameScr.vCharInMap.Where(c => seesPlayers && c.canBeSeen && c.charID != UntargetableId);
         IEnumerable<Mob> mobs = GameScr.vMob.Where(mob => mob.isAlive());
         if (isAttacPlayerStatus()) return players.Concat(mobs.Where(GameScr.gI().isMeCanAttackMob));

@@ -42,7 +42,7 @@ public partial class Char
     }
 
     void paintNamedMount(mGraphics g, NamedFrames layer) =>
-        layer.paint(g, idMount - ID_NEW_MOUNT, frameMount / 2, xMount, yMount + fy, transMount, Centre);
+        layer.paint(g, idMount - ID_NEW_MOUNT, frameMount / 2, xMount, yMount + fy, transMount, StaticObj.VCENTER_HCENTER);
 
     void paintMountStrip(mGraphics g, MountStrips strips, Image? strip)
     {

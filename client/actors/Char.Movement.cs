@@ -67,7 +67,6 @@ public partial class Char
         int turnAt = cx + pacerSide * PacerReach;
         if (Math.Abs(pacer.cx - turnAt) <= 10) pacerSide = -pacerSide;
         else if (pacer.statusMe != A_RUN) pacer.moveTo(turnAt, cy, 0);
-        pacer.lastUpdateTime = mSystem.currentTimeMillis();
         if (everyNthTick(100)) pacer.addInfo("Cắc cùm cum");
     }
 

@@ -41,7 +41,7 @@ public partial class Char
         {
             top -= HpBarHeight;
             paintHp(g, cx, headTop - 7);
-            fraDanhHieu.paint(g, titleId, GameCanvas.gameTick / 5, cx, top, 0, BottomCentre);
+            fraDanhHieu.paint(g, titleId, GameCanvas.gameTick / 5, cx, top, 0, StaticObj.BOTTOM_HCENTER);
         }
 
         if (isInMyClan)
@@ -76,10 +76,10 @@ public partial class Char
         Image? fill = percent < 30 ? GameScr.imgHP_tm_do : percent < 60 ? GameScr.imgHP_tm_vang : GameScr.imgHP_tm_xanh;
         if (fill == null) return;
         int len = fill.getWidth() * percent / 100;
-        g.drawImage(GameScr.imgHP_tm_xam, x, y - 1, Centre);
+        g.drawImage(GameScr.imgHP_tm_xam, x, y - 1, StaticObj.VCENTER_HCENTER);
         if (len >= 5 || GameCanvas.gameTick % 6 < 3)
         {
-            g.drawRegion(fill, 0, 0, len, fill.getHeight(), 0, x - fill.getWidth() / 2, y - 1, mGraphics.LEFT | mGraphics.VCENTER);
+            g.drawRegion(fill, 0, 0, len, fill.getHeight(), 0, x - fill.getWidth() / 2, y - 1, StaticObj.VCENTER_LEFT);
         }
     }
 
@@ -90,6 +90,6 @@ public partial class Char
 
         // The name of a focused character moves up for its HP bar.
         int lift = myCharz().charFocus == this ? 30 + HpBarHeight : 30;
-        SmallImage.drawSmallImage(g, flagImage, cx, cy - ch - lift + flutter, mirrorFor(cdir), Centre);
+        SmallImage.drawSmallImage(g, flagImage, cx, cy - ch - lift + flutter, mirrorFor(cdir), StaticObj.VCENTER_HCENTER);
     }
 }

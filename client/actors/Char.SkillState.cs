@@ -31,7 +31,7 @@ public partial class Char
     public Char?[]? attChars;
     public Arrow? arr;
     public PlayerDart? dart;
-    public bool hasSendAttack, isLockAttack, telePortSkill, isPaintNewSkill;
+    public bool hasSendAttack, telePortSkill, isPaintNewSkill;
     public bool isCharge, isStandAndCharge, isFlyAndCharge, isUseSkillAfterCharge, isCreateDark, isWaitMonkey;
 
     /// <summary>The length of a charge, in milliseconds.</summary>

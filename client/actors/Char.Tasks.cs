@@ -3,7 +3,6 @@ namespace Zel.Client.Actors;
 // The main task, and how it opens up the interface step by step.
 public partial class Char
 {
-    const int GuideNpc = 5;
     const int FirstTaskWithFlight = 3, FirstTaskWithFakeRecord = 11, FirstTaskWithClan = 12;
     const int RadarStep = 4;
 
@@ -43,7 +42,7 @@ public partial class Char
         else if (GameCanvas.currentScreen == GameScr.instance)
         {
             int avatar = GameScr.info1.charId.at(myCharz().cgender).at(2);
-            var guide = new Npc(GuideNpc, 0, -100, -100, GuideNpc, avatar) { charID = GuideNpc };
+            var guide = new Npc(NpcTemplateIds.Guide, 0, -100, -100, NpcTemplateIds.Guide, avatar) { charID = NpcTemplateIds.Guide };
             ChatPopup.addChatPopupMultiLine(line[1..], 100000, guide);
         }
     }

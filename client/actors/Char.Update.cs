@@ -31,7 +31,7 @@ public partial class Char
         if (!me && cHP <= 0 && clanID != CLAN_BOSS && !isDeadOrDying) startDie(cx, cy);
         GameScr.updateTrail(ref dHP, cHP, ref isInjureHp, ref twHp);
         updatePowerGauge();
-        return !updateNewSkill() && (me || !GameScr.notPaint);
+        return !updateNewSkill();
     }
 
     /// <summary>Status effects, placements and charges; false ends the tick.</summary>

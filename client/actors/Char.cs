@@ -43,7 +43,6 @@ public partial class Char : IMapObject
     /// <summary>The entry of the player menu last chosen for this character.</summary>
     public int menuSelect;
 
-    public long lastUpdateTime;
     public Info? chatInfo;
 
     /// <summary>The button that floats over a near player on a touch screen.</summary>

@@ -3,8 +3,6 @@ namespace Zel.Client.Actors;
 /// <summary>The player's bean tree: one icon, its ripe beans and a label that counts down to the next.</summary>
 public class MagicTree : Npc, IActionListener
 {
-    public const int TEMPLATE_ID = 4;
-
     const int PickBeans = 1, AskForState = 2;
     const int HarvestAction = 1;
     const int BeanFlightTicks = 14;
@@ -121,7 +119,7 @@ public class MagicTree : Npc, IActionListener
     public override void paint(mGraphics g)
     {
         if (!isShown || id < 0) return;
-        SmallImage.drawSmallImage(g, id, x, y, 0, mGraphics.HCENTER | mGraphics.BOTTOM);
+        SmallImage.drawSmallImage(g, id, x, y, 0, StaticObj.BOTTOM_HCENTER);
 
         Char player = myCharz();
         for (int i = 0; i < Math.Min(currPeas, peaPostionX.Length); i++)
@@ -133,7 +131,7 @@ public class MagicTree : Npc, IActionListener
                 beanX += (player.cx - beanX) * flightTicks / BeanFlightTicks;
                 beanY += (player.cy - player.ch / 2 - beanY) * flightTicks / BeanFlightTicks;
             }
-            g.drawImage(pea, beanX, beanY, mGraphics.HCENTER | mGraphics.VCENTER);
+            g.drawImage(pea, beanX, beanY, StaticObj.VCENTER_HCENTER);
         }
     }
 

@@ -7,8 +7,6 @@ public class Npc : Char
     public const int NO_TEMPLATE = 255;
 
     const int TaskMarkerEffect = 99;
-    const int Centre = mGraphics.HCENTER | mGraphics.VCENTER;
-    const int Feet = mGraphics.HCENTER | mGraphics.BOTTOM;
 
     public static NpcTemplate[] arrNpcTemplate = [];
 
@@ -118,7 +116,7 @@ public class Npc : Char
         if (!isShown || !isPaint()) return;
 
         paintAura(g);
-        if (duahau.Length > 0) SmallImage.drawSmallImage(g, duahau[Math.Clamp(duaHauIndex, 0, duahau.Length - 1)], cx, cy, 0, Feet);
+        if (duahau.Length > 0) SmallImage.drawSmallImage(g, duahau[Math.Clamp(duaHauIndex, 0, duahau.Length - 1)], cx, cy, 0, StaticObj.BOTTOM_HCENTER);
         else paintCharBody(g, cx, cy, cdir, cf, false);
     }
 
@@ -127,7 +125,7 @@ public class Npc : Char
         if (idAura < 0 || ModFunc.GiamDungLuong) return;
         if (namedAura != idAura) auraName = $"aura_{namedAura = idAura}_0";
         if (mSystem.getFraImage(auraName) is not { nFrame: > 0 } aura) return;
-        aura.drawFrame(GameCanvas.gameTick / 4 % aura.nFrame, cx, cy, 0, Feet, g);
+        aura.drawFrame(GameCanvas.gameTick / 4 % aura.nFrame, cx, cy, 0, StaticObj.BOTTOM_HCENTER, g);
     }
 
     /// <summary>Draws what floats over it: the focus marker, its name, a countdown and the task marker.</summary>
@@ -154,6 +152,6 @@ public class Npc : Char
     protected void paintTaskMarker(mGraphics g, int y)
     {
         if (effTask?.arrEfInfo.at(indexEffTask) is not { } step) return;
-        SmallImage.drawSmallImage(g, step.idImg, cx + step.dx, y + step.dy, 0, Centre);
+        SmallImage.drawSmallImage(g, step.idImg, cx + step.dx, y + step.dy, 0, StaticObj.VCENTER_HCENTER);
     }
 }

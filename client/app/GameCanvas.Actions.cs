@@ -2,8 +2,6 @@ namespace Zel.Client.App;
 
 public partial class GameCanvas : IActionListener
 {
-    const int MAGIC_TREE_NPC = 4;
-
     public void perform(int idAction, object? p)
     {
         switch (idAction)
@@ -14,7 +12,7 @@ public partial class GameCanvas : IActionListener
             case CanvasAction.NpcMenuRow: chooseNpcMenuRow((string[])p!); break;
             case CanvasAction.NpcSubMenuChoice: answerNpc((int)p!, menu.menuSelectedItem); break;
             case CanvasAction.ServerMenuId: Service.gI().menuId((int)p!); break;
-            case CanvasAction.TreeMenuChoice: Service.gI().menu(MAGIC_TREE_NPC, menu.menuSelectedItem, 0); break;
+            case CanvasAction.TreeMenuChoice: Service.gI().menu(NpcTemplateIds.MagicTree, menu.menuSelectedItem, 0); break;
             case CanvasAction.AnswerTextBox: answerTextBox((int)p!); break;
             case CanvasAction.Rename: sendNewName((int)p!); break;
             case CanvasAction.LogIn: logIn(); break;

@@ -21,7 +21,7 @@ public partial class GameCanvas
     /// <summary>The spinning wait icon.</summary>
     public static void paintShukiren(int x, int y, mGraphics g) =>
         g.drawRegion(imgShuriken, 0, Main.f * SPINNER_SIZE, SPINNER_SIZE, SPINNER_SIZE, mGraphics.TRANS_NONE,
-            x, y, mGraphics.HCENTER | mGraphics.VCENTER);
+            x, y, StaticObj.VCENTER_HCENTER);
 
     /// <summary>Runs in the tick, not in the paint, so that a hidden tab's stuck login is given up too.</summary>
     void updateLoading()
@@ -39,9 +39,9 @@ public partial class GameCanvas
     static void paintChangeMap(mGraphics g)
     {
         resetTrans(g);
-        g.setColor(0);
+        g.setColor(Colors.Black);
         g.fillRect(0, 0, w, h);
-        ModFunc.PaintLogoGif(g, hw, hh - 24, mGraphics.BOTTOM | mGraphics.HCENTER);
+        ModFunc.PaintLogoGif(g, hw, hh - 24, StaticObj.BOTTOM_HCENTER);
         paintShukiren(hw, hh + 24, g);
         mFont font = mFont.tahoma_7b_white;
         if (LoginScr.timeLogin > 0) font.drawString(g, $"{mResources.PLEASEWAIT} {LoginScr.timeLogin}s", hw, hh, mFont.CENTER);

@@ -65,8 +65,8 @@ public class GamePad
     public void paint(mGraphics g)
     {
         if (!isOn) return;
-        g.drawImage(GameScr.imgAnalog1, xC, yC, mGraphics.HCENTER | mGraphics.VCENTER);
-        g.drawImage(GameScr.imgAnalog2, xM, yM, mGraphics.HCENTER | mGraphics.VCENTER);
+        g.drawImage(GameScr.imgAnalog1, xC, yC, StaticObj.VCENTER_HCENTER);
+        g.drawImage(GameScr.imgAnalog2, xM, yM, StaticObj.VCENTER_HCENTER);
     }
 
     bool isInZone(int x, int y) => x >= 0 && x <= wZone && y >= yZone && y <= hZone;

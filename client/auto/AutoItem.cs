@@ -4,7 +4,7 @@ namespace Zel.Client.Auto;
 public sealed class AutoItem(int ID, bool isGold) : IChatable
 {
     const string TITLE = "Auto Mua";
-    const int BUY_PERIOD = 100, PAY_GOLD = 0, PAY_GEMS = 1;
+    const int BUY_PERIOD = 100;
 
     static readonly AutoItem instance = new(0, false);
     static readonly Worker buyer = new();
@@ -57,7 +57,7 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
     {
         for (; Quantity > 0 && !GameScr.gI().isBagFull(); Quantity--)
         {
-            Service.gI().buyItem(isGold ? PAY_GOLD : PAY_GEMS, ID, 0);
+            Service.gI().buyItem(isGold ? Payment.Gold : Payment.Gems, ID, 0);
             yield return Worker.Sleep(BUY_PERIOD);
         }
         Notice.Show("Xong!");

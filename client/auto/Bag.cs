@@ -1,13 +1,8 @@
 namespace Zel.Client.Auto;
 
-/// <summary>The player's bag, and the item templates that the automation knows by id.</summary>
+/// <summary>The player's bag, as the automation searches and uses it.</summary>
 static class Bag
 {
-    public const int Capsule = 193, CapsuleVip = 194, GoldBar = 457, QuickItem = 521, TimeRing = 992;
-
-    /// <summary>The values of a use request's type and place.</summary>
-    public const int ActionUse = 0, ActionThrowAway = 1, Place = 1;
-
     public static readonly int[] Radars = [1124, 1125];
     public static readonly int[] Earrings = [454, 921, 1932, 1933, 1934, 1935, 1936];
 
@@ -28,7 +23,7 @@ static class Bag
     public static bool Use(int templateId)
     {
         int index = FindItemIndex(templateId);
-        if (index != -1) Service.gI().useItem(ActionUse, Place, index, -1);
+        if (index != -1) Service.gI().useItem(ItemRequest.Use, ItemRequest.FromBag, index, ItemRequest.BySlot);
         return index != -1;
     }
 }

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Chat commands, hotkeys and the quick actions behind them.
 public partial class ModFunc
 {
-    const int HOTKEY_STEP = 100, CHEST_NPC = 21, PET_GO_HOME = 3, WORLD_CHAT_PRICE = 5;
+    const int HOTKEY_STEP = 100, PET_GO_HOME = 3, WORLD_CHAT_PRICE = 5;
 
     static readonly Dictionary<string, Action> chatWords = new()
     {
@@ -38,8 +38,8 @@ public partial class ModFunc
         ['w'] = () => MoveTo(me.cx, me.cy - HOTKEY_STEP),
         ['s'] = () => MoveTo(me.cx, me.cy + HOTKEY_STEP),
         ['b'] = doRada,
-        ['c'] = () => UseItem(Bag.CapsuleVip),
-        ['t'] = () => UseItem(Bag.QuickItem),
+        ['c'] = () => UseItem(ItemTemplateIds.CapsuleVip),
+        ['t'] = () => UseItem(ItemTemplateIds.QuickItem),
         ['e'] = openFriends,
         ['f'] = UseLinnet,
         ['g'] = inviteFocusToTrade,
@@ -80,7 +80,7 @@ public partial class ModFunc
 
     static void openChest()
     {
-        NpcShortcut.Choose(CHEST_NPC, 0);
+        NpcShortcut.Choose(NpcTemplateIds.Smith, 0);
         Notice.Show("Mở Rương Đồ");
     }
 

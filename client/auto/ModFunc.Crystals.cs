@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Crystallisation: drives the combine NPC until the chosen item has the wanted number of stars.
 public partial class ModFunc
 {
-    const int COMBINE_MAP = 5, COMBINE_NPC = 21, COMBINE_ITEMS = 1;
+    const int COMBINE_MAP = 5;
     const long GOLD_RESERVE = 200_000_000;
 
     static readonly Worker crystalliser = new();
@@ -60,7 +60,7 @@ public partial class ModFunc
                 continue;
             }
 
-            GotoNpc(COMBINE_NPC);
+            GotoNpc(NpcTemplateIds.Smith);
             foreach (var wait in combineOnce()) yield return wait;
             yield return Worker.Sleep(500);
         }
@@ -75,7 +75,7 @@ public partial class ModFunc
                 acceptCombineOffer();
                 yield break;
             }
-            Service.gI().combine(COMBINE_ITEMS, GameCanvas.panel.vItemCombine);
+            Service.gI().combine(CombineRequest.Items, GameCanvas.panel.vItemCombine);
             yield return Worker.Sleep(100);
             updateCurrPhale();
         }
@@ -83,7 +83,7 @@ public partial class ModFunc
 
     static void acceptCombineOffer()
     {
-        Service.gI().confirmMenu(COMBINE_NPC, 0);
+        Service.gI().confirmMenu(NpcTemplateIds.Smith, 0);
         closeNpcMenu();
         GameCanvas.panel.currItem = null;
         GameCanvas.panel.chatTField?.isShow = false;

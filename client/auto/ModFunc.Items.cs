@@ -12,8 +12,6 @@ public partial class ModFunc
     // Leaves the server time to tell which effects still run from the last session.
     const int AUTO_ITEM_DELAY = 10000;
 
-    const int BUY_WITH_SPECIAL = 3;
-
     public static readonly List<ItemAuto> listItemAuto = [];
     public static readonly List<ItemAutoFilter> listFilterItems = [];
     public static bool startAutoItem, isAutoFilterItem;
@@ -75,7 +73,7 @@ public partial class ModFunc
     public static void DoFilter()
     {
         filteredItem = isAutoFilterItem ? Array.Find(Bag.Slots, isFiltered) : null;
-        if (filteredItem != null) Service.gI().useItem(Bag.ActionThrowAway, Bag.Place, filteredItem.indexUI, -1);
+        if (filteredItem != null) Service.gI().useItem(ItemRequest.ThrowAway, ItemRequest.FromBag, filteredItem.indexUI, ItemRequest.BySlot);
     }
 
     static bool isFiltered(Item? item)
@@ -89,7 +87,7 @@ public partial class ModFunc
 
     /// <summary>Whether the server's question about an item is answered without the player: the filter works unattended.</summary>
     public static bool confirmsItemRequest(int where, int index) =>
-        isFilterItem || isAutoFilterItem && where == Bag.Place && filteredItem is { } item && Bag.Slots.at(index) == item;
+        isFilterItem || isAutoFilterItem && where == ItemRequest.FromBag && filteredItem is { } item && Bag.Slots.at(index) == item;
 
     public static Item? FindItemBagWithIndexUI(int index)
     {
@@ -109,7 +107,7 @@ public partial class ModFunc
     {
         for (int i = 0; i < num; i++)
         {
-            Service.gI().buyItem(BUY_WITH_SPECIAL, template.id, 0);
+            Service.gI().buyItem(Payment.AsPriced, template.id, 0);
             yield return Worker.Sleep(200);
         }
         Notice.Show($"Đã mua xong {num} {template.name}");

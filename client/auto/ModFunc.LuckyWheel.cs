@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // The lucky wheel: spun once a second, its chest emptied when the server says that it is full.
 public partial class ModFunc
 {
-    const int WHEEL_NPC = 19, WHEEL_ROW = 2, SPIN_ROW = 0, CHEST_ROW = 1, TAKE_ALL = 2;
+    const int WHEEL_ROW = 2, SPIN_ROW = 0, CHEST_ROW = 1, TAKE_ALL = 2;
 
     static readonly Worker chestCollector = new();
 
@@ -18,7 +18,7 @@ public partial class ModFunc
         if (!chestCollector.IsRunning && TileMap.mapID == MapIds.SkyTemple) OpenMenuAldern(SPIN_ROW);
     }
 
-    static void OpenMenuAldern(int row) => NpcShortcut.Choose(WHEEL_NPC, WHEEL_ROW, row);
+    static void OpenMenuAldern(int row) => NpcShortcut.Choose(NpcTemplateIds.WheelKeeper, WHEEL_ROW, row);
 
     public static void CollectAllAldern()
     {

@@ -69,6 +69,6 @@ public class Arrow(Char charBelong, Arrowpaint? arrp)
         if (arrp == null) return;
         int direction = findDirIndexFromAngle(Res.angle(axTo - ax, ay - ayTo));
         int icon = arrp.imgId.at(FRAME[direction]);
-        SmallImage.drawSmallImage(g, icon, ax, ay, TRANSFORM[direction], mGraphics.HCENTER | mGraphics.VCENTER);
+        SmallImage.drawSmallImage(g, icon, ax, ay, TRANSFORM[direction], StaticObj.VCENTER_HCENTER);
     }
 }

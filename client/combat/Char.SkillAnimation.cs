@@ -4,7 +4,6 @@ namespace Zel.Client.Actors;
 public partial class Char
 {
     const int ArrowLife = 10;
-    const int AttackOnMob = 1, AttackOnPlayer = 2;
 
     /// <summary>
     /// The first step that has not acted yet. Steps advance when they are drawn, so a tick can see the same step
@@ -144,7 +143,7 @@ public partial class Char
 
         if (!me || hasSendAttack) return;
         hasSendAttack = true;
-        Service.gI().sendPlayerAttack(mobs, characters, mobs.Length > 0 ? AttackOnMob : AttackOnPlayer);
+        Service.gI().sendPlayerAttack(mobs, characters, mobs.Length > 0 ? AttackRequest.OnMob : AttackRequest.OnPlayer);
     }
 
     (Mob[] Mobs, Char[] Characters) takeTargets()

@@ -10,7 +10,6 @@ public sealed class DartFlight
     const int TurnDegrees = 15;
     const int TopSpeed = 8192;
     const int Acceleration = 1024;
-    const int Centre = mGraphics.HCENTER | mGraphics.VCENTER;
 
     // A dart that circles its target without ever touching it would block its shooter for good.
     const int MaxSteps = 1500;
@@ -99,7 +98,7 @@ public sealed class DartFlight
 
     static void paintPiece(mGraphics g, int[] icons, SmallDart piece)
     {
-        if (piece.index < icons.Length) SmallImage.drawSmallImage(g, icons[piece.index], piece.x, piece.y, 0, Centre);
+        if (piece.index < icons.Length) SmallImage.drawSmallImage(g, icons[piece.index], piece.x, piece.y, 0, StaticObj.VCENTER_HCENTER);
     }
 
     void paintHead(mGraphics g, int[][] frames, int direction)
@@ -107,6 +106,6 @@ public sealed class DartFlight
         if (frames.Length == 0) return;
         int[] shapes = frames[GameCanvas.gameTick % frames.Length];
         int shape = Arrow.FRAME[direction];
-        if (shape < shapes.Length) SmallImage.drawSmallImage(g, shapes[shape], x, y, Arrow.TRANSFORM[direction], Centre);
+        if (shape < shapes.Length) SmallImage.drawSmallImage(g, shapes[shape], x, y, Arrow.TRANSFORM[direction], StaticObj.VCENTER_HCENTER);
     }
 }

@@ -27,7 +27,7 @@ public partial class GameScr
             case WorldAction.ShowServerList: showServerList(); break;
             case WorldAction.MainMenu or WorldAction.OpenMainPanel: actMenu(); break;
             case WorldAction.HidePanel: GameCanvas.panel.hide(); break;
-            case WorldAction.NextFocus: Char.myCharz().findNextFocusByKey(); break;
+            case WorldAction.NextFocus: me.findNextFocusByKey(); break;
             case WorldAction.EndApproach: endApproach(); break;
             case WorldAction.AnswerNpc: answerNpc(p as Npc); break;
             case WorldAction.ChangeZone: changeZone(); break;
@@ -48,7 +48,7 @@ public partial class GameScr
 
     bool performSocialAction(int idAction, object? p)
     {
-        Char? focus = Char.myCharz().charFocus;
+        Char? focus = me.charFocus;
         switch (idAction)
         {
             case WorldAction.PlayerMenu: openPlayerMenu(focus); break;

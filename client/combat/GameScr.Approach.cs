@@ -10,7 +10,6 @@ public partial class GameScr
     const int MeleeReachOnMobs = 100, MeleeReachOnPlayers = 60;
     const int TalkReachX = 59, TalkReachY = 39, PickReachX = 40;
     const int NpcMenuDelayTicks = 50;
-    const int HomeChestNpc = 3;
 
     /// <summary>The ground item that is picked up only after a question.</summary>
     const int GuardedItem = 673;
@@ -18,8 +17,7 @@ public partial class GameScr
     /// <summary>True when the selected skill is to start now. Otherwise it may have begun a walk, a talk or a pick-up.</summary>
     public bool isAttack()
     {
-        Char me = Char.myCharz();
-        if (ChatTextField.gI().isShow || InfoDlg.isLock || me.isLockAttack || Char.isLockKey) return false;
+        if (ChatTextField.gI().isShow || InfoDlg.isLock || Char.isLockKey) return false;
         if (checkClickToBotton(me.charFocus) || checkClickToBotton(me.mobFocus) || checkClickToBotton(me.npcFocus)) return false;
 
         bool isBlindSkill = me.myskill?.template.id == SkillKind.Blind;
@@ -31,9 +29,9 @@ public partial class GameScr
         if (!isBlindSkill && me.isSelectingSkillBuffToPlayer() && me.npcFocus == null) return checkSkillValid();
         if (me.skillPaint != null) return false;
 
-        if (me.mobFocus != null) return engageMob(me, me.mobFocus);
-        if (me.npcFocus != null) talkTo(me, me.npcFocus);
-        else if (me.charFocus != null) return engagePlayer(me, me.charFocus);
+        if (me.mobFocus != null) return engageMob(me.mobFocus);
+        if (me.npcFocus != null) talkTo(me.npcFocus);
+        else if (me.charFocus != null) return engagePlayer(me.charFocus);
         else pickItem();
         return false;
     }
@@ -42,7 +40,6 @@ public partial class GameScr
     public bool checkClickToBotton(IMapObject? obj)
     {
         if (obj == null) return false;
-        Char me = Char.myCharz();
         for (int y = me.cy - 5; y > obj.getY(); y -= 5)
         {
             if (!TileMap.tileTypeAt(me.cx, y, TileMap.T_CEILING)) continue;
@@ -53,7 +50,7 @@ public partial class GameScr
         return false;
     }
 
-    bool engageMob(Char me, Mob mob)
+    bool engageMob(Mob mob)
     {
         if (mob is BigBoss { status: Mob.MA_STANDFLY })
         {
@@ -75,31 +72,31 @@ public partial class GameScr
         if (!mob.isAlive() || isOutOfSight || !checkSkillValid()) return false;
 
         int extra = mob is BigBoss or BigBoss2 ? GiantExtraDistance : 0;
-        if (!isWithinReach(me, skill, mob, extra)) return false;
+        if (!isWithinReach(skill, mob, extra)) return false;
         if (skill.template.id == SkillKind.TeleportStrike) return true;
-        if (fliesLevelWith(me, mob)) return false;
+        if (fliesLevelWith(mob)) return false;
 
-        takeStance(me, mob.x, skill.dx > MeleeReachOnMobs, extra);
+        takeStance(mob.x, skill.dx > MeleeReachOnMobs, extra);
         return true;
     }
 
-    bool engagePlayer(Char me, Char other)
+    bool engagePlayer(Char other)
     {
         if (mobCapcha != null) return false;
         me.face(other.cx);
         if (!me.isMeCanAttackOtherPlayer(other) && !me.isSelectingSkillBuffToPlayer())
         {
-            greet(me, other);
+            greet(other);
             return false;
         }
 
-        if (me.myskill is not { } skill || !checkSkillValid() || !isWithinReach(me, skill, other, 0)) return false;
-        if (skill.template.id != SkillKind.TeleportStrike) takeStance(me, other.cx, skill.dx > MeleeReachOnPlayers, 0);
+        if (me.myskill is not { } skill || !checkSkillValid() || !isWithinReach(skill, other, 0)) return false;
+        if (skill.template.id != SkillKind.TeleportStrike) takeStance(other.cx, skill.dx > MeleeReachOnPlayers, 0);
         return true;
     }
 
     /// <summary>Faces the target and stops; walks closer when the skill does not reach it.</summary>
-    static bool isWithinReach(Char me, Skill skill, IMapObject target, int extra)
+    static bool isWithinReach(Skill skill, IMapObject target, int extra)
     {
         me.face(target.getX());
         me.cvx = 0;
@@ -107,20 +104,20 @@ public partial class GameScr
         if (!isTooFar && Math.Abs(target.getY() - me.cy) <= skill.dy) return true;
 
         int offset = isTooFar ? skill.dx - MeleeDistance - extra : 0;
-        approach(me, target.getX() - me.cdir * offset, target.getY());
+        approach(target.getX() - me.cdir * offset, target.getY());
         return false;
     }
 
-    static bool fliesLevelWith(Char me, Mob mob)
+    static bool fliesLevelWith(Mob mob)
     {
         int dy = Math.Abs(mob.y - me.cy);
         if (mob.getTemplate()?.type != MobTemplate.TYPE_HIGH_FLYER || dy <= 30 || dy <= Math.Abs(mob.x - me.cx)) return false;
-        approach(me, me.cx + me.cdir, mob.y);
+        approach(me.cx + me.cdir, mob.y);
         return true;
     }
 
     /// <summary>Steps back to the skill's usual distance, when there is ground to stand on.</summary>
-    static void takeStance(Char me, int targetX, bool isRanged, int extra)
+    static void takeStance(int targetX, bool isRanged, int extra)
     {
         int distance = isRanged ? RangedDistance : MeleeDistance;
         int gap = Math.Abs(targetX - me.cx);
@@ -135,7 +132,7 @@ public partial class GameScr
         clearKeys();
     }
 
-    void talkTo(Char me, Npc npc)
+    void talkTo(Npc npc)
     {
         if (npc.isHide) return;
         me.face(npc.cx);
@@ -143,42 +140,41 @@ public partial class GameScr
         if (Math.Abs(npc.cy - me.cy) > 40) me.cy = npc.cy - 40;
         if (Math.Abs(npc.cx - me.cx) > TalkReachX)
         {
-            walkUpTo(me, npc);
+            walkUpTo(npc);
             return;
         }
 
         clearKeys();
-        if (tMenuDelay > 0 || isClosedByTutorial(me, npc)) return;
+        if (tMenuDelay > 0 || isClosedByTutorial(npc)) return;
         tMenuDelay = NpcMenuDelayTicks;
         InfoDlg.showWait();
         Service.gI().charMove();
         Service.gI().openMenu(npc.template.npcTemplateId);
     }
 
-    static bool isClosedByTutorial(Char me, Npc npc) => me.taskMaint is { taskId: 0 } task && npc.template.npcTemplateId switch
+    static bool isClosedByTutorial(Npc npc) => me.taskMaint is { taskId: 0 } task && npc.template.npcTemplateId switch
     {
-        MagicTree.TEMPLATE_ID => task.index <= 3,
-        HomeChestNpc => task.index <= 2,
+        NpcTemplateIds.MagicTree => task.index <= 3,
+        NpcTemplateIds.HomeChest => task.index <= 2,
         _ => false,
     };
 
     /// <summary>Once the menu is filled, its button appears over the other player.</summary>
-    void greet(Char me, Char other)
+    void greet(Char other)
     {
-        if (Math.Abs(other.cx - me.cx) > TalkReachX || Math.Abs(other.cy - me.cy) > TalkReachY) walkUpTo(me, other);
+        if (Math.Abs(other.cx - me.cx) > TalkReachX || Math.Abs(other.cy - me.cy) > TalkReachY) walkUpTo(other);
         else playerMenu(other);
     }
 
     /// <summary>Picks up the focused ground item, walking there first when it is too far.</summary>
     public void pickItem()
     {
-        Char me = Char.myCharz();
         if (me.itemFocus is not { } item) return;
 
         me.face(item.x);
         if (Math.Abs(item.x - me.cx) > PickReachX || Math.Abs(item.y - me.cy) > TalkReachY)
         {
-            approach(me, item.x, item.y);
+            approach(item.x, item.y);
             return;
         }
 
@@ -187,15 +183,15 @@ public partial class GameScr
         else Service.gI().pickItem(item.itemMapID);
     }
 
-    static void walkUpTo(Char me, Char other)
+    static void walkUpTo(Char other)
     {
         // An NPC's feet lie a little below the top of its ground.
         int y = TileMap.tileTypeAt(other.cx, other.cy, TileMap.T_TOP) ? TileMap.tileYofPixel(other.cy) : other.cy;
-        approach(me, other.cx - me.cdir * Res.random(20, 40), y);
+        approach(other.cx - me.cdir * Res.random(20, 40), y);
     }
 
     /// <summary>Walks to the point and acts on the focus again on arrival.</summary>
-    static void approach(Char me, int x, int y)
+    static void approach(int x, int y)
     {
         me.currentMovePoint = new MovePoint(x, y);
         me.endMovePointCommand = new Command("", WorldAction.EndApproach);

@@ -8,7 +8,6 @@ public partial class GameScr
 
     public void doUseHP()
     {
-        Char me = Char.myCharz();
         long now = mSystem.currentTimeMillis();
         if (me.stone || me.blindEff || me.holdEffID > 0 || now - lastUsePotion < BeanCoolDownMs) return;
         if (!me.doUsePotion())
@@ -23,21 +22,20 @@ public partial class GameScr
         SoundMn.gI().eatPeans();
     }
 
-    public bool isBagFull() => Array.IndexOf(Char.myCharz().arrItemBag, null) < 0;
+    public bool isBagFull() => Array.IndexOf(me.arrItemBag, null) < 0;
 
     public void autoPlay()
     {
-        Char me = Char.myCharz();
         if (!canAutoPlay || isChangeZone || me.statusMe is Char.A_DEAD or Char.A_DEADFLY) return;
         if (me.isCharge || me.isFlyAndCharge || me.isUseChargeSkill() || !vMob.Any(static mob => mob.isAlive())) return;
 
-        keepHealthy(me);
-        if (chooseAutoTarget(me) is not { } target || me.isPlayingSkill || chooseAutoSkill(me) is not { } skill) return;
+        keepHealthy();
+        if (chooseAutoTarget() is not { } target || me.isPlayingSkill || chooseAutoSkill() is not { } skill) return;
         doSelectSkill(skill);
         doDoubleClickToObj(target);
     }
 
-    void keepHealthy(Char me)
+    void keepHealthy()
     {
         if (GameCanvas.gameTick % 150 == 0 && !me.arrItemBag.Any(static item => item?.template?.type == Item.TYPE_DAUTHAN))
         {
@@ -46,7 +44,7 @@ public partial class GameScr
         if (me.cHP <= me.cHPFull * LowPercent / 100 || me.cMP <= me.cMPFull * LowPercent / 100) doUseHP();
     }
 
-    static Mob? chooseAutoTarget(Char me)
+    static Mob? chooseAutoTarget()
     {
         if (me.mobFocus is { } focus && (focus.hp <= 0 || !focus.isAlive())) me.mobFocus = null;
         if (me.mobFocus is { isMobMe: false }) return me.mobFocus;
@@ -62,7 +60,7 @@ public partial class GameScr
     }
 
     /// <summary>The usable skill of the shown row with the longest cool-down, which is taken for the strongest.</summary>
-    static Skill? chooseAutoSkill(Char me)
+    static Skill? chooseAutoSkill()
     {
         Skill? best = null;
         foreach (Skill? skill in keySkill)

@@ -16,8 +16,8 @@ public partial class GameScr
 
     void checkDrag()
     {
-        Char.myCharz().cmtoChar = true;
-        if (isAnalog == 1 || gamePad.disableCheckDrag() || isUseTouch) return;
+        me.cmtoChar = true;
+        if (isAnalog == 1 || gamePad.disableCheckDrag()) return;
 
         if (GameCanvas.isPointerJustDown)
         {
@@ -40,7 +40,7 @@ public partial class GameScr
 
     static void panCamera(int dx, int dy)
     {
-        Char.myCharz().cmtoChar = false;
+        me.cmtoChar = false;
         cmx = cmtoX = pan(cmx, dx, TileMap.size, cmxLim);
         cmy = cmtoY = pan(cmy, dy, 0, cmyLim);
     }

@@ -5,8 +5,6 @@ namespace Zel.Client.World;
 // What becomes of a line typed into the world's chat bar.
 public partial class GameScr : IChatable
 {
-    const int AskToThrowAway = 1, ConfirmThrowAway = 2, FromBag = 1;
-
     Routine? bagEmptying;
 
     public void onChatFromMe(string text, string to)
@@ -37,7 +35,7 @@ public partial class GameScr : IChatable
 
     static void whisper(string text)
     {
-        if (info2.playerID != Char.myCharz().charID) Service.gI().chatPlayer(text, info2.playerID);
+        if (info2.playerID != me.charID) Service.gI().chatPlayer(text, info2.playerID);
     }
 
     static void restoreChatBar(ChatTextField chat)
@@ -50,12 +48,12 @@ public partial class GameScr : IChatable
     /// <summary>Throws the bag's items away one by one. It stops if another character logs in meanwhile.</summary>
     static IEnumerable<TimeSpan> RemoveAllItem()
     {
-        Char owner = Char.myCharz();
-        for (int slot = 0; slot < owner.arrItemBag.Length && owner == Char.myCharz(); slot++)
+        Char owner = me;
+        for (int slot = 0; slot < owner.arrItemBag.Length && owner == me; slot++)
         {
             if (owner.arrItemBag[slot] == null) continue;
-            Service.gI().useItem(AskToThrowAway, FromBag, slot, -1);
-            Service.gI().useItem(ConfirmThrowAway, FromBag, slot, -1);
+            Service.gI().useItem(ItemRequest.ThrowAway, ItemRequest.FromBag, slot, ItemRequest.BySlot);
+            Service.gI().useItem(ItemRequest.ConfirmThrowAway, ItemRequest.FromBag, slot, ItemRequest.BySlot);
             yield return TimeSpan.FromMilliseconds(300);
         }
     }

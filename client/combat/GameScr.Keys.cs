@@ -12,7 +12,6 @@ public partial class GameScr
 
     public override void updateKey()
     {
-        Char me = Char.myCharz();
         if (Controller.isStopReadMessage || me.isTeleport || me.isPaintNewSkill || InfoDlg.isLock) return;
 
         UpdateKeyTouchControl();
@@ -25,8 +24,7 @@ public partial class GameScr
             if (takeTypedCharacter() is not 0 and var typed) ChatTextField.gI().keyPressed(typed);
             return;
         }
-        if (isLockKey) clearKeys();
-        if (isLockKey || GameCanvas.menu.showMenu || Char.isLockKey) return;
+        if (GameCanvas.menu.showMenu || Char.isLockKey) return;
 
         updatePromptKeys();
         checkDrag();
@@ -38,7 +36,7 @@ public partial class GameScr
 
         if (takeTypedCharacter() is not 0 and var character) onTyped(character);
         if (me.skillPaint != null) return;
-        updateMovementKeys(me);
+        updateMovementKeys();
         if (GameCanvas.takeKey(KeyIndex.Down)) me.delayFall = 0;
         GameCanvas.clearKeyPressed();
         doSeleckSkillFlag = false;
@@ -146,7 +144,7 @@ public partial class GameScr
         }
         if (pressed[KeyIndex.Fire] && !ChatTextField.gI().isShow) toggleRepeatAttack();
 
-        if (auto > 0 && GameCanvas.gameTick % 5 == 0 && canRepeatAttack(Char.myCharz())) doFire(skipWaypoint: true);
+        if (auto > 0 && GameCanvas.gameTick % 5 == 0 && canRepeatAttack()) doFire(skipWaypoint: true);
         if (auto > 1) auto--;
     }
 
@@ -159,7 +157,7 @@ public partial class GameScr
             GameCanvas.keyPressed[KeyIndex.Left] = GameCanvas.keyPressed[KeyIndex.Right] = false;
             GameCanvas.takeKey(KeyIndex.Fire);
         }
-        else if (now - lastFire < DoublePressMs && checkSkillValid2() && Char.myCharz().focusToAttack())
+        else if (now - lastFire < DoublePressMs && checkSkillValid2() && me.focusToAttack())
         {
             auto = RepeatAttackStart;
             GameCanvas.takeKey(KeyIndex.Fire);
@@ -167,7 +165,7 @@ public partial class GameScr
         lastFire = now;
     }
 
-    static bool canRepeatAttack(Char me)
+    static bool canRepeatAttack()
     {
         if (me.currentMovePoint != null || me.myskill is not { paintCanNotUseSkill: false }) return false;
         if (me.isSelectingSkillUseAlone() || me.mobFocus?.isAlive() == false) return false;

@@ -3,7 +3,6 @@ namespace Zel.Client.World;
 // The main panel, the death menu, NPC menus and the zone list.
 public partial class GameScr
 {
-    const int GuideNpc = 5;
     const int GuardedItemIcon = 5820;
 
     // The map's zones in the server's order: number, crowding, players, capacity and the two best-ranked players.
@@ -39,8 +38,8 @@ public partial class GameScr
 
     public void askToPick()
     {
-        int avatar = info1.charId.at(Char.myCharz().cgender).at(2);
-        var guide = new Npc(GuideNpc, 0, -100, 100, GuideNpc, avatar) { idItem = GuardedItem };
+        int avatar = info1.charId.at(me.cgender).at(2);
+        var guide = new Npc(NpcTemplateIds.Guide, 0, -100, 100, NpcTemplateIds.Guide, avatar) { idItem = GuardedItem };
         createMenu([mResources.YES, mResources.NO], guide);
         ChatPopup.addChatPopupWithIcon(mResources.nhatvatpham, 100_000, guide, GuardedItemIcon);
     }

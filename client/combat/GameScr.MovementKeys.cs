@@ -3,10 +3,10 @@ namespace Zel.Client.World;
 // What the arrows and the fire key do in each state of the player. The digits are skill keys and never move.
 public partial class GameScr
 {
-    const int JumpSpeed = -10, BoostSpeed = -7;
+    const int BoostSpeed = -7;
     const int MaxBoosts = 8;
 
-    void updateMovementKeys(Char me)
+    void updateMovementKeys()
     {
         bool takesKeys = me.statusMe is Char.A_RUN or Char.A_JUMP or Char.A_FALL or Char.A_FLY or Char.A_ATTK
             || (me.statusMe == Char.A_STAND && !doSeleckSkillFlag);
@@ -23,19 +23,19 @@ public partial class GameScr
         int side = GameCanvas.keyHold[KeyIndex.Left] ? -1 : GameCanvas.keyHold[KeyIndex.Right] ? 1 : 0;
         switch (me.statusMe)
         {
-            case Char.A_STAND: steerStanding(me, up, side); break;
-            case Char.A_RUN: steerRunning(me, up, side); break;
-            case Char.A_JUMP: steerJumping(me, up, side); break;
-            case Char.A_FALL: steerFalling(me, up, side); break;
-            case Char.A_FLY: steerFlying(me, up, side); break;
-            default: steerSideways(me, side, me.cspeed - 2); break;
+            case Char.A_STAND: steerStanding(up, side); break;
+            case Char.A_RUN: steerRunning(up, side); break;
+            case Char.A_JUMP: steerJumping(up, side); break;
+            case Char.A_FALL: steerFalling(up, side); break;
+            case Char.A_FLY: steerFlying(up, side); break;
+            default: steerSideways(side, me.cspeed - 2); break;
         }
     }
 
-    static bool hasFlightPower(Char me) => me.canFly && me.cMP > 0;
+    static bool hasFlightPower() => me.canFly && me.cMP > 0;
 
     /// <summary>A player who faces the other way only turns in this tick.</summary>
-    static bool facesAlready(Char me, int side)
+    static bool facesAlready(int side)
     {
         bool faces = me.cdir == side;
         me.cdir = side;
@@ -43,16 +43,16 @@ public partial class GameScr
     }
 
     /// <returns>Whether the player was sent moving.</returns>
-    static bool steerSideways(Char me, int side, int speed)
+    static bool steerSideways(int side, int speed)
     {
         if (side == 0) return false;
         isAutoPlay = false;
-        if (!facesAlready(me, side)) return false;
+        if (!facesAlready(side)) return false;
         me.cvx = side * speed;
         return true;
     }
 
-    void steerStanding(Char me, bool up, int side)
+    void steerStanding(bool up, int side)
     {
         if (up)
         {
@@ -62,7 +62,7 @@ public partial class GameScr
         if (side == 0) return;
 
         isAutoPlay = false;
-        if (facesAlready(me, side) && !me.isLockMove)
+        if (facesAlready(side) && !me.isLockMove)
         {
             Service.gI().charMove();
             me.statusMe = Char.A_RUN;
@@ -71,57 +71,57 @@ public partial class GameScr
         me.holder = false;
     }
 
-    void steerRunning(Char me, bool up, int side)
+    void steerRunning(bool up, int side)
     {
         if (up) setCharJump(me.cvx);
-        else steerSideways(me, side, me.cspeed);
+        else steerSideways(side, me.cspeed);
     }
 
-    static void steerJumping(Char me, bool up, int side)
+    static void steerJumping(bool up, int side)
     {
-        steerSideways(me, side, me.cspeed);
-        if (!up || !hasFlightPower(me) || me.cp1 >= MaxBoosts || me.cvy <= -4) return;
+        steerSideways(side, me.cspeed);
+        if (!up || !hasFlightPower() || me.cp1 >= MaxBoosts || me.cvy <= -4) return;
         me.cp1++;
         me.cvy = BoostSpeed;
     }
 
-    static void steerFalling(Char me, bool up, int side)
+    static void steerFalling(bool up, int side)
     {
         if (side == 0)
         {
-            if (up && hasFlightPower(me)) jumpInAir(me);
+            if (up && hasFlightPower()) jumpInAir();
         }
-        else if (steerSideways(me, side, me.cspeed) && ++me.cp1 >= 6 && me.cvy >= 7)
+        else if (steerSideways(side, me.cspeed) && ++me.cp1 >= 6 && me.cvy >= 7)
         {
             me.statusMe = Char.A_FLY;
             me.cp1 = me.cvy = 0;
         }
     }
 
-    static void steerFlying(Char me, bool up, int side)
+    static void steerFlying(bool up, int side)
     {
-        if (!hasFlightPower(me)) return;
-        if (up) jumpInAir(me);
-        else steerSideways(me, side, me.cspeed + 1);
+        if (!hasFlightPower()) return;
+        if (up) jumpInAir();
+        else steerSideways(side, me.cspeed + 1);
     }
 
-    static void jumpInAir(Char me)
+    static void jumpInAir()
     {
         isAutoPlay = false;
         if (Math.Abs(me.cx - me.cxSend) > 96 || Math.Abs(me.cy - me.cySend) > 24) Service.gI().charMove();
-        startJump(me);
+        startJump();
     }
 
     public void setCharJump(int cvx)
     {
         Service.gI().charMove();
-        Char.myCharz().cvx = cvx;
-        startJump(Char.myCharz());
+        me.cvx = cvx;
+        startJump();
     }
 
-    static void startJump(Char me)
+    static void startJump()
     {
-        me.cvy = JumpSpeed;
+        me.cvy = Char.JumpSpeed;
         me.statusMe = Char.A_JUMP;
         me.cp1 = 0;
     }

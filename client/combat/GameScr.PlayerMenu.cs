@@ -17,16 +17,15 @@ public partial class GameScr
     {
         auto = 0;
         GameCanvas.clearKeyHold();
-        Char me = Char.myCharz();
         MyVector<Command> entries = GameCanvas.panel.vPlayerMenu;
         if (c == null || c.charID < 0 || me.charID < 0 || (entries.size() > 0 && c == playerMenuSubject)) return;
 
         playerMenuSubject = c;
         entries.removeAllElements();
-        foreach (Command entry in playerMenuEntries(me, c)) entries.addElement(entry);
+        foreach (Command entry in playerMenuEntries(c)) entries.addElement(entry);
     }
 
-    static IEnumerable<Command> playerMenuEntries(Char me, Char other)
+    static IEnumerable<Command> playerMenuEntries(Char other)
     {
         int task = me.taskMaint?.taskId ?? 0;
         if (task >= FirstTaskWithTrade)

@@ -22,20 +22,19 @@ public partial class GameScr
 
     public void onCSkill(int[]? ids)
     {
-        Char me = Char.myCharz();
         me.myskill = (ids is [var id, ..] ? fightingSkill(id) : me.vSkillFight.elementAt(0)) ?? me.myskill;
         if (me.myskill != null) Service.gI().selectSkill(me.myskill.template.id);
     }
 
     void loadDefaultonScreenSkill()
     {
-        fillRow(onScreenSkill, Char.myCharz().vSkillFight);
+        fillRow(onScreenSkill, me.vSkillFight);
         saveonScreenSkillToRMS();
     }
 
     void loadDefaultKeySkill()
     {
-        fillRow(keySkill, Char.myCharz().vSkillFight);
+        fillRow(keySkill, me.vSkillFight);
         saveKeySkillToRMS();
     }
 
@@ -46,7 +45,7 @@ public partial class GameScr
     }
 
     static Skill? fightingSkill(int kindId) =>
-        Char.myCharz().vSkillFight.FirstOrDefault(skill => (byte)skill.template.id == (byte)kindId);
+        me.vSkillFight.FirstOrDefault(skill => (byte)skill.template.id == (byte)kindId);
 
     public void saveonScreenSkillToRMS() => sendRow(onScreenSkill);
 
@@ -65,7 +64,7 @@ public partial class GameScr
 
     static void showSlotMenu(SkillTemplate template, Func<SkillPlacement, Command> entry)
     {
-        if (Char.myCharz().getSkill(template) is not { } skill) return;
+        if (me.getSkill(template) is not { } skill) return;
         GameCanvas.menu.startAt([.. Enumerable.Range(0, SkillSlots).Select(slot => entry(new SkillPlacement(skill, slot)))]);
     }
 
@@ -82,7 +81,7 @@ public partial class GameScr
 
     public void sortSkill()
     {
-        MyVector<Skill> skills = Char.myCharz().vSkillFight;
+        MyVector<Skill> skills = me.vSkillFight;
         Skill[] sorted = [.. skills.OrderBy(skill => skill.template.id)];
         for (int i = 0; i < sorted.Length; i++) skills.setElementAt(sorted[i], i);
     }

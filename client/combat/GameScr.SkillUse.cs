@@ -15,14 +15,12 @@ public partial class GameScr
 
     public bool isCharging()
     {
-        Char me = Char.myCharz();
         return me.isFlyAndCharge || me.isUseSkillAfterCharge || me.isStandAndCharge || me.isWaitMonkey || isSuperPower || me.isFreez;
     }
 
     /// <summary>A skill key or slot: the first press on another skill only selects it, the next one uses it.</summary>
     public void doSelectSkill(Skill? skill)
     {
-        Char me = Char.myCharz();
         if (skill == null || me.isCreateDark || isCharging() || ModFunc.isShowMenuChat) return;
         if (me.taskMaint is { taskId: < FirstTaskWithSkills }) return;
 
@@ -44,13 +42,13 @@ public partial class GameScr
         else
         {
             if (!isSelected) Service.gI().selectSkill(skill.template.id);
-            fireAtFocus(me);
+            fireAtFocus();
         }
         lastSkill = skill;
         selectedIndexSkill = -1;
     }
 
-    void fireAtFocus(Char me)
+    void fireAtFocus()
     {
         if ((me.isSelectingSkillBuffToPlayer() && me.charFocus == null) || !me.focusToAttack()) return;
         doFire(skipWaypoint: true);
@@ -73,26 +71,25 @@ public partial class GameScr
     {
         if (isSpectator() || !checkSkillValid(skill)) return;
         takeUpSkill(skill);
-        Char.myCharz().useSkillNotFocus();
+        me.useSkillNotFocus();
     }
 
     /// <summary>In the two arenas only the fighters may use skills.</summary>
     static bool isSpectator() =>
-        TileMap.mapID is MapIds.FirstRing or MapIds.SecondRing && Char.myCharz().cTypePk == Char.PK_NORMAL;
+        TileMap.mapID is MapIds.FirstRing or MapIds.SecondRing && me.cTypePk == Char.PK_NORMAL;
 
     void takeUpSkill(Skill skill)
     {
         selectedIndexSkill = -1;
         Service.gI().selectSkill(skill.template.id);
         resetButton();
-        Char.myCharz().myskill = skill;
+        me.myskill = skill;
     }
 
     /// <summary>Acts on the focus: enters a door, attacks, talks or picks up, walking closer first when needed.</summary>
     public void doFire(bool skipWaypoint)
     {
-        Char me = Char.myCharz();
-        if (!skipWaypoint && me.mobFocus is null or { templateId: 0 } && enterDoor(me)) return;
+        if (!skipWaypoint && me.mobFocus is null or { templateId: 0 } && enterDoor()) return;
         if ((TileMap.mapID == MapIds.TournamentHall && me.npcFocus != null) || me.statusMe == Char.A_DEAD) return;
 
         me.cvx = me.cvy = 0;
@@ -102,19 +99,19 @@ public partial class GameScr
         }
         else if (isAttack())
         {
-            startSelectedSkill(me);
+            startSelectedSkill();
         }
         if (me.isSelectingSkillBuffToPlayer()) auto = 0;
     }
 
-    static bool enterDoor(Char me)
+    static bool enterDoor()
     {
         if ((me.isInEnterOnlinePoint() ?? me.isInEnterOfflinePoint()) is not { } door) return false;
         door.popup?.command?.performAction();
         return true;
     }
 
-    void startSelectedSkill(Char me)
+    void startSelectedSkill()
     {
         if (!me.isUseChargeSkill())
         {
@@ -132,7 +129,7 @@ public partial class GameScr
     }
 
     /// <summary>Whether the selected skill can be used; tells the player when it cannot.</summary>
-    public bool checkSkillValid() => checkSkillValid(Char.myCharz().myskill);
+    public bool checkSkillValid() => checkSkillValid(me.myskill);
 
     bool checkSkillValid(Skill? skill)
     {
@@ -147,17 +144,15 @@ public partial class GameScr
         return false;
     }
 
-    public bool checkSkillValid2() => Char.myCharz().myskill is { } skill && canAfford(skill) && skill.isLearned();
+    public bool checkSkillValid2() => me.myskill is { } skill && canAfford(skill) && skill.isLearned();
 
     static bool canAfford(Skill skill)
     {
-        Char me = Char.myCharz();
         return me.cMP >= (skill.template.manaUseType == SkillTemplate.MANA_PERCENT ? skill.manaCost(me.cMPFull) : skill.manaUse);
     }
 
     public bool isMeCanAttackMob(Mob? m)
     {
-        Char me = Char.myCharz();
         if (m == null) return false;
         if (me.cTypePk == Char.PK_TUDO) return true;
         if (!m.isMobMe) return !me.isAttacPlayerStatus();

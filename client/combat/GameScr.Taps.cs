@@ -62,11 +62,10 @@ public partial class GameScr
     /// <returns>True when the tap has acted on the object that was in focus already.</returns>
     bool checkSingleClickEarly()
     {
-        Char me = Char.myCharz();
         me.cancelAttack();
         if (findClickToItem(tapX, tapY) is not { } obj) return false;
 
-        if (isOnlyScenery(me, obj))
+        if (isOnlyScenery(obj))
         {
             checkClickMoveTo(tapX, tapY);
         }
@@ -92,12 +91,12 @@ public partial class GameScr
     {
         IMapObject? obj = findClickToItem(tapX, tapY);
         if (obj == null) checkClickToLabels();
-        else if ((obj is Mob mob && !isMeCanAttackMob(mob)) || isOnlyScenery(Char.myCharz(), obj)) checkClickMoveTo(tapX, tapY);
+        else if ((obj is Mob mob && !isMeCanAttackMob(mob)) || isOnlyScenery(obj)) checkClickMoveTo(tapX, tapY);
         else doDoubleClickToObj(obj);
     }
 
     /// <summary>A tap walks past onlookers of the player's duel, and past the tournament's referee.</summary>
-    static bool isOnlyScenery(Char me, IMapObject obj)
+    static bool isOnlyScenery(IMapObject obj)
     {
         if (TileMap.mapID == MapIds.TournamentHall && obj == me.npcFocus) return true;
         return me.isAttacPlayerStatus() && me.charFocus != null && obj != me.charFocus
@@ -113,7 +112,7 @@ public partial class GameScr
             if (!Res.inRect(label.cx, label.cy, label.cw, label.ch, x, y)) continue;
 
             // A fighter cannot flee through the sky's exit.
-            if (label.cy <= TileMap.size && TileMap.isInAirMap() && Char.myCharz().cTypePk != Char.PK_NORMAL) return false;
+            if (label.cy <= TileMap.size && TileMap.isInAirMap() && me.cTypePk != Char.PK_NORMAL) return false;
             if (!label.isPaint) continue;
             label.doClick(LabelPressTicks);
             return true;
@@ -137,7 +136,7 @@ public partial class GameScr
         int nearestDistance = int.MaxValue;
         foreach (IMapObject obj in vMob.Concat<IMapObject>(vNpc).Concat(vItemMap).Concat(vCharInMap))
         {
-            if (obj.isInvisible() || obj == Char.myCharz().mobMe) continue;
+            if (obj.isInvisible() || obj == me.mobMe) continue;
             int left = obj.getX() - obj.getW() / 2 - TapSlack;
             int top = obj.getY() - obj.getH() - TapSlack;
             if (!Res.inRect(left, top, obj.getW() + 2 * TapSlack, obj.getH() + 2 * TapSlack, px, py)) continue;

@@ -19,12 +19,11 @@ public partial class GameScr
     void UpdateKeyTouchControl()
     {
         if (isNotPaintTouchControl()) return;
-        Char me = Char.myCharz();
         keyTouch = NO_SLOT;
 
-        if (GameCanvas.isTouchControl && isTapped(0, 0, 60, 50)) onCornerTapped(me);
-        checkMouseChat(me);
-        if (!TileMap.isOfflineMap() && isButtonTapped(TouchButton.Chat, xC, yC, SmallButton)) onChatTapped(me);
+        if (GameCanvas.isTouchControl && isTapped(0, 0, 60, 50)) onCornerTapped();
+        checkMouseChat();
+        if (!TileMap.isOfflineMap() && isButtonTapped(TouchButton.Chat, xC, yC, SmallButton)) onChatTapped();
         if (me.cmdMenu is { } menu
             && isButtonTapped(TouchButton.PlayerMenu, menu.x - SmallButton / 2, menu.y - SmallButton / 2, SmallButton))
         {
@@ -65,7 +64,7 @@ public partial class GameScr
         return isTapped(x, y, size, size);
     }
 
-    void onCornerTapped(Char me)
+    void onCornerTapped()
     {
         me.cmdMenu?.performAction();
         me.dropWalk();
@@ -74,14 +73,14 @@ public partial class GameScr
         flareTime = 5;
     }
 
-    void onChatTapped(Char me)
+    void onChatTapped()
     {
         ChatTextField.gI().startChat(this, "");
         SoundMn.gI().buttonClick();
         me.dropWalk();
     }
 
-    void checkMouseChat(Char me)
+    void checkMouseChat()
     {
         if (!TileMap.isOfflineMap() && GameCanvas.isMouseFocus(xC, yC, SmallButton, SmallButton)) keyTouch = TouchButton.Chat;
         if (me.statusMe == Char.A_DEAD) return;
@@ -91,10 +90,10 @@ public partial class GameScr
 
     void updateGamePad()
     {
-        if (isAnalog == 0 || Char.myCharz().statusMe == Char.A_DEAD) return;
+        if (isAnalog == 0 || me.statusMe == Char.A_DEAD) return;
         if (isButtonTapped(TouchButton.Fire, xF, yF, LargeButton)) GameCanvas.keyPressed[KeyIndex.Fire] = true;
         gamePad.update();
-        if (isButtonTapped(TouchButton.NextTarget, xTG, yTG, SmallButton)) Char.myCharz().findNextFocusByKey();
+        if (isButtonTapped(TouchButton.NextTarget, xTG, yTG, SmallButton)) me.findNextFocusByKey();
     }
 
     void updateSkillSlots()

@@ -16,7 +16,6 @@ public partial class GameScr
     public void checkClickMoveTo(int xClick, int yClick)
     {
         if (ModFunc.isWindowShown || gamePad.disableClickMove() || ChatTextField.gI().isShow) return;
-        Char me = Char.myCharz();
         me.cancelAttack();
 
         bool isAtLeft = xClick is > 0 and < SideExitMargin;
@@ -30,7 +29,7 @@ public partial class GameScr
         if (yClick > me.cy && Math.Abs(xClick - me.cx) <= 12) return;
 
         // One who cannot fly goes to the nearest floor, however far it is.
-        int depth = hasFlightPower(me) ? 0 : 1000;
+        int depth = hasFlightPower() ? 0 : 1000;
         int? floor = floorFrom(xClick, yClick, TileMap.size, Math.Min(depth + 60, TileMap.pxh - TileMap.size - yClick));
         clickToX = xClick;
         clickToY = floorFrom(xClick, floor ?? yClick, -TileMap.size, depth + 40) ?? yClick;
@@ -56,7 +55,7 @@ public partial class GameScr
     public void doDoubleClickToObj(IMapObject obj)
     {
         if (ModFunc.isWindowShown) return;
-        if (obj == Char.myCharz().mobFocus && obj is Mob mob && isOffKillList(mob))
+        if (obj == me.mobFocus && obj is Mob mob && isOffKillList(mob))
         {
             info1.addInfo("Quái đang đánh không có trong danh sách tàn sát", 0);
         }
@@ -69,7 +68,6 @@ public partial class GameScr
     /// <summary>The double tap itself, whatever windows are open.</summary>
     public void actOn(IMapObject obj)
     {
-        Char me = Char.myCharz();
         if ((mobCapcha != null && obj != me.npcFocus) || checkClickToBotton(obj)) return;
 
         checkEffToObj(obj);
@@ -89,7 +87,6 @@ public partial class GameScr
         if (tDoubleDelay > 0) return;
         tDoubleDelay = MarkerPauseTicks;
 
-        Char me = Char.myCharz();
         if (obj == me.mobFocus || (obj == me.charFocus && me.isMeCanAttackOtherPlayer(me.charFocus)))
         {
             ServerEffect.addServerEffect(AttackMarker, obj.getX(), obj.getY(), 1);
@@ -107,7 +104,7 @@ public partial class GameScr
 
         clickMoving = false;
         IMapObject? obj = findClickToItem(clickToX, clickToY);
-        if (obj == null || (TileMap.mapID == MapIds.TournamentHall && obj == Char.myCharz().npcFocus))
+        if (obj == null || (TileMap.mapID == MapIds.TournamentHall && obj == me.npcFocus))
         {
             ServerEffect.addServerEffect(WalkMarker, clickToX, clickToY + GameCanvas.transY / 2, 3);
         }

@@ -28,7 +28,6 @@ public class Skill
     public int dx, dy;
     public int maxFight;
     public int manaUse;
-    public SkillOption[] options = [];
 
     public int damage;
     public string moreInfo = "";
@@ -80,7 +79,7 @@ public class Skill
 
     public void paint(int x, int y, mGraphics g)
     {
-        SmallImage.drawSmallImage(g, template.iconId, x, y, 0, mGraphics.HCENTER | mGraphics.VCENTER);
+        SmallImage.drawSmallImage(g, template.iconId, x, y, 0, StaticObj.VCENTER_HCENTER);
         if (coolDown <= 0 || !isCoolingDown()) return;
 
         int uncovered = (int)(IconSize * Math.Max(0, sinceLastUse) / coolDown);

@@ -15,14 +15,6 @@ public class SkillOptionTemplate
     public string name = "";
 }
 
-/// <summary>An extra effect of a skill level.</summary>
-public class SkillOption
-{
-    public int param;
-    public SkillOptionTemplate? optionTemplate;
-    public string optionString = "";
-}
-
 /// <summary>Every skill level of every class, by its id.</summary>
 public static class Skills
 {

@@ -8,7 +8,6 @@ public class SkillTemplate
 
     /// <summary>See <see cref="SkillKind"/> for the ids with rules of their own.</summary>
     public int id;
-    public int classId;
     public string name = "";
 
     /// <summary>The highest level; a kind with 0 needs no learning.</summary>

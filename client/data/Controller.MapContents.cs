@@ -8,8 +8,6 @@ public sealed partial class Controller
     /// <summary>A ground item of this owner is an aura, and has a radius.</summary>
     const int AuraItemOwner = -2;
 
-    const int MagicTreeTemplate = 4;
-
     /// <summary>Within this distance of a side of the map the player enters facing inward.</summary>
     const int MapEdge = 100;
 
@@ -96,7 +94,7 @@ public sealed partial class Controller
         (int status, int x, int y) = (reader.readByte(), reader.readShort(), reader.readShort());
         (int templateId, int avatar) = (reader.readByte(), reader.readShort());
         if (isNpcHidden(templateId, Char.myCharz().taskMaint)) return;
-        if (templateId != MagicTreeTemplate)
+        if (templateId != NpcTemplateIds.MagicTree)
         {
             GameScr.vNpc.addElement(new Npc(index, status, x, y + 3, templateId, avatar));
             return;

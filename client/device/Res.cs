@@ -4,7 +4,7 @@ namespace Zel.Client.Device;
 public static class Res
 {
     const int Unit = 1024;
-    const long Thousand = 1_000, Million = 1_000_000, Billion = 1_000_000_000;
+    public const long Thousand = 1_000, Million = 1_000_000, Billion = 1_000_000_000;
 
     static readonly int[] sinz = quarterTable(i => (int)Math.Round(Math.Sin(i * Math.PI / 180) * Unit));
     static readonly int[] cosz = quarterTable(i => sinz[90 - i]);

@@ -32,7 +32,7 @@ public sealed partial class mGraphics
     /// <summary>Darkens a box by half.</summary>
     public void fillTrans(int x, int y, int w, int h)
     {
-        setColor(0, HALF_OPAQUE);
+        setColor(Colors.Black, HALF_OPAQUE);
         fillRect(x, y, w, h);
     }
 

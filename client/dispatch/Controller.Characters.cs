@@ -131,7 +131,7 @@ public sealed partial class Controller
             int templateId = r.readByte(), start = r.readInt(), length = r.readInt(), param = r.readShort();
             if (EffectChar.effTemplates.at(templateId) is not { } template) continue;
             c.vEff.addElement(new EffectChar(templateId, start, length, param));
-            if (template.type is 11 or 12) c.isInvisiblez = true;
+            if (template.makesInvisible) c.isInvisiblez = true;
         }
     }
 
@@ -152,11 +152,7 @@ public sealed partial class Controller
         GameScr.vCharInMap.removeElement(c);
     }
 
-    static void onPlayerMove(Char c, myReader r)
-    {
-        c.moveTo(r.readShort(), r.readShort(), 0);
-        c.lastUpdateTime = mSystem.currentTimeMillis();
-    }
+    static void onPlayerMove(Char c, myReader r) => c.moveTo(r.readShort(), r.readShort(), 0);
 
     static void onPlayerPositions(myReader r)
     {
@@ -165,7 +161,6 @@ public sealed partial class Controller
             int charId = r.readInt(), x = r.readShort(), y = r.readShort(), hp = r.readInt3Byte();
             if (GameScr.findCharInMap(charId) is not { } c) continue;
             (c.cx, c.cy, c.cHP) = (x, y, hp);
-            c.lastUpdateTime = mSystem.currentTimeMillis();
         }
     }
 

@@ -45,7 +45,7 @@ public sealed partial class Controller
 
     static void placeCombineScene(myReader reader, Panel panel)
     {
-        int npcId = optionalShort(reader, Panel.DefaultCombineNpc);
+        int npcId = optionalShort(reader, NpcTemplateIds.Smith);
         if (reader.available() >= 4) (panel.xS, panel.yS) = (reader.readShort() - GameScr.cmx, reader.readShort() - GameScr.cmy);
         if (GameScr.findNPCInMap(npcId) is { } npc)
         {

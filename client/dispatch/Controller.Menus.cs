@@ -56,7 +56,7 @@ public sealed partial class Controller
         ChatPopup.addChatPopup(text, ChatPopup.UNTIL_CLOSED, speaker);
 
         // The item can take no more stars, so the automatic upgrade has gone as far as it can.
-        if (present != null && templateId == Panel.DefaultCombineNpc && text.Contains("tối đa"))
+        if (present != null && templateId == NpcTemplateIds.Smith && text.Contains("tối đa"))
         {
             ModFunc.GI().maxPhale = ModFunc.GI().currPhale;
         }
@@ -84,7 +84,7 @@ public sealed partial class Controller
         if (GameScr.findNPCInMap(templateId) is not { } speaker)
         {
             speaker = standIn(reader, templateId, 0, 0);
-            if (templateId == ChatPopup.GUIDE_NPC_ID) speaker.charID = ChatPopup.GUIDE_NPC_ID;
+            if (templateId == NpcTemplateIds.Guide) speaker.charID = NpcTemplateIds.Guide;
         }
         ChatPopup.addChatPopupMultiLine(text, ChatPopup.UNTIL_CLOSED, speaker);
         GameCanvas.panel.hideNow();

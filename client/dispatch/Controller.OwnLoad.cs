@@ -14,7 +14,6 @@ public sealed partial class Controller
         player.refreshMoneyTexts();
         readOwnItems(r);
         player.statusMe = Char.A_FALL;
-        GameScr.isViewClanInvite = Rms.loadRMSInt(player.cName + "vci") > 0;
         readPortraits(r);
 
         player.isNhapThe = r.readByte() == 1;

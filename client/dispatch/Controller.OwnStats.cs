@@ -16,9 +16,9 @@ public sealed partial class Controller
         commands.on(Cmd.Stamina, r => player.cStamina = r.readShort());
         commands.on(Cmd.Rank, r => player.rank = r.readInt());
         commands.on(Cmd.Money, onMoney);
-        commands.on(Cmd.YenToXu, r => onCoinsGained(r.readInt(), xuFactor: 1, yenFactor: -1));
-        commands.on(Cmd.YenGain, r => onCoinsGained(r.readInt(), xuFactor: 0, yenFactor: 1));
-        commands.on(Cmd.XuGain, r => onCoinsGained(r.readInt(), xuFactor: 1, yenFactor: 0));
+        commands.on(Cmd.YenToXu, r => onCoinsGained(r.readInt(), xuFactor: 1));
+        commands.on(Cmd.YenGain, r => onCoinsGained(r.readInt(), xuFactor: 0));
+        commands.on(Cmd.XuGain, r => onCoinsGained(r.readInt(), xuFactor: 1));
         commands.on(Cmd.PowerGain, onPowerGain);
         commands.on(Cmd.KillCount, onKillCount);
         commands.on(Cmd.PowerInfo, r => player.setPowerInfo(r.readUTF(), r.readShort(), r.readShort(), r.readShort()));
@@ -107,9 +107,7 @@ public sealed partial class Controller
 
     static void onBoxCoinOut(myReader r)
     {
-        int amount = r.readInt();
-        player.xuInBox -= amount;
-        player.xu += amount;
+        player.xu += r.readInt();
         player.refreshMoneyTexts();
     }
 
@@ -122,10 +120,9 @@ public sealed partial class Controller
         GameCanvas.endDlg();
     }
 
-    static void onCoinsGained(int amount, int xuFactor, int yenFactor)
+    static void onCoinsGained(int amount, int xuFactor)
     {
         player.xu += (long)amount * xuFactor;
-        player.yen += amount * yenFactor;
         player.refreshMoneyTexts();
         GameScr.startFlyText(plusFor(amount) + amount, player.cx, player.cy - player.ch - 10, 0, -2, mFont.YELLOW);
     }

@@ -5,9 +5,6 @@ public sealed partial class Effect
 {
     const int CACHE_SIZE = 10, TRIMMED_AT_ONCE = 5, POINT_FILES_KEPT = 21;
 
-    /// <summary>The one map that shows so many effects at once that the cache is left to grow.</summary>
-    const int UNTRIMMED_MAP = 130;
-
     const int SPECTATORS_FILE = 106;
 
     public static readonly CappedVector<EffectData> vEffData = [];
@@ -59,7 +56,7 @@ public sealed partial class Effect
     static void addEffData(EffectData file)
     {
         vEffData.addElement(file);
-        if (TileMap.mapID == UNTRIMMED_MAP || vEffData.size() <= CACHE_SIZE) return;
+        if (TileMap.mapID == MapIds.SpectatorArena || vEffData.size() <= CACHE_SIZE) return;
         for (int i = 0; i < TRIMMED_AT_ONCE; i++) vEffData.removeElementAt(0);
     }
 

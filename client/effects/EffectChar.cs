@@ -24,4 +24,6 @@ public sealed class EffectTemplate(int type)
     public const int Kinds = 18;
 
     public readonly int type = type;
+
+    public bool makesInvisible => type is 11 or 12;
 }

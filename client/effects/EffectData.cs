@@ -164,8 +164,8 @@ public sealed class EffectData
         if (trans != -1 && layer is >= 1 and <= 3) y -= GameCanvas.transY;
         (int side, int transform, int anchor) = trans switch
         {
-            1 => (-1, mGraphics.TRANS_MIRROR, mGraphics.TOP | mGraphics.RIGHT),
-            2 => (-1, mGraphics.TRANS_MIRROR_ROT90, mGraphics.HCENTER | mGraphics.VCENTER),
+            1 => (-1, mGraphics.TRANS_MIRROR, StaticObj.TOP_RIGHT),
+            2 => (-1, mGraphics.TRANS_MIRROR_ROT90, StaticObj.VCENTER_HCENTER),
             _ => (1, mGraphics.TRANS_NONE, 0),
         };
         for (int part = 0; part < parts.idImg.Length; part++)

@@ -26,7 +26,7 @@ public abstract class SmallEffect(MyVector<Effect2> queue, int id, int loopCount
         if (mGraphics.zoomLevel == 1) GameScr.countEff++;
         if (GameScr.countEff > MostPerFrame || eff?.arrEfInfo.at(i0) is not { } step) return;
         if (!isVisible(x + step.dx, y + step.dy)) return;
-        SmallImage.drawSmallImage(g, step.idImg, x + step.dx, y + step.dy, trans, mGraphics.HCENTER | mGraphics.VCENTER);
+        SmallImage.drawSmallImage(g, step.idImg, x + step.dx, y + step.dy, trans, StaticObj.VCENTER_HCENTER);
     }
 
     protected virtual bool isVisible(int x, int y) => true;

@@ -17,7 +17,7 @@ static class Backdrop
     public static void pick()
     {
         int id = (int)(mSystem.currentTimeMillis() % 9);
-        TileMap.bgID = id is 5 or 6 ? 4 : id;
+        TileMap.bgID = id is Landscape.Terraces or Landscape.Lagoon ? Landscape.Swamp : id;
         resetCamera();
     }
 
@@ -37,12 +37,12 @@ static class Backdrop
 
     public static void paintBlack(mGraphics g)
     {
-        g.setColor(0);
+        g.setColor(Colors.Black);
         g.fillRect(0, 0, GameCanvas.w, GameCanvas.h);
     }
 
     public static void paintLogo(mGraphics g, int y) =>
-        ModFunc.PaintLogoGif(g, GameCanvas.hw, y, mGraphics.VCENTER | mGraphics.HCENTER);
+        ModFunc.PaintLogoGif(g, GameCanvas.hw, y, StaticObj.VCENTER_HCENTER);
 
     public static void paintVersionAndWebLine(mGraphics g)
     {

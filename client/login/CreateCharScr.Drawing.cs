@@ -2,9 +2,6 @@ namespace Zel.Client.Login;
 
 public partial class CreateCharScr
 {
-    /// <summary>The start maps of the races follow this one.</summary>
-    const int FIRST_START_MAP = 39;
-
     /// <summary>For each race, the landscape in which the scenery of its start map belongs.</summary>
     static readonly int[] homeLandscapes = [0, 7, 8];
 
@@ -19,7 +16,7 @@ public partial class CreateCharScr
         for (int race = 0; race < MapTemplate.vCurrItem.Length; race++)
         {
             MapTemplate.vCurrItem[race].removeAllElements();
-            if (MyStream.readFile($"/mymap/mapTable{FIRST_START_MAP + race}") is not { } table) continue;
+            if (MyStream.readFile($"/mymap/mapTable{MapIds.FirstStart + race}") is not { } table) continue;
             for (int left = table.readShort(); left > 0; left--)
             {
                 var (id, tileX, tileY) = (table.readShort(), table.readShort(), table.readShort());
@@ -55,7 +52,7 @@ public partial class CreateCharScr
         PopUp.paintPopUp(g, xPopup, yPopup, POPUP_SIZE, POPUP_SIZE, -1, isButton: true);
         paintRow(g, RACE_ROW, raceArrowY, mResources.MENUGENDER[indexGender], raceArrowY + 7);
         paintRow(g, HAIR_ROW, hairArrowY, mResources.hairStyleName[indexGender][indexHair], cy + dy + 14);
-        g.drawImage(TileMap.bong, GameCanvas.hw, cy + dy, mGraphics.VCENTER | mGraphics.HCENTER);
+        g.drawImage(TileMap.bong, GameCanvas.hw, cy + dy, StaticObj.VCENTER_HCENTER);
         int head = hairID[indexGender][indexHair];
         Char.paintFigure(g, head, defaultBody[indexGender], defaultLeg[indexGender], GameCanvas.hw, cy + dy, dir: 1, cf);
         tAddName.paint(g);
@@ -72,6 +69,6 @@ public partial class CreateCharScr
     {
         if (GameScr.arrow is not { } arrow) return;
         g.drawRegion(arrow, 0, 0, arrow.getWidth(), arrow.getHeight(), transform, x + ARROW_WIDTH / 2, y + ARROW_HEIGHT / 2,
-            mGraphics.VCENTER | mGraphics.HCENTER);
+            StaticObj.VCENTER_HCENTER);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class Service
     public void getClan(int action, int id, string? text)
     {
         Message message = request(Cmd.ClanIcons).withByte(action);
-        send(action is 2 or 4 ? message.withByte(id).withUTF(text ?? "") : message);
+        send(action is ClanRequest.Found or ClanRequest.Change ? message.withByte(id).withUTF(text ?? "") : message);
     }
 
     public void searchClan(string text) => send(request(Cmd.ClanSearch).withUTF(text));

@@ -9,7 +9,7 @@ public class InfoItem(string s)
     public Char? charInfo;
     public bool isChatServer, isOnline;
     public int timeCount, maxTime;
-    public long last, curr;
+    public long last;
 
     public InfoItem(string s, mFont f, int speed) : this(s)
     {

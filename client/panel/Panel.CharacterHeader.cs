@@ -25,9 +25,9 @@ public partial class Panel
 
     static void paintStaminaBar(mGraphics g, Char c, int x, int y)
     {
-        g.drawImage(GameScr.imgMPLost, x, y, TopLeft);
+        g.drawImage(GameScr.imgMPLost, x, y, StaticObj.TOP_LEFT);
         if (GameScr.imgMP is not { } bar || c.cMaxStamina <= 0) return;
         int filled = (int)((long)bar.getWidth() * Math.Clamp(c.cStamina, 0, c.cMaxStamina) / c.cMaxStamina);
-        g.drawRegion(bar, 0, 0, filled, bar.getHeight(), 0, x, y, TopLeft);
+        g.drawRegion(bar, 0, 0, filled, bar.getHeight(), 0, x, y, StaticObj.TOP_LEFT);
     }
 }

@@ -60,14 +60,14 @@ public partial class Panel
         int x = cp.cx + 18, feet = cp.cy + 42;
         if (charInfo != null) Char.paintFigure(g, charInfo.head, charInfo.body, charInfo.leg, x, feet, 1, Pose.Stand);
         else if (partID is [var head, var leg, var body]) Char.paintFigure(g, head, body, leg, x, feet, 1, Pose.Stand);
-        else SmallImage.drawSmallImage(g, idIcon, x - 2, cp.cy + 16, 0, Centered);
+        else SmallImage.drawSmallImage(g, idIcon, x - 2, cp.cy + 16, 0, StaticObj.VCENTER_HCENTER);
         if (currItem is { template.type: not Item.TYPE_HAIR }) paintComparison(g, currItem.compare, x - 10, cp.cy + 30);
     }
 
     static void paintComparison(mGraphics g, int difference, int x, int y)
     {
         if (difference is 0 or -1) return;
-        g.drawImage(difference > 0 ? imgUp : imgDown, x, y + 5, Centered);
+        g.drawImage(difference > 0 ? imgUp : imgDown, x, y + 5, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7b_green.drawString(g, $"{Math.Abs((long)difference)}", x + 6, y, mFont.LEFT);
     }
 }

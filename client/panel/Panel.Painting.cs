@@ -8,12 +8,11 @@ public partial class Panel
     const int IconBoxColor = 0x987B55, SelectedIconBoxColor = 0x919600;
     const int AccentColor = 0xCE5E0C, MoneyBarColor = 0xB49F84;
     const int LineHeight = 11, CornerSize = 5, HeaderTextLeft = 60;
-    const int Centered = mGraphics.VCENTER | mGraphics.HCENTER, TopLeft = mGraphics.TOP | mGraphics.LEFT;
 
     static readonly int[] HeaderLineTops = [4, 16, 27, 38];
 
     public static Image? imgBantay, imgX, imgXu, imgThoivang, imgLuong, imgLuongKhoa, imgUp, imgDown;
-    public static Image? imgStar, imgMaxStar, imgStar8, imgStar10, imgNew, imgTicket;
+    public static Image? imgStar, imgMaxStar, imgStar8, imgNew, imgTicket;
 
     /// <summary>The tab button covers part of the second panel's header, so its text takes the portrait's place.</summary>
     int headerTextX => X + (isSecondPanel ? 8 : HeaderTextLeft);
@@ -38,7 +37,6 @@ public partial class Panel
         imgStar = load("star");
         imgMaxStar = load("starE");
         imgStar8 = load("star8");
-        imgStar10 = load("star10");
         imgNew = load("new");
         imgTicket = load("ticket12");
         loadEff();
@@ -72,7 +70,7 @@ public partial class Panel
         g.setColor(IconBoxColor);
         g.fillRect(X + 1, Y + 1, W - 2, 49);
         g.setClip(X + 1, Y + 1, W - 2, 49);
-        if (!isSecondPanel) SmallImage.drawSmallImage(g, page.Portrait(this), X + 25, 50, 0, mGraphics.BOTTOM | mGraphics.HCENTER);
+        if (!isSecondPanel) SmallImage.drawSmallImage(g, page.Portrait(this), X + 25, 50, 0, StaticObj.BOTTOM_HCENTER);
         page.PaintHeader(this, g);
         clearClip(g);
     }
@@ -89,7 +87,7 @@ public partial class Panel
 
     void paintAmount(mGraphics g, Image? icon, string amount, int x)
     {
-        g.drawImage(icon, x, H - 8, Centered);
+        g.drawImage(icon, x, H - 8, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7_yellow.drawString(g, amount, x + 10, H - 13, mFont.LEFT, mFont.tahoma_7_grey);
     }
 
@@ -130,8 +128,8 @@ public partial class Panel
     {
         const int FlippedUp = 1;
         if (currentListLength == 0) return;
-        if (cmy >= DefaultRowHeight || hasShopPages) paintArrow(g, FlippedUp, listRight - 12, yScroll + 3, TopLeft);
-        if (cmy < cmyLim || hasShopPages) paintArrow(g, 0, listRight - 12, yScroll + hScroll - 8, TopLeft);
+        if (cmy >= DefaultRowHeight || hasShopPages) paintArrow(g, FlippedUp, listRight - 12, yScroll + 3, StaticObj.TOP_LEFT);
+        if (cmy < cmyLim || hasShopPages) paintArrow(g, 0, listRight - 12, yScroll + hScroll - 8, StaticObj.TOP_LEFT);
     }
 
     static void paintArrow(mGraphics g, int transform, int x, int y, int anchor) =>
@@ -171,7 +169,7 @@ public partial class Panel
     /// <summary>A small button centred on x in a row.</summary>
     void paintRowButton(mGraphics g, int row, int centerX, string caption, bool isFocused)
     {
-        g.drawImage(isFocused ? GameScr.imgLbtnFocus2 : GameScr.imgLbtn2, centerX, entryY(row) + ITEM_HEIGHT / 2, Centered);
+        g.drawImage(isFocused ? GameScr.imgLbtnFocus2 : GameScr.imgLbtn2, centerX, entryY(row) + ITEM_HEIGHT / 2, StaticObj.VCENTER_HCENTER);
         (isFocused ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark).drawString(g, caption, centerX, entryY(row) + 6, mFont.CENTER);
     }
 

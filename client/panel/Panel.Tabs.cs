@@ -107,7 +107,7 @@ public partial class Panel
         int center = x + TAB_W / 2;
         bool isCurrent = tab == currentTabIndex;
         PopUp.paintPopUp(g, x, TabTop, TAB_W - 1, TabHeight, isCurrent ? CurrentTabColor : TabColor, false);
-        if (tab == keyTouchTab) g.drawImage(ItemMap.imageFlare, center, TabTop + TabHeight / 2, Centered);
+        if (tab == keyTouchTab) g.drawImage(ItemMap.imageFlare, center, TabTop + TabHeight / 2, StaticObj.VCENTER_HCENTER);
         paintCaption(g, isCurrent ? mFont.tahoma_7b_dark : mFont.tahoma_7_grey, currentTabName[tab], center, TabTop + 2);
     }
 

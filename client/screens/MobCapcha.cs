@@ -33,7 +33,7 @@ public static class MobCapcha
     public static void paint(mGraphics g)
     {
         g.drawImage(GameScr.imgCapcha, cmx, cmy - 40, VCENTER_HCENTER);
-        PopUp.paintPopUp(g, cmx - 25, cmy - 70, 50, 20, PopUp.WHITE, isButton: false);
+        PopUp.paintPopUp(g, cmx - 25, cmy - 70, 50, 20, Colors.White, isButton: false);
         mFont.tahoma_7b_dark.drawString(g, GameScr.gI().keyInput, cmx, cmy - 65, mFont.CENTER);
 
         int transform = Char.myCharz().cx - GameScr.cmx < cmx ? mGraphics.TRANS_MIRROR : mGraphics.TRANS_NONE;

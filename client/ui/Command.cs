@@ -118,7 +118,7 @@ public class Command
     void paintHighlight(mGraphics g, int top)
     {
         if (imgFocus != null) g.drawImage(imgFocus, x, top, 0);
-        else if (cmdClosePanel) g.drawImage(ItemMap.imageFlare, x + 8, top + 8, mGraphics.VCENTER | mGraphics.HCENTER);
+        else if (cmdClosePanel) g.drawImage(ItemMap.imageFlare, x + 8, top + 8, StaticObj.VCENTER_HCENTER);
         else g.drawImage(ItemMap.imageFlare, img == GameScr.imgMenu ? x - 10 : x, top, 0);
     }
 

@@ -81,7 +81,7 @@ public class ItemTime
 
     public void paint(mGraphics g, int x, int y)
     {
-        SmallImage.drawSmallImage(g, idIcon, x, y, 0, mGraphics.VCENTER | mGraphics.HCENTER);
+        SmallImage.drawSmallImage(g, idIcon, x, y, 0, StaticObj.VCENTER_HCENTER);
         var (amount, unit) = timeLeft;
         mFont.tahoma_7b_white.drawStringBorder(g, $"{amount}{unit}", x, y + 15, mFont.CENTER, mFont.tahoma_7b_dark);
     }

@@ -72,11 +72,11 @@ public class Paint
 
     static void paintOrnaments(int x, int y, int w, int h, mGraphics g)
     {
-        g.drawImage(goc[0], x - 3, y - 2, mGraphics.TOP | mGraphics.LEFT);
-        g.drawImage(goc[2], x + w + 3, y - 2, mGraphics.TOP | mGraphics.RIGHT);
-        g.drawImage(goc[1], x - 3, y + h + 3, mGraphics.BOTTOM | mGraphics.LEFT);
-        g.drawImage(goc[3], x + w + 4, y + h + 2, mGraphics.BOTTOM | mGraphics.RIGHT);
-        g.drawImage(goc[4], x + w / 2, y, mGraphics.TOP | mGraphics.HCENTER);
-        g.drawImage(goc[5], x + w / 2, y + h + 1, mGraphics.BOTTOM | mGraphics.HCENTER);
+        g.drawImage(goc[0], x - 3, y - 2, StaticObj.TOP_LEFT);
+        g.drawImage(goc[2], x + w + 3, y - 2, StaticObj.TOP_RIGHT);
+        g.drawImage(goc[1], x - 3, y + h + 3, StaticObj.BOTTOM_LEFT);
+        g.drawImage(goc[3], x + w + 4, y + h + 2, StaticObj.BOTTOM_RIGHT);
+        g.drawImage(goc[4], x + w / 2, y, StaticObj.TOP_CENTER);
+        g.drawImage(goc[5], x + w / 2, y + h + 1, StaticObj.BOTTOM_HCENTER);
     }
 }

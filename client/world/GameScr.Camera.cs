@@ -54,7 +54,6 @@ public partial class GameScr
 
     static void placeCamera(int cx, int cy)
     {
-        Char me = Char.myCharz();
         bool isAtPlayer = cx == -1 && cy == -1;
         int gW23 = gH - 120;
         cmx = (isAtPlayer ? me.cx - gW2 : cx - gW23) + me.cdir * gW6;

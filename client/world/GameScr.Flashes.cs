@@ -44,7 +44,6 @@ public partial class GameScr
         activeOrvane = true;
         isMeCallOrvane = true;
         isUseFreez = true;
-        Char me = Char.myCharz();
         if (isMe) EffecMn.addEff(new Effect(SummoningEffect, me.cx, me.cy - DragonLift, ActorLayer, 8, 1));
     }
 
@@ -64,7 +63,7 @@ public partial class GameScr
     public void doiMauTroi()
     {
         isOrvaneXuatHien = true;
-        mautroi = mGraphics.blendColor(0.4f, WorldDrawing.Black, GameCanvas.colorTop[^1]);
+        mautroi = mGraphics.blendColor(0.4f, Colors.Black, GameCanvas.colorTop[^1]);
     }
 
     public void hideOrvane()
@@ -93,7 +92,7 @@ public partial class GameScr
         if (isFlashing) updateDragonFlash();
         if (isSuperPower) updateSuperPower();
         if (grelmEff && TileMap.mapID == MapIds.GrelmEgg) updateGrelmHatching();
-        updateFusion(Char.myCharz());
+        updateFusion(me);
         foreach (Char c in vCharInMap)
             if (isFusingInView(c)) updateFusion(c);
     }
@@ -144,12 +143,12 @@ public partial class GameScr
         if (!isFlashing || dem < 0) return false;
         bool isWhiteOut = dem >= WhiteOutFrom;
         if (!isWhiteOut && GameCanvas.gameTick % (dem < FastFlickerFrom ? 4 : 3) != 0) return false;
-        g.fillCanvas(WorldDrawing.White);
+        g.fillCanvas(Colors.White);
         if (!isWhiteOut) return true;
 
         paintInfoBar(g);
         g.translate(-cmx, GameCanvas.transY - cmy);
-        Char.myCharz().paint(g);
+        me.paint(g);
         mSystem.paintFlyText(g);
         resetTranslate(g);
         paintSelectedSkill(g);
@@ -159,14 +158,14 @@ public partial class GameScr
     static void paintFusionFlash(mGraphics g)
     {
         if (GameCanvas.gameTick % 3 != 0) return;
-        bool isAnyFusing = Char.myCharz().isFusion;
+        bool isAnyFusing = me.isFusion;
         foreach (Char c in vCharInMap) isAnyFusing |= isFusingInView(c);
-        if (isAnyFusing) g.fillCanvas(WorldDrawing.White);
+        if (isAnyFusing) g.fillCanvas(Colors.White);
     }
 
     void paintSuperPower(mGraphics g)
     {
-        if (isSuperPower && tPower > 0) g.fillCanvas(WorldDrawing.White);
+        if (isSuperPower && tPower > 0) g.fillCanvas(Colors.White);
     }
 
     void paintGrelmEggBar(mGraphics g)
@@ -184,7 +183,7 @@ public partial class GameScr
     static void paintGrelmHealth(mGraphics g)
     {
         if (TileMap.mapID is not (MapIds.GrelmLair or MapIds.GrelmBelly) || grelmPercent == 0) return;
-        g.fillArea(WorldDrawing.Black, 3, 88, 54, 8);
+        g.fillArea(Colors.Black, 3, 88, 54, 8);
         g.fillArea(0xFF0000, 5, 90, Math.Min(grelmPercent, 50), 4);
         mFont.tahoma_7b_white.drawStringBorder(g, "Grelm", 30, 98, mFont.CENTER, mFont.tahoma_7b_dark);
     }

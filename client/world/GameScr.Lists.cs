@@ -28,7 +28,7 @@ public partial class GameScr
         Effect2.vEffect2.removeAllElements();
         Effect2.vEffect2Outside.removeAllElements();
         Effect2.vEffect3.removeAllElements();
-        Char.myCharz().vMovePoints.removeAllElements();
+        me.vMovePoints.removeAllElements();
     }
 
     public static Char? findCharInMap(int charId)
@@ -65,25 +65,23 @@ public partial class GameScr
     }
 
     /// <summary>The player fights a duel, or watches one.</summary>
-    public bool isVS() => TileMap.isVoDaiMap() && (Char.myCharz().cTypePk != Char.PK_NORMAL || isWatchingDuel());
+    public bool isVS() => TileMap.isVoDaiMap() && (me.cTypePk != Char.PK_NORMAL || isWatchingDuel());
 
     static bool isWatchingDuel() => TileMap.mapID == MapIds.SpectatorArena && findCharVS2() != null;
 
-    public static int getTaskNpcId() => Char.myCharz().taskMaint is { } task ? tasks.at(task.index) : NoTaskNpc;
+    public static int getTaskNpcId() => me.taskMaint is { } task ? tasks.at(task.index) : NoTaskNpc;
 
     public static int getTaskMapId() =>
-        Char.myCharz().taskMaint is { } task && (uint)task.index < mapTasks.Length ? mapTasks[task.index] : -1;
+        me.taskMaint is { } task && (uint)task.index < mapTasks.Length ? mapTasks[task.index] : -1;
 
     public static Npc? getNpcTask() => findNPCInMap((sbyte)getTaskNpcId());
-
-    public static bool isMapMordel() => TileMap.mapID is >= 53 and <= 62;
 
     public static bool isMapDravik() => TileMap.mapID > 62;
 
     /// <summary>Gives a character the icon of its fighting flag, asking the server for it when it is not known.</summary>
     public void getFlagImage(int charID, int cflag)
     {
-        Char? c = charID == Char.myCharz().charID ? Char.myCharz() : findCharInMap(charID);
+        Char? c = charID == me.charID ? me : findCharInMap(charID);
         if (c == null) return;
         if (vFlag.size() == 0 || !c.isGetFlagImage(cflag))
         {

@@ -43,7 +43,7 @@ public partial class GameScr
     {
         imgBgIOS ??= GameCanvas.loadImage(TileMap.bgID % 2 != 0 ? "/bg/bg_ios_1.png" : "/bg/bg_ios_2.png");
         if (imgBgIOS == null) return;
-        g.fillCanvas(WorldDrawing.White);
+        g.fillCanvas(Colors.White);
         g.drawImage(imgBgIOS, GameCanvas.hw, GameCanvas.hh, StaticObj.VCENTER_HCENTER);
     }
 
@@ -61,7 +61,6 @@ public partial class GameScr
 
     static void paintGround(mGraphics g)
     {
-        Char me = Char.myCharz();
         BackgroudEffect.paintBehindTileAll(g);
         EffecMn.paintLayer1(g);
         TileMap.paintTilemap(g);
@@ -87,7 +86,6 @@ public partial class GameScr
 
     static void paintActors(mGraphics g)
     {
-        Char me = Char.myCharz();
         foreach (Npc npc in vNpc)
             if (npc.cHP > 0) npc.paintShadow(g);
         foreach (Npc npc in vNpc) npc.paint(g);
@@ -145,7 +143,7 @@ public partial class GameScr
         EffecMn.paintLayer3(g);
         foreach (Npc npc in vNpc) npc.chatInfo?.paint(g, npc.cx, npc.cy - npc.ch - GameCanvas.transY, npc.cdir);
         paintOthers(g, paintBubbleOf);
-        paintBubbleOf(g, Char.myCharz());
+        paintBubbleOf(g, me);
         EffectManager.mid_2Effects.paintAll(g);
         EffectManager.midEffects.paintAll(g);
         BackgroudEffect.paintFrontAll(g);

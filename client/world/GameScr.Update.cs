@@ -63,7 +63,6 @@ public partial class GameScr
     {
         // The world runs on behind the radar and the forms, which have their own uses for these keys.
         if (GameCanvas.currentScreen != this) return;
-        Char me = Char.myCharz();
         if (GameCanvas.takeKey(KeyIndex.Tab)) me.findNextFocusByKey();
         if (!GameCanvas.panel.isShow && GameCanvas.takeKey(KeyIndex.RightSoft)) me.findNextFocusByKey();
         if (!GameCanvas.takeKey(KeyIndex.Q)) return;
@@ -94,7 +93,7 @@ public partial class GameScr
     {
         foreach (Char c in vCharInMap) c.update();
         foreach (Teleport teleport in Teleport.vTeleport) teleport.update();
-        Char.myCharz().update();
+        me.update();
         popUpYesNo?.update();
         EffecMn.update();
         foreach (Mob mob in vMob) mob.update();
@@ -118,7 +117,6 @@ public partial class GameScr
 
     void updateDisplays()
     {
-        Char me = Char.myCharz();
         info1.update();
         info2.update();
         if (currentCharViewInfo != me) currentCharViewInfo?.update();

@@ -18,13 +18,9 @@ public partial class GameScr : mScreen
     /// <summary>Another screen is shown on top of the world.</summary>
     public static bool isPaintOther;
 
-    /// <summary>Other characters are neither updated nor drawn.</summary>
-    public static bool notPaint;
-
     public static bool isAutoPlay, canAutoPlay, isChangeZone;
-    public static bool isHaveSelectSkill, isUseTouch;
+    public static bool isHaveSelectSkill;
     public static bool isNewClanMessage;
-    public static bool isViewClanInvite = true;
     public static bool isPaintChatVip;
 
     /// <summary>1 while the on-screen game pad is shown.</summary>
@@ -60,10 +56,11 @@ public partial class GameScr : mScreen
     /// <summary>The repeat attack's counter; 0 is off.</summary>
     public int auto;
 
-    public bool isLockKey;
     public int typeTrade, typeTradeOrder;
-    public int indexItemUse = -1, selectedIndexSkill = -1, keyTouchSkill = -1;
+    public int selectedIndexSkill = -1, keyTouchSkill = -1;
     public long lastUsePotion;
+
+    static Char me => Char.myCharz();
 
     GameScr()
     {
@@ -108,13 +105,10 @@ public partial class GameScr : mScreen
         GameCanvas.menu.showMenu = false;
         ChatTextField.gI().close();
         ChatTextField.gI().center = null;
-        isLockKey = false;
         typeTrade = 0;
         typeTradeOrder = 0;
-        indexItemUse = -1;
         indexSelect = 0;
 
-        Char me = Char.myCharz();
         bool isDown = me.cHP <= 0 || me.statusMe is Char.A_DEAD or Char.A_DEADFLY;
         isHaveSelectSkill = !isDown;
         if (!isDown || !me.meDead) return;

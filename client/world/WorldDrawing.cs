@@ -3,8 +3,6 @@ namespace Zel.Client.World;
 /// <summary>Drawing shorthands of the world's painters.</summary>
 public static class WorldDrawing
 {
-    public const int Black = 0, White = 0xFFFFFF;
-
     /// <summary>Draws a whole picture, as it is or mirrored.</summary>
     public static void drawWhole(this mGraphics g, Image? image, bool isMirrored, int x, int y, int anchor)
     {

@@ -13,8 +13,6 @@ public static class SkillIds
         [0, 1, 2, 3, 4, 5, Flash, Revive, Regenerate, Combo, Orb, Drill, Summon, Burst, Arrow, Beam, Volley, Seal];
 
     public static int FirstLevelOf(int kind) => Array.IndexOf(Kinds, kind) * LevelsPerKind;
-
-    public static int KindOf(int levelId) => Kinds[levelId / LevelsPerKind];
 }
 
 public sealed partial class Character

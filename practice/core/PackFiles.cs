@@ -8,9 +8,6 @@ public sealed class PackFiles(string packFolder)
 
     public byte[]? Data(string path) => Read($"practice{path}.bytes");
 
-    /// <summary>A data file of the client's own resources, such as a map grid.</summary>
-    public byte[]? ClientData(string path) => Read($"res{path}.bytes");
-
     /// <summary>The paths of the pictures in a folder, sorted.</summary>
     public string[] Pictures(int zoom, string folder)
     {

@@ -24,7 +24,7 @@ public sealed class OtherPlayerTests
             path.Add(bravo.cx);
         }
         Assert.True(bravo.cx < from - 200);
-        Assert.Equal((game.InTab(2, () => Char.myCharz().cx), -1), (bravo.cx, bravo.cdir));
+        Assert.Equal((game.InTab(2, () => Me.cx), -1), (bravo.cx, bravo.cdir));
         Assert.All(path.Zip(path.Skip(1)), step => Assert.InRange(step.First - step.Second, 0, 16));
 
         Me.moveTo(bravo.cx + 60, bravo.cy, Char.MOVE_AT_ONCE);

@@ -11,8 +11,6 @@ static class Yard
 
     const int Columns = 60, Rows = 20, Tile = TileMap.size;
 
-    public static Char Me => Char.myCharz();
-
     public static void Enter(Game game, Action<Character>? prepare = null)
     {
         game.EnterWorld(prepare: prepare);

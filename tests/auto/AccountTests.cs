@@ -58,7 +58,7 @@ public class AccountTests
             if (drop == 1) LoseOneAttempt(game);
             if (drop == 2) RefuseTheCharacterOnce(game);
             game.Until(() => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap, 60);
-            Assert.Equal("Alpha", Char.myCharz().cName);
+            Assert.Equal("Alpha", Me.cName);
             Assert.Null(GameCanvas.currentDialog);
             game.Wait(1);
         }
@@ -79,7 +79,7 @@ public class AccountTests
         game.EnterWorld("Bravo");
         game.DropConnection();
         game.Until(() => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap);
-        Assert.Equal("wanderer", Char.myCharz().cName);
+        Assert.Equal("wanderer", Me.cName);
     });
 
     // As a server does that has not yet noticed the drop.

@@ -32,7 +32,7 @@ static class AutoStories
     }
 
     public static void ArriveIn(this Game game, int map) => game.Until(() =>
-        TileMap.mapID == map && !AutoZara.IsZaraRunning && ZaraData.CanNextMap() && !Char.myCharz().isTeleport
+        TileMap.mapID == map && !AutoZara.IsZaraRunning && ZaraData.CanNextMap() && !Me.isTeleport
             && !InfoDlg.isShow, 60);
 
     public static void ReadNotice(this Game game, string text) => game.Until(() => game.Shows(text), 60, $"the notice \"{text}\"");
@@ -51,7 +51,7 @@ static class AutoStories
         game.Until(() => GameCanvas.currentScreen is not GameScr);
     }
 
-    public static Item InBag(int templateId) => Char.myCharz().arrItemBag.First(item => item?.template?.id == templateId)!;
+    public static Item InBag(int templateId) => Me.arrItemBag.First(item => item?.template?.id == templateId)!;
 
     public static void WithoutScrolls(Character player) =>
         player.Bag[Array.FindIndex(player.Bag, item => item?.TemplateId == ItemIds.TravelScroll)] = null;

@@ -27,7 +27,7 @@ public class BossTests
         Assert.Equal(RoamingBoss.ZoneNumber, TileMap.zoneID);
 
         game.Command("fb");
-        Char.myCharz().charFocus = null;
+        Me.charFocus = null;
         game.Until(() => game.Shows("18.000.000"));
         Assert.True(game.Shows("01. [BOSS] Chằn Tinh [ 18 triệu ]"));
 

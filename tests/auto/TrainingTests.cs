@@ -57,7 +57,7 @@ public class TrainingTests
     {
         EnterField(game, (MonsterIds.Scarecrow, Journeys.LandingX + 20));
         game.Server.Script(Cmd.AttackMobs, _ => { });
-        game.Until(() => Char.myCharz().mobFocus != null);
+        game.Until(() => Me.mobFocus != null);
         game.Type("u");
         Assert.InRange(game.CountSent(Cmd.AttackMobs, 5), 5, 10);
         game.Command("ak");
@@ -87,7 +87,7 @@ public class TrainingTests
         {
             game.OnServer(() => Mortality.Kill(game.Player));
             game.Until(() => TileMap.mapID != AutoStories.EmptyMap);
-            game.Until(() => (TileMap.mapID, TileMap.zoneID, Char.myCharz().cx) == (AutoStories.EmptyMap, 2, 700), 60);
+            game.Until(() => (TileMap.mapID, TileMap.zoneID, Me.cx) == (AutoStories.EmptyMap, 2, 700), 60);
         }
 
         Assert.True(GameScr.hpPotion > beans, "The tree at home was harvested on the way.");

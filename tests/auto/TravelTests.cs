@@ -7,7 +7,7 @@ public class TravelTests
     [Fact]
     public void TheBestWayIsTheShortestThatAvoidsTheFuture() => Game.Play(_ =>
     {
-        Char.myCharz().cgender = 1;
+        Me.cgender = 1;
         ZaraData.GI().LoadLinkMapBase();
 
         Assert.Equal([5], ZaraAlgorithm.FindWay(5, 5));
@@ -76,7 +76,7 @@ public class TravelTests
 
         ZaraController.StartRunToMapId(future);
         game.Until(() => game.SentOf(Cmd.ChangeMap).Count > 0);
-        Assert.Equal(630, Char.myCharz().cx);
+        Assert.Equal(630, Me.cx);
 
         (TileMap.mapID, Char.ischangingMap) = (28, false);
         GameScr.vNpc[0].template = new NpcTemplate { npcTemplateId = keeper };

@@ -121,7 +121,7 @@ public class WorkerTests
         ModFunc.GI().perform(ModAction.RaisePoints, "0-False");
         game.Type("4500\n");
         game.ReadNotice("Đã đạt chỉ số yêu cầu");
-        Assert.Equal(5000, Char.myCharz().cHPGoc);
+        Assert.Equal(5000, Me.cHPGoc);
     });
 
     [Fact]

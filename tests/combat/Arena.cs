@@ -7,8 +7,6 @@ static class Arena
 {
     public const int Floor = 240, Middle = 400;
 
-    public static Char Me => Char.myCharz();
-
     public static void Enter(Game game, int race = 0)
     {
         game.EnterWorld(race: race);
@@ -50,6 +48,4 @@ static class Arena
 
     /// <summary>Where a map point is on the screen.</summary>
     public static (int X, int Y) OnScreen(int x, int y) => (x - GameScr.cmx, y - GameScr.cmy);
-
-    public static string[] Requests(this Game game, int command) => [.. game.SentOf(command).Select(request => request.Hex)];
 }

@@ -125,7 +125,7 @@ public class MonsterTests
         game.Server.IsSilent = false;
         Mob[] crabs = [AddMob(60, MonsterIds.Crab), AddMob(120, MonsterIds.Crab)];
         game.Tick(5);
-        Assert.Equal(["04"], game.Requests(Cmd.MobTemplate));
+        Assert.Equal(["04"], game.HexOf(Cmd.MobTemplate));
         Assert.All(crabs, crab => Assert.Equal(44, crab.w));
     });
 

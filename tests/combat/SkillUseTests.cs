@@ -14,7 +14,7 @@ public class SkillUseTests
 
         game.Press(KeyboardKey.Return);
         game.Wait(3);
-        Assert.Equal(["00 01"], game.Requests(Cmd.AttackMobs));
+        Assert.Equal(["00 01"], game.HexOf(Cmd.AttackMobs));
         Assert.InRange(mob.x - Me.cx, 20, 32);
 
         game.Press(KeyboardKey.Return);
@@ -54,7 +54,7 @@ public class SkillUseTests
         long mp = Me.cMP;
 
         game.Type("2");
-        Assert.Equal(["00 01"], game.Requests(Cmd.SelectSkill));
+        Assert.Equal(["00 01"], game.HexOf(Cmd.SelectSkill));
         Assert.Null(Me.skillPaint);
 
         game.Type("2");
@@ -113,7 +113,7 @@ public class SkillUseTests
 
         GameScr.gI().actionPerform(WorldAction.BuffPlayer, SkillOf(SkillIds.Revive));
         game.Wait(1);
-        Assert.Equal(["00 00 00 4D 01"], game.Requests(Cmd.AttackPlayers));
+        Assert.Equal(["00 00 00 4D 01"], game.HexOf(Cmd.AttackPlayers));
     });
 
     [Fact]
@@ -241,9 +241,9 @@ public class SkillUseTests
         GameScr.isAutoPlay = GameScr.canAutoPlay = true;
 
         game.Until(() => game.SentOf(Cmd.AttackMobs).Count > 0);
-        Assert.Equal("00 01", game.Requests(Cmd.SelectSkill)[0]);
+        Assert.Equal("00 01", game.HexOf(Cmd.SelectSkill)[0]);
         game.Wait(5);
-        Assert.Equal(["00 01 FF 03 84"], game.Requests(Cmd.UseItem));
+        Assert.Equal(["00 01 FF 03 84"], game.HexOf(Cmd.UseItem));
     });
 
     [Fact]
@@ -253,7 +253,7 @@ public class SkillUseTests
         GameScr.gI().onKSkill([0, 99, 1]);
         GameScr.gI().doSetKeySkill(SkillOf(SkillIds.Blast).template);
         GameCanvas.menu.menuItems!.elementAt(4)!.performAction();
-        Assert.Equal(["00 FF FF FF 01 FF FF FF FF FF"], game.Requests(Cmd.SkillShortcuts));
+        Assert.Equal(["00 FF FF FF 01 FF FF FF FF FF"], game.HexOf(Cmd.SkillShortcuts));
     });
 
     [Theory]

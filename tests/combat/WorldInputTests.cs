@@ -81,7 +81,7 @@ public class WorldInputTests
 
         game.Push(new Packet(Cmd.ConfirmMenu).Short(NpcIds.Guard).Text("Chào").Byte(2).Text("Một").Text("Hai"));
         game.Tap("Hai");
-        game.Until(() => game.Requests(Cmd.ConfirmMenu) is ["00 02 01"]);
+        game.Until(() => game.HexOf(Cmd.ConfirmMenu) is ["00 02 01"]);
     });
 
     [Fact]
@@ -90,12 +90,12 @@ public class WorldInputTests
         Enter(game);
         GameScr.gI().giaodich(AddPlayer(200).charID);
         game.Type("y");
-        Assert.Equal(["01 00 00 00 4D"], game.Requests(Cmd.Trade));
+        Assert.Equal(["01 00 00 00 4D"], game.HexOf(Cmd.Trade));
         Assert.Null(GameScr.gI().popUpYesNo);
 
         GameScr.gI().clanInvite("Vào bang nhé?", 5, 6);
         game.Type("y");
-        Assert.Equal(["01 00 00 00 05 00 00 00 06"], game.Requests(Cmd.ClanInvite));
+        Assert.Equal(["01 00 00 00 05 00 00 00 06"], game.HexOf(Cmd.ClanInvite));
     });
 
     [Fact]
@@ -109,7 +109,7 @@ public class WorldInputTests
         game.Tick();
         game.Tap("x");
         game.Tick(3);
-        Assert.Equal(["00 61", "00 78"], game.Requests(Cmd.Captcha));
+        Assert.Equal(["00 61", "00 78"], game.HexOf(Cmd.Captcha));
         Assert.Equal(("---AX", Middle), (world.keyInput, Me.cx));
     });
 
@@ -172,7 +172,7 @@ public class WorldInputTests
         Enter(game);
         GameScr.info2.playerID = 77;
         GameScr.gI().onChatFromMe("hi", mResources.chat_player);
-        Assert.Equal(["00 00 00 4D 00 02 68 69"], game.Requests(Cmd.ChatPlayer));
+        Assert.Equal(["00 00 00 4D 00 02 68 69"], game.HexOf(Cmd.ChatPlayer));
         Assert.Empty(game.SentOf(Cmd.Chat));
     });
 
@@ -184,9 +184,9 @@ public class WorldInputTests
         game.Type("r");
         game.Type("vd\n");
         game.Tick(3);
-        Assert.Equal(["01 01 00", "02 01 00"], game.Requests(Cmd.UseItem));
+        Assert.Equal(["01 01 00", "02 01 00"], game.HexOf(Cmd.UseItem));
 
         game.Wait(0.35);
-        Assert.Equal(["01 01 02", "02 01 02"], game.Requests(Cmd.UseItem)[2..]);
+        Assert.Equal(["01 01 02", "02 01 02"], game.HexOf(Cmd.UseItem)[2..]);
     });
 }

@@ -107,6 +107,6 @@ public class TableSyncTests
 
         game.Push(new Packet(Cmd.ImageSource).Short(1).Text("a").Byte(2), new Packet(Cmd.ImageSource).Short(0));
         Assert.Equal([new ImageSource("a", 2)], ImageSource.vRms);
-        Assert.Equal(["00 00", "00 00"], game.SentOf(Cmd.ImageSource).Select(request => request.Hex));
+        Assert.Equal(["00 00", "00 00"], game.HexOf(Cmd.ImageSource));
     });
 }

@@ -24,7 +24,7 @@ public class MenuMessageTests
         game.Type("b\n");
         game.Until(() => game.HexOf(Cmd.TextBox) is ["00 07 00 01 62"]);
 
-        Char.myCharz().npcFocus = null;
+        Me.npcFocus = null;
         game.Push(new Packet(Cmd.OpenMenu).Text("Thêm"));
         Assert.False(GameCanvas.menu.showMenu);
     });
@@ -51,7 +51,7 @@ public class MenuMessageTests
         game.EnterWorld();
         game.Push(new Packet(Cmd.TaskGet).Short(20).Byte(0).Text("Đi săn").Text("Vào rừng").Byte(2)
             .Text("Hạ quái").Byte(-1).Short(3).Text("").Text("").Byte(1).Short(4).Text("bỏ qua"));
-        var task = Char.myCharz().taskMaint!;
+        var task = Me.taskMaint!;
         Assert.Equal([-1, -1, -1], task.counts.Append(task.count));
         Assert.Equal([-1, 1, 3, 4], GameScr.tasks.Concat(GameScr.mapTasks));
 
@@ -82,8 +82,8 @@ public class MenuMessageTests
         game.Tap(mResources.NO);
         game.Until(() => GameCanvas.currentDialog == null);
 
-        Char.myCharz().cx = GameScr.findNPCInMap(Zel.Practice.NpcIds.Shopkeeper)!.cx;
-        game.Until(() => Char.myCharz().npcFocus != null);
+        Me.cx = GameScr.findNPCInMap(Zel.Practice.NpcIds.Shopkeeper)!.cx;
+        game.Until(() => Me.npcFocus != null);
         game.Push(new Packet(Cmd.SingleMenu).Text("Tiếp tục"));
         game.Tap("Tiếp tục");
         game.Until(() => game.HexOf(Cmd.Menu) is ["01 00 00"]);

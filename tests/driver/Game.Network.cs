@@ -34,6 +34,9 @@ public sealed partial class Game
     public List<Request> SentOf(int command, int? sub = null) =>
         [.. Sent.Where(request => request.Command == command && (sub == null || request.Sub == sub))];
 
+    /// <summary>The payloads of those requests, in hexadecimal.</summary>
+    public string[] HexOf(int command, int? sub = null) => [.. SentOf(command, sub).Select(request => request.Hex)];
+
     public void ForgetSent()
     {
         Settle();

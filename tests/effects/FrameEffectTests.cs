@@ -29,19 +29,17 @@ public class FrameEffectTests
     public void ACharactersEffectFollowsItAndEnds() => Game.Play(game =>
     {
         game.EnterWorld();
-        Char me = Char.myCharz();
-        Effect effect = new(Dust, me, 1, 2, 3, 0);
-        me.addEffChar(effect);
-        Assert.InRange(TicksWhile(() => me.getEffById(Dust) != null, effect.update), 5 * (DustTicks - 1), 6 * (DustTicks - 1));
-        Assert.Equal((me.cx, me.cy), (effect.x, effect.y));
+        Effect effect = new(Dust, Me, 1, 2, 3, 0);
+        Me.addEffChar(effect);
+        Assert.InRange(TicksWhile(() => Me.getEffById(Dust) != null, effect.update), 5 * (DustTicks - 1), 6 * (DustTicks - 1));
+        Assert.Equal((Me.cx, Me.cy), (effect.x, effect.y));
     });
 
     [Fact]
     public void SceneryWaitsInItsWindowUntilThePlayerComesNear() => Game.Play(game =>
     {
         game.EnterWorld();
-        Char me = Char.myCharz();
-        Effect bird = new(Dust, me.cx + 51, me.cy, 2, -1, 1) { typeEff = Effect.NEAR_PLAYER, indexFrom = 0, indexTo = 4 };
+        Effect bird = new(Dust, Me.cx + 51, Me.cy, 2, -1, 1) { typeEff = Effect.NEAR_PLAYER, indexFrom = 0, indexTo = 4 };
         int Furthest() => Enumerable.Range(0, 20).Max(_ =>
         {
             bird.update();

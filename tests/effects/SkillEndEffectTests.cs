@@ -12,12 +12,11 @@ public class SkillEndEffectTests
     public void EveryKindDrawsAndThenEnds(int facing) => Game.Play(game =>
     {
         game.EnterWorld();
-        Char me = Char.myCharz();
-        me.cdir = facing;
+        Me.cdir = facing;
         foreach (int kind in new[] { 0, 3, 9, 10, 11, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26 })
         {
             Effect_End effect =
-                new(kind, kind == 0 ? -1 : 0, 0, me.clone(), new Point(me.cx + 150 * facing, me.cy), 1, 400, 20, 1);
+                new(kind, kind == 0 ? -1 : 0, 0, Me.clone(), new Point(Me.cx + 150 * facing, Me.cy), 1, 400, 20, 1);
             EffectManager.addMidEffects(effect);
             game.Tick(12);
             Assert.False(game.Draw(g =>
@@ -46,14 +45,13 @@ public class SkillEndEffectTests
     public void ASealingReleasesItsTargetsHoweverItEnds(bool isDropped) => Game.Play(game =>
     {
         game.EnterWorld();
-        Char me = Char.myCharz();
-        Point[] targets = [new() { type = 1, id = me.charID }, new() { type = 0, id = 120 }, new() { type = 1, id = -77 }];
-        GameScr.addEffectEnd(Effect_End.End_Skill_Tessar, 0, 0, me.cx, me.cy, 1, 1, 4000, targets);
-        game.Until(() => me is { isTessar: true, isHide: true });
+        Point[] targets = [new() { type = 1, id = Me.charID }, new() { type = 0, id = 120 }, new() { type = 1, id = -77 }];
+        GameScr.addEffectEnd(Effect_End.End_Skill_Tessar, 0, 0, Me.cx, Me.cy, 1, 1, 4000, targets);
+        game.Until(() => Me is { isTessar: true, isHide: true });
 
         if (isDropped) EffectManager.remove();
         else game.Until(() => !Running.Any());
-        Assert.False(me.isTessar || me.isHide);
+        Assert.False(Me.isTessar || Me.isHide);
     });
 
     [Theory]

@@ -9,8 +9,6 @@ sealed class WayBack(Game game)
 
     int steps, swept;
 
-    static Char Me => Char.myCharz();
-
     public static void LogIn(string account)
     {
         SavedLogin.remember(account, "secret");

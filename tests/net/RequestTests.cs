@@ -62,8 +62,7 @@ public class RequestTests
     public void WorldAndItemRequestsHaveTheirLayouts() => Game.Play(_ =>
     {
         Service s = Service.gI();
-        Char me = Char.myCharz();
-        (me.cx, me.cy, me.cdir) = (16, 32, -1);
+        (Me.cx, Me.cy, Me.cdir) = (16, 32, -1);
         Mob mob = new() { mobId = 3 }, summon = new() { mobId = 300, isMobMe = true };
         Char foe = new() { charID = 7 };
         Item[] items = [new() { indexUI = 4 }, new() { indexUI = 9 }];
@@ -103,7 +102,7 @@ public class RequestTests
             ("-86: 03", () => s.giaodich(3, 7, 2, 3)), ("-86: 04 02", () => s.giaodich(4, 7, 2, 3)),
             ("37: 00000007", () => s.acceptInviteTrade(7)), ("50:", s.cancelInviteTrade),
             ("13: 04 09", () => s.crystalCollectLock([items[0], null, items[1]])),
-            ("", () => { me.statusMe = Char.A_DEAD; s.useItem(0, 1, 4, -1); }
+            ("", () => { Me.statusMe = Char.A_DEAD; s.useItem(0, 1, 4, -1); }
         ));
     });
 
@@ -135,23 +134,22 @@ public class RequestTests
     public void AMoveIsReportedOnceAndFlyingCostsMana() => Game.Play(game =>
     {
         game.EnterWorld();
-        Char me = Char.myCharz();
-        (me.canFly, me.isHaveMount, me.cMPGoc, me.cMP) = (true, false, 1000, 25);
-        int x = me.cx, y = me.cy - 72;
+        (Me.canFly, Me.isHaveMount, Me.cMPGoc, Me.cMP) = (true, false, 1000, 25);
+        int x = Me.cx, y = Me.cy - 72;
 
         new Outbox().Expect(
             ($"-7: 01 {x:X4} {y:X4}", () => MoveTo(x, y)),
             ("", () => MoveTo(x, y)),
             ($"-7: 01 {x + 1:X4}", () => MoveTo(x + 1, y)),
             ("", () => MoveTo(x, 0)));
-        Assert.Equal(5, me.cMP);
+        Assert.Equal(5, Me.cMP);
 
         MoveTo(x, y);
-        Assert.Equal(0, me.cMP);
+        Assert.Equal(0, Me.cMP);
 
         void MoveTo(int toX, int toY)
         {
-            (me.cx, me.cy) = (toX, toY);
+            (Me.cx, Me.cy) = (toX, toY);
             Service.gI().charMove();
         }
     });

@@ -20,7 +20,7 @@ public class ClanTests
         game.AnswerPrompt("club");
         game.Tap("Tia chớp");
         game.Tap("Chọn");
-        game.Until(() => Char.myCharz().clan is { name: "club", imgID: 13 });
+        game.Until(() => Me.clan is { name: "club", imgID: 13 });
 
         game.TapInPanel("Nhận");
         game.TapInPanel("Thành");
@@ -37,7 +37,7 @@ public class ClanTests
         game.TapInPanel("Biểu");
         game.Press(KeyboardKey.UpArrow);
         game.Press(KeyboardKey.Return);
-        game.Until(() => Char.myCharz().clan is { slogan: "go", imgID: 15 });
+        game.Until(() => Me.clan is { slogan: "go", imgID: 15 });
     });
 
     [Fact]
@@ -64,7 +64,7 @@ public class ClanTests
         Assert.Equal(["hi"], ClanMessage.vMessage[0].chat);
         Keys(KeyboardKey.DownArrow, KeyboardKey.LeftArrow, KeyboardKey.Return);
         Keys(KeyboardKey.DownArrow, KeyboardKey.RightArrow, KeyboardKey.Return);
-        Assert.Null(Char.myCharz().clan);
+        Assert.Null(Me.clan);
         Assert.Empty(ClanMessage.vMessage);
         Assert.True(game.Shows("Danh sách bang"));
     });

@@ -25,7 +25,7 @@ public class PlayerListTests
     public void OddLinesAndAStaminaOfZeroStillPaintAndTheLogKeepsTwenty() => Game.Play(game =>
     {
         game.EnterWorld();
-        Char.myCharz().cMaxStamina = 0;
+        Me.cMaxStamina = 0;
         Panel.setTypeMessage();
         Panel.show();
         game.Push([.. Enumerable.Range(0, 19).Select(i => Line(i, "Cua", $"|5|dòng {i}")), Line(1, "Cua", "trần"),
@@ -70,7 +70,7 @@ public class PlayerListTests
         game.TapRow(0);
         game.PickFromMenu("Thách đấu");
         game.Press(KeyboardKey.F2);
-        Assert.Equal(["00 00 00 05", "FF FF FF FF"], game.SentOf(Cmd.Challenge).Select(request => request.Hex));
+        Assert.Equal(["00 00 00 05", "FF FF FF FF"], game.HexOf(Cmd.Challenge));
     });
 
     [Fact]
@@ -107,6 +107,6 @@ public class PlayerListTests
         game.Press(KeyboardKey.DownArrow);
         game.Press(KeyboardKey.Return);
         game.Tick(3);
-        Assert.Equal(["00", "01"], game.SentOf(Cmd.Achievement).Select(request => request.Hex));
+        Assert.Equal(["00", "01"], game.HexOf(Cmd.Achievement));
     });
 }

@@ -17,18 +17,18 @@ public class PotentialTests
         game.OpenPanel(Panel.TAB_SKILL);
         foreach (var (points, dialog) in new[] { (1_999, "Bạn chỉ có 1999 điểm"), (2_000, "Bạn có muốn dùng 2000 tiềm năng") })
         {
-            Char.myCharz().cTiemNang = points;
+            Me.cTiemNang = points;
             game.TapRow(0);
             Assert.True(game.Shows(dialog));
             GameCanvas.endDlg();
         }
 
-        Char.myCharz().cTiemNang = 20_900;
+        Me.cTiemNang = 20_900;
         game.TapRow(0);
         Assert.Equal(3, game.MenuCaptions().Length);
         game.Press(KeyboardKey.F2);
 
-        Char.myCharz().cTiemNang = game.Player.Potential = 299_000;
+        Me.cTiemNang = game.Player.Potential = 299_000;
         game.TapRow(1);
         game.PickFromMenu("Tăng 2000 KI");
         Assert.Equal("10 01 00 64", game.SentOf(Cmd.SubCommand, SubCmd.UpPotential).Single().Hex);

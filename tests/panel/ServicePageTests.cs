@@ -75,7 +75,7 @@ public class ServicePageTests
         game.PickFromMenu("Đóng");
         game.TapRow(2);
         game.PickFromMenu("Đổi cờ");
-        Assert.Equal(2, Char.myCharz().cFlag);
+        Assert.Equal(2, Me.cFlag);
     });
 
     [Fact]

@@ -29,7 +29,7 @@ public class LuckyBallTests
         game.Until(() => game.Shows($" -{2 * Fair.Price}") && game.Shows("Bạn không đủ vàng"));
 
         game.Press(KeyboardKey.F1);
-        game.Until(() => Char.myCharz().xu == 0);
+        game.Until(() => Me.xu == 0);
         Assert.Equal("02 04", Assert.Single(game.SentOf(Cmd.LuckyBall)).Hex);
 
         game.Wait(1);
@@ -44,7 +44,7 @@ public class LuckyBallTests
         GameCanvas.lowGraphic = true;
         game.Server.Script(Cmd.LuckyBall, _ => { });
         game.Push(new Packet(Cmd.LuckyBall, 0).Byte(2).Short(25500).Short(25501).Byte(0).Int(int.MaxValue).Short(-1));
-        Char.myCharz().xu = 2L * int.MaxValue;
+        Me.xu = 2L * int.MaxValue;
         game.Wait(2.1);
         game.Type("712");
         game.Until(() => game.Shows($" -{2L * int.MaxValue}"));
@@ -67,7 +67,7 @@ public class LuckyBallTests
         game.ShowTab(1);
         game.Type("0");
         game.Wait(20);
-        Assert.Equal(["02 07", "02 07", "02 07"], game.SentOf(Cmd.LuckyBall, Shoot).Select(shot => shot.Hex));
+        Assert.Equal(["02 07", "02 07", "02 07"], game.HexOf(Cmd.LuckyBall, Shoot));
     });
 
     [Fact]

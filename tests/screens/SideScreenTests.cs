@@ -31,13 +31,13 @@ public class SideScreenTests
     {
         game.EnterWorld();
         game.OnServer(() => game.Server.Get<Journeys>().Go(game.Player, Atlas.Fair, x: 540));
-        game.Until(() => Char.myCharz().npcFocus != null);
-        Skill? selected = Char.myCharz().myskill;
+        game.Until(() => Me.npcFocus != null);
+        Skill? selected = Me.myskill;
         game.Press(KeyboardKey.Return);
         game.Tap("Đi hội chợ");
         game.Tap("Tên lửa");
         game.Until(() => GameCanvas.currentScreen is TransportScr);
-        Assert.Same(selected, Char.myCharz().myskill);
+        Assert.Same(selected, Me.myskill);
         Assert.Empty(game.SentOf(Cmd.SelectSkill));
     });
 

@@ -85,7 +85,7 @@ public class ServerPromptTests
     public void AnNpcsSubMenuSendsItsRowAndEntryButNothingWithoutAnNpc() => Game.Play(game =>
     {
         game.EnterWorld();
-        var (me, canvas) = (Char.myCharz(), GameCanvas.instance);
+        var (me, canvas) = (Me, GameCanvas.instance);
         me.npcFocus = null;
         canvas.perform(CanvasAction.NpcMenuChoice, null);
         canvas.perform(CanvasAction.NpcSubMenuChoice, 1);

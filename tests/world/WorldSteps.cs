@@ -5,8 +5,6 @@ namespace Zel.Tests;
 /// <summary>Steps that the stories of the world share.</summary>
 static class WorldSteps
 {
-    public static Char Me => Char.myCharz();
-
     public static bool IsSettled => !Char.isLoadingMap && !Char.ischangingMap && !Me.isTeleport && Me.statusMe == Char.A_STAND;
 
     public static void SendTo(this Game game, int map, int x = Journeys.LandingX, Conveyance by = Conveyance.Foot) =>

@@ -39,10 +39,6 @@ public partial class Mob
 
     public void removeHoldEff() => holdEffID = 0;
 
-    public void removeBlindEff() => blindEff = false;
-
-    public void removeSleepEff() => sleepEff = false;
-
     public void freeze(int seconds)
     {
         isFreez = true;

@@ -50,7 +50,7 @@ public partial class Mob
         bool isFading = status == MA_DEADFLY && timeStatus > DyingTicks / 2 && timeStatus % 2 == 0;
         if (isFading) return;
 
-        if (isShadown && isAlive()) g.drawImage(TileMap.bong, xSd, ySd, mGraphics.HCENTER | mGraphics.VCENTER);
+        if (isShadown && isAlive()) g.drawImage(TileMap.bong, xSd, ySd, StaticObj.VCENTER_HCENTER);
         paintBody(g, x + lungeOffset(), y);
         if (isAlive() && Char.myCharz().mobFocus == this) paintFocus(g, y - h - 6);
     }
@@ -59,7 +59,7 @@ public partial class Mob
     {
         if (changBody)
         {
-            SmallImage.drawSmallImage(g, smallBody, atX, atY, 0, mGraphics.HCENTER | mGraphics.BOTTOM);
+            SmallImage.drawSmallImage(g, smallBody, atX, atY, 0, StaticObj.BOTTOM_HCENTER);
             return;
         }
         if (frameData() is not { img: not null, frame.Length: > 0 } data) return;
@@ -84,7 +84,7 @@ public partial class Mob
         if (fill == null) return;
         int width = mGraphics.getImageWidth(fill);
         int filled = hp > 0 && maxHp > 0 ? Math.Max(1, width * per / 100) : 0;
-        const int left = mGraphics.LEFT | mGraphics.VCENTER;
+        const int left = StaticObj.VCENTER_LEFT;
         g.drawImage(GameScr.imgHP_tm_xam, x - width / 2, barY, left);
         if (filled > 0) g.drawRegion(fill, 0, 0, filled, mGraphics.getImageHeight(fill), 0, x - width / 2, barY, left);
     }

@@ -5,7 +5,6 @@ static class ButtonPad
 {
     const string RECORD = "buttonPositions";
     const int SIZE = 32, RADAR_ICON = 15003, NEAR_MARGIN = 20, FAR_MARGIN = 25;
-    const int CENTRED = mGraphics.HCENTER | mGraphics.VCENTER;
 
     sealed class Button(string name, int x, int y, Action press, Func<bool, Image?> picture, int? icon = null)
     {
@@ -27,14 +26,14 @@ static class ButtonPad
 
         public void Paint(mGraphics g, int centreX, int centreY)
         {
-            g.drawImage(picture(Area.IsHeld), centreX, centreY, CENTRED);
-            if (icon is { } id) SmallImage.drawSmallImage(g, id, centreX, centreY, 0, CENTRED);
+            g.drawImage(picture(Area.IsHeld), centreX, centreY, StaticObj.VCENTER_HCENTER);
+            if (icon is { } id) SmallImage.drawSmallImage(g, id, centreX, centreY, 0, StaticObj.VCENTER_HCENTER);
         }
     }
 
     static readonly Button[] buttons =
     [
-        new("Capsule", 20, -24, () => ModFunc.UseItem(Bag.CapsuleVip), held => held ? GameScr.imgCapsuleF : GameScr.imgCapsule),
+        new("Capsule", 20, -24, () => ModFunc.UseItem(ItemTemplateIds.CapsuleVip), held => held ? GameScr.imgCapsuleF : GameScr.imgCapsule),
         new("Fusion", -21, 21, ModFunc.UseLinnet, held => held ? GameScr.imgFusionF : GameScr.imgFusion),
         new("Zone", -66, 62, ModFunc.openZones, held => held ? GameScr.imgChangeZoneF : GameScr.imgChangeZone),
         new("MapLeft", -106, 62, ManualZara.LoadMapLeft, held => held ? GameScr.imgNextLeftF : GameScr.imgNextLeft),
@@ -140,7 +139,7 @@ static class ButtonPad
     static void PaintEditorMarks(mGraphics g, Button button)
     {
         var (area, font) = (button.Area, mFont.tahoma_7_yellow);
-        area.Outline(g, button == selectedButton ? Ink.Red : Ink.Yellow);
+        area.Outline(g, button == selectedButton ? Colors.Red : Colors.Yellow);
         font.drawOutlined(g, button.Name, area.CentreX, area.Y - 8, mFont.CENTER);
         if (button != selectedButton) return;
         font.drawOutlined(g, $"({button.Offset.x},{button.Offset.y})", area.CentreX, area.Bottom + 4, mFont.CENTER);
@@ -148,13 +147,13 @@ static class ButtonPad
 
     public static void PaintEditButton(mGraphics g)
     {
-        PaintEditorBox(g, SaveBox, "Lưu", Ink.Green);
-        PaintEditorBox(g, ResetBox, "Reset", Ink.Red);
+        PaintEditorBox(g, SaveBox, "Lưu", Colors.Green);
+        PaintEditorBox(g, ResetBox, "Reset", Colors.Red);
     }
 
     static void PaintEditorBox(mGraphics g, Box box, string caption, int outline)
     {
-        box.Fill(g, Ink.Black, 0.7f);
+        box.Fill(g, Colors.Black, 0.7f);
         box.Outline(g, outline);
         mFont.tahoma_7b_white.drawString(g, caption, box.CentreX, box.Y + 5, mFont.CENTER);
     }

@@ -109,15 +109,15 @@ static class FilterWindow
 
     static void PaintFrame(mGraphics g)
     {
-        frame.FillRounded(g, 5, Ink.Black, 0.7f);
+        frame.FillRounded(g, 5, Colors.Black, 0.7f);
         for (int i = 0; i < 3; i++)
         {
-            new Box(frame.X + i, frame.Y + i, frame.W - 2 * i, frame.H - 2 * i).Outline(g, Ink.White, 0.2f - 0.05f * i);
+            new Box(frame.X + i, frame.Y + i, frame.W - 2 * i, frame.H - 2 * i).Outline(g, Colors.White, 0.2f - 0.05f * i);
         }
         for (int inset = 10; inset <= 20; inset += 5)
         {
-            new Box(frame.Right - 35, frame.Bottom - inset, 30, 1).Fill(g, Ink.White, 0.8f);
-            new Box(frame.Right - inset, frame.Bottom - 35, 1, 30).Fill(g, Ink.White, 0.8f);
+            new Box(frame.Right - 35, frame.Bottom - inset, 30, 1).Fill(g, Colors.White, 0.8f);
+            new Box(frame.Right - inset, frame.Bottom - 35, 1, 30).Fill(g, Colors.White, 0.8f);
         }
         mFont.tahoma_7b_white.drawString(g, "Danh sách vật phẩm lọc", frame.CentreX, frame.Y + 10, mFont.CENTER);
         new Box(frame.X + 10, frame.Y + 22, frame.W - 20, 1).Fill(g, 0x5B5B5B);
@@ -130,7 +130,7 @@ static class FilterWindow
         font.drawString(g, "X", CloseBox.CentreX, CloseBox.Y + 2, mFont.CENTER);
 
         bool on = ModFunc.isAutoFilterItem;
-        SwitchBox.Fill(g, on ? Ink.Green : Ink.Red);
+        SwitchBox.Fill(g, on ? Colors.Green : Colors.Red);
         font.drawOutlined(g, on ? "Auto: Bật" : "Auto: Tắt", frame.Right - 39, SwitchBox.Y + 5, mFont.CENTER);
     }
 

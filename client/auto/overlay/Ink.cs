@@ -1,10 +1,8 @@
 namespace Zel.Client.Auto;
 
-/// <summary>The plain colours of the overlay, and its way of keeping text legible on any landscape.</summary>
+/// <summary>The overlay's way of keeping text legible on any landscape.</summary>
 static class Ink
 {
-    public const int Black = 0, White = 0xFFFFFF, Red = 0xFF0000, Green = 0x00FF00, Yellow = 0xFFFF00;
-
     public static void drawOutlined(this mFont font, mGraphics g, ReadOnlySpan<char> text, int x, int y, int align) =>
         font.drawStringBorder(g, text, x, y, align, OutlineOf(font));
 

@@ -55,7 +55,7 @@ public partial class ModFunc
         StatusLines.PaintProgress(g);
         if (hasHud) paintLists(g);
         if (lineToBoss) paintBossLines(g);
-        if (hasRoomForLogo) PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, mGraphics.HCENTER | mGraphics.VCENTER);
+        if (hasRoomForLogo) PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, StaticObj.VCENTER_HCENTER);
         if (hasHud)
         {
             SlideStrip.Paint(g);
@@ -79,7 +79,7 @@ public partial class ModFunc
 
     static void paintBossLines(mGraphics g)
     {
-        g.setColor(Ink.Red);
+        g.setColor(Colors.Red);
         foreach (var c in GameScr.vCharInMap)
         {
             if (isBoss(c)) g.drawLine(me.cx - GameScr.cmx, me.cy - GameScr.cmy, c.cx - GameScr.cmx, c.cy - GameScr.cmy);

@@ -7,7 +7,7 @@ static class PlayerList
 
     static readonly string[] raceTags = ["TĐ", "SV", "KR"];
 
-    static Char Me => Char.myCharz();
+    static Char me => Char.myCharz();
 
     static bool IsShown => ModFunc.GI().showCharsInMap && !ModFunc.isEditButton;
 
@@ -18,7 +18,7 @@ static class PlayerList
 
     static bool Counts(Char c) => c.cName != "" && !c.isMiniPet && !c.cName.Equals("trọng tài", StringComparison.OrdinalIgnoreCase);
 
-    static bool IsClanMember(Char c) => Me.clan != null && c.clanID == Me.clanID && c.charID != Me.charID && Counts(c);
+    static bool IsClanMember(Char c) => me.clan != null && c.clanID == me.clanID && c.charID != me.charID && Counts(c);
 
     static string CharGender(Char c) => c.cTypePk == Char.PK_TUDO ? "BOSS" : raceTags.at(c.cgender) ?? "";
 
@@ -73,13 +73,13 @@ static class PlayerList
         int y = Top - 20;
         mFont.tahoma_7b_red.drawOutlined(g, title, 5, y, mFont.LEFT);
         int x = 5 + mFont.tahoma_7b_red.getWidth(title) + 8;
-        mFont.tahoma_7b_white.drawOutlined(g, $"{Me.clan?.name} ({count} tv)", x, y, mFont.LEFT);
+        mFont.tahoma_7b_white.drawOutlined(g, $"{me.clan?.name} ({count} tv)", x, y, mFont.LEFT);
 
         y = ClanListStartY;
         foreach (var c in GameScr.vCharInMap)
         {
             if (!IsClanMember(c)) continue;
-            var font = c == Me.charFocus ? mFont.tahoma_7_yellow : mFont.tahoma_7_green;
+            var font = c == me.charFocus ? mFont.tahoma_7_yellow : mFont.tahoma_7_green;
             font.drawOutlined(g, $"{c.cName} [ {Amount.formatDame(c.cHP)} ]", 10, y, mFont.LEFT);
             y += ROW;
         }
@@ -104,5 +104,5 @@ static class PlayerList
 
     // The server's own fighters have small negative ids.
     static mFont FontOf(Char c) =>
-        c == Me.charFocus ? mFont.tahoma_7_yellow : c.charID is >= 0 or < -999 or -114 ? mFont.tahoma_7_white : mFont.tahoma_7_red;
+        c == me.charFocus ? mFont.tahoma_7_yellow : c.charID is >= 0 or < -999 or -114 ? mFont.tahoma_7_white : mFont.tahoma_7_red;
 }

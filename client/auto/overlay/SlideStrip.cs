@@ -53,6 +53,6 @@ static class SlideStrip
     {
         int turn = arrowRotation switch { > 135 => mGraphics.TRANS_ROT180, > 45 => mGraphics.TRANS_ROT90, _ => mGraphics.TRANS_NONE };
         int w = mGraphics.getImageWidth(arrow), h = mGraphics.getImageHeight(arrow);
-        g.drawRegion(arrow, 0, 0, w, h, turn, Left + 8, 15, mGraphics.HCENTER | mGraphics.VCENTER);
+        g.drawRegion(arrow, 0, 0, w, h, turn, Left + 8, 15, StaticObj.VCENTER_HCENTER);
     }
 }

@@ -5,7 +5,7 @@ static class StatusLines
 {
     const int LEFT = 84, ROW = 10, CRYSTALS_Y = 72, CURRENCIES_Y = 102;
 
-    static Char Me => Char.myCharz();
+    static Char me => Char.myCharz();
 
     static ModFunc Mod => ModFunc.GI();
 
@@ -32,20 +32,20 @@ static class StatusLines
         var (red, blue) = mGraphics.zoomLevel == 1
             ? (mFont.tahoma_7b_red, mFont.tahoma_7b_blue)
             : (mFont.bigNumber_red, mFont.bigNumber_blue);
-        red.drawOutlined(g, $"{Amount.formatDame(Me.cHP)}", LEFT + mGraphics.getImageWidth(GameScr.imgHP) / 2, 3, mFont.CENTER);
-        blue.drawOutlined(g, $"{Amount.formatDame(Me.cMP)}", LEFT + mGraphics.getImageWidth(GameScr.imgMP) / 2, 17, mFont.CENTER);
+        red.drawOutlined(g, $"{Amount.formatDame(me.cHP)}", LEFT + mGraphics.getImageWidth(GameScr.imgHP) / 2, 3, mFont.CENTER);
+        blue.drawOutlined(g, $"{Amount.formatDame(me.cMP)}", LEFT + mGraphics.getImageWidth(GameScr.imgMP) / 2, 17, mFont.CENTER);
     }
 
     static void PaintPlaceAndTime(mGraphics g, int x, int y)
     {
         var now = Hosting.Platform.Clock.GetLocalNow();
-        mFont.tahoma_7_white.drawOutlined(g, $"X: {Me.cx} - Y: {Me.cy}", x, y - 19, mFont.LEFT);
+        mFont.tahoma_7_white.drawOutlined(g, $"X: {me.cx} - Y: {me.cy}", x, y - 19, mFont.LEFT);
         mFont.tahoma_7_yellow.drawOutlined(g, $"Time: {now:dd/MM/yyyy | HH:mm:ss}", x - 1, y - 8, mFont.LEFT);
     }
 
     static void PaintInfoMe(mGraphics g, int x, int y)
     {
-        if (!Me.havePet) return;
+        if (!me.havePet) return;
         var pet = Char.myPetz();
 
         // The bold face sits lower than the plain one.
@@ -68,9 +68,9 @@ static class StatusLines
 
     static void PaintCurrencies(mGraphics g)
     {
-        int goldBars = Bag.Find(Bag.GoldBar)?.quantity ?? 0;
-        PaintCentred(g, $"Ngọc Xanh : {Amount.Money(Me.luong)} Ngọc Hồng : {Amount.Money(Me.luongKhoa)}", CURRENCIES_Y);
-        PaintCentred(g, $"Vàng : {Amount.Money(Me.xu)} Thỏi Vàng : {Amount.Money(goldBars)}", CURRENCIES_Y + ROW);
+        int goldBars = Bag.Find(ItemTemplateIds.GoldBar)?.quantity ?? 0;
+        PaintCentred(g, $"Ngọc Xanh : {Amount.Money(me.luong)} Ngọc Hồng : {Amount.Money(me.luongKhoa)}", CURRENCIES_Y);
+        PaintCentred(g, $"Vàng : {Amount.Money(me.xu)} Thỏi Vàng : {Amount.Money(goldBars)}", CURRENCIES_Y + ROW);
     }
 
     public static void PaintCentred(mGraphics g, TransientText line, int y) =>

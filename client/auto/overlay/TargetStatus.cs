@@ -17,7 +17,7 @@ static class TargetStatus
     {
         int centre = GameCanvas.hw;
         double ratio = target.cHPFull > 0 ? Math.Clamp((double)target.cHP / target.cHPFull, 0, 1) : 0;
-        int color = ratio switch { > 0.5 => Ink.Green, > 0.25 => Ink.Yellow, _ => Ink.Red };
+        int color = ratio switch { > 0.5 => Colors.Green, > 0.25 => Colors.Yellow, _ => Colors.Red };
         new Box(centre - 78, 63, 156, 18).FillRounded(g, 12, FRAME_COLOR);
         new Box(centre - 76, 65, 152, 14).FillRounded(g, 10, EMPTY_COLOR);
         new Box(centre - 75, 66, (int)(BAR_WIDTH * ratio), 12).FillRounded(g, 8, color);

@@ -28,7 +28,7 @@ static class VerifiedTicker
         if (listNotifTichXanh.elementAt(0) is not { } text) return;
         int half = GameCanvas.w / 6;
         g.setClip(GameCanvas.hw - half, TOP, 2 * half, 12);
-        g.fillRect(GameCanvas.hw - half, TOP, 2 * half, 12, Ink.Black, 60);
+        g.fillRect(GameCanvas.hw - half, TOP, 2 * half, 12, Colors.Black, 60);
         mFont.tahoma_7_yellow.drawOutlined(g, text, xNotif, TOP, mFont.LEFT);
         ModFunc.PaintTicks(g, xNotif - 12, TOP + 1);
         g.setClip(0, 0, GameCanvas.w, GameCanvas.h);

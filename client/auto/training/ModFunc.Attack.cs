@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Auto attack: hits the focused target with the selected skill, without an animation.
 public partial class ModFunc
 {
-    const int ATTACK_PERIOD = 501, ATTACK_ON_MOB = 1, ATTACK_ON_CHAR = 2;
+    const int ATTACK_PERIOD = 501;
 
     static Pause attackPause;
 
@@ -21,12 +21,12 @@ public partial class ModFunc
         }
         else if (me.charFocus is { } other && me.isMeCanAttackOtherPlayer(other) && Res.abs(other.cx - me.cx) < reach)
         {
-            Service.gI().sendPlayerAttack([], [other], ATTACK_ON_CHAR);
+            Service.gI().sendPlayerAttack([], [other], AttackRequest.OnPlayer);
             SetUsedSkill(skill);
         }
     }
 
-    public static void AttackMob(Mob mob) => Service.gI().sendPlayerAttack([mob], [], ATTACK_ON_MOB);
+    public static void AttackMob(Mob mob) => Service.gI().sendPlayerAttack([mob], [], AttackRequest.OnMob);
 
     public static void SetUsedSkill(Skill skill)
     {

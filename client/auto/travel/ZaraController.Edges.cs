@@ -70,7 +70,7 @@ public sealed partial class ZaraController
         if (targetMapNext is >= 161 and <= 164 && menuRows.size() > 0)
         {
             if (mentions(menuRows[0], "thực vật")) Service.gI().confirmMenu(npc, 0);
-            else Bag.Use(Bag.TimeRing);
+            else Bag.Use(ItemTemplateIds.TimeRing);
             return true;
         }
 

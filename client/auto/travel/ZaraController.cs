@@ -107,9 +107,9 @@ public sealed partial class ZaraController : IActionListener
         }
     }
 
-    public static void UseCapsuleNormal() => useCapsule(Bag.Capsule);
+    public static void UseCapsuleNormal() => useCapsule(ItemTemplateIds.Capsule);
 
-    public static void UseCapsuleVip() => useCapsule(Bag.CapsuleVip);
+    public static void UseCapsuleVip() => useCapsule(ItemTemplateIds.CapsuleVip);
 
     static void useCapsule(int template)
     {

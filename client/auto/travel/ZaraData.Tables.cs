@@ -44,5 +44,5 @@ public sealed partial class ZaraData
     public static IEnumerable<GroupMap> GroupMaps =>
         groups.Select(group => group with { IdMaps = group.IdMaps.FindAll(isOpenToMe) });
 
-    static bool isOpenToMe(int idMap) => idMap is < FIRST_HOME or > LAST_HOME || idMap == HomeMap;
+    static bool isOpenToMe(int idMap) => idMap is < MapIds.FirstHome or > MapIds.LastHome || idMap == HomeMap;
 }

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>The route graph. It depends on the player's race, task and capsules, so every plan builds its own.</summary>
 public sealed partial class ZaraData
 {
-    const int FIRST_HOME = 21, LAST_HOME = 23, FIRST_STATION = 24, MAPS_PER_PLANET = 7, MARKET = 84;
+    const int FIRST_STATION = 24, MAPS_PER_PLANET = 7, MARKET = 84;
     const int DRUSK_TASK = 31, CAPSULE_TIMEOUT = 4000;
     const string RETURN_ROW = "Về chỗ cũ: ";
 
@@ -21,7 +21,7 @@ public sealed partial class ZaraData
 
     static Char me => Char.myCharz();
 
-    public static int HomeMap => FIRST_HOME + me.cgender;
+    public static int HomeMap => MapIds.FirstHome + me.cgender;
 
     static int StationMap => FIRST_STATION + me.cgender;
 
@@ -29,9 +29,9 @@ public sealed partial class ZaraData
 
     public static bool CanNextMap() => !Char.isLoadingMap && !Char.ischangingMap && !Controller.isStopReadMessage;
 
-    public static bool CanUseCapsuleVip() => AutoZara.IsUseCapsuleVip && canUse(Bag.CapsuleVip);
+    public static bool CanUseCapsuleVip() => AutoZara.IsUseCapsuleVip && canUse(ItemTemplateIds.CapsuleVip);
 
-    public static bool CanUseCapsuleNormal() => AutoZara.IsUseCapsuleNormal && canUse(Bag.Capsule);
+    public static bool CanUseCapsuleNormal() => AutoZara.IsUseCapsuleNormal && canUse(ItemTemplateIds.Capsule);
 
     static bool canUse(int capsule) => !IsMyCharDie() && Bag.Find(capsule) != null;
 

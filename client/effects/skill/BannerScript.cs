@@ -26,5 +26,5 @@ public sealed class BannerScript(Effect_End effect) : SkillScript(effect)
         }
     }
 
-    public override void Paint(mGraphics g) => PaintLooping(g, strip, Effect.f / 5, Effect.x, Effect.y, 0, Standing);
+    public override void Paint(mGraphics g) => PaintLooping(g, strip, Effect.f / 5, Effect.x, Effect.y, 0, StaticObj.BOTTOM_HCENTER);
 }

@@ -123,10 +123,10 @@ public sealed class SealingScript : SkillScript
 
     public override void Paint(mGraphics g)
     {
-        vessel.drawFrame(vesselFrames[vesselStep], Effect.x, vesselY, 0, Standing, g);
+        vessel.drawFrame(vesselFrames[vesselStep], Effect.x, vesselY, 0, StaticObj.BOTTOM_HCENTER, g);
         if (phase is not (Phase.Energy or Phase.Landing)) return;
         int frame = energyFrames[energyStep];
-        if (frame <= 1) energy.drawFrame(frame, Effect.x, Effect.y + fallen, 0, Centred, g);
-        else energy.drawFrame(frame, Effect.x, Effect.y + fallen + EnergyDrop, 0, Standing, g);
+        if (frame <= 1) energy.drawFrame(frame, Effect.x, Effect.y + fallen, 0, StaticObj.VCENTER_HCENTER, g);
+        else energy.drawFrame(frame, Effect.x, Effect.y + fallen + EnergyDrop, 0, StaticObj.BOTTOM_HCENTER, g);
     }
 }

@@ -3,8 +3,6 @@ namespace Zel.Client.Effects;
 /// <summary>What one kind of skill-end effect does each tick, and how it looks. Its constructor is the set-up.</summary>
 public abstract class SkillScript(Effect_End effect)
 {
-    protected const int Centred = mGraphics.HCENTER | mGraphics.VCENTER, Standing = mGraphics.HCENTER | mGraphics.BOTTOM;
-
     /// <summary>As a life time: one play of the strip.</summary>
     protected const int PlayOnce = -1;
 

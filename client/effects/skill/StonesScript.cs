@@ -33,7 +33,7 @@ public sealed class StonesScript : SkillScript
     {
         foreach (Point stone in stones)
         {
-            if (stone.y >= Effect.y - Rise) strip.drawFrame(stone.frame, stone.x, stone.y, 0, Centred, g);
+            if (stone.y >= Effect.y - Rise) strip.drawFrame(stone.frame, stone.x, stone.y, 0, StaticObj.VCENTER_HCENTER, g);
         }
     }
 }

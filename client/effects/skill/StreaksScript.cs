@@ -3,9 +3,9 @@ namespace Zel.Client.Effects;
 /// <summary>Streaks of light that rush in on a point, batch after batch. They move in thousandths of a pixel.</summary>
 public sealed class StreaksScript : SkillScript
 {
-    const int Unit = 1000, White = 0xFFFFFF, Speed = 5, Shortest = 10, Longest = 20;
+    const int Unit = 1000, Speed = 5, Shortest = 10, Longest = 20;
 
-    static readonly int[][] colorStar = [[0xF8E020, 0xF8B048, White], [0x6B8000, 0xC0EE78, White], [0x24BBFF, 0xB6E8FF, White]];
+    static readonly int[][] colorStar = [[0xF8E020, 0xF8B048, Colors.White], [0x6B8000, 0xC0EE78, Colors.White], [0x24BBFF, 0xB6E8FF, Colors.White]];
     static readonly int[] baseAngles = [40, 85, 130, 175];
 
     /// <summary>Two opposite streaks and one colour for each base angle.</summary>
@@ -25,7 +25,7 @@ public sealed class StreaksScript : SkillScript
         int[] colours = colorStar[Effect.typeSub];
         for (int i = 0; i < baseAngles.Length; i++)
         {
-            colorpaint[i] = Res.random(2) == 0 ? White : colours[Res.random(colours.Length)];
+            colorpaint[i] = Res.random(2) == 0 ? Colors.White : colours[Res.random(colours.Length)];
             int angle = Res.random(baseAngles[i] - 35, baseAngles[i]);
             int length = Res.random(Shortest, Longest), gap = Res.random(13, 23), speed = Res.random(Speed, Speed + 3);
             bool isDouble = Res.random(4) == 0;

@@ -35,7 +35,7 @@ public sealed class Clouds : BackgroudEffect
         (int left, int top) = isPaintFar ? (0, 0) : (GameScr.cmx, GameScr.cmy);
         foreach (Particle cloud in clouds)
         {
-            g.drawImage(imgCloud, left + cloud.X, top + cloud.Y, mGraphics.HCENTER | mGraphics.VCENTER);
+            g.drawImage(imgCloud, left + cloud.X, top + cloud.Y, StaticObj.VCENTER_HCENTER);
         }
     }
 }

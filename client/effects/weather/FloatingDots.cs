@@ -33,7 +33,7 @@ public sealed class FloatingDots : BackgroudEffect
         if (layer != WeatherLayer.Far) return;
         foreach (Particle dot in dots)
         {
-            g.drawImage(dot.SpeedX == 1 ? imgChamTron1 : imgChamTron2, dot.X, dot.Y, mGraphics.HCENTER | mGraphics.VCENTER);
+            g.drawImage(dot.SpeedX == 1 ? imgChamTron1 : imgChamTron2, dot.X, dot.Y, StaticObj.VCENTER_HCENTER);
         }
     }
 }

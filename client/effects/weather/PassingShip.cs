@@ -40,10 +40,9 @@ public sealed class PassingShip : BackgroudEffect
     protected override void paint(mGraphics g, WeatherLayer layer)
     {
         if (layer != WeatherLayer.BehindTiles || imgShip is not { } ship) return;
-        const int centred = mGraphics.HCENTER | mGraphics.VCENTER;
         int trans = way == 1 ? mGraphics.TRANS_NONE : mGraphics.TRANS_MIRROR;
-        g.drawRegion(ship, 0, 0, ship.getWidth(), ship.getHeight(), trans, xShip, yShip, centred);
+        g.drawRegion(ship, 0, 0, ship.getWidth(), ship.getHeight(), trans, xShip, yShip, StaticObj.VCENTER_HCENTER);
         g.drawRegion(imgFire1, 0, tFire / TicksPerJetFrame * JetHeight, JetWidth, JetHeight, trans, xShip - 25 * way, yShip + 5,
-            centred);
+            StaticObj.VCENTER_HCENTER);
     }
 }

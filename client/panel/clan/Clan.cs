@@ -13,12 +13,6 @@ public class Clan
     public int level, clanPoint;
 }
 
-/// <summary>What an invitation to a clan carries, to be sent back with the answer.</summary>
-public class ClanObject
-{
-    public int clanID, code;
-}
-
 /// <summary>A member of a clan.</summary>
 public class Member
 {

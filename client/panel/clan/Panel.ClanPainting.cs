@@ -50,7 +50,7 @@ public partial class Panel
     {
         int y = entryY(row);
         paintIconRow(g, row, rounded: true);
-        SmallImage.drawSmallImage(g, ClanImage.obtain(clan.imgID).icon, xScroll + 12, y + 12, 0, Centered);
+        SmallImage.drawSmallImage(g, ClanImage.obtain(clan.imgID).icon, xScroll + 12, y + 12, 0, StaticObj.VCENTER_HCENTER);
         ReadOnlySpan<char> name = clan.name.AsSpan(0, Math.Min(clan.name.Length, MaxClanNameLength));
         mFont.tahoma_7b_green.drawString(g, $"{name}{(name.Length < clan.name.Length ? "..." : "")}", rowTextX, y, mFont.LEFT);
         mFont.tahoma_7_green2.drawString(g, $"{clan.currMember}/{clan.maxMember}", listRight - 5, y + 6, mFont.RIGHT);
@@ -67,7 +67,7 @@ public partial class Panel
         paintPlayerIcon(g, row, m.headICON, m.head);
         Member.nameFont(m.role).drawString(g, m.name, rowTextX, y, mFont.LEFT);
         mFont.tahoma_7_blue.drawString(g, $"{mResources.power}: {m.powerPoint}", rowTextX, y + LineHeight, mFont.LEFT);
-        SmallImage.drawSmallImage(g, ClanPointIcon, listRight - 7, y + 12, 0, Centered);
+        SmallImage.drawSmallImage(g, ClanPointIcon, listRight - 7, y + 12, 0, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7_blue.drawString(g, $"{m.clanPoint}", listRight - 15, y + 6, mFont.RIGHT);
     }
 

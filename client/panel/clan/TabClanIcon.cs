@@ -115,7 +115,7 @@ public class TabClanIcon : IActionListener
             g.setColor(Panel.SelectedRowColor);
             g.fillRect(x + 5, top, Size - 10, RowHeight - 1);
         }
-        SmallImage.drawSmallImage(g, emblem.icon, x + 10, top + RowHeight / 2, 0, mGraphics.LEFT | mGraphics.VCENTER);
+        SmallImage.drawSmallImage(g, emblem.icon, x + 10, top + RowHeight / 2, 0, StaticObj.VCENTER_LEFT);
         font.drawString(g, emblem.name, x + 30, top + 6, mFont.LEFT);
         var (price, unit) = emblem.xu > 0 ? (emblem.xu, mResources.XU) : (emblem.luong, mResources.LUONG);
         if (price > 0) font.drawString(g, $"{price} {unit}", x + Size - 10, top + 6, mFont.RIGHT);

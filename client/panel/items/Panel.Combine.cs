@@ -6,8 +6,6 @@ public partial class Panel
     /// <summary>The room for the NPC's words in the header, between the portrait and the close button.</summary>
     public const int CombineHeaderLeft = 50, CombineHeaderWidth = 104;
 
-    const int COMBINE_ITEMS = 1;
-
     static readonly Page CombinePage = new()
     {
         SetUp = p => p.setTabCombine(),
@@ -77,7 +75,7 @@ public partial class Panel
         {
             selected = NoSelection;
             InfoDlg.showWait();
-            Service.gI().combine(COMBINE_ITEMS, vItemCombine);
+            Service.gI().combine(CombineRequest.Items, vItemCombine);
         }
     }
 

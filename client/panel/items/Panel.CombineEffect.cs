@@ -9,8 +9,6 @@ public partial class Panel
     /// <summary>The scenes: stones into an item, two items into one, seven into one, an item alone, every chosen item.</summary>
     public const int SCENE_UPGRADE = 0, SCENE_PAIR = 1, SCENE_SEVEN = 2, SCENE_OPENING = 3, SCENE_ALL = 4;
 
-    public const int DefaultCombineNpc = 21;
-
     const int UpgradeStoneKind = 14, OrbitRadius = 90, ScatteredRadius = 300, ResultWait = 10, ResultEnd = -50, Beat = 10;
     const int WishEffect = 20, SuccessEffect = 21, FailureEffect = 22, SparkleEffect = 132, GlitterEffect = 114, TopLayer = 4;
 
@@ -22,7 +20,7 @@ public partial class Panel
     public bool isDoneCombine = true;
 
     /// <summary>The scene's centre on the screen, and the template of the NPC who works there.</summary>
-    public int xS, yS, idNPC = DefaultCombineNpc;
+    public int xS, yS, idNPC = NpcTemplateIds.Smith;
 
     /// <summary>The icons of the item worked on and of the result.</summary>
     public int iconID1 = -1, iconID3 = -1;
@@ -151,13 +149,13 @@ public partial class Panel
     {
         GameScr.paintBlackSky(g);
         if (combineNpc is { } npc) paintCombineNpc(g, npc);
-        g.drawImage(ItemMap.imageFlare, xS, yS + 12, Centered);
+        g.drawImage(ItemMap.imageFlare, xS, yS + 12, StaticObj.VCENTER_HCENTER);
         int centerIcon = !isPaintCombine ? iconID3 : typeCombine == SCENE_ALL ? -1 : iconID1;
-        SmallImage.drawSmallImage(g, centerIcon, xS, yS, 0, Centered);
+        SmallImage.drawSmallImage(g, centerIcon, xS, yS, 0, StaticObj.VCENTER_HCENTER);
         for (int i = 0; isPaintCombine && i < iconID.Length; i++)
         {
             (int dx, int dy) = Orbit.Offset(angleS, rS, i, iconID.Length);
-            SmallImage.drawSmallImage(g, iconID[i], xS + dx, yS + dy, 0, Centered);
+            SmallImage.drawSmallImage(g, iconID[i], xS + dx, yS + dy, 0, StaticObj.VCENTER_HCENTER);
         }
         foreach (Effect2 effect in Effect2.vEffect3) effect.paint(g);
     }
@@ -165,7 +163,7 @@ public partial class Panel
     static void paintCombineNpc(mGraphics g, Npc npc)
     {
         g.translate(-GameScr.cmx, -GameScr.cmy);
-        for (int offset = -10; offset <= 10; offset += 10) g.drawImage(ItemMap.imageFlare, npc.cx + offset, npc.cy, Centered);
+        for (int offset = -10; offset <= 10; offset += 10) g.drawImage(ItemMap.imageFlare, npc.cx + offset, npc.cy, StaticObj.VCENTER_HCENTER);
         npc.paint(g);
         npc.chatInfo?.paint(g, npc.cx, npc.cy - npc.ch - GameCanvas.transY, npc.cdir);
         GameCanvas.resetTrans(g);

@@ -60,12 +60,12 @@ public partial class Panel
             case ItemAction.ConsignForGems: askQuantity(item, () => askGemPrice(item)); break;
             case ItemAction.CancelConsignment: requestMarket(WITHDRAW, item.itemId); break;
             case ItemAction.CollectMoney: requestMarket(COLLECT, item.itemId); break;
-            case ItemAction.BuyAtFirstPrice: requestMarket(BUY_ENTRY, item.itemId, PAY_GOLD, item.buyCoin); break;
-            case ItemAction.BuyAtSecondPrice: requestMarket(BUY_ENTRY, item.itemId, PAY_GEMS, item.buyGold); break;
+            case ItemAction.BuyAtFirstPrice: requestMarket(BUY_ENTRY, item.itemId, Payment.Gold, item.buyCoin); break;
+            case ItemAction.BuyAtSecondPrice: requestMarket(BUY_ENTRY, item.itemId, Payment.Gems, item.buyGold); break;
             case ItemAction.MoveToTop: requestMarket(TO_TOP, item.itemId); break;
             case ItemAction.ConfirmGemPrice or ItemAction.ConfirmGemPriceOfStack:
                 GameCanvas.endDlg();
-                Service.gI().kigui(CONSIGN, item.itemId, PAY_GEMS, item.buyRuby, item.quantilyToBuy);
+                Service.gI().kigui(CONSIGN, item.itemId, Payment.Gems, item.buyRuby, item.quantilyToBuy);
                 break;
         }
     }
@@ -100,7 +100,7 @@ public partial class Panel
         });
 
     void askGoldPrice(Item item) => promptPrice(
-        mResources.kiguiXuchat, price => Service.gI().kigui(CONSIGN, item.itemId, PAY_GOLD, price, item.quantilyToBuy));
+        mResources.kiguiXuchat, price => Service.gI().kigui(CONSIGN, item.itemId, Payment.Gold, price, item.quantilyToBuy));
 
     void askGemPrice(Item item) => promptPrice(mResources.kiguiLuongchat, price => doNotiRuby(item, price));
 

@@ -8,13 +8,8 @@ public partial class Panel
 
     public const int BAG_PET = 6, PET_BAG = 7, BAG_PET2 = 8, PET2_BAG = 9;
 
-    const int USE = 0, THROW_AWAY = 1, CONFIRM_THROW_AWAY = 2, CONFIRM_USE = 3, BY_SLOT = -1;
-
-    /// <summary>Using these opens the list of destinations, which needs the panel.</summary>
-    const int CapsuleTemplate = 193, SpecialCapsuleTemplate = 194;
-
     // Items with a timed effect, which are worth using automatically even singly.
-    const int BoosterKind = 29, CardKind = 33, MysteryCapsuleTemplate = 380;
+    const int BoosterKind = 29, CardKind = 33;
 
     static readonly Page InventoryPage = new()
     {
@@ -84,7 +79,7 @@ public partial class Panel
         Item item = slot.Item;
         ItemTemplate template = item.template!;
         yield return position == RIGHT_SIDE ? sellCommand(slot) : command(mResources.MOVEOUT, ItemAction.ThrowAway, slot);
-        bool isTimed = template.type is BoosterKind or CardKind || template.id == MysteryCapsuleTemplate;
+        bool isTimed = template.type is BoosterKind or CardKind || template.id == ItemTemplateIds.MysteryCapsule;
         if (position == LEFT_SIDE && (isTimed || item.quantity > 1))
         {
             yield return ModFunc.listItemAuto.Any(listed => listed.id == template.id)
@@ -123,11 +118,11 @@ public partial class Panel
 
     void use(ItemSlot slot)
     {
-        Service.gI().useItem(USE, slot.Where, slot.Index, BY_SLOT);
-        if (slot.Item.template?.id is CapsuleTemplate or SpecialCapsuleTemplate) hide();
+        Service.gI().useItem(ItemRequest.Use, slot.Where, slot.Index, ItemRequest.BySlot);
+        if (slot.Item.template?.id is ItemTemplateIds.Capsule or ItemTemplateIds.CapsuleVip) hide();
     }
 
-    static void throwAway(ItemSlot slot) => Service.gI().useItem(THROW_AWAY, slot.Where, slot.Index, BY_SLOT);
+    static void throwAway(ItemSlot slot) => Service.gI().useItem(ItemRequest.ThrowAway, slot.Where, slot.Index, ItemRequest.BySlot);
 
     /// <summary>The server's question before an item is used or thrown away.</summary>
     public void itemRequest(int itemAction, string info, int where, int index)
@@ -141,7 +136,7 @@ public partial class Panel
     static void confirmItemRequest(ItemObject question)
     {
         GameCanvas.endDlg();
-        Service.gI().useItem(question.type == USE ? CONFIRM_USE : CONFIRM_THROW_AWAY, question.where, question.id, BY_SLOT);
+        Service.gI().useItem(question.type == ItemRequest.Use ? ItemRequest.ConfirmUse : ItemRequest.ConfirmThrowAway, question.where, question.id, ItemRequest.BySlot);
     }
 
     void askYesNo(string question, int yes, object? p, int no = PanelAction.CloseDialog) =>

@@ -85,13 +85,13 @@ public partial class Panel
 
     static void paintItemStar(mGraphics g, int stars, int x, int y)
     {
-        g.drawImage(imgStar, x, y, TopLeft);
+        g.drawImage(imgStar, x, y, StaticObj.TOP_LEFT);
         mFont.tahoma_7b_yellow.drawString(g, $"{stars}", x - 1, y, mFont.RIGHT, mFont.tahoma_7_green2);
     }
 
     /// <summary>The star, moon or sun of options 34 to 36.</summary>
     static void paintOptItem(mGraphics g, int idOpt, int x, int y, int h) =>
-        g.drawImage(optionMarks.at(idOpt - Item.OPT_STAR), x, y + h, mGraphics.BOTTOM | mGraphics.LEFT);
+        g.drawImage(optionMarks.at(idOpt - Item.OPT_STAR), x, y + h, StaticObj.BOTTOM_LEFT);
 
     /// <summary>One chain of dots for each filled star beyond the ordinary slots.</summary>
     static void paintOptSlotItem(mGraphics g, int idOpt, int param, int x, int y, int w, int h)
@@ -146,7 +146,7 @@ public partial class Panel
     {
         if (picture == null) return;
         int width = picture.getWidth(), upper = h / 2 + 1, lower = h + 2 - upper;
-        g.drawRegion(picture, 0, 0, width, upper, 0, x - 1, y - 1, TopLeft);
-        g.drawRegion(picture, 0, picture.getHeight() - lower, width, lower, 0, x - 1, y - 1 + upper, TopLeft);
+        g.drawRegion(picture, 0, 0, width, upper, 0, x - 1, y - 1, StaticObj.TOP_LEFT);
+        g.drawRegion(picture, 0, picture.getHeight() - lower, width, lower, 0, x - 1, y - 1 + upper, StaticObj.TOP_LEFT);
     }
 }

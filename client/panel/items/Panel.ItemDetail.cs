@@ -7,9 +7,6 @@ public partial class Panel
 {
     static readonly string[] madeForRace = [mResources.from_earth, mResources.from_suvar, mResources.from_krell];
 
-    /// <summary>Whether the item compared last is at least as good as the one worn.</summary>
-    public bool isUp;
-
     /// <summary>By how much the item's first option beats that of the worn item of its kind.</summary>
     public int getCompare(Item? item)
     {
@@ -17,9 +14,7 @@ public partial class Panel
         if (!item.isTypeBody()) return 0;
         Item? worn = me.arrItemBody.FirstOrDefault(
             slot => slot is { itemOption.Length: > 0 } && slot.template?.type == item.template!.type);
-        int difference = first.param - (worn?.itemOption[0].param ?? 0);
-        isUp = difference >= 0;
-        return difference;
+        return first.param - (worn?.itemOption[0].param ?? 0);
     }
 
     public void addItemDetail(Item item)

@@ -79,7 +79,7 @@ public partial class Panel
         if (item?.template is not { } template) return;
         if (glow == ItemGlow.Inventory) PaintEff(g, item, x, y, height);
         else paintEffectItem(g, item, x, y, height);
-        SmallImage.drawSmallImage(g, template.iconID, x + ItemBoxWidth / 2, y + height / 2, 0, Centered);
+        SmallImage.drawSmallImage(g, template.iconID, x + ItemBoxWidth / 2, y + height / 2, 0, StaticObj.VCENTER_HCENTER);
         foreach (ItemOption option in item.itemOption)
         {
             paintOptItem(g, option.id, x, y, height);

@@ -3,7 +3,7 @@ namespace Zel.Client.Panels;
 // An NPC's shop: its tabs of goods, their menus, buying, selling and trying on.
 public partial class Panel
 {
-    const int PAY_GOLD = 0, PAY_GEMS = 1, PAY_AS_PRICED = 3, ASK_SALE = 0, CONFIRM_SALE = 1, BulkPurchase = 20;
+    const int ASK_SALE = 0, CONFIRM_SALE = 1, BulkPurchase = 20;
 
     static readonly Page ShopPage = new()
     {
@@ -124,12 +124,12 @@ public partial class Panel
         if (item.template is not { } template) return;
         switch (idAction)
         {
-            case ItemAction.BuyWithGold: Service.gI().buyItem(PAY_GOLD, template.id, 0); break;
-            case ItemAction.Learn or ItemAction.BuyWithSpecial: Service.gI().buyItem(PAY_AS_PRICED, template.id, 0); break;
+            case ItemAction.BuyWithGold: Service.gI().buyItem(Payment.Gold, template.id, 0); break;
+            case ItemAction.Learn or ItemAction.BuyWithSpecial: Service.gI().buyItem(Payment.AsPriced, template.id, 0); break;
             case ItemAction.BuyTwenty: ModFunc.AutoBuyItem(BulkPurchase, item); break;
             case ItemAction.BuyWithGems:
                 GameCanvas.msgdlg.pleasewait();
-                Service.gI().buyItem(PAY_GEMS, template.id, 0);
+                Service.gI().buyItem(Payment.Gems, template.id, 0);
                 break;
         }
     }

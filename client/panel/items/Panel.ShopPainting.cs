@@ -52,7 +52,7 @@ public partial class Panel
         (int nameRoom, int summaryRoom) = showsOwnConsignments ? paintConsignmentState(g, item, y) : paintPrices(g, item, y);
         mFont nameFont = item.isMe != 0 && !showsOwnConsignments ? mFont.tahoma_7b_green : mFont.tahoma_7_green2;
         paintItemText(g, row, item, ListedStyle with { ShowsId = ModFunc.isShowID }, nameFont, nameRoom, summaryRoom);
-        if (item.newItem && GameCanvas.gameTick % 10 < 4) g.drawImage(imgNew, xScroll, y, TopLeft);
+        if (item.newItem && GameCanvas.gameTick % 10 < 4) g.drawImage(imgNew, xScroll, y, StaticObj.TOP_LEFT);
     }
 
     /// <returns>The room taken on the upper and on the lower line.</returns>
@@ -61,7 +61,7 @@ public partial class Panel
         if (item.isBuySpec)
         {
             if (item.buySpec <= 0) return (0, 0);
-            SmallImage.drawSmallImage(g, item.iconSpec, listRight - 13, y + RowHeight / 2, 0, Centered);
+            SmallImage.drawSmallImage(g, item.iconSpec, listRight - 13, y + RowHeight / 2, 0, StaticObj.VCENTER_HCENTER);
             int room = paintPrice(g, item.buySpec, null, y + 6, 2 * 13);
             return (room, room);
         }
@@ -86,7 +86,7 @@ public partial class Panel
     int paintPrice(mGraphics g, int price, Image? currency, int y, int currencyWidth = CurrencyWidth)
     {
         if (price <= 0) return 0;
-        g.drawImage(currency, listRight - currencyWidth / 2 - 1, y + 6, Centered);
+        g.drawImage(currency, listRight - currencyWidth / 2 - 1, y + 6, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7b_dark.drawString(g, $"{new Grouped(price)}", listRight - currencyWidth - 1, y, mFont.RIGHT);
         return mFont.tahoma_7b_dark.getWidth($"{new Grouped(price)}") + currencyWidth + 1;
     }

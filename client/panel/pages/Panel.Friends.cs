@@ -97,6 +97,6 @@ public partial class Panel
     void paintPlayerIcon(mGraphics g, int row, int headIcon, int head, int boxWidth = RowHeight)
     {
         int icon = headIcon != -1 ? headIcon : Char.headImage(head)?.id ?? -1;
-        SmallImage.drawSmallImage(g, icon, xScroll + boxWidth / 2, entryY(row) + ITEM_HEIGHT / 2, 0, Centered);
+        SmallImage.drawSmallImage(g, icon, xScroll + boxWidth / 2, entryY(row) + ITEM_HEIGHT / 2, 0, StaticObj.VCENTER_HCENTER);
     }
 }

@@ -116,13 +116,13 @@ public partial class Panel
         int left = xScroll - cmxMap, top = yScroll - cmyMap;
         g.setClip(xScroll, yScroll, wScroll, hScroll);
         g.translate(left, top);
-        g.drawImage(imgMap, 0, 0, TopLeft);
+        g.drawImage(imgMap, 0, 0, StaticObj.TOP_LEFT);
         if (playerPlace is { } here)
         {
-            SmallImage.drawSmallImage(g, Char.headImage(me.head)?.id ?? -1, here.X, here.Y + 5, 0, Centered);
+            SmallImage.drawSmallImage(g, Char.headImage(me.head)?.id ?? -1, here.X, here.Y + 5, 0, StaticObj.VCENTER_HCENTER);
             paintPlaceName(g, here, TileMap.mapName);
         }
-        if (taskPlace is { } goal && GameCanvas.gameTick % 4 != 0) g.drawImage(ItemMap.imageFlare, goal.X, goal.Y, Centered);
+        if (taskPlace is { } goal && GameCanvas.gameTick % 4 != 0) g.drawImage(ItemMap.imageFlare, goal.X, goal.Y, StaticObj.VCENTER_HCENTER);
         if (mapCursor is { } cursor && !isDraggingMap) paintMapCursor(g, cursor.X, cursor.Y);
         g.translate(-left, -top);
         clearClip(g);
@@ -131,7 +131,7 @@ public partial class Panel
 
     void paintMapCursor(mGraphics g, int x, int y)
     {
-        g.drawImage(imgBantay, x, y, mGraphics.TOP | mGraphics.RIGHT);
+        g.drawImage(imgBantay, x, y, StaticObj.TOP_RIGHT);
         if (PlanetMap.placeNear(x, y) is { } place && place != playerPlace)
             paintPlaceName(g, place, TileMap.mapNames.at(place.MapId) ?? "");
     }
@@ -147,11 +147,11 @@ public partial class Panel
     void paintArrowsToward(mGraphics g, PlanetMap.Place place)
     {
         const int PointDown = 0, PointUp = 1, PointLeft = 5, PointRight = 6;
-        if (place.X < cmxMap) paintArrow(g, PointLeft, xScroll + 5, listCenterY - 4, TopLeft);
-        if (place.X > cmxMap + wScroll) paintArrow(g, PointRight, listRight - 5, listCenterY - 4, mGraphics.TOP | mGraphics.RIGHT);
-        if (place.Y < cmyMap) paintArrow(g, PointUp, listCenterX, yScroll + 5, mGraphics.TOP | mGraphics.HCENTER);
+        if (place.X < cmxMap) paintArrow(g, PointLeft, xScroll + 5, listCenterY - 4, StaticObj.TOP_LEFT);
+        if (place.X > cmxMap + wScroll) paintArrow(g, PointRight, listRight - 5, listCenterY - 4, StaticObj.TOP_RIGHT);
+        if (place.Y < cmyMap) paintArrow(g, PointUp, listCenterX, yScroll + 5, StaticObj.TOP_CENTER);
         if (place.Y > cmyMap + hScroll)
-            paintArrow(g, PointDown, listCenterX, yScroll + hScroll - 5, mGraphics.BOTTOM | mGraphics.HCENTER);
+            paintArrow(g, PointDown, listCenterX, yScroll + hScroll - 5, StaticObj.BOTTOM_HCENTER);
     }
 
     void paintMapInfo(mGraphics g)

@@ -62,7 +62,7 @@ public partial class Panel
 
     void paintNewMark(mGraphics g, int row)
     {
-        if (GameCanvas.gameTick % 20 > 10) g.drawImage(imgNew, xScroll + 10, entryY(row) + 10, Centered);
+        if (GameCanvas.gameTick % 20 > 10) g.drawImage(imgNew, xScroll + 10, entryY(row) + 10, StaticObj.VCENTER_HCENTER);
     }
 
     void setUpText(string text)

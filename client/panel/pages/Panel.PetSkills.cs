@@ -42,7 +42,7 @@ public partial class Panel
             return;
         }
         paintSkillRowBox(g, row, GameScr.imgSkill2, -1);
-        g.drawImage(imgMaxStar, xScroll + 14, entryY(row) + 14, Centered);
+        g.drawImage(imgMaxStar, xScroll + 14, entryY(row) + 14, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7_green2.drawString(g, skill?.moreInfo ?? "", xScroll + SkillTextLeft, entryY(row) + 9, mFont.LEFT);
     }
 

@@ -72,7 +72,7 @@ public partial class Panel
     void paintSkillRowBox(mGraphics g, int row, Image? frame, int icon, int color = RowColor, int selectedColor = SelectedRowColor)
     {
         fillInRow(g, row, SkillRowHeight, wScroll - SkillRowHeight - 1, row == selected ? selectedColor : color);
-        g.drawImage(frame, xScroll, entryY(row), TopLeft);
-        SmallImage.drawSmallImage(g, icon, xScroll + 4, entryY(row) + 4, 0, TopLeft);
+        g.drawImage(frame, xScroll, entryY(row), StaticObj.TOP_LEFT);
+        SmallImage.drawSmallImage(g, icon, xScroll + 4, entryY(row) + 4, 0, StaticObj.TOP_LEFT);
     }
 }

@@ -63,7 +63,7 @@ public partial class Panel
         foreach (int row in beginList(g))
         {
             paintIconRow(g, row);
-            SmallImage.drawSmallImage(g, icons.at(row), xScroll + 12, entryY(row) + 12, 0, Centered);
+            SmallImage.drawSmallImage(g, icons.at(row), xScroll + 12, entryY(row) + 12, 0, StaticObj.VCENTER_HCENTER);
             paintLines(g, mFont.tahoma_7_grey, specialSkillLines[row], rowTextX, entryY(row) + 1, LineHeight);
         }
         endList(g);

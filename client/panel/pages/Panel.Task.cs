@@ -122,7 +122,7 @@ public partial class Panel
         }
         endList(g);
         if (!canShowMap) return;
-        g.drawImage(isMapButtonPressed ? GameScr.imgLbtnFocus : GameScr.imgLbtn, listCenterX, mapButtonY, Centered);
+        g.drawImage(isMapButtonPressed ? GameScr.imgLbtnFocus : GameScr.imgLbtn, listCenterX, mapButtonY, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7b_dark.drawString(g, "Bản đồ", listCenterX, mapButtonY - 5, mFont.CENTER);
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class RadarScr
             slotFrames.drawFrame(card.rank, x, ySlot, mGraphics.TRANS_NONE, 0, g);
             SmallImage.drawSmallImage(g, card.idIcon, middleX, yArrow, mGraphics.TRANS_NONE, VCENTER_HCENTER);
             if (card.level == 0) g.drawImage(picture(Sheet.Lock), x, ySlot);
-            if (card.isUse) g.drawImage(picture(Sheet.InUse), x + SLOT_SIZE, ySlot, mGraphics.TOP | mGraphics.RIGHT);
+            if (card.isUse) g.drawImage(picture(Sheet.InUse), x + SLOT_SIZE, ySlot, StaticObj.TOP_RIGHT);
             if (card.amount == card.max_amount) card.paintEff(g, sparkles, x, ySlot);
         }
         else

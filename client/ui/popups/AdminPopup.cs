@@ -47,7 +47,7 @@ public class AdminPopup
     public void paint(mGraphics g)
     {
         if (!isShow) return;
-        PopUp.paintPopUp(g, x, y, WIDTH, h, PopUp.WHITE, isButton: false);
+        PopUp.paintPopUp(g, x, y, WIDTH, h, Colors.White, isButton: false);
         for (int i = 0, top = y - scr.cmy; i < size && top < GameCanvas.h; i++, top += ROW_HEIGHT)
             SmallImage.drawSmallImage(g, iconID, x + 5, top, 0, 0);
     }

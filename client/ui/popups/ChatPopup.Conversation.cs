@@ -51,7 +51,7 @@ public partial class ChatPopup
     /// <summary>Opens the server's scrolling message with a close command, which the caller may replace.</summary>
     public static ChatPopup addBigMessage(string chat, int howLong, Npc c)
     {
-        if (c.charID != GUIDE_NPC_ID && GameScr.info1.isDone) GameScr.info1.isUpdate = false;
+        if (c.charID != NpcTemplateIds.Guide && GameScr.info1.isDone) GameScr.info1.isUpdate = false;
         Char.isLockKey = true;
         var message = serverChatPopUp = addChatPopup(chat, howLong, c);
         message.cmdMsg1 = message.commandBelow(mResources.CLOSE, ACTION_CLOSE_MESSAGE);

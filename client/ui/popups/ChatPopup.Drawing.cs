@@ -5,8 +5,7 @@ public partial class ChatPopup
     /// <summary>Stars beyond this many are of the special kind.</summary>
     public const int numSlot = 7;
 
-    const int ONE_ROW_STARS = 4, STAR_SPACING = 20, BLACK = 0;
-    const int CENTRED = mGraphics.VCENTER | mGraphics.HCENTER;
+    const int ONE_ROW_STARS = 4, STAR_SPACING = 20;
 
     /// <summary>When a countdown row last stepped.</summary>
     static long last;
@@ -27,10 +26,10 @@ public partial class ChatPopup
         if (ModFunc.isEditButton || (GameScr.gI().activeOrvane && GameScr.gI().isUseFreez)) return;
         GameCanvas.resetTrans(g);
         if (!isPlaced) return;
-        PopUp.paintPopUp(g, cx, cy, sayWidth + 2, ch, PopUp.WHITE, isButton: false);
+        PopUp.paintPopUp(g, cx, cy, sayWidth + 2, ch, Colors.White, isButton: false);
         int bob = GameCanvas.gameTick % 10 < 3 ? 1 : 0;
-        if (c != null) SmallImage.drawSmallImage(g, c.avatar, cx + 14, cy + bob, 0, mGraphics.BOTTOM | mGraphics.LEFT);
-        if (iconID != 0) SmallImage.drawSmallImage(g, iconID, middle, cy + bob + ch - ICON_ROOM, 0, CENTRED);
+        if (c != null) SmallImage.drawSmallImage(g, c.avatar, cx + 14, cy + bob, 0, StaticObj.BOTTOM_LEFT);
+        if (iconID != 0) SmallImage.drawSmallImage(g, iconID, middle, cy + bob + ch - ICON_ROOM, 0, StaticObj.VCENTER_HCENTER);
         paintText(g);
         paintStars(g);
         paintCmd(g);
@@ -48,7 +47,7 @@ public partial class ChatPopup
         if (!isPlaced) return;
         for (int i = 0, y = cy - cmyText; i < rows.Length; i++, y += ROW_HEIGHT)
         {
-            if (rows[i].IsRule) paintRule(g, PopUp.WHITE, y + 6, sayWidth - 20);
+            if (rows[i].IsRule) paintRule(g, Colors.White, y + 6, sayWidth - 20);
             else paintRow(g, rows[i], radarFont(rows[i].Colour), y - strY);
         }
     }
@@ -60,7 +59,7 @@ public partial class ChatPopup
         int scrolled = isClip ? cmyText : scroll?.cmy ?? 0;
         for (int i = 0, y = cy + ROW_HEIGHT - scrolled; i < rows.Length; i++, y += ROW_HEIGHT)
         {
-            if (rows[i].IsRule) paintRule(g, BLACK, y + 6 - strY, sayWidth - 18);
+            if (rows[i].IsRule) paintRule(g, Colors.Black, y + 6 - strY, sayWidth - 18);
             else paintRow(g, rows[i], rowFont(rows[i].Colour), y - strY);
         }
         GameCanvas.resetTrans(g);
@@ -131,5 +130,5 @@ public partial class ChatPopup
         }
     }
 
-    static void paintStar(mGraphics g, Image? star, int x, int y) => g.drawImage(star, x + (star?.getWidth() ?? 0), y, CENTRED);
+    static void paintStar(mGraphics g, Image? star, int x, int y) => g.drawImage(star, x + (star?.getWidth() ?? 0), y, StaticObj.VCENTER_HCENTER);
 }

@@ -9,7 +9,6 @@ public partial class ChatPopup : Effect2, IActionListener
     public const int UNTIL_CLOSED = 100000;
 
     const int ROW_HEIGHT = 12, MAX_WIDTH = 320, ICON_ROOM = 15, COMMAND_LIFT = 5;
-    public const int GUIDE_NPC_ID = 5;
 
     const int PAGE_GUARD_UPDATES = 10;
 
@@ -57,7 +56,7 @@ public partial class ChatPopup : Effect2, IActionListener
         Char.chatPopup = popup;
         vEffect2.addElement(popup);
         performDelay = PAGE_GUARD_UPDATES;
-        isHavePetNpc = c?.charID == GUIDE_NPC_ID;
+        isHavePetNpc = c?.charID == NpcTemplateIds.Guide;
         // A blank notice holds the ticker while the guide speaks here.
         if (isHavePetNpc) GameScr.info1.addInfo("", PINNED_NOTICE_TYPE);
         last = mSystem.currentTimeMillis();

@@ -2,12 +2,10 @@ namespace Zel.Client.Ui;
 
 public partial class PopUp
 {
-    public const int WHITE = 0xFFFFFF;
-
     /// <summary>The colour argument that gives a button box its highlighted look.</summary>
     public const int HIGHLIGHTED = 1;
 
-    const int BLACK = 0, BUTTON_FILL = 0xFFE5C7, HIGHLIGHTED_FILL = 0xB7E8B0;
+    const int BUTTON_FILL = 0xFFE5C7, HIGHLIGHTED_FILL = 0xB7E8B0;
     const int PIECE = 10, CORNER_W = 7, CORNER_H = 6;
 
     /// <summary>The pieces of a button box, in the order of their sheet.</summary>
@@ -55,7 +53,7 @@ public partial class PopUp
     static void paintPlainBox(mGraphics g, int x, int y, int w, int h, int color)
     {
         // The corner piece is only the outline, so that the box can be of any colour.
-        g.setColor(BLACK);
+        g.setColor(Colors.Black);
         g.fillRect(x + CORNER_W, y, w - 2 * CORNER_W, h);
         g.fillRect(x, y + CORNER_H, w, h - 2 * CORNER_H);
         g.setColor(color);

@@ -105,7 +105,7 @@ public partial class PopUp
         if (!isPaint || isHide || says.Length == 0 || ChatPopup.currChatPopup != null) return;
         bool isTapped = timeDelay != 0;
         int top = cy - GameCanvas.transY;
-        g.setColor(isTapped ? WHITE : BLACK, 0.5f);
+        g.setColor(isTapped ? Colors.White : Colors.Black, 0.5f);
         g.fillRect(cx, top, cw, ch);
         var font = isTapped ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_white;
         Paint.paintLines(g, font, says, cx + cw / 2, top + ch / 2 - LINE_HEIGHT / 2 * says.Length, LINE_HEIGHT);

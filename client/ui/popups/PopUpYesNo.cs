@@ -6,7 +6,7 @@ public class PopUpYesNo
     const int W = 120, H = 29, MIN_SECONDS = 15, CHARACTERS_PER_SECOND = 3;
 
     /// <summary>What the top edge already holds: the player's bars on the left, the tab and chat buttons on the right.</summary>
-    const int BARS_WIDTH = 150, CORNER_BUTTONS_WIDTH = 84;
+    const int BARS_WIDTH = 150;
 
     public Command? cmdYes, cmdNo;
 
@@ -16,9 +16,9 @@ public class PopUpYesNo
     string info = "";
     long last;
 
-    static bool fitsBesideBars => GameCanvas.w > BARS_WIDTH + W + CORNER_BUTTONS_WIDTH;
+    static bool fitsBesideBars => GameCanvas.w > BARS_WIDTH + W + GameScr.CornerButtonsWidth;
 
-    static int X => GameCanvas.w - W - (fitsBesideBars ? CORNER_BUTTONS_WIDTH : 5);
+    static int X => GameCanvas.w - W - (fitsBesideBars ? GameScr.CornerButtonsWidth : 5);
 
     static int Y => fitsBesideBars ? 5 : 45;
 
@@ -48,7 +48,7 @@ public class PopUpYesNo
     public void paint(mGraphics g)
     {
         if (cmdYes == null) return;
-        PopUp.paintPopUp(g, X, Y, W, H, PopUp.WHITE, isButton: false);
+        PopUp.paintPopUp(g, X, Y, W, H, Colors.White, isButton: false);
         TextInfo.paint(g, info, X + 5, Y + H / 2 - 4, W - 10, H, mFont.tahoma_7);
         cmdYes.paint(g);
         mFont.tahoma_7_yellow.drawStringBorder(

@@ -83,7 +83,7 @@ public partial class TField
             paintCaret(g, xText + caretX - CARET_WIDTH);
             GameCanvas.resetTrans(g);
             var icon = text == "" ? null : GameCanvas.imgClear;
-            g.drawImage(icon, x + width - 13, y + height / 2 + 3, mGraphics.VCENTER | mGraphics.HCENTER);
+            g.drawImage(icon, x + width - 13, y + height / 2 + 3, StaticObj.VCENTER_HCENTER);
         }
         g.setClip(0, 0, GameCanvas.w, GameCanvas.h);
     }

@@ -45,7 +45,7 @@ public partial class GameCanvas
     public static void loadBG(int typeBG)
     {
         isLoadBGok = true;
-        BackgroudEffect.yfog = TileMap.pxh - (typeBg == 12 ? 100 : 160);
+        BackgroudEffect.yfog = TileMap.pxh - (typeBg == Landscape.CloudSea ? 100 : 160);
         BackgroudEffect.clearImage();
         randomRaintEff(typeBG);
         if (typeBG == NoLandscape || (TileMap.lastBgID == typeBG && TileMap.lastType == TileMap.bgType)) return;
@@ -73,11 +73,11 @@ public partial class GameCanvas
         typeBg = TileMap.lastBgID = type;
         TileMap.lastType = TileMap.bgType;
         landscape = Landscape.Of(type);
-        transY = type == 0 && TileMap.bgType == 2 ? 8 : landscape.FootOffset;
+        transY = type == Landscape.OpenCountry && TileMap.bgType == 2 ? 8 : landscape.FootOffset;
         isBoltEff = false;
         Array.Clear(moveX);
         imgBG = [];
-        imgCaycot = type == 0 ? loadScenery("/bg/caycot.png") : null;
+        imgCaycot = type == Landscape.OpenCountry ? loadScenery("/bg/caycot.png") : null;
         if (landscape.Weather is { } weather) BackgroudEffect.addEffect(weather);
         skyColor = type < StaticObj.SKYCOLOR.Length
             ? StaticObj.SKYCOLOR.at(type)
@@ -110,29 +110,29 @@ public partial class GameCanvas
         int ground = GameScr.gH23;
         int[] rows = typeBg switch
         {
-            0 => stackLayers(70, 20, 30, 50),
-            1 => stackLayers(120, 40),
-            2 or 19 => stackLayers(150, -60, -40, -10, 0),
-            3 => [ground - bgH[0] + 10, ground - bgH[0] + 90, ground - bgH[0] - bgH[2] + 80],
-            4 => stackLayers(130, 0, -20),
-            5 => stackLayers(40, 10, 15, 50),
-            6 => stackLayers(100, -30, 10, 15, 15),
-            7 => stackLayers(20, 15, 20),
-            8 => stackLayers(bgH[0] + (TileMap.mapID == MapIds.HighArena ? -53 : 47), -10, 40, 10),
-            9 => stackLayers(100, 22, 50, 0),
-            10 => stackLayers(-45, -10),
-            11 => stackLayers(60, 5, -15),
-            12 => [ground + 40, ground, ground - 40],
-            13 => [ground - 80, ground - 80],
-            15 => [ground - 20, ground - 100],
+            Landscape.OpenCountry => stackLayers(70, 20, 30, 50),
+            Landscape.Forest => stackLayers(120, 40),
+            Landscape.Coast or Landscape.SecondCoast => stackLayers(150, -60, -40, -10, 0),
+            Landscape.HighSky => [ground - bgH[0] + 10, ground - bgH[0] + 90, ground - bgH[0] - bgH[2] + 80],
+            Landscape.Swamp => stackLayers(130, 0, -20),
+            Landscape.Terraces => stackLayers(40, 10, 15, 50),
+            Landscape.Lagoon => stackLayers(100, -30, 10, 15, 15),
+            Landscape.Valley => stackLayers(20, 15, 20),
+            Landscape.Desert => stackLayers(bgH[0] + (TileMap.mapID == MapIds.HighArena ? -53 : 47), -10, 40, 10),
+            Landscape.Ruins => stackLayers(100, 22, 50, 0),
+            Landscape.DuskSky => stackLayers(-45, -10),
+            Landscape.Night => stackLayers(60, 5, -15),
+            Landscape.CloudSea => [ground + 40, ground, ground - 40],
+            Landscape.WhiteVoid => [ground - 80, ground - 80],
+            Landscape.Underworld => [ground - 20, ground - 100],
             _ => stackLayers(75, 50, 50, 90),
         };
         rows.CopyTo(yb, 0);
 
         // These layers hang at a fixed distance above another's top, whatever their own height.
-        if (typeBg == 1) (yb[2], yb[3]) = (yb[1] - 90, yb[1] - 115);
-        if (typeBg == 4) yb[3] = yb[2] - 60;
-        if (typeBg == 7) yb[3] = yb[2] - 30;
+        if (typeBg == Landscape.Forest) (yb[2], yb[3]) = (yb[1] - 90, yb[1] - 115);
+        if (typeBg == Landscape.Swamp) yb[3] = yb[2] - 60;
+        if (typeBg == Landscape.Valley) yb[3] = yb[2] - 30;
     }
 
     /// <summary>Stands each layer on the top of the one before it, the first on the player's row, sunk by its overlap.</summary>

@@ -7,7 +7,7 @@ public partial class GameCanvas
 
     public static void paintBGGameScr(mGraphics g)
     {
-        if (!isLoadBGok) g.fillCanvas(WorldDrawing.Black);
+        if (!isLoadBGok) g.fillCanvas(Colors.Black);
         if (Char.isLoadingMap) return;
         g.translate(-g.getTranslateX(), -g.getTranslateY());
         try
@@ -21,15 +21,15 @@ public partial class GameCanvas
         {
             Guard.report("paint background", e);
             resetTrans(g);
-            g.fillCanvas(WorldDrawing.Black);
+            g.fillCanvas(Colors.Black);
             g.drawImageScale(ModFunc.imgBg, 0, 0, w, h, 0);
         }
     }
 
     static int? indoorColor() => TileMap.mapID switch
     {
-        MapIds.Quaking or 115 or 117 or 118 or MapIds.GrelmEgg => WorldDrawing.Black,
-        _ when TileMap.isMapDouble => WorldDrawing.Black,
+        MapIds.Quaking or 115 or 117 or 118 or MapIds.GrelmEgg => Colors.Black,
+        _ when TileMap.isMapDouble => Colors.Black,
         MapIds.GreyCave => 0x676767,
         _ => null,
     };
@@ -46,24 +46,24 @@ public partial class GameCanvas
     static void paintLandscape(mGraphics g)
     {
         // Under the layers, so that a tall screen or a missing picture never shows what an earlier frame left.
-        g.fillCanvas(typeBg is 13 or 15 ? skyColor : colorBotton[^1]);
+        g.fillCanvas(typeBg is Landscape.WhiteVoid or Landscape.Underworld ? skyColor : colorBotton[^1]);
         switch (typeBg)
         {
-            case 0: paintOpenCountry(g); break;
-            case 1: paintForest(g); break;
-            case 2 or 19: paintCoast(g); break;
-            case 3: paintHighSky(g); break;
-            case 4: paintSwamp(g); break;
-            case 5: paintTerraces(g); break;
-            case 6: paintLagoon(g); break;
-            case 7: paintValley(g); break;
-            case 8: paintDesert(g); break;
-            case 9: paintRuins(g); break;
-            case 10: paintDuskSky(g); break;
-            case 11: paintNight(g); break;
-            case 12: paintCloudSea(g); break;
-            case 13: paintWhiteVoid(g); break;
-            case 15: paintUnderworld(g); break;
+            case Landscape.OpenCountry: paintOpenCountry(g); break;
+            case Landscape.Forest: paintForest(g); break;
+            case Landscape.Coast or Landscape.SecondCoast: paintCoast(g); break;
+            case Landscape.HighSky: paintHighSky(g); break;
+            case Landscape.Swamp: paintSwamp(g); break;
+            case Landscape.Terraces: paintTerraces(g); break;
+            case Landscape.Lagoon: paintLagoon(g); break;
+            case Landscape.Valley: paintValley(g); break;
+            case Landscape.Desert: paintDesert(g); break;
+            case Landscape.Ruins: paintRuins(g); break;
+            case Landscape.DuskSky: paintDuskSky(g); break;
+            case Landscape.Night: paintNight(g); break;
+            case Landscape.CloudSea: paintCloudSea(g); break;
+            case Landscape.WhiteVoid: paintWhiteVoid(g); break;
+            case Landscape.Underworld: paintUnderworld(g); break;
             default: paintOpenCountry(g); break;
         }
     }
@@ -71,8 +71,8 @@ public partial class GameCanvas
     static void paintOpenCountry(mGraphics g)
     {
         paintBackgroundtLayer(g, 4, 6, colorTop[3], colorBotton[3]);
-        if (typeBg == 16) drawSmallSuns(g);
-        else if (typeBg != 0) drawSun1(g);
+        if (typeBg == Landscape.SmallSuns) drawSmallSuns(g);
+        else if (typeBg != Landscape.OpenCountry) drawSun1(g);
         paintGrounded(g, 3, 4);
         paintGrounded(g, 2, 3);
         paintGrounded(g, 1, 2);

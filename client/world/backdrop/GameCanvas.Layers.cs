@@ -68,7 +68,7 @@ public partial class GameCanvas
     static void paintDarkSky(mGraphics g)
     {
         g.fillCanvas(GameScr.gI().mautroi);
-        if (typeBg is 2 or 4 or 7) drawSuns(g);
+        if (typeBg is Landscape.Coast or Landscape.Swamp or Landscape.Valley) drawSuns(g);
         if (GameScr.gI().isFireWorks && !lowGraphic) FireWorkEff.paint(g);
     }
 
@@ -77,8 +77,8 @@ public partial class GameCanvas
         int scroll = GameScr.cmx >> landscape.layerSpeed[layer - 1];
         if (layer == 3 && TileMap.mapID == MapIds.TreeColumn) paintTreeColumn(g, 300 - scroll);
         if (layer != 1) return;
-        if (typeBg == 11) g.drawImage(imgSun2, 400 - scroll, yb[0] - riseAt(2) + 30, StaticObj.BOTTOM_HCENTER);
-        if (typeBg == 13) paintMirroredIsland(g, 200 - scroll, yb[0] + 30 - riseAt(3));
+        if (typeBg == Landscape.Night) g.drawImage(imgSun2, 400 - scroll, yb[0] - riseAt(2) + 30, StaticObj.BOTTOM_HCENTER);
+        if (typeBg == Landscape.WhiteVoid) paintMirroredIsland(g, 200 - scroll, yb[0] + 30 - riseAt(3));
     }
 
     static void paintTreeColumn(mGraphics g, int x)

@@ -20,30 +20,30 @@ public partial class GameCanvas
         int middle = GameScr.gW / 2, right = GameScr.gW - GameScr.gW / 3;
         (imgSun, sunX, sunY) = typeBg switch
         {
-            0 or 12 or 16 or 19 => (null, 0, 0),
-            2 => (loadScenery("/bg/sun0.png"), middle + 50, yb[4] - 40),
-            4 => (loadScenery("/bg/sun2.png"), middle + 30, yb[3]),
-            5 => (loadSun(8), middle - 50, yb[3] + 20),
-            6 => (loadSun(5), right, yb[4]),
-            7 => (loadSun(3), right, yb[3] - 80),
-            8 when TileMap.mapID < 90 => (loadSun(9), middle - 30, yb[3] + 60),
-            9 => (loadSun(11), right, yb[4] + 20),
-            10 => (loadSun(13), right, yb[1] - 30),
-            11 => (loadSun(15), middle - 30, yb[2] - 30),
+            Landscape.OpenCountry or Landscape.CloudSea or Landscape.SmallSuns or Landscape.SecondCoast => (null, 0, 0),
+            Landscape.Coast => (loadScenery("/bg/sun0.png"), middle + 50, yb[4] - 40),
+            Landscape.Swamp => (loadScenery("/bg/sun2.png"), middle + 30, yb[3]),
+            Landscape.Terraces => (loadSun(8), middle - 50, yb[3] + 20),
+            Landscape.Lagoon => (loadSun(5), right, yb[4]),
+            Landscape.Valley => (loadSun(3), right, yb[3] - 80),
+            Landscape.Desert when TileMap.mapID < 90 => (loadSun(9), middle - 30, yb[3] + 60),
+            Landscape.Ruins => (loadSun(11), right, yb[4] + 20),
+            Landscape.DuskSky => (loadSun(13), right, yb[1] - 30),
+            Landscape.Night => (loadSun(15), middle - 30, yb[2] - 30),
             _ => (loadSun(typeBg), right, yb[2] - 30),
         };
         (imgSun2, sunX2, sunY2) = typeBg switch
         {
-            5 => (loadSun(7), middle + 20, yb[3] - 30),
-            6 => (loadSun(6), right - 100, yb[4] + 20),
-            7 => (loadSun(4), right - 100, yb[3] - 30),
-            8 when TileMap.mapID < 90 => (loadSun(10), middle + 20, yb[3] + 10),
-            9 => (loadSun(12), right - 80, yb[4] + 40),
-            10 => (loadSun(14), right - 80, yb[1]),
-            11 => (loadScenery(variantPath("b113")), 0, 0),
+            Landscape.Terraces => (loadSun(7), middle + 20, yb[3] - 30),
+            Landscape.Lagoon => (loadSun(6), right - 100, yb[4] + 20),
+            Landscape.Valley => (loadSun(4), right - 100, yb[3] - 30),
+            Landscape.Desert when TileMap.mapID < 90 => (loadSun(10), middle + 20, yb[3] + 10),
+            Landscape.Ruins => (loadSun(12), right - 80, yb[4] + 40),
+            Landscape.DuskSky => (loadSun(14), right - 80, yb[1]),
+            Landscape.Night => (loadScenery(variantPath("b113")), 0, 0),
             _ => (null, 0, 0),
         };
-        imgSunSpec = typeBg == 16 ? [loadScenery("/bg/sun160.png"), loadScenery("/bg/sun161.png")] : [];
+        imgSunSpec = typeBg == Landscape.SmallSuns ? [loadScenery("/bg/sun160.png"), loadScenery("/bg/sun161.png")] : [];
     }
 
     static Image? loadSun(int number) => loadScenery(variantPath($"sun{number}"));
@@ -74,6 +74,6 @@ public partial class GameCanvas
         if (!boltActive) return;
         tBolt = (tBolt + 1) % BoltFrames;
         boltActive = tBolt != 0;
-        if (tBolt % 2 == 0) g.fillCanvas(WorldDrawing.White);
+        if (tBolt % 2 == 0) g.fillCanvas(Colors.White);
     }
 }

@@ -28,14 +28,13 @@ public partial class GameScr
             paintCapcha(g);
             return;
         }
-        Char me = Char.myCharz();
         if (ModFunc.isShowMenuChat || isCovered || me.taskMaint?.taskId == 0) return;
 
         // These screens put buttons of their own along the bottom.
         if (GameCanvas.currentScreen is WorldForm or RadarScr or CrackBallScr) return;
         bool isAlive = me.statusMe != Char.A_DEAD;
         if (isAlive) paintBeanButton(g);
-        if (isHaveSelectSkill) paintSkillSlots(g, me);
+        if (isHaveSelectSkill) paintSkillSlots(g);
         if (isAnalog != 0 && isAlive) paintGamePad(g);
     }
 
@@ -49,12 +48,12 @@ public partial class GameScr
         g.fillArea(0x939090, left, top, BeanWindow, BeanWindow);
         long elapsed = mSystem.currentTimeMillis() - lastUsePotion;
         int waiting = (int)Math.Clamp(BeanWindow - elapsed / BeanMillisPerPixel, 0, BeanWindow);
-        g.fillArea(WorldDrawing.White, left, top + BeanWindow - waiting, BeanWindow, waiting);
+        g.fillArea(Colors.White, left, top + BeanWindow - waiting, BeanWindow, waiting);
         g.drawImage(button, centreX, centreY, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7b_green2Small.drawString(g, $"{hpPotion}", centreX, centreY + 7, mFont.CENTER);
     }
 
-    void paintSkillSlots(mGraphics g, Char me)
+    void paintSkillSlots(mGraphics g)
     {
         for (int i = 0; i < SkillSlots; i++)
         {

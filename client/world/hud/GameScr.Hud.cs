@@ -62,8 +62,8 @@ public partial class GameScr
     {
         int top = GameCanvas.h - 2;
         g.fillArea(0x808080, 0, top, GameCanvas.w, 2);
-        g.fillArea(WorldDrawing.White, 0, top, (int)(GameCanvas.w * Char.myCharz().cLevelPercent / 10000), 2);
-        for (int tenth = 1; tenth < 10; tenth++) g.fillArea(WorldDrawing.Black, GameCanvas.w * tenth / 10, top, 1, 2);
+        g.fillArea(Colors.White, 0, top, (int)(GameCanvas.w * me.cLevelPercent / 10000), 2);
+        for (int tenth = 1; tenth < 10; tenth++) g.fillArea(Colors.Black, GameCanvas.w * tenth / 10, top, 1, 2);
     }
 
     /// <summary>Where the row of item timers ends.</summary>
@@ -90,7 +90,7 @@ public partial class GameScr
     {
         int template = getTaskNpcId();
         if (ChatPopup.currChatPopup != null || template == NoTaskNpc) return;
-        int playerX = Char.myCharz().cx;
+        int playerX = me.cx;
         Npc? nearest = null;
         foreach (Npc npc in vNpc)
         {
@@ -105,7 +105,7 @@ public partial class GameScr
     {
         bool isInView = mapX >= cmx && mapX <= cmx + gW && mapY >= cmy && mapY <= cmy + gH;
         if (isInView || GameCanvas.gameTick % 10 < 5) return;
-        int dx = mapX - Char.myCharz().cx, dy = mapY - Char.myCharz().cy;
+        int dx = mapX - me.cx, dy = mapY - me.cy;
         int sideY = gH2 + 10;
         (int x, int y, int transform) = Math.Abs(dx) > Math.Abs(dy)
             ? dx > 0 ? (gW - 10, sideY, mGraphics.TRANS_NONE) : (10, sideY, mGraphics.TRANS_ROT180)

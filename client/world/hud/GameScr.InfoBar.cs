@@ -13,7 +13,6 @@ public partial class GameScr
     const int BarsX = 83, HpBarY = 5, HpBarHeight = 10, MpBarY = 20, MpBarHeight = 6;
 
     const int DuelSeconds = 180;
-    const long Million = 1_000_000, Billion = 1_000_000_000;
 
     /// <summary>The panel was tapped, and flares for <see cref="flareTime"/> ticks.</summary>
     public bool flareFindFocus;
@@ -30,20 +29,20 @@ public partial class GameScr
     public static bool showsOwnBars => isPaintRada == 1 && !isWatchingDuel() && !hasCompactBar;
 
     /// <summary>The room that the gauge of a special power takes under the bars.</summary>
-    public static int specialPowerHeight => Char.myCharz().secondPower > 0 ? 14 : 0;
+    public static int specialPowerHeight => me.secondPower > 0 ? 14 : 0;
 
     static bool hasCompactBar => isSmallScr() && ispaintPhubangBar();
 
-    public static string formatPOW(long a) => formatLarge(a, wordsFrom: 10 * Billion);
+    public static string formatPOW(long a) => formatLarge(a, wordsFrom: 10 * Res.Billion);
 
-    public static string formatCSHP(long a) => formatLarge(a, wordsFrom: 2 * Billion);
+    public static string formatCSHP(long a) => formatLarge(a, wordsFrom: 2 * Res.Billion);
 
     /// <summary>Groups the digits; from a threshold on gives only the billions and millions, in words.</summary>
     static string formatLarge(long a, long wordsFrom)
     {
         if (a < wordsFrom) return TarnikUtil.getMoneys(a);
-        string billions = TarnikUtil.getMoneys(a / Billion) + " tỉ";
-        long millions = a % Billion / Million;
+        string billions = TarnikUtil.getMoneys(a / Res.Billion) + " tỉ";
+        long millions = a % Res.Billion / Res.Million;
         return millions > 0 ? $"{billions} {millions} triệu" : billions;
     }
 
@@ -63,7 +62,6 @@ public partial class GameScr
 
     void paintInfoBar(mGraphics g)
     {
-        Char me = Char.myCharz();
         resetTranslate(g);
         if (isWatchingDuel())
         {
@@ -80,7 +78,7 @@ public partial class GameScr
         else
         {
             paintImageBar(g, me);
-            paintNameLine(g, me);
+            paintNameLine(g);
         }
         if (secondVS > 0 && isVS())
             mFont.tahoma_7b_white.drawStringBorder(g, $"{secondVS}", GameCanvas.hw, 40, mFont.CENTER, mFont.tahoma_7b_dark);
@@ -98,7 +96,7 @@ public partial class GameScr
         second.paintHeadWithXY(g, right - imgScrW / 2, headY, mGraphics.TRANS_MIRROR);
     }
 
-    void paintNameLine(mGraphics g, Char me)
+    void paintNameLine(mGraphics g)
     {
         int x = imgScrW / 2, y = mGraphics.addYWhenOpenKeyBoard;
         mFont font = mFont.tahoma_7b_green2;
@@ -107,14 +105,14 @@ public partial class GameScr
             font.drawString(g, mResources.enter, x, y + 8, mFont.CENTER);
             return;
         }
-        (string? name, string value) = describeFocus(me);
+        (string? name, string value) = describeFocus();
         g.setClip(2, y, imgScrW - 4, 40);
         font.drawString(g, name ?? "", x, y + 9, mFont.CENTER);
         font.drawString(g, value, x, y + 22, mFont.CENTER);
         resetTranslate(g);
     }
 
-    (string? Name, string Value) describeFocus(Char me)
+    (string? Name, string Value) describeFocus()
     {
         if (me.mobFocus is { } mob)
             return (mob.getTemplate()?.name, mob.templateId == 0 ? "" : focusValue.Of(mob.hp, TarnikUtil.getMoneys));
@@ -128,8 +126,7 @@ public partial class GameScr
 
     void paintImageBar(mGraphics g, Char c)
     {
-        Char me = Char.myCharz();
-        if (me.secondPower > 0) paintSpecialPower(g, me);
+        if (me.secondPower > 0) paintSpecialPower(g);
         g.drawImage(imgPanel, 0, 0);
         paintBars(g, c, BarsX, isLeft: true);
         if (c == me && me.cMP == 0 && GameCanvas.gameTick % 10 > 5)
@@ -144,7 +141,7 @@ public partial class GameScr
         resetTranslate(g);
     }
 
-    static void paintSpecialPower(mGraphics g, Char me)
+    static void paintSpecialPower(mGraphics g)
     {
         g.drawImage(imgPanel2, 58, 29);
         paintBar(g, imgSP, BarsX, 31, share(spBarW, me.powerPoint, me.maxPowerPoint), 10, isLeft: true);
@@ -155,7 +152,7 @@ public partial class GameScr
     /// <summary>The bars grow from <paramref name="x"/>: to the right on the left side of the screen, else to the left.</summary>
     void paintBars(mGraphics g, Char c, int x, bool isLeft)
     {
-        bool isMe = c == Char.myCharz();
+        bool isMe = c == me;
         int mp = isMe ? share(mpBarW, c.cMP, c.cMPFull) : share(mpBarW, c.perCentMp, 100);
         int mpTrail = isMe ? share(mpBarW, dMP, c.cMPFull) : mp;
         paintBar(g, imgHPLost, x, HpBarY, share(hpBarW, isMe ? dHP : c.dHP, c.cHPFull), HpBarHeight, isLeft);

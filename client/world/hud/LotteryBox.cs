@@ -88,7 +88,7 @@ public sealed class LotteryBox
     void paintWheels(mGraphics g)
     {
         const int centre = 68;
-        PopUp.paintPopUp(g, 20, 45, 95, 35, WorldDrawing.White, false);
+        PopUp.paintPopUp(g, 20, 45, 95, 35, Colors.White, false);
         mFont.tahoma_7b_dark.drawString(g, mResources.kquaVongQuay, centre, 50, mFont.CENTER);
         int left = centre - DigitPitch * (wheels.Length - 1) / 2;
         for (int i = 0; i < wheels.Length; i++)

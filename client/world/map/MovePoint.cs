@@ -5,5 +5,4 @@ public class MovePoint(int xEnd, int yEnd, int act = 0, int dir = 0)
 {
     public int xEnd = xEnd, yEnd = yEnd;
     public int status = act, dir = dir;
-    public int cvx, cvy;
 }

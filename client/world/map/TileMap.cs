@@ -35,13 +35,14 @@ public static partial class TileMap
     /// <summary>The templates of background items, and the items placed in this map.</summary>
     public static readonly MyVector<BgItem> vItemBg = [], vCurrItem = [];
 
-    public static bool isVoDaiMap() => mapID is 51 or 103 or 112 or 113 or 129 or 130;
+    public static bool isVoDaiMap() => mapID is MapIds.TournamentHall or MapIds.HighArena or MapIds.FirstRing or MapIds.SecondRing
+        or MapIds.Stands or MapIds.SpectatorArena;
 
-    public static bool isTrainingMap() => mapID is 39 or 40 or 41;
+    public static bool isTrainingMap() => mapID is >= MapIds.FirstStart and <= MapIds.LastStart;
 
     public static bool isInAirMap() => mapID is MapIds.SkyTemple or MapIds.SkyTower or MapIds.AboveClouds;
 
-    public static bool isHomeMap() => mapID is 21 or 22 or 23;
+    public static bool isHomeMap() => mapID is >= MapIds.FirstHome and <= MapIds.LastHome;
 
     public static bool isOfflineMap() => isHomeMap() || isTrainingMap();
 
@@ -49,7 +50,7 @@ public static partial class TileMap
     public static bool isDoubleMap() =>
         isMapDouble || isInAirMap() || isVoDaiMap() || mapID is 52 or 115 or (>= 117 and <= 121) or 125;
 
-    public static bool isWaterEff() => mapID is not ((>= 54 and <= 57) or 138 or 167);
+    public static bool isWaterEff() => mapID is not ((>= 54 and <= 57) or MapIds.GreyCave or 167);
 
     public static bool mapPhuBang() => GameScr.phuban_Info?.idmapPaint == mapID;
 

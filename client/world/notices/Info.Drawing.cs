@@ -67,7 +67,7 @@ public partial class Info
 
     void paintNotice(mGraphics g, int dir)
     {
-        PopUp.paintPopUp(g, X, Y, W, H, WorldDrawing.White, false);
+        PopUp.paintPopUp(g, X, Y, W, H, Colors.White, false);
         int transform = dir == 1 ? mGraphics.TRANS_NONE : mGraphics.TRANS_MIRROR;
         g.drawRegion(gocnhon, 0, 0, TailWidth, TailHeight, transform, 0, Y + H - 1, StaticObj.TOP_CENTER);
         for (int i = 0; i < says.Length; i++) fonts[i].drawString(g, says[i], 0, Y + 6 + i * LineHeight, mFont.CENTER);
@@ -76,7 +76,7 @@ public partial class Info
     void paintChatLine(mGraphics g, InfoItem line, Char speaker)
     {
         int left = X - PortraitWidth;
-        PopUp.paintPopUp(g, left, Y, W + PortraitWidth, H, WorldDrawing.White, false);
+        PopUp.paintPopUp(g, left, Y, W + PortraitWidth, H, Colors.White, false);
         g.fillArea(0xCFE8F5, left + 3, Y + 3, PortraitWidth - 2, H - 6);
         g.setClip(left + 3, Y + 3, PortraitWidth - 2, H - 6);
         speaker.paintCharBody(g, left + 2 + PortraitWidth / 2, Y + 40, 1, 0, false);

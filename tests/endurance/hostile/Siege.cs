@@ -46,8 +46,6 @@ sealed class Siege
     /// <summary>Each distinct fault, with its first occurrence.</summary>
     public Dictionary<string, string> Faults { get; } = [];
 
-    static Char Me => Char.myCharz();
-
     string History => $"at message {messages}, after:\n  {string.Join("\n  ", latest)}";
 
     public override string ToString() => $"{messages} messages in all, {failedHandlers} failed handlers, {ticks} ticks, "

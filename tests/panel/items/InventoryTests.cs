@@ -17,7 +17,7 @@ public class InventoryTests
         game.TapBag(Left, Robe);
         game.Choose(mResources.USE);
         Assert.Equal(["04 01"], game.HexOf(Cmd.GetItem));
-        Assert.Equal(ItemTemplates.get(ItemIds.MageRobe)!.part, Char.myCharz().body);
+        Assert.Equal(ItemTemplates.get(ItemIds.MageRobe)!.part, Me.body);
 
         game.TapBag(Left, Beans);
         game.Choose(mResources.USE);
@@ -26,7 +26,7 @@ public class InventoryTests
         game.TapBag(Left, Gifts);
         game.Choose(mResources.MOVEOUT);
         game.Tap(mResources.YES);
-        game.Until(() => Char.myCharz().arrItemBag[Gifts] == null);
+        game.Until(() => Me.arrItemBag[Gifts] == null);
         Assert.Equal(["00 01 00", "01 01 07", "02 01 07"], game.HexOf(Cmd.UseItem));
     });
 
@@ -35,7 +35,7 @@ public class InventoryTests
     {
         game.EnterWorld(prepare: player => player.Bag[16] = new ItemStack(ItemIds.Pearl));
         game.OpenInventory();
-        for (int i = 0; i < Char.myCharz().arrItemBody.Length + 4; i++) game.Press(KeyboardKey.DownArrow);
+        for (int i = 0; i < Me.arrItemBody.Length + 4; i++) game.Press(KeyboardKey.DownArrow);
         game.Press(KeyboardKey.RightArrow);
         game.Press(KeyboardKey.Return);
         game.Tick(5);
@@ -85,7 +85,7 @@ public class InventoryTests
         game.TapList(Left, 17, 17);
         game.Choose(mResources.GETOUT);
         Assert.Equal(["01 04", "00 00"], game.HexOf(Cmd.GetItem));
-        Assert.Equal(ItemIds.Boots, Char.myCharz().arrItemBag[Whetstones]?.template?.id);
+        Assert.Equal(ItemIds.Boots, Me.arrItemBag[Whetstones]?.template?.id);
     });
 
     [Fact]

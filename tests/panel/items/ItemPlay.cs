@@ -3,7 +3,7 @@ namespace Zel.Tests;
 /// <summary>The steps that stories about items share. Slots are those of the practice server's starting kit.</summary>
 static class ItemPlay
 {
-    public const int Beans = 0, Robe = 1, WeakGloves = 2, Whetstones = 4, Scrolls = 6, Gifts = 7;
+    public const int Beans = 0, Robe = 1, WeakGloves = 2, Whetstones = 4, Gifts = 7;
 
     const int ItemRow = 25, Cell = 36, ListRow = 24;
 
@@ -42,7 +42,7 @@ static class ItemPlay
     /// <summary>Taps a bag slot in whichever layout is on; in the paged one, it must be on the first page.</summary>
     public static void TapBag(this Game game, Panel panel, int slot)
     {
-        int worn = Char.myCharz().arrItemBody.Length;
+        int worn = Me.arrItemBody.Length;
         if (ModFunc.isInventory) game.TapList(panel, slot % 5 * Cell + 17, worn * ItemRow + slot / 5 * Cell + 17);
         else game.TapList(panel, 80, (1 + worn + slot) * ItemRow + 12);
     }
@@ -66,6 +66,4 @@ static class ItemPlay
         game.Type(text + "\n");
         game.Tick(3);
     }
-
-    public static string[] HexOf(this Game game, int command) => [.. game.SentOf(command).Select(request => request.Hex)];
 }

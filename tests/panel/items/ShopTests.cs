@@ -9,24 +9,23 @@ public class ShopTests
     public void AShirtIsTriedOnBoughtAndAnotherItemSold() => Game.Play(game =>
     {
         game.EnterWorld();
-        Char me = Char.myCharz();
-        (int ownBody, long gold) = (me.body, me.xu);
+        (int ownBody, long gold) = (Me.body, Me.xu);
         game.Visit(NpcIds.Shopkeeper, "Cửa hàng");
 
         game.TapRow(Left, ItemIds.Armour);
-        Assert.NotEqual(ownBody, me.body);
+        Assert.NotEqual(ownBody, Me.body);
         game.Choose("Mua bằng\n1.500\nvàng");
         game.TapBag(Right, WeakGloves);
         game.Choose(mResources.SALE);
         game.Tap(mResources.YES);
-        game.Until(() => me.xu == gold - 1500 + 100);
+        game.Until(() => Me.xu == gold - 1500 + 100);
         Assert.Equal(["00 00 04"], game.HexOf(Cmd.BuyItem));
         Assert.Equal(["00 01 00 02", "01 01 00 02"], game.HexOf(Cmd.SaleItem));
 
         game.TapRow(Left, ItemIds.DojoShirt);
         game.Choose("Mua bằng\n1.000\nvàng");
         Left.hide();
-        Assert.Equal(ownBody, me.body);
+        Assert.Equal(ownBody, Me.body);
     });
 
     [Fact]
@@ -37,7 +36,7 @@ public class ShopTests
         game.TapBag(Right, Robe);
         game.Choose(mResources.USE);
         Left.hide();
-        Assert.Equal(ItemTemplates.get(ItemIds.MageRobe)!.part, Char.myCharz().body);
+        Assert.Equal(ItemTemplates.get(ItemIds.MageRobe)!.part, Me.body);
     });
 
     [Theory]
@@ -111,7 +110,7 @@ public class ShopTests
 
         game.TapRow(Left, 0);
         game.Choose(MenuCaptions()[0]);
-        Assert.NotNull(Char.myCharz().arrItemBag[Gifts + 1]);
+        Assert.NotNull(Me.arrItemBag[Gifts + 1]);
     });
 
     [Theory]
@@ -120,7 +119,7 @@ public class ShopTests
     public void AShopThatANewMapOrPageReplacesLeavesNothingBehind(bool byNewMap) => Game.Play(game =>
     {
         game.EnterWorld();
-        int ownBody = Char.myCharz().body;
+        int ownBody = Me.body;
         game.Visit(NpcIds.Shopkeeper, "Cửa hàng");
         game.TapRow(Left, ItemIds.Armour);
         Character player = game.Player;
@@ -128,7 +127,7 @@ public class ShopTests
         else game.Push(new Packet(Cmd.YesNo).Byte(1), new Packet(Cmd.Enemy).Byte(0).Byte(0));
 
         Assert.Null(GameCanvas.panel2);
-        Assert.Equal(ownBody, Char.myCharz().body);
+        Assert.Equal(ownBody, Me.body);
         Assert.False(game.Shows("Mặc vào là khác hẳn"));
     });
 }

@@ -30,7 +30,7 @@ public class TradeTests
     public void ATradeGoesThroughAndTheNextStartsClean() => Game.Play(game =>
     {
         Meet(game);
-        long gold = Char.myCharz().xu;
+        long gold = Me.xu;
         game.TapBag(Left, Beans);
         Assert.Equal([mResources.use_for_trade], MenuCaptions());
         game.Choose(mResources.use_for_trade);
@@ -53,8 +53,8 @@ public class TradeTests
         game.TapRow(Left, 3);
         game.Tap(mResources.YES);
         game.Until(() => !Left.isShow);
-        Assert.Equal((gold - 650, 16), (Char.myCharz().xu, GameScr.hpPotion));
-        Assert.Equal(ItemIds.MageRobe, Char.myCharz().arrItemBag[Gifts + 1]?.template?.id);
+        Assert.Equal((gold - 650, 16), (Me.xu, GameScr.hpPotion));
+        Assert.Equal(ItemIds.MageRobe, Me.arrItemBag[Gifts + 1]?.template?.id);
 
         game.Tick(30);
         StartTrade(game);
