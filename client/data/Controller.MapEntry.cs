@@ -7,9 +7,13 @@ public sealed partial class Controller
     const int ArriveOnFoot = 0, ArriveByAirship = 1, ArriveInPlace = 2;
 
     const int KeyLockingEffectType = 10;
+    const int MostAwaitingGrid = 1000;
 
     /// <summary>The rest of the map message, while its grid is awaited from the server.</summary>
     myReader? messWait;
+
+    /// <summary>The handling of messages about that map's monsters, which are made only once the grid is there.</summary>
+    readonly Queue<Action> awaitingGrid = [];
 
     void routeMapEntry()
     {
@@ -41,6 +45,7 @@ public sealed partial class Controller
     void leaveMap()
     {
         messWait = null;
+        awaitingGrid.Clear();
         GameCanvas.timeBreakLoading = mSystem.currentTimeMillis() + (GameCanvas.currentScreen is GameScr ? 3000 : 30_000);
         Char.isLoadingMap = true;
         GameCanvas.isLoading = true;
@@ -63,6 +68,7 @@ public sealed partial class Controller
             int width = reader.checkCount(reader.readByte(), 0), height = reader.checkCount(reader.readByte(), 0);
             TileMap.setGrid(MapGrid.Of(width, height, reader.readBytes(width * height)));
             loadInfoMap(contents);
+            while (awaitingGrid.TryDequeue(out Action? handle)) handle();
         }
         catch (Exception e)
         {

@@ -31,7 +31,13 @@ public sealed partial class Controller
     /// <summary>Routes a message that starts with a monster's index; it is dropped when there is no such monster.</summary>
     void onMob(int command, Action<Mob, myReader> handler) => commands.on(command, r =>
     {
-        if (GameScr.vMob.elementAt(r.readUnsignedByte()) is { } mob) handler(mob, r);
+        if (messWait == null) handle();
+        else if (awaitingGrid.Count < MostAwaitingGrid) awaitingGrid.Enqueue(handle);
+
+        void handle()
+        {
+            if (GameScr.vMob.elementAt(r.readUnsignedByte()) is { } mob) handler(mob, r);
+        }
     });
 
     static void onMobHit(Mob mob, myReader r)

@@ -43,8 +43,8 @@ static class Records
         foreach (var (key, data) in records) File.WriteAllBytes(Path.Join(home.Folder, key), data);
     }
 
-    /// <summary>The server list is left out: it holds the port, which differs from run to run.</summary>
-    static bool IsFromServer(string key) => Regex.IsMatch(key, "^(ZL(?!link)|x2|2bgItem|2ImgByName|ResVersion)");
+    /// <summary>Not the server list, whose port differs from run to run, nor the client's own checksums.</summary>
+    static bool IsFromServer(string key) => Regex.IsMatch(key, "^(ZL(?!link)|x2|2bgItem|2ImgByName|ResVersion)(?!.*Sums$)");
 
     /// <summary>Damage to a picture's trailer does not show, and need not be mended.</summary>
     static bool AreAlike(byte[] sound, byte[] stored)

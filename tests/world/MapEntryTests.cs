@@ -178,4 +178,20 @@ public class MapEntryTests
             Assert.False(TileMap.tileTypeAt(outside.Item1, outside.Item2, TileMap.T_TOP));
         });
     });
+
+    [Fact]
+    public void AMonsterThatReturnsWhileTheGridIsAwaitedIsAlive() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.JumpTo(Atlas.Forest);
+        game.OnServer(() =>
+        {
+            Monster crab = game.Server.Realm.Zone(Atlas.Forest).Monsters[0];
+            crab.Hp = 0;
+            game.Server.Get<Journeys>().Go(game.Server.Realm.Players.Single(), Atlas.Forest);
+            crab.Zone.Broadcast(new Packet(Cmd.MobRevived).Byte(0).Byte(0).Byte(0).Long(crab.Hp = 600));
+        });
+        game.ArriveIn(Atlas.Forest);
+        Assert.Equal(600, GameScr.vMob[0].hp);
+    });
 }
