@@ -30,9 +30,9 @@ public partial class Char
     void measureBody()
     {
         if (isMonkey != 0 || isFusion) ch = TallBodyHeight;
-        else if (headImage(head) is { } standing) ch = CharInfo[Pose.Stand][ROW_HEAD][2] + standing.dy + 10;
+        else if (headImage(head) is { } standing) ch = CharInfo[Pose.Stand][RowHead][2] + standing.dy + 10;
 
-        int[] anchor = CharInfo[knownFrame(cf)][ROW_HEAD];
+        int[] anchor = CharInfo[knownFrame(cf)][RowHead];
         int dy = partImage(head, anchor[0])?.dy ?? 0;
         cH_new = cy + fy - anchor[2] + (Math.Abs(dy) >= 22 ? dy - Math.Sign(dy) * 5 : dy);
     }
@@ -40,12 +40,12 @@ public partial class Char
     public void paintCharBody(mGraphics g, int x, int y, int dir, int frame, bool isPaintBag)
     {
         frame = knownFrame(frame);
-        int bodyTop = y + place(body, ROW_BODY, frame).dy;
+        int bodyTop = y + place(body, RowBody, frame).dy;
         if (statusMe == A_DEAD)
         {
             paintGhost(g, x, y, dir, bodyTop);
             paintHat_behind(g, frame, x, bodyTop, dir);
-            paintPart(g, getFHead(head), ROW_HEAD, x, y, dir, frame);
+            paintPart(g, getFHead(head), RowHead, x, y, dir, frame);
         }
         else
         {
@@ -83,7 +83,7 @@ public partial class Char
 
     public void paintHeadWithXY(mGraphics g, int x, int y, int look)
     {
-        (int id, int dx, _) = place(head, ROW_HEAD, Pose.Stand);
+        (int id, int dx, _) = place(head, RowHead, Pose.Stand);
         if (id >= 0) SmallImage.drawSmallImage(g, id, x + dx - 3, y + 3, look, StaticObj.BOTTOM_LEFT);
     }
 
@@ -129,7 +129,7 @@ public partial class Char
     void paintRedEye(mGraphics g, int x, int y, int dir, int frame)
     {
         if (head != RedEyedHead || !isAtRest || frEye.Length == 0 || frEye[fChopmat] < 0) return;
-        (_, int dx, int dy) = place(head, ROW_HEAD, frame);
+        (_, int dx, int dy) = place(head, RowHead, frame);
         fraRedEye.drawFrame(frEye[fChopmat], x + (dx + 10) * dir, y + dy + 10, mirrorFor(dir), topCornerFor(dir), g);
     }
 }

@@ -3,7 +3,7 @@ namespace Zel.Client.Actors;
 // Effects that a character carries: its own list, its item set's, its hits, and step animations.
 public partial class Char
 {
-    public const int ALL_EFFECTS = -1;
+    public const int AllEffects = -1;
     const int LayerBehind = 0, LayerInFront = 1;
 
     public readonly CappedVector<Effect> vEffChar = [];
@@ -28,7 +28,7 @@ public partial class Char
 
     public void removeEffChar(int type, int id)
     {
-        if (type == ALL_EFFECTS) vEffChar.removeAllElements();
+        if (type == AllEffects) vEffChar.removeAllElements();
         else if (getEffById(id) is { } effect) vEffChar.removeElement(effect);
     }
 

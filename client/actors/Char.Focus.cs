@@ -3,7 +3,7 @@ namespace Zel.Client.Actors;
 // The player's target, and the search that chooses it each tick.
 public partial class Char
 {
-    public const int FOCUS_MOB = 0, FOCUS_NPC = 1, FOCUS_CHAR = 2, FOCUS_ITEM = 3;
+    public const int FocusMob = 0, FocusNpc = 1, FocusChar = 2, FocusItem = 3;
     const int SearchPauseAfterAttack = 200;
     const int NarrowNpcType = 6, ItemReach = 48;
 
@@ -48,10 +48,10 @@ public partial class Char
     public void ClearFocus(int index)
     {
         ModFunc.isLockFocus = false;
-        if (index != FOCUS_MOB) mobFocus = null;
-        if (index != FOCUS_NPC) deFocusNPC();
-        if (index != FOCUS_CHAR) charFocus = null;
-        if (index != FOCUS_ITEM) itemFocus = null;
+        if (index != FocusMob) mobFocus = null;
+        if (index != FocusNpc) deFocusNPC();
+        if (index != FocusChar) charFocus = null;
+        if (index != FocusItem) itemFocus = null;
     }
 
     public void deFocusNPC()

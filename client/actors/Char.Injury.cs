@@ -103,7 +103,7 @@ public partial class Char
         if (me && !isDie) giveUpFights();
         startEasing(A_DEADFLY, toX, toY);
         cHP = 0;
-        testCharId = killCharId = NOBODY;
+        testCharId = killCharId = Nobody;
         if (me && myskill?.template?.id != SkillKind.SelfDestruct) stopUseChargeSkill();
         cTypePk = PK_NORMAL;
     }
@@ -111,7 +111,7 @@ public partial class Char
     void giveUpFights()
     {
         isLockMove = true;
-        foreach (Char other in GameScr.vCharInMap) other.killCharId = NOBODY;
+        foreach (Char other in GameScr.vCharInMap) other.killCharId = Nobody;
         GameCanvas.panel.cp = null;
         GameCanvas.panel2?.cp = null;
     }

@@ -35,7 +35,7 @@ public partial class Char
     {
         if ((isInvisiblez && !me) || (TileMap.mapID == NamelessArena && cy >= NamelessArenaFloor)) return;
         mFont font = nameFont();
-        int headTop = cy + place(head, ROW_HEAD, cf).dy;
+        int headTop = cy + place(head, RowHead, cf).dy;
         int top = headTop - font.getHeight() - 3;
         if (myCharz().charFocus == this)
         {

@@ -6,13 +6,13 @@ public partial class Char
     public const int PK_NORMAL = 0, PK_PHE = 1, PK_BANG = 2, PK_THIDAU = 3, PK_LUYENTAP = 4, PK_TUDO = 5;
 
     /// <summary>No duel or kill target.</summary>
-    public const int NOBODY = -9999;
+    public const int Nobody = -9999;
 
     /// <summary>The flag that fights every other flag, and its own kind too.</summary>
     const int LoneFlag = 8;
 
     public int cPk, cTypePk;
-    public int testCharId = NOBODY, killCharId = NOBODY;
+    public int testCharId = Nobody, killCharId = Nobody;
     public int countKill, countKillMax;
     public int cFlag, flagImage;
 

@@ -3,7 +3,7 @@ namespace Zel.Client.Actors;
 // Moves that the server orders: placements, fast moves, reset points and the flight up from below the map.
 public partial class Char
 {
-    public const int POS_TELEPORT = 1;
+    public const int PosTeleport = 1;
 
     public bool isSetPos, isFlyUp;
 
@@ -27,14 +27,14 @@ public partial class Char
         cx = xPos;
         cy = yPos;
         cp1 = cp2 = 0;
-        if (typePos == POS_TELEPORT)
+        if (typePos == PosTeleport)
         {
             cxSend = cx;
             cySend = cy;
             currentMovePoint = null;
             telePortSkill = false;
         }
-        ServerEffect.addServerEffect(typePos == POS_TELEPORT ? CharSpark.Teleport : CharSpark.Vanish, cx, cy, 1);
+        ServerEffect.addServerEffect(typePos == PosTeleport ? CharSpark.Teleport : CharSpark.Vanish, cx, cy, 1);
         standOrFall();
     }
 

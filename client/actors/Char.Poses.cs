@@ -3,7 +3,7 @@ namespace Zel.Client.Actors;
 // Where the parts of a figure go in each body frame.
 public partial class Char
 {
-    public const int ROW_HEAD = 0, ROW_LEG = 1, ROW_BODY = 2;
+    public const int RowHead = 0, RowLeg = 1, RowBody = 2;
 
     /// <summary>By frame, for head, legs and body: the part's slot, its x from the feet and its height above them.</summary>
     public static readonly int[][][] CharInfo =
@@ -63,14 +63,14 @@ public partial class Char
     static PartImage? partImage(int partId, int slot) => GameScr.parts.at(partId)?.pi.at(slot);
 
     /// <summary>The picture of a head as it looks when standing.</summary>
-    public static PartImage? headImage(int headId) => partImage(headId, CharInfo[Pose.Stand][ROW_HEAD][0]);
+    public static PartImage? headImage(int headId) => partImage(headId, CharInfo[Pose.Stand][RowHead][0]);
 
     /// <summary>Draws a figure from its three parts, its feet at (x, y).</summary>
     public static void paintFigure(mGraphics g, int head, int body, int leg, int x, int y, int dir, int frame)
     {
-        paintPart(g, head, ROW_HEAD, x, y, dir, frame);
-        paintPart(g, leg, ROW_LEG, x, y, dir, frame);
-        paintPart(g, body, ROW_BODY, x, y, dir, frame);
+        paintPart(g, head, RowHead, x, y, dir, frame);
+        paintPart(g, leg, RowLeg, x, y, dir, frame);
+        paintPart(g, body, RowBody, x, y, dir, frame);
     }
 
     static void paintPart(mGraphics g, int partId, int row, int x, int y, int dir, int frame)

@@ -3,7 +3,7 @@ namespace Zel.Client.Actors;
 // How other characters move between the positions that the server sends.
 public partial class Char
 {
-    public const int MOVE_AT_ONCE = 1;
+    public const int MoveAtOnce = 1;
     const int FarthestStepX = 100, FarthestStepY = 300;
 
     public readonly CappedVector<MovePoint> vMovePoints = [];
@@ -12,7 +12,7 @@ public partial class Char
     public void moveTo(int toX, int toY, int type)
     {
         int dx = toX - cx, dy = toY - cy;
-        if (type == MOVE_AT_ONCE || Math.Abs(dx) > FarthestStepX || Math.Abs(dy) > FarthestStepY)
+        if (type == MoveAtOnce || Math.Abs(dx) > FarthestStepX || Math.Abs(dy) > FarthestStepY)
         {
             jumpTo(toX, toY);
             return;

@@ -28,7 +28,7 @@ public partial class Char
 
         measureBody();
         petFollow?.follow(this);
-        if (!me && cHP <= 0 && clanID != CLAN_BOSS && !isDeadOrDying) startDie(cx, cy);
+        if (!me && cHP <= 0 && clanID != ClanBoss && !isDeadOrDying) startDie(cx, cy);
         GameScr.updateTrail(ref dHP, cHP, ref isInjureHp, ref twHp);
         updatePowerGauge();
         return !updateNewSkill();

@@ -7,7 +7,7 @@ public partial class Char : IMapObject
     public const int A_AUTOJUMP = 9, A_FLY = 10, SKILL_STAND = 12, SKILL_FALL = 13, A_DEAD = 14, A_HIDE = 15, A_RESETPOINT = 16;
 
     /// <summary>Clan ids that mark a boss, which never dies by its HP, and another player's double.</summary>
-    public const int CLAN_BOSS = -100, CLAN_COPY = -2;
+    public const int ClanBoss = -100, ClanCopy = -2;
 
     static Char? myChar, myPet, myPet2;
 
@@ -93,7 +93,7 @@ public partial class Char : IMapObject
     public void setClanId(int id)
     {
         clanID = id;
-        if (id == CLAN_COPY) isCopy = true;
+        if (id == ClanCopy) isCopy = true;
     }
 
     /// <summary>Shows a speech line above the character.</summary>

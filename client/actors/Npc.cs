@@ -4,7 +4,7 @@ namespace Zel.Client.Actors;
 public class Npc : Char
 {
     /// <summary>The template id that stands for no NPC.</summary>
-    public const int NO_TEMPLATE = 255;
+    public const int NoTemplate = 255;
 
     const int TaskMarkerEffect = 99;
 

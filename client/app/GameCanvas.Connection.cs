@@ -53,7 +53,7 @@ public partial class GameCanvas
             return;
         }
         ServerListScreen.choose(ServerListScreen.ipSelect);
-        ServerListScreen.testConnect = ServerListScreen.LINK_UP;
+        ServerListScreen.testConnect = ServerListScreen.LinkUp;
 
         // Nothing of a cancelled download can arrive any more, and the next one must be heard of.
         ServerListScreen.stopDownload = false;
@@ -68,7 +68,7 @@ public partial class GameCanvas
 
     public void onLinkFailed(bool isMain)
     {
-        if (isMain) ServerListScreen.testConnect = ServerListScreen.LINK_DOWN;
+        if (isMain) ServerListScreen.testConnect = ServerListScreen.LinkDown;
         if (isMain || secondLinkLost()) onConnectionFail();
     }
 
@@ -139,7 +139,7 @@ public partial class GameCanvas
         }
         tried[next] = true;
         ServerListScreen.ipSelect = next;
-        Rms.saveRMSInt(ServerListScreen.SELECTED_KEY, next);
+        Rms.saveRMSInt(ServerListScreen.SelectedKey, next);
         GameMidlet.IP = ServerListScreen.address[next];
         Session_ME.gI().skipConnectPause();
         connect();

@@ -2,13 +2,13 @@ namespace Zel.Client.App;
 
 public partial class GameCanvas
 {
-    const int LARGEST_ZOOM = 4;
+    const int LargestZoom = 4;
 
     /// <summary>The picture for this zoom level, else the largest one scaled down, else null.</summary>
     public static Image? loadImage(string path) => Image.createImage(zoomed(path)) ?? loadImageResize(path);
 
     public static Image? loadImageResize(string path) => Image.of(Hosting.Platform.Pictures.LoadResized(
-        cutPng($"{Main.res}/x{LARGEST_ZOOM}{path}"), side => Math.Max(1, mGraphics.zoomLevel * (side / LARGEST_ZOOM))));
+        cutPng($"{Main.res}/x{LargestZoom}{path}"), side => Math.Max(1, mGraphics.zoomLevel * (side / LargestZoom))));
 
     /// <summary>The picture for this zoom level, else the copy that the server's download left in the record store.</summary>
     public static Image? loadImageRMS(string path) =>

@@ -2,7 +2,7 @@ namespace Zel.Client.App;
 
 public partial class GameCanvas
 {
-    const int NO_KEY = -1;
+    const int NoKey = -1;
 
     /// <summary>By <see cref="KeyIndex"/>: pressed and not yet consumed. Whoever acts on a key clears its entry.</summary>
     public static readonly bool[] keyPressed = new bool[KeyIndex.Count];
@@ -70,7 +70,7 @@ public partial class GameCanvas
         }
         currentScreen?.keyPress(keyCode);
         int index = keyIndexOf(keyCode);
-        if (index == NO_KEY || (isNumberPadKey(index) && !numberPadIsActive())) return;
+        if (index == NoKey || (isNumberPadKey(index) && !numberPadIsActive())) return;
         pressKey(index);
         if (index == KeyIndex.Fire) pressKey(KeyIndex.Enter);
     }
@@ -78,7 +78,7 @@ public partial class GameCanvas
     static void mapKeyRelease(int keyCode)
     {
         int index = keyIndexOf(keyCode);
-        if (index == NO_KEY) return;
+        if (index == NoKey) return;
         keyHold[index] = false;
         if (index == KeyIndex.Fire) pressKey(KeyIndex.Enter);
     }
@@ -98,7 +98,7 @@ public partial class GameCanvas
         KeyCode.Left => KeyIndex.Left,
         KeyCode.Right => KeyIndex.Right,
         KeyCode.Fire or KeyCode.LineFeed => KeyIndex.Fire,
-        _ => NO_KEY,
+        _ => NoKey,
     };
 
     static bool isNumberPadKey(int index) => index is (>= KeyIndex.Num1 and <= KeyIndex.Num6) or KeyIndex.Num8;

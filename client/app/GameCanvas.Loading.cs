@@ -2,8 +2,8 @@ namespace Zel.Client.App;
 
 public partial class GameCanvas
 {
-    public const int LOADING_TIMEOUT_MS = 30_000;
-    const int SPINNER_SIZE = 16;
+    public const int LoadingTimeoutMs = 30_000;
+    const int SpinnerSize = 16;
 
     /// <summary>A map is being loaded, and the current screen is not updated.</summary>
     public static bool isLoading;
@@ -20,7 +20,7 @@ public partial class GameCanvas
 
     /// <summary>The spinning wait icon.</summary>
     public static void paintShukiren(int x, int y, mGraphics g) =>
-        g.drawRegion(imgShuriken, 0, Main.f * SPINNER_SIZE, SPINNER_SIZE, SPINNER_SIZE, mGraphics.TRANS_NONE,
+        g.drawRegion(imgShuriken, 0, Main.f * SpinnerSize, SpinnerSize, SpinnerSize, mGraphics.TRANS_NONE,
             x, y, StaticObj.VCENTER_HCENTER);
 
     /// <summary>Runs in the tick, not in the paint, so that a hidden tab's stuck login is given up too.</summary>
@@ -31,7 +31,7 @@ public partial class GameCanvas
 
         long now = mSystem.currentTimeMillis();
         if (now <= timeBreakLoading) return;
-        timeBreakLoading = now + LOADING_TIMEOUT_MS;
+        timeBreakLoading = now + LoadingTimeoutMs;
         if (currentScreen is GameScr) currentScreen.switchToMe();
         else if (currentScreen is LoginScr) resetToLoginScr = true;
     }

@@ -2,7 +2,7 @@ namespace Zel.Client.App;
 
 public partial class GameCanvas
 {
-    const int MARQUEE_MARGIN = 60, MARQUEE_SPEED = 2, MARQUEE_REST_TICKS = 150;
+    const int MarqueeMargin = 60, MarqueeSpeed = 2, MarqueeRestTicks = 150;
 
     /// <summary>The server's notices that wait for the marquee.</summary>
     public static readonly CappedVector<string> messageServer = [];
@@ -13,7 +13,7 @@ public partial class GameCanvas
     static int tickWaitThongBao;
 
     public static void startserverThongBao(string text) =>
-        (thongBaoTest, xThongBaoTranslate, tickWaitThongBao) = (text, w - MARQUEE_MARGIN, 0);
+        (thongBaoTest, xThongBaoTranslate, tickWaitThongBao) = (text, w - MarqueeMargin, 0);
 
     static void startNextNotice()
     {
@@ -25,15 +25,15 @@ public partial class GameCanvas
     static void updateMarquee()
     {
         if (thongBaoTest == null || currentScreen is not GameScr) return;
-        if (xThongBaoTranslate - mGraphics.getImageWidth(Panel.imgNew) > MARQUEE_MARGIN) xThongBaoTranslate -= MARQUEE_SPEED;
-        else if (++tickWaitThongBao > MARQUEE_REST_TICKS) thongBaoTest = null;
+        if (xThongBaoTranslate - mGraphics.getImageWidth(Panel.imgNew) > MarqueeMargin) xThongBaoTranslate -= MarqueeSpeed;
+        else if (++tickWaitThongBao > MarqueeRestTicks) thongBaoTest = null;
     }
 
     void paintMarquee()
     {
         if (thongBaoTest == null || currentScreen is not GameScr) return;
         int y = h / 4;
-        g.setClip(MARQUEE_MARGIN, y, w - 2 * MARQUEE_MARGIN, mFont.tahoma_7_white.getHeight() + 2);
+        g.setClip(MarqueeMargin, y, w - 2 * MarqueeMargin, mFont.tahoma_7_white.getHeight() + 2);
         mFont.tahoma_7_yellow.drawStringBorder(g, thongBaoTest, xThongBaoTranslate, y, mFont.LEFT, mFont.tahoma_7_grey);
         g.setClip(0, 0, w, h);
     }

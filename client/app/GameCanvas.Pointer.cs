@@ -3,7 +3,7 @@ namespace Zel.Client.App;
 public partial class GameCanvas
 {
     /// <summary>How far a press may wander on each axis and still be a click.</summary>
-    const int CLICK_SLACK = 9;
+    const int ClickSlack = 9;
 
     public static bool isPointerDown, isPointerClick, isPointerMove;
 
@@ -15,7 +15,7 @@ public partial class GameCanvas
     /// <summary>Where the last press began.</summary>
     public static int pxFirst, pyFirst;
 
-    /// <summary>The point from which <see cref="CLICK_SLACK"/> is measured.</summary>
+    /// <summary>The point from which <see cref="ClickSlack"/> is measured.</summary>
     public static int pxLast, pyLast;
 
     /// <summary>Where the mouse hovers, with or without a button down.</summary>
@@ -60,7 +60,7 @@ public partial class GameCanvas
 
     public void pointerDragged(int x, int y)
     {
-        if (Math.Abs(x - pxLast) > CLICK_SLACK || Math.Abs(y - pyLast) > CLICK_SLACK)
+        if (Math.Abs(x - pxLast) > ClickSlack || Math.Abs(y - pyLast) > ClickSlack)
         {
             isPointerDown = isPointerMove = true;
             isPointerClick = false;
@@ -74,7 +74,7 @@ public partial class GameCanvas
     {
         isPointerDown = isPointerMove = false;
         isPointerJustRelease = true;
-        mScreen.keyTouch = mScreen.NO_SLOT;
+        mScreen.keyTouch = mScreen.NoSlot;
         (px, py) = (x, y);
     }
 

@@ -2,8 +2,8 @@ namespace Zel.Client.App;
 
 public partial class GameCanvas
 {
-    const int LAST_GAME_TICK = 10_000, IDLE_LOGIN_MS = 20_000, KEYBOARD_SHIFT = 94, KEYBOARD_RISE_TICKS = 10;
-    const int SHORT_PULSE_MS = 780, LONG_PULSE_MS = 7800;
+    const int LastGameTick = 10_000, IdleLoginMs = 20_000, KeyboardShift = 94, KeyboardRiseTicks = 10;
+    const int ShortPulseMs = 780, LongPulseMs = 7800;
 
     /// <summary>Counts from 0 to 10,000 and starts again.</summary>
     public static int gameTick;
@@ -53,13 +53,13 @@ public partial class GameCanvas
     {
         long now = mSystem.currentTimeMillis();
         if (gameTick % 5 == 0) timeNow = now;
-        pulse(ref isEff1, ref timeTickEff1, SHORT_PULSE_MS, now);
-        pulse(ref isEff2, ref timeTickEff2, LONG_PULSE_MS, now);
+        pulse(ref isEff1, ref timeTickEff1, ShortPulseMs, now);
+        pulse(ref isEff2, ref timeTickEff2, LongPulseMs, now);
         if (taskTick > 0) taskTick--;
 
-        if (++gameTick <= LAST_GAME_TICK) return;
+        if (++gameTick <= LastGameTick) return;
         gameTick = 0;
-        if (now - lastTimePress > IDLE_LOGIN_MS && currentScreen == loginScr) startOKDlg(mResources.maychutathoacmatsong);
+        if (now - lastTimePress > IdleLoginMs && currentScreen == loginScr) startOKDlg(mResources.maychutathoacmatsong);
     }
 
     static void pulse(ref bool isOn, ref long since, int period, long now)
@@ -72,7 +72,7 @@ public partial class GameCanvas
     static void followKeyboard()
     {
         if (!Hosting.Platform.Keyboard.IsVisible) (mGraphics.addYWhenOpenKeyBoard, timeOpenKeyBoard) = (0, 0);
-        else if (++timeOpenKeyBoard > KEYBOARD_RISE_TICKS) mGraphics.addYWhenOpenKeyBoard = KEYBOARD_SHIFT;
+        else if (++timeOpenKeyBoard > KeyboardRiseTicks) mGraphics.addYWhenOpenKeyBoard = KeyboardShift;
     }
 
     static void updateLayers()

@@ -3,7 +3,7 @@ namespace Zel.Client.App;
 /// <summary>The centre of a client: the current screen and the layers above it, the client's clocks, and its input state.</summary>
 public partial class GameCanvas
 {
-    const int LANGUAGE_VERSION = 2, PANEL_WIDTH = 176, CLIENT_TYPES = 8;
+    const int LanguageVersion = 2, PanelWidth = 176, ClientTypes = 8;
 
     public const bool isTouch = true;
 
@@ -64,10 +64,10 @@ public partial class GameCanvas
     static void clearRecordsOfOtherVersions()
     {
         int languageVersion = Rms.loadRMSInt("languageVersion");
-        if (languageVersion != LANGUAGE_VERSION)
+        if (languageVersion != LanguageVersion)
         {
             if (languageVersion != -1) Main.main.doClearRMS();
-            Rms.saveRMSInt("languageVersion", LANGUAGE_VERSION);
+            Rms.saveRMSInt("languageVersion", LanguageVersion);
         }
         if (Rms.loadRMSInt(GameMidlet.VERSION) == 1) return;
         Main.main.doClearRMS();
@@ -78,7 +78,7 @@ public partial class GameCanvas
     static void forgetDownloadOfOtherZoom()
     {
         if (Rms.loadRMSInt(RecordKeys.LastZoomLevel) == mGraphics.zoomLevel) return;
-        Rms.DeleteStorage(ServerListScreen.RESOURCE_VERSION_KEY);
+        Rms.DeleteStorage(ServerListScreen.ResourceVersionKey);
         Rms.saveRMSInt(RecordKeys.LastZoomLevel, mGraphics.zoomLevel);
     }
 
@@ -104,13 +104,13 @@ public partial class GameCanvas
         (hw, hh) = (w / 2, h / 2);
         if (h <= 160) (Paint.hTab, mScreen.cmdH) = (15, 17);
         mScreen.ITEM_HEIGHT = mFont.tahoma_8b.getHeight() + 8;
-        Panel.WIDTH_PANEL = Math.Min(w, PANEL_WIDTH);
+        Panel.WIDTH_PANEL = Math.Min(w, PanelWidth);
     }
 
     static void readSettings()
     {
         int clientType = Rms.loadRMSInt(RecordKeys.ClientType);
-        if (clientType >= CLIENT_TYPES) Rms.saveRMSInt(RecordKeys.ClientType, mSystem.clientType);
+        if (clientType >= ClientTypes) Rms.saveRMSInt(RecordKeys.ClientType, mSystem.clientType);
         else if (clientType != -1) mSystem.clientType = clientType;
 
         Panel.graphics = Math.Max(Rms.loadRMSInt(RecordKeys.LowGraphic), 0);

@@ -3,7 +3,7 @@ namespace Zel.Client.App;
 /// <summary>The thumb pad of touch play: it centres under the finger and turns its movement into direction keys.</summary>
 public class GamePad
 {
-    const int R = 28, DEAD_ZONE = 4, STEADY_DISTANCE = 2, RIGHT_STRIP = 50;
+    const int R = 28, DeadZone = 4, SteadyDistance = 2, RightStrip = 50;
 
     /// <summary>The keys for each direction up to an angle, in degrees clockwise from the right.</summary>
     static readonly (int upTo, int[] keys)[] sectors =
@@ -44,7 +44,7 @@ public class GamePad
 
     public bool disableCheckDrag() => isOn && isGamePad;
 
-    public bool disableClickMove() => isOn && (isInZone(GameCanvas.px, GameCanvas.py) || GameCanvas.px >= GameCanvas.w - RIGHT_STRIP);
+    public bool disableClickMove() => isOn && (isInZone(GameCanvas.px, GameCanvas.py) || GameCanvas.px >= GameCanvas.w - RightStrip);
 
     public void update()
     {
@@ -82,7 +82,7 @@ public class GamePad
     void steer(int deltaX, int deltaY)
     {
         int reach = Math.Max(Math.Abs(deltaX), Math.Abs(deltaY));
-        if (reach <= DEAD_ZONE) return;
+        if (reach <= DeadZone) return;
         int d = reach <= R ? R : Math.Max(reach, Res.getDistance(deltaX, deltaY));
         (xM, yM) = (xC + deltaX * R / d, yC + deltaY * R / d);
         GameCanvas.clearKeyHold();
@@ -104,5 +104,5 @@ public class GamePad
 
     static bool leaps(int slot, int otherSlot) =>
         GameCanvas.arrPos[slot] is var (x1, y1) && GameCanvas.arrPos[otherSlot] is var (x2, y2)
-        && Math.Abs(x1 - x2) > STEADY_DISTANCE && Math.Abs(y1 - y2) > STEADY_DISTANCE;
+        && Math.Abs(x1 - x2) > SteadyDistance && Math.Abs(y1 - y2) > SteadyDistance;
 }

@@ -14,7 +14,7 @@ public sealed partial class Main : IClient
     /// <summary>The client behaves as on a desktop everywhere; <see cref="isIPhone"/> tells the device.</summary>
     public const bool isPC = true;
 
-    const int START_DELAY_TICKS = 10, SPINNER_FRAMES = 9, SMALL_WINDOW = 1;
+    const int StartDelayTicks = 10, SpinnerFrames = 9, SmallWindow = 1;
 
     public static Main main = null!;
 
@@ -45,7 +45,7 @@ public sealed partial class Main : IClient
         if (!isIPhone)
         {
             level = Rms.loadRMSInt("levelScreenKN");
-            (int width, int height) = level == SMALL_WINDOW ? (720, 320) : (1024, 600);
+            (int width, int height) = level == SmallWindow ? (720, 320) : (1024, 600);
             Hosting.Platform.Screen.Resize(width, height);
         }
         hideNotch = Rms.loadRMSInt(RecordKeys.HideNotch) == 1;
@@ -60,7 +60,7 @@ public sealed partial class Main : IClient
     /// <summary>This client's tab is the one shown. A hidden one ticks on but is never painted.</summary>
     public static bool isPainting => Hosting.Tabs.tab == Hosting.Tab;
 
-    public bool IsRunning => count >= START_DELAY_TICKS;
+    public bool IsRunning => count >= StartDelayTicks;
 
     public void Reactivate()
     {
@@ -88,7 +88,7 @@ public sealed partial class Main : IClient
         hasNewTick = true;
         ipKeyboard.update();
         GameMidlet.gameCanvas.update();
-        f = (f + 1) % SPINNER_FRAMES;
+        f = (f + 1) % SpinnerFrames;
     }
 
     public bool Paint()

@@ -3,14 +3,14 @@ namespace Zel.Client.App;
 /// <summary>The square, silent button that shows the tab's number.</summary>
 public class TabCommand : Command
 {
-    const int SIZE = 32;
+    const int Size = 32;
 
     static Image? menu => field ??= GameCanvas.loadImage("/mainImage/myTexture2dnut.png");
     static Image? menu1 => field ??= GameCanvas.loadImage("/mainImage/myTexture2dnutf.png");
 
     public TabCommand(string caption, Action action) : base(caption, action)
     {
-        w = h = SIZE;
+        w = h = Size;
         isPlaySoundButton = false;
     }
 

@@ -5,7 +5,7 @@ namespace Zel.Client.App;
 /// <summary>The tab button near the top right corner, and the menu of tabs that it opens.</summary>
 public class TabController
 {
-    const string SYNCHRONISE = "Đồng Bộ";
+    const string Synchronise = "Đồng Bộ";
 
     // Only the current tab paints, so the number on its button is always its own.
     readonly TabCommand firstCommand = new($"{ownIndex + 1}", showTabSelect) { x = GameCanvas.w - 80, y = 3 };
@@ -27,7 +27,7 @@ public class TabController
         if (!Main.isPainting) return;
         var host = Hosting.Tabs;
         MyVector<Command> entries = [.. host.tabNames.Select((name, index) => new Command(name, () => TransferTabIndex(index)))];
-        if (host.Hien_Menu_Dong_Bo) entries.addElement(new Command(SYNCHRONISE, () => host.isShow = true));
+        if (host.Hien_Menu_Dong_Bo) entries.addElement(new Command(Synchronise, () => host.isShow = true));
         GameCanvas.menu.startAt(entries);
     }
 

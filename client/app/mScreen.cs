@@ -4,7 +4,7 @@ namespace Zel.Client.App;
 public class mScreen
 {
     /// <summary>The slots of the command bar, as values of <see cref="keyTouch"/>.</summary>
-    public const int NO_SLOT = -1, LEFT_SLOT = 0, CENTER_SLOT = 1, RIGHT_SLOT = 2;
+    public const int NoSlot = -1, LeftSlot = 0, CenterSlot = 1, RightSlot = 2;
 
     /// <summary>Row height of lists.</summary>
     public static int ITEM_HEIGHT;
@@ -12,7 +12,7 @@ public class mScreen
     public static int cmdW = 68, cmdH = 26;
 
     /// <summary>The slot of the command bar that the pointer is held on.</summary>
-    public static int keyTouch = NO_SLOT;
+    public static int keyTouch = NoSlot;
 
     /// <summary>The on-screen control under the mouse.</summary>
     public static int keyMouse = -1;
@@ -52,7 +52,7 @@ public class mScreen
     public static bool takeSoftKey(int keyIndex, Command? cmd)
     {
         if (!GameCanvas.takeKey(keyIndex) && !getCmdPointerLast(cmd)) return false;
-        keyTouch = NO_SLOT;
+        keyTouch = NoSlot;
         GameCanvas.isPointerJustRelease = false;
         return true;
     }
@@ -67,18 +67,18 @@ public class mScreen
 
     static bool tapsDialogSlot(Dialog dialog, Command cmd)
     {
-        if (dialog.center != null && holdsSlot(CENTER_SLOT) && cmd == dialog.center) return GameCanvas.isTap;
-        if (dialog.left != null && holdsSlot(LEFT_SLOT) && cmd == dialog.left) return GameCanvas.isTap;
-        return dialog.right != null && holdsSlot(RIGHT_SLOT)
+        if (dialog.center != null && holdsSlot(CenterSlot) && cmd == dialog.center) return GameCanvas.isTap;
+        if (dialog.left != null && holdsSlot(LeftSlot) && cmd == dialog.left) return GameCanvas.isTap;
+        return dialog.right != null && holdsSlot(RightSlot)
             && (cmd == dialog.right || cmd == ChatTextField.gI().right) && GameCanvas.isTap;
     }
 
     static bool tapsScreenSlot(Command cmd)
     {
         var screen = GameCanvas.currentScreen;
-        bool held = (cmd == screen?.left && holdsSlot(LEFT_SLOT))
-            || (cmd == screen?.right && holdsSlot(RIGHT_SLOT))
-            || ((cmd == screen?.center || ChatPopup.currChatPopup != null) && holdsSlot(CENTER_SLOT));
+        bool held = (cmd == screen?.left && holdsSlot(LeftSlot))
+            || (cmd == screen?.right && holdsSlot(RightSlot))
+            || ((cmd == screen?.center || ChatPopup.currChatPopup != null) && holdsSlot(CenterSlot));
         return held && GameCanvas.isTap;
     }
 

@@ -3,8 +3,8 @@ namespace Zel.Client.Auto;
 /// <summary>An order to buy one shop item many times. The shared instance asks the player how many.</summary>
 public sealed class AutoItem(int ID, bool isGold) : IChatable
 {
-    const string TITLE = "Auto Mua";
-    const int BUY_PERIOD = 100;
+    const string Title = "Auto Mua";
+    const int BuyPeriod = 100;
 
     static readonly AutoItem instance = new(0, false);
     static readonly Worker buyer = new();
@@ -23,7 +23,7 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
         GameCanvas.panel.hideNow();
         itemToAuto = order;
         var bar = ChatTextField.gI();
-        bar.strChat = $"{TITLE} {ItemTemplates.get(order.ID)?.name}";
+        bar.strChat = $"{Title} {ItemTemplates.get(order.ID)?.name}";
         bar.tfChat.name = "Nhập số lượng";
         bar.tfChat.setIputType(TField.INPUT_TYPE_NUMERIC);
         bar.startChat(this, "");
@@ -31,7 +31,7 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
 
     public void onChatFromMe(string text, string to)
     {
-        if (ChatTextField.gI().strChat.StartsWith(TITLE, StringComparison.Ordinal) && itemToAuto is { } order)
+        if (ChatTextField.gI().strChat.StartsWith(Title, StringComparison.Ordinal) && itemToAuto is { } order)
         {
             if (int.TryParse(text, out order.Quantity)) AutoBuy(order);
             else GameCanvas.startOKDlg("Invaild Value!");
@@ -58,7 +58,7 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
         for (; Quantity > 0 && !GameScr.gI().isBagFull(); Quantity--)
         {
             Service.gI().buyItem(isGold ? Payment.Gold : Payment.Gems, ID, 0);
-            yield return Worker.Sleep(BUY_PERIOD);
+            yield return Worker.Sleep(BuyPeriod);
         }
         Notice.Show("Xong!");
     }

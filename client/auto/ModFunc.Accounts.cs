@@ -3,8 +3,8 @@ namespace Zel.Client.Auto;
 // The saved accounts, which all tabs share, and their list on the login screen.
 public partial class ModFunc
 {
-    public const string ACCOUNTS_KEY = "accManager";
-    const int MAX_ACCOUNTS = 5, ACCOUNT_BOX_HEIGHT = 180, ACCOUNT_ROW_HEIGHT = 30;
+    public const string AccountsKey = "accManager";
+    const int MaxAccounts = 5, AccountBoxHeight = 180, AccountRowHeight = 30;
 
     /// <summary>The most recent first.</summary>
     public static readonly List<Account> accounts = [];
@@ -20,7 +20,7 @@ public partial class ModFunc
     /// <summary>Reads "name$password|name$password", up to the first damaged entry.</summary>
     public static void LoadAcc()
     {
-        string text = Hosting.Platform.Secrets.Load(ACCOUNTS_KEY) ?? "";
+        string text = Hosting.Platform.Secrets.Load(AccountsKey) ?? "";
         accounts.Clear();
         accounts.AddRange(text.Trim('|').Split('|')
             .Select(part => part.Split('$'))
@@ -29,7 +29,7 @@ public partial class ModFunc
     }
 
     static void SaveAcc() => Hosting.Platform.Secrets.Save(
-        ACCOUNTS_KEY, string.Join('|', accounts.Select(account => $"{escape(account.username)}${escape(account.password)}")));
+        AccountsKey, string.Join('|', accounts.Select(account => $"{escape(account.username)}${escape(account.password)}")));
 
     static string escape(string text) => text.Replace("%", "%25").Replace("$", "%24").Replace("|", "%7C");
 
@@ -49,7 +49,7 @@ public partial class ModFunc
         var account = new Account(user, pass);
         accounts.Remove(account);
         accounts.Insert(0, account);
-        if (accounts.Count > MAX_ACCOUNTS) accounts.RemoveRange(MAX_ACCOUNTS, accounts.Count - MAX_ACCOUNTS);
+        if (accounts.Count > MaxAccounts) accounts.RemoveRange(MaxAccounts, accounts.Count - MaxAccounts);
     });
 
     static void deleteAccount(Account account) => changeAccounts(() => accounts.Remove(account));
@@ -68,7 +68,7 @@ public partial class ModFunc
         isOpenAccMAnager = true;
     }
 
-    static Box accountBox => Box.Centred(GameCanvas.hw, GameCanvas.hh, GameCanvas.w >= 200 ? 260 : 160, ACCOUNT_BOX_HEIGHT);
+    static Box accountBox => Box.Centred(GameCanvas.hw, GameCanvas.hh, GameCanvas.w >= 200 ? 260 : 160, AccountBoxHeight);
 
     static void layOutAccounts()
     {
@@ -76,7 +76,7 @@ public partial class ModFunc
         accountCommands = [];
         foreach (var (i, account) in accounts.Index())
         {
-            int y = box.Y + 15 + ACCOUNT_ROW_HEIGHT * i;
+            int y = box.Y + 15 + AccountRowHeight * i;
             var choose = new Command(account.username, Instance, ModAction.ChooseAccount, account, box.X + 20, y);
             var delete = new Command("Xoá", Instance, ModAction.DeleteAccount, account, box.X + 190, y);
             choose.setType();

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Logs in again whenever the client falls back to the server list or the login screen.
 public partial class ModFunc
 {
-    const int LOGIN_STEP = 500;
+    const int LoginStep = 500;
 
     public static AutoLogin? autoLogin;
 
@@ -31,9 +31,9 @@ public partial class ModFunc
         if (autoLogin is not { } state || ServerListScreen.waitToLogin || Controller.isLoadingData) return false;
 
         // An attempt whose connection dropped gets no answer.
-        bool isLinkUp = Session_ME.gI().isConnected() && ServerListScreen.testConnect == ServerListScreen.LINK_UP;
+        bool isLinkUp = Session_ME.gI().isConnected() && ServerListScreen.testConnect == ServerListScreen.LinkUp;
         if (!isLinkUp) state.waitToNextLogin = false;
-        if (state.waitToNextLogin || !Util.CanDoWithTime(state.lastTimeWait, LOGIN_STEP)) return false;
+        if (state.waitToNextLogin || !Util.CanDoWithTime(state.lastTimeWait, LoginStep)) return false;
         state.lastTimeWait = mSystem.currentTimeMillis();
 
         if (!isLinkUp)

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Chat commands, hotkeys and the quick actions behind them.
 public partial class ModFunc
 {
-    const int HOTKEY_STEP = 100, PET_GO_HOME = 3, WORLD_CHAT_PRICE = 5;
+    const int HotkeyStep = 100, PetGoHome = 3, WorldChatPrice = 5;
 
     static readonly Dictionary<string, Action> chatWords = new()
     {
@@ -33,10 +33,10 @@ public partial class ModFunc
 
     static readonly Dictionary<int, Action> hotkeys = new()
     {
-        ['a'] = () => MoveTo(me.cx - HOTKEY_STEP, me.cy),
-        ['d'] = () => MoveTo(me.cx + HOTKEY_STEP, me.cy),
-        ['w'] = () => MoveTo(me.cx, me.cy - HOTKEY_STEP),
-        ['s'] = () => MoveTo(me.cx, me.cy + HOTKEY_STEP),
+        ['a'] = () => MoveTo(me.cx - HotkeyStep, me.cy),
+        ['d'] = () => MoveTo(me.cx + HotkeyStep, me.cy),
+        ['w'] = () => MoveTo(me.cx, me.cy - HotkeyStep),
+        ['s'] = () => MoveTo(me.cx, me.cy + HotkeyStep),
         ['b'] = doRada,
         ['c'] = () => UseItem(ItemTemplateIds.CapsuleVip),
         ['t'] = () => UseItem(ItemTemplateIds.QuickItem),
@@ -119,7 +119,7 @@ public partial class ModFunc
 
     static void useFirstOf(int[] templates, string noneFound)
     {
-        if (templates.Any(Bag.Use)) Service.gI().petStatus(PET_GO_HOME);
+        if (templates.Any(Bag.Use)) Service.gI().petStatus(PetGoHome);
         else Notice.Show(noneFound);
     }
 
@@ -132,7 +132,7 @@ public partial class ModFunc
     public static void DoChatGlobal()
     {
         GameCanvas.endDlg();
-        if (me.checkLuong() < WORLD_CHAT_PRICE) GameCanvas.startOKDlg(mResources.not_enough_luong_world_channel);
+        if (me.checkLuong() < WorldChatPrice) GameCanvas.startOKDlg(mResources.not_enough_luong_world_channel);
         else GameCanvas.panel.promptWorldChat();
     }
 

@@ -3,8 +3,8 @@ namespace Zel.Client.Auto;
 // Crystallisation: drives the combine NPC until the chosen item has the wanted number of stars.
 public partial class ModFunc
 {
-    const int COMBINE_MAP = 5;
-    const long GOLD_RESERVE = 200_000_000;
+    const int CombineMap = 5;
+    const long GoldReserve = 200_000_000;
 
     static readonly Worker crystalliser = new();
 
@@ -15,7 +15,7 @@ public partial class ModFunc
 
     bool hasStarTarget => itemPhale != null && maxPhale >= 1;
 
-    bool needsMoreStars => isAutoPhaLe && hasStarTarget && currPhale < maxPhale && me.xu > GOLD_RESERVE;
+    bool needsMoreStars => isAutoPhaLe && hasStarTarget && currPhale < maxPhale && me.xu > GoldReserve;
 
     /// <summary>Starts the worker, which runs until <see cref="isAutoPhaLe"/> is switched off.</summary>
     public static void AutoPhaLe() => crystalliser.Start(Instance.crystallise());
@@ -37,7 +37,7 @@ public partial class ModFunc
     {
         while (isAutoPhaLe)
         {
-            if (TileMap.mapID != COMBINE_MAP)
+            if (TileMap.mapID != CombineMap)
             {
                 Notice.Show("Cần đến Đảo Vorn để sử dụng Tự động Pha lê hóa");
                 stopCrystallising();
@@ -52,7 +52,7 @@ public partial class ModFunc
                 dropStarTarget();
             }
 
-            if (me.xu <= GOLD_RESERVE)
+            if (me.xu <= GoldReserve)
             {
                 Notice.Show("cần trên 200 triệu để auto ");
                 dropStarTarget();
@@ -68,7 +68,7 @@ public partial class ModFunc
 
     IEnumerable<TimeSpan> combineOnce()
     {
-        while (needsMoreStars && TileMap.mapID == COMBINE_MAP)
+        while (needsMoreStars && TileMap.mapID == CombineMap)
         {
             if (GameCanvas.menu.showMenu)
             {

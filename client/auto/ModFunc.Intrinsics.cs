@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Rerolls the special skill until the wanted effect reaches a typed percentage.
 public partial class ModFunc
 {
-    const int INTRINSIC_MENU = 5, REROLL_ROW = 2, REROLL_STEP = 500, ROLL_TIMEOUT = 10000;
+    const int IntrinsicMenu = 5, RerollRow = 2, RerollStep = 500, RollTimeout = 10000;
 
     static readonly Worker reroller = new();
 
@@ -51,14 +51,14 @@ public partial class ModFunc
         while (true)
         {
             Service.gI().speacialSkill(0);
-            yield return Worker.Sleep(REROLL_STEP);
-            Service.gI().confirmMenu(INTRINSIC_MENU, REROLL_ROW);
-            yield return Worker.Sleep(REROLL_STEP);
-            Service.gI().confirmMenu(INTRINSIC_MENU, 0);
+            yield return Worker.Sleep(RerollStep);
+            Service.gI().confirmMenu(IntrinsicMenu, RerollRow);
+            yield return Worker.Sleep(RerollStep);
+            Service.gI().confirmMenu(IntrinsicMenu, 0);
 
             // A roll whose result is still on its way may be the success.
-            rollPending.Start(ROLL_TIMEOUT);
-            do yield return Worker.Sleep(REROLL_STEP);
+            rollPending.Start(RollTimeout);
+            do yield return Worker.Sleep(RerollStep);
             while (rollPending.IsRunning);
         }
     }

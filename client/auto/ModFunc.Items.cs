@@ -10,7 +10,7 @@ public readonly record struct ItemAutoFilter(int iconID, int id, string name);
 public partial class ModFunc
 {
     // Leaves the server time to tell which effects still run from the last session.
-    const int AUTO_ITEM_DELAY = 10000;
+    const int AutoItemDelay = 10000;
 
     public static readonly List<ItemAuto> listItemAuto = [];
     public static readonly List<ItemAutoFilter> listFilterItems = [];
@@ -65,7 +65,7 @@ public partial class ModFunc
     static void awaitAutoItemStart()
     {
         long now = mSystem.currentTimeMillis();
-        if (autoItemStartTime == 0) autoItemStartTime = now + AUTO_ITEM_DELAY;
+        if (autoItemStartTime == 0) autoItemStartTime = now + AutoItemDelay;
         else if (now >= autoItemStartTime) (startAutoItem, autoItemStartTime) = (true, 0);
     }
 

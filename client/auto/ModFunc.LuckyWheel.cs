@@ -3,22 +3,22 @@ namespace Zel.Client.Auto;
 // The lucky wheel: spun once a second, its chest emptied when the server says that it is full.
 public partial class ModFunc
 {
-    const int WHEEL_ROW = 2, SPIN_ROW = 0, CHEST_ROW = 1, TAKE_ALL = 2;
+    const int WheelRow = 2, SpinRow = 0, ChestRow = 1, TakeAll = 2;
 
     static readonly Worker chestCollector = new();
 
     static void updateLuckyWheel()
     {
         if (!Instance.isAutoVQMM) chestCollector.Stop();
-        else if (wheelPause.TryStart(SECOND)) quayAldern();
+        else if (wheelPause.TryStart(Second)) quayAldern();
     }
 
     static void quayAldern()
     {
-        if (!chestCollector.IsRunning && TileMap.mapID == MapIds.SkyTemple) OpenMenuAldern(SPIN_ROW);
+        if (!chestCollector.IsRunning && TileMap.mapID == MapIds.SkyTemple) OpenMenuAldern(SpinRow);
     }
 
-    static void OpenMenuAldern(int row) => NpcShortcut.Choose(NpcTemplateIds.WheelKeeper, WHEEL_ROW, row);
+    static void OpenMenuAldern(int row) => NpcShortcut.Choose(NpcTemplateIds.WheelKeeper, WheelRow, row);
 
     public static void CollectAllAldern()
     {
@@ -27,8 +27,8 @@ public partial class ModFunc
 
     static IEnumerable<TimeSpan> collectChest()
     {
-        OpenMenuAldern(CHEST_ROW);
-        Service.gI().buyItem(TAKE_ALL, 0, 0);
+        OpenMenuAldern(ChestRow);
+        Service.gI().buyItem(TakeAll, 0, 0);
         yield return Worker.Sleep(2000);
     }
 

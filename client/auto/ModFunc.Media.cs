@@ -8,7 +8,7 @@ public partial class ModFunc
 {
     public const int FrameGif = 58, FrameGifMenu = 16;
 
-    const int TICK_FRAMES = 20, MUSIC_TRACKS = 3;
+    const int TickFrames = 20, MusicTracks = 3;
 
     public static bool isLogo = true, isLogoGif = true;
     public static Image? imgLogoBig, imgBg;
@@ -25,7 +25,7 @@ public partial class ModFunc
 
     public static void LoadLogoGifMenu() => logosMenu = GameCanvas.loadFrames("/GifMenu/love-", FrameGifMenu);
 
-    public static void LoadTickImages() => ticks = GameCanvas.loadFrames("/tick/tick_", TICK_FRAMES);
+    public static void LoadTickImages() => ticks = GameCanvas.loadFrames("/tick/tick_", TickFrames);
 
     public static void LoadImgMenuChat() => ChatHelp.LoadImages();
 
@@ -54,7 +54,7 @@ public partial class ModFunc
     public static void PaintLogoGifMenu(mGraphics g, int x, int y, int anchor) =>
         g.drawImage(logosMenu.at(GameCanvas.gameTick / 2 % FrameGifMenu), x, y, anchor);
 
-    public static void PaintTicks(mGraphics g, int x, int y) => g.drawImage(ticks.at(GameCanvas.gameTick / 4 % TICK_FRAMES), x, y, 0);
+    public static void PaintTicks(mGraphics g, int x, int y) => g.drawImage(ticks.at(GameCanvas.gameTick / 4 % TickFrames), x, y, 0);
 
     /// <summary>Loads the stored music files, in place of those loaded before.</summary>
     public static void InitMusic()
@@ -78,7 +78,7 @@ public partial class ModFunc
             music?.Stop();
             return;
         }
-        music = Sound.playTrack(Res.random(MUSIC_TRACKS), 1f);
+        music = Sound.playTrack(Res.random(MusicTracks), 1f);
         mSystem.println("Music " + musics.Count);
         Notice.Show("Đã bật trình phát nhạc");
     }

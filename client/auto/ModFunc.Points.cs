@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Point raising: spends potential on one base stat until it reaches a typed value.
 public partial class ModFunc
 {
-    const int POINTS_PER_REQUEST = 100;
+    const int PointsPerRequest = 100;
 
     static readonly (string name, Func<Char, long> read)[] baseStats =
     [
@@ -66,7 +66,7 @@ public partial class ModFunc
                 Notice.Show("Đã đạt chỉ số yêu cầu");
                 yield break;
             }
-            Service.gI().upPotential(autoPointForPet, indexAutoPoint, POINTS_PER_REQUEST);
+            Service.gI().upPotential(autoPointForPet, indexAutoPoint, PointsPerRequest);
             yield return Worker.Sleep(500);
         }
     }

@@ -3,8 +3,8 @@ namespace Zel.Client.Auto;
 // The per-tick schedule, and the periodic features too small for a file of their own.
 public partial class ModFunc
 {
-    const int PET_BEAN_PERIOD = 3000, CHAT_PERIOD = 4000, WORLD_CHAT_PERIOD = 30000, SECOND = 1000, HALF_SECOND = 500;
-    const int PET_BEAN_PERCENT = 20, PET_INFO_PERIOD = 3000;
+    const int PetBeanPeriod = 3000, ChatPeriod = 4000, WorldChatPeriod = 30000, Second = 1000, HalfSecond = 500;
+    const int PetBeanPercent = 20, PetInfoPeriod = 3000;
 
     static Pause petBeanPause, chatPause, worldChatPause, secondPause, wheelPause, wakeUpPause;
     static Pause bossFocusPause, filterPause, bossSearchPause, petInfoPause;
@@ -20,23 +20,23 @@ public partial class ModFunc
         if (!GameCanvas.isPlaySound) music?.Stop();
         UpdateTouch();
         refreshPetInfo();
-        if (isPeanPet && petNeedsBean() && petBeanPause.TryStart(PET_BEAN_PERIOD)) GameScr.gI().doUseHP();
+        if (isPeanPet && petNeedsBean() && petBeanPause.TryStart(PetBeanPeriod)) GameScr.gI().doUseHP();
         updateCurrPhale();
-        if (isAutoChat && chatPause.TryStart(CHAT_PERIOD)) sendAutoChat();
-        if (isAutoChatTG && worldChatPause.TryStart(WORLD_CHAT_PERIOD)) sendAutoWorldChat();
-        if (!TileMap.isOfflineMap() && secondPause.TryStart(SECOND))
+        if (isAutoChat && chatPause.TryStart(ChatPeriod)) sendAutoChat();
+        if (isAutoChatTG && worldChatPause.TryStart(WorldChatPeriod)) sendAutoWorldChat();
+        if (!TileMap.isOfflineMap() && secondPause.TryStart(Second))
         {
             UseItemAuto();
             if (Instance.isUpdateZones) Service.gI().openUIZone();
         }
         updateLuckyWheel();
-        if (Instance.autoWakeUp && wakeUpPause.TryStart(SECOND) && isExhausted) Service.gI().wakeUpFromDead();
+        if (Instance.autoWakeUp && wakeUpPause.TryStart(Second) && isExhausted) Service.gI().wakeUpFromDead();
         PickMob.UpdateGoBack();
-        if (focusBoss && bossFocusPause.TryStart(HALF_SECOND)) focusFirstBoss();
+        if (focusBoss && bossFocusPause.TryStart(HalfSecond)) focusFirstBoss();
         if (autoAttack) AutoAttack();
         UpdateNotifTichXanh();
-        if (isAutoFilterItem && filterPause.TryStart(HALF_SECOND)) DoFilter();
-        if (isdoBoss && bossSearchPause.TryStart(SECOND)) DoBoss();
+        if (isAutoFilterItem && filterPause.TryStart(HalfSecond)) DoFilter();
+        if (isdoBoss && bossSearchPause.TryStart(Second)) DoBoss();
     }
 
     static bool isExhausted => me.meDead || ZaraData.IsMyCharDie();
@@ -44,7 +44,7 @@ public partial class ModFunc
     // The overlay and pet beans both read the pet's numbers.
     static void refreshPetInfo()
     {
-        if ((Instance.showInfoMe || isPeanPet) && me.havePet && petInfoPause.TryStart(PET_INFO_PERIOD)) Service.gI().petInfo();
+        if ((Instance.showInfoMe || isPeanPet) && me.havePet && petInfoPause.TryStart(PetInfoPeriod)) Service.gI().petInfo();
     }
 
     static bool petNeedsBean()
@@ -53,8 +53,8 @@ public partial class ModFunc
         // Until the server has described the pet, all its numbers are 0.
         if (pet.isDie || pet.cHP < 1) return false;
         return pet.cStamina <= pet.cMaxStamina / 5
-            || pet.cHP < pet.cHPFull * PET_BEAN_PERCENT / 100
-            || pet.cMP < pet.cMPFull * PET_BEAN_PERCENT / 100;
+            || pet.cHP < pet.cHPFull * PetBeanPercent / 100
+            || pet.cMP < pet.cMPFull * PetBeanPercent / 100;
     }
 
     static void sendAutoChat()

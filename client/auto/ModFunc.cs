@@ -3,8 +3,8 @@ namespace Zel.Client.Auto;
 /// <summary>The automation layer of one client: its switches, its tick, and the listener of its commands.</summary>
 public sealed partial class ModFunc : IActionListener
 {
-    const float START_SPEED = 1.5f;
-    const int MAX_SPEED = 10, HIGH_FPS = 60, LOW_FPS = 30, PROMPT_LENGTH = 10;
+    const float StartSpeed = 1.5f;
+    const int MaxSpeed = 10, HighFps = 60, LowFps = 30, PromptLength = 10;
 
     public static readonly ModFunc Instance = new();
 
@@ -33,7 +33,7 @@ public sealed partial class ModFunc : IActionListener
     public void LoadGame()
     {
         InitMusic();
-        Hosting.Platform.TimeScale = START_SPEED;
+        Hosting.Platform.TimeScale = StartSpeed;
         listItemAuto.Clear();
         loadSettings();
         ChangeFPSTarget();
@@ -56,13 +56,13 @@ public sealed partial class ModFunc : IActionListener
     public static void ChangeFPSTarget()
     {
         saveSwitch("isHighFps", Instance.isHighFps);
-        Hosting.Platform.FrameCap = Instance.isHighFps ? HIGH_FPS : LOW_FPS;
+        Hosting.Platform.FrameCap = Instance.isHighFps ? HighFps : LowFps;
     }
 
     /// <summary>Sets the speed of all tabs.</summary>
     public static void ChangeGameSpeed(string text)
     {
-        if (!int.TryParse(text, out int speed) || speed is < 1 or > MAX_SPEED)
+        if (!int.TryParse(text, out int speed) || speed is < 1 or > MaxSpeed)
         {
             Notice.Show("Chỉ nhập số từ 1 đến 10");
             return;
@@ -80,7 +80,7 @@ public sealed partial class ModFunc : IActionListener
         chatTField.to = "";
         chatTField.isShow = true;
         chatTField.tfChat.setIputType(TField.INPUT_TYPE_NUMERIC);
-        chatTField.tfChat.maxTextLenght = PROMPT_LENGTH;
+        chatTField.tfChat.maxTextLenght = PromptLength;
         chatTField.tfChat.setFocusWithKb(true);
     }
 

@@ -6,7 +6,7 @@ namespace Zel.Client.Auto;
 /// </summary>
 public static class NpcShortcut
 {
-    const int ARRIVAL_TIME = 5000;
+    const int ArrivalTime = 5000;
 
     static int answeredNpc, menusToCome;
     static Pause arrival;
@@ -19,7 +19,7 @@ public static class NpcShortcut
         if (npc != answeredNpc || !arrival.IsRunning) menusToCome = 0;
         answeredNpc = npc;
         menusToCome += rows.Length;
-        arrival.Start(ARRIVAL_TIME);
+        arrival.Start(ArrivalTime);
     }
 
     /// <summary>Whether the menu that has just arrived is one of those answered; it is then counted off.</summary>

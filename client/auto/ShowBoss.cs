@@ -5,9 +5,9 @@ public sealed class ShowBoss
 {
     public const int VERTICAL_SPACING = 10;
 
-    const int SHOW_TIME = 20000, MAX_NOTICES = 5, PREFIX_LENGTH = 5, SLIDE_STEP = 10, targetX = 100;
-    const int TELE_COLOR = 0x298861;
-    const string KILLED = "tiêu diệt";
+    const int SHOW_TIME = 20000, MaxNotices = 5, PrefixLength = 5, SlideStep = 10, targetX = 100;
+    const int TeleColor = 0x298861;
+    const string Killed = "tiêu diệt";
 
     static readonly string[] appearanceSeparators = [" vừa xuất hiện tại", " khu vực"];
 
@@ -25,10 +25,10 @@ public sealed class ShowBoss
 
     public static void HandleChatVip(string text)
     {
-        if ((text.Contains(KILLED) ? readKill(text) : readAppearance(text)) is not { } notice) return;
+        if ((text.Contains(Killed) ? readKill(text) : readAppearance(text)) is not { } notice) return;
         string lower = text.ToLowerInvariant();
         if (lower.Contains("boss") && lower.Contains("xuất hiện")) append(ModFunc.activeBossNotif, notice);
-        else if (lower.Contains(KILLED)) append(ModFunc.killedBossNotif, notice);
+        else if (lower.Contains(Killed)) append(ModFunc.killedBossNotif, notice);
     }
 
     static ShowBoss? readKill(string text) =>
@@ -38,14 +38,14 @@ public sealed class ShowBoss
 
     // The text begins with a word such as "BOSS ".
     static ShowBoss? readAppearance(string text) =>
-        text.Length >= PREFIX_LENGTH
-        && text[PREFIX_LENGTH..].Split(appearanceSeparators, StringSplitOptions.TrimEntries) is [var boss, var map, ..]
+        text.Length >= PrefixLength
+        && text[PrefixLength..].Split(appearanceSeparators, StringSplitOptions.TrimEntries) is [var boss, var map, ..]
             ? new ShowBoss { nameBoss = boss, mapName = map, mapID = ModFunc.GetMapID(map) }
             : null;
 
     static void append(MyVector<ShowBoss> list, ShowBoss notice)
     {
-        if (list.size() >= MAX_NOTICES) list.removeElementAt(0);
+        if (list.size() >= MaxNotices) list.removeElementAt(0);
         list.addElement(notice);
     }
 
@@ -59,7 +59,7 @@ public sealed class ShowBoss
 
     void slide()
     {
-        int step = SLIDE_STEP * mGraphics.zoomLevel;
+        int step = SlideStep * mGraphics.zoomLevel;
         currentX = Util.CanDoWithTime(AppearTime, SHOW_TIME) ? currentX - step : Math.Min(currentX + step, targetX);
         isDone = currentX < -GameCanvas.w;
     }
@@ -80,7 +80,7 @@ public sealed class ShowBoss
         if (second != captionSecond) caption = $"{nameBoss} - {mapName} - {GetTimeString(TimeSpan.FromSeconds(second))} - Tele";
         captionSecond = second;
 
-        g.fillRect(GameCanvas.w - 28, y + 1, 19, 10, TELE_COLOR, 90);
+        g.fillRect(GameCanvas.w - 28, y + 1, 19, 10, TeleColor, 90);
         appearanceFont().drawOutlined(g, caption, x, y, align);
     }
 

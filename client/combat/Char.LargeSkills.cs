@@ -4,7 +4,7 @@ namespace Zel.Client.Actors;
 public partial class Char
 {
     public const int TYPE_SKILL_VORNX10 = 1, TYPE_SKILL_FINAL = 2, TYPE_SKILL_TESSAR = 3, TYPE_SKILL_VELIK = 4;
-    public const int PHASE_GATHER = 0, PHASE_STRIKE = 1, PHASE_END = 2;
+    public const int PhaseGather = 0, PhaseStrike = 1, PhaseEnd = 2;
 
     // The paints of the three skills, which are also the kinds of their strike effects.
     const int BeamPaint = Effect_End.End_Skill_Vornx10, SealPaint = Effect_End.End_Skill_Tessar;
@@ -46,14 +46,14 @@ public partial class Char
         this.typeFrame = typeFrame;
         cdir = dir < 0 ? -1 : 1;
         timeReset_newSkill = GameCanvas.timeNow + LargeSkillLimitMs;
-        stt = PHASE_GATHER;
+        stt = PhaseGather;
         count_NEW = 0;
         if (me && myskill != null) payFor(myskill);
         if (idskillPaint is < BeamPaint or > SealPaint) return;
 
         int nth = idskillPaint - BeamPaint;
-        GameScr.addEffectEnd_Target(FirstPowerEffect + nth, 0, typePaint, this, null, EffectManager.LOW, timeGong, 0, level);
-        GameScr.addEffectEnd_Target(FirstGatherEffect + nth, 0, typePaint, this, null, EffectManager.MID, timeGong, 0, level);
+        GameScr.addEffectEnd_Target(FirstPowerEffect + nth, 0, typePaint, this, null, EffectManager.Low, timeGong, 0, level);
+        GameScr.addEffectEnd_Target(FirstGatherEffect + nth, 0, typePaint, this, null, EffectManager.Mid, timeGong, 0, level);
     }
 
     public void SetSkillPaint_STT(int stt, int idskillPaint, Point targetDame, int timeDame, int rangeDame, int typePaint,
@@ -62,20 +62,20 @@ public partial class Char
         this.stt = stt;
         this.timeDame = mSystem.currentTimeMillis() + timeDame;
         count_NEW = 0;
-        if (stt != PHASE_STRIKE || idskillPaint is < BeamPaint or > SealPaint) return;
+        if (stt != PhaseStrike || idskillPaint is < BeamPaint or > SealPaint) return;
 
         int power = FirstPowerEffect + idskillPaint - BeamPaint;
         int firing = idskillPaint == BeamPaint ? 1 : 0;
-        GameScr.addEffectEnd_Target(power, firing, typePaint, this, null, EffectManager.LOW, timeDame, 0, level);
+        GameScr.addEffectEnd_Target(power, firing, typePaint, this, null, EffectManager.Low, timeDame, 0, level);
         if (idskillPaint == SealPaint)
         {
             int vessel = Math.Max(0, typeItem);
-            GameScr.addEffectEnd(SealPaint, vessel, typePaint, targetDame.x, targetDame.y, EffectManager.MID, 0,
+            GameScr.addEffectEnd(SealPaint, vessel, typePaint, targetDame.x, targetDame.y, EffectManager.Mid, 0,
                 timeDame, listObj, level);
         }
         else
         {
-            GameScr.addEffectEnd_Target(idskillPaint, 0, typePaint, this, targetDame, EffectManager.MID,
+            GameScr.addEffectEnd_Target(idskillPaint, 0, typePaint, this, targetDame, EffectManager.Mid,
                 timeDame, rangeDame, level);
         }
     }
@@ -92,8 +92,8 @@ public partial class Char
     void UpdSkillPaint_NEW()
     {
         LargeSkillFrames? frames = largeSkillFrames.GetValueOrDefault((typeFrame, isFly));
-        if (stt == PHASE_GATHER) gather(frames?.fr_start);
-        else if (stt == PHASE_STRIKE) strike(frames?.fr_atk);
+        if (stt == PhaseGather) gather(frames?.fr_start);
+        else if (stt == PhaseStrike) strike(frames?.fr_atk);
         else endLargeSkill();
         count_NEW++;
     }
@@ -111,7 +111,7 @@ public partial class Char
 
         bool hasWallBehind = TileMap.tileTypeAt(cx - cdir * (chw + 1), cy - chh, cdir == 1 ? TileMap.T_RIGHT : TileMap.T_LEFT);
         if (typeFrame == TYPE_SKILL_VORNX10 && count_NEW < 10 && !hasWallBehind) cx -= cdir;
-        if (mSystem.currentTimeMillis() > timeDame) stt = PHASE_END;
+        if (mSystem.currentTimeMillis() > timeDame) stt = PhaseEnd;
     }
 
     void endLargeSkill()

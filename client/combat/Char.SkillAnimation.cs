@@ -92,7 +92,7 @@ public partial class Char
         if (step.effS1Id != 0) eff1.start(GameScr.efs.at(step.effS1Id - 1));
         if (step.effS2Id != 0) eff2.start(GameScr.efs.at(step.effS2Id - 1));
 
-        if (step.arrowId >= SkillInfoPaint.FIRST_DART)
+        if (step.arrowId >= SkillInfoPaint.FirstDart)
         {
             launchDart(step);
         }
@@ -107,7 +107,7 @@ public partial class Char
         if (dart != null || skillPaintRandomPaint == null || skillTarget() is not { } target) return;
 
         int tilt = mobFocus is BigBoss { status: Mob.MA_STANDFLY } ? -20 : 3 * Math.Sign(target.y - cy);
-        int kind = step.arrowId - SkillInfoPaint.FIRST_DART;
+        int kind = step.arrowId - SkillInfoPaint.FirstDart;
         dart = new PlayerDart(this, kind, skillPaintRandomPaint, cx + cdir * (step.adx - 10), cy + step.ady + tilt);
         if (!isOutX()) playShotSound();
     }

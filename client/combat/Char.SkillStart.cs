@@ -88,7 +88,7 @@ public partial class Char
     void payFor(Skill skill)
     {
         skill.startCoolDown();
-        cMP = skill.template.manaUseType == SkillTemplate.MANA_ALL ? 1 : Math.Max(0, cMP - skill.manaCost(cMPFull));
+        cMP = skill.template.manaUseType == SkillTemplate.ManaAll ? 1 : Math.Max(0, cMP - skill.manaCost(cMPFull));
         cStamina--;
         GameScr.gI().isInjureMp = true;
         GameScr.gI().twMp = 0;

@@ -111,7 +111,7 @@ public partial class GameScr
     static bool fliesLevelWith(Mob mob)
     {
         int dy = Math.Abs(mob.y - me.cy);
-        if (mob.getTemplate()?.type != MobTemplate.TYPE_HIGH_FLYER || dy <= 30 || dy <= Math.Abs(mob.x - me.cx)) return false;
+        if (mob.getTemplate()?.type != MobTemplate.TypeHighFlyer || dy <= 30 || dy <= Math.Abs(mob.x - me.cx)) return false;
         approach(me.cx + me.cdir, mob.y);
         return true;
     }

@@ -148,7 +148,7 @@ public partial class GameScr
 
     static bool canAfford(Skill skill)
     {
-        return me.cMP >= (skill.template.manaUseType == SkillTemplate.MANA_PERCENT ? skill.manaCost(me.cMPFull) : skill.manaUse);
+        return me.cMP >= (skill.template.manaUseType == SkillTemplate.ManaPercent ? skill.manaCost(me.cMPFull) : skill.manaUse);
     }
 
     public bool isMeCanAttackMob(Mob? m)

@@ -19,7 +19,7 @@ public partial class GameScr
     void UpdateKeyTouchControl()
     {
         if (isNotPaintTouchControl()) return;
-        keyTouch = NO_SLOT;
+        keyTouch = NoSlot;
 
         if (GameCanvas.isTouchControl && isTapped(0, 0, 60, 50)) onCornerTapped();
         checkMouseChat();

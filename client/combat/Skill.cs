@@ -52,8 +52,8 @@ public class Skill
     /// <summary>The KI that a character with that maximum needs; a skill that takes everything needs 1.</summary>
     public long manaCost(long maxMp) => template.manaUseType switch
     {
-        SkillTemplate.MANA_ALL => 1,
-        SkillTemplate.MANA_PERCENT => maxMp * manaUse / 100,
+        SkillTemplate.ManaAll => 1,
+        SkillTemplate.ManaPercent => maxMp * manaUse / 100,
         _ => manaUse,
     };
 

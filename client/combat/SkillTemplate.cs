@@ -3,8 +3,8 @@ namespace Zel.Client.Combat;
 /// <summary>A kind of skill with its levels.</summary>
 public class SkillTemplate
 {
-    public const int MANA_ABSOLUTE = 0, MANA_PERCENT = 1, MANA_ALL = 2;
-    public const int TYPE_ATTACK = 1, TYPE_BUFF = 2, TYPE_USE_ALONE = 3, TYPE_SPECIAL = 4;
+    public const int ManaAbsolute = 0, ManaPercent = 1, ManaAll = 2;
+    public const int TypeAttack = 1, TypeBuff = 2, TypeUseAlone = 3, TypeSpecial = 4;
 
     /// <summary>See <see cref="SkillKind"/> for the ids with rules of their own.</summary>
     public int id;
@@ -19,11 +19,11 @@ public class SkillTemplate
     public Skill[] skills = [];
     public string damInfo = "";
 
-    public bool isAttackSkill() => type == TYPE_ATTACK;
+    public bool isAttackSkill() => type == TypeAttack;
 
-    public bool isBuffToPlayer() => type == TYPE_BUFF;
+    public bool isBuffToPlayer() => type == TypeBuff;
 
-    public bool isUseAlone() => type == TYPE_USE_ALONE;
+    public bool isUseAlone() => type == TypeUseAlone;
 
-    public bool isSkillSpec() => type == TYPE_SPECIAL;
+    public bool isSkillSpec() => type == TypeSpecial;
 }

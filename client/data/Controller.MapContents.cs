@@ -73,9 +73,9 @@ public sealed partial class Controller
         return mob.templateId switch
         {
             _ when isBoss => new NewBoss(index, mob.x, mob.y, mob.templateId, mob.hp, mob.maxHp, mob.sys),
-            BigBoss.TEMPLATE_ID => new BigBoss(index, mob.x, mob.y, mob.templateId, mob.hp, mob.maxHp, mob.sys),
-            BachTuoc.TEMPLATE_ID => new BachTuoc(index, mob.x, mob.y, mob.templateId, mob.hp, mob.maxHp, mob.sys),
-            BigBoss2.TEMPLATE_ID => new BigBoss2(index, mob.x, mob.y, mob.templateId, mob.hp, mob.maxHp, mob.sys),
+            BigBoss.TemplateId => new BigBoss(index, mob.x, mob.y, mob.templateId, mob.hp, mob.maxHp, mob.sys),
+            BachTuoc.TemplateId => new BachTuoc(index, mob.x, mob.y, mob.templateId, mob.hp, mob.maxHp, mob.sys),
+            BigBoss2.TemplateId => new BigBoss2(index, mob.x, mob.y, mob.templateId, mob.hp, mob.maxHp, mob.sys),
             _ => mob,
         };
     }

@@ -27,7 +27,7 @@ public sealed class SkillPaint
 public sealed class SkillInfoPaint
 {
     /// <summary>An <see cref="arrowId"/> from here on launches a dart instead of an arrow.</summary>
-    public const int FIRST_DART = 100;
+    public const int FirstDart = 100;
 
     /// <summary>The body frame shown.</summary>
     public int status;

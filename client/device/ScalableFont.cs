@@ -5,7 +5,7 @@ namespace Zel.Client.Device;
 /// <summary>The form of a font from zoom 2 up. Its id selects the face and the colour.</summary>
 sealed class ScalableFont : mFont
 {
-    const int FIRST_BIG_NUMBER = 25;
+    const int FirstBigNumber = 25;
 
     static readonly int[] colorJava =
     [
@@ -56,7 +56,7 @@ sealed class ScalableFont : mFont
     public override void drawStringBorder(mGraphics g, ReadOnlySpan<char> st, int x, int y, int align, mFont? font2 = null)
     {
         int offset = offsetOf(st, align);
-        if (font2 is ScalableFont outline && id < FIRST_BIG_NUMBER) drawOutline(g, st, x, y + drop, offset, colorJava[outline.id]);
+        if (font2 is ScalableFont outline && id < FirstBigNumber) drawOutline(g, st, x, y + drop, offset, colorJava[outline.id]);
         setTypePaint(g, st, x, y, offset, id);
     }
 
@@ -65,9 +65,9 @@ sealed class ScalableFont : mFont
     void setTypePaint(mGraphics g, ReadOnlySpan<char> st, int x, int y, int offset, int idFont)
     {
         int rgb = colorJava[idFont];
-        if (id >= FIRST_BIG_NUMBER)
+        if (id >= FirstBigNumber)
         {
-            (rgb, int outline) = bigColor[id - FIRST_BIG_NUMBER];
+            (rgb, int outline) = bigColor[id - FirstBigNumber];
             drawOutline(g, st, x, y + drop, offset, outline);
         }
         drawLabel(g, st, x, y + drop, offset, rgb);

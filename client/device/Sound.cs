@@ -6,7 +6,7 @@ namespace Zel.Client.Device;
 /// <summary>The table of clips, music first and then the effects, and their playing. Any thread may start or stop one.</summary>
 public static class Sound
 {
-    const float BACKGROUND_DAMPING = 0.3f, LEAST_VOLUME = 0.01f, AIR_SHIP_BOOST = 0.2f;
+    const float BackgroundDamping = 0.3f, LeastVolume = 0.01f, AirShipBoost = 0.2f;
 
     static AudioClip?[] music = [];
     static Voice? SoundBGLoop;
@@ -40,7 +40,7 @@ public static class Sound
     public static void playSound(int id, float volume) => play(l1 + id, volume);
 
     public static void playMus(int type, float vl) =>
-        playSoundBGLoop(type, vl > BACKGROUND_DAMPING ? vl - BACKGROUND_DAMPING : LEAST_VOLUME);
+        playSoundBGLoop(type, vl > BackgroundDamping ? vl - BackgroundDamping : LeastVolume);
 
     public static bool isPlayingSoundBG() => SoundBGLoop is { IsPlaying: true };
 
@@ -53,7 +53,7 @@ public static class Sound
     {
         if (id == SoundMn.AIR_SHIP)
         {
-            play(id, volume + AIR_SHIP_BOOST);
+            play(id, volume + AirShipBoost);
             return;
         }
 

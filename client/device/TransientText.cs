@@ -10,9 +10,9 @@ namespace Zel.Client.Device;
 [InterpolatedStringHandler]
 public ref struct TransientText
 {
-    const int ROOM = 256, SLOTS = 8;
+    const int Room = 256, Slots = 8;
 
-    static readonly char[] buffer = new char[ROOM * SLOTS];
+    static readonly char[] buffer = new char[Room * Slots];
     static int nextSlot;
 
     Span<char> room;
@@ -20,8 +20,8 @@ public ref struct TransientText
 
     public TransientText(int literalLength, int formattedCount)
     {
-        nextSlot = (nextSlot + 1) % SLOTS;
-        room = buffer.AsSpan(nextSlot * ROOM, ROOM);
+        nextSlot = (nextSlot + 1) % Slots;
+        room = buffer.AsSpan(nextSlot * Room, Room);
     }
 
     public readonly ReadOnlySpan<char> text => room[..length];
@@ -47,7 +47,7 @@ public ref struct TransientText
     void makeRoom(int more)
     {
         if (length + more <= room.Length) return;
-        Span<char> larger = new char[length + more + ROOM];
+        Span<char> larger = new char[length + more + Room];
         text.CopyTo(larger);
         room = larger;
     }

@@ -4,7 +4,7 @@ namespace Zel.Client.Device;
 
 public sealed partial class mGraphics
 {
-    const float HALF_OPAQUE = 0.5f;
+    const float HalfOpaque = 0.5f;
 
     Rgba color;
 
@@ -25,14 +25,14 @@ public sealed partial class mGraphics
     /// <summary>Fills at half opacity. Every translucent box of the client looks alike, so the alpha is not used.</summary>
     public void fillRect(int x, int y, int w, int h, int rgb, int alpha)
     {
-        setColor(rgb, HALF_OPAQUE);
+        setColor(rgb, HalfOpaque);
         fillRect(x, y, w, h);
     }
 
     /// <summary>Darkens a box by half.</summary>
     public void fillTrans(int x, int y, int w, int h)
     {
-        setColor(Colors.Black, HALF_OPAQUE);
+        setColor(Colors.Black, HalfOpaque);
         fillRect(x, y, w, h);
     }
 

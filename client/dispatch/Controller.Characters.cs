@@ -41,7 +41,7 @@ public sealed partial class Controller
     static void onPlayerAdded(myReader r)
     {
         int charId = r.readInt(), clanId = r.readInt();
-        Char c = clanId == Char.CLAN_BOSS ? new Grelm() : new Char();
+        Char c = clanId == Char.ClanBoss ? new Grelm() : new Char();
         c.charID = charId;
         c.setClanId(clanId);
         readCharInfo(c, r);

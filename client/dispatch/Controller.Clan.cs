@@ -115,14 +115,14 @@ public sealed partial class Controller
         };
         bool isNews = message.type switch
         {
-            ClanMessage.CHAT => readClanChat(r, message),
-            ClanMessage.BEAN_REQUEST => readBeanRequest(r, message),
-            ClanMessage.JOIN_REQUEST => offerJoinAnswers(message),
+            ClanMessage.Chat => readClanChat(r, message),
+            ClanMessage.BeanRequest => readBeanRequest(r, message),
+            ClanMessage.JoinRequest => offerJoinAnswers(message),
             _ => false,
         };
         bool isBoardInView = GameCanvas.panel is { isShow: true, isOnClanTab: true };
         GameScr.isNewClanMessage = isNews && GameCanvas.currentScreen is GameScr && !isBoardInView;
-        ClanMessage.addMessage(message, index, upToTop: isNews && message.type == ClanMessage.BEAN_REQUEST);
+        ClanMessage.addMessage(message, index, upToTop: isNews && message.type == ClanMessage.BeanRequest);
     }
 
     static bool readClanChat(myReader r, ClanMessage message)
@@ -144,7 +144,7 @@ public sealed partial class Controller
 
     static bool offerJoinAnswers(ClanMessage message)
     {
-        if (Char.myCharz().role != Member.LEADER) return false;
+        if (Char.myCharz().role != Member.Leader) return false;
         message.option = [mResources.CANCEL, mResources.receive];
         return true;
     }

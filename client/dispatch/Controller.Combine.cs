@@ -13,15 +13,15 @@ public sealed partial class Controller
         {
             case CombineOpened: openCombine(reader.readUTF(), reader.readUTF()); break;
             case CombineChosen: panel.chooseForCombine(reader.readSignedBytes(reader.readByte())); break;
-            case Upgraded: playCombine(Panel.SCENE_UPGRADE, Panel.COMBINE_SUCCEEDED); break;
-            case UpgradeFailed: playCombine(Panel.SCENE_UPGRADE, Panel.COMBINE_FAILED); break;
-            case PairMerged: playCombine(Panel.SCENE_PAIR, Panel.COMBINE_SUCCEEDED, reader.readShort()); break;
-            case SevenMerged: playCombine(Panel.SCENE_SEVEN, Panel.COMBINE_SUCCEEDED, reader.readShort()); break;
-            case AllMerged: playCombine(Panel.SCENE_ALL, Panel.COMBINE_SUCCEEDED, reader.readShort()); break;
-            case AllFailed: playCombine(Panel.SCENE_ALL, Panel.COMBINE_FAILED); break;
+            case Upgraded: playCombine(Panel.SceneUpgrade, Panel.CombineSucceeded); break;
+            case UpgradeFailed: playCombine(Panel.SceneUpgrade, Panel.CombineFailed); break;
+            case PairMerged: playCombine(Panel.ScenePair, Panel.CombineSucceeded, reader.readShort()); break;
+            case SevenMerged: playCombine(Panel.SceneSeven, Panel.CombineSucceeded, reader.readShort()); break;
+            case AllMerged: playCombine(Panel.SceneAll, Panel.CombineSucceeded, reader.readShort()); break;
+            case AllFailed: playCombine(Panel.SceneAll, Panel.CombineFailed); break;
             case ItemOpened:
                 int opened = reader.readShort();
-                playCombine(Panel.SCENE_OPENING, Panel.COMBINE_SUCCEEDED, reader.readShort());
+                playCombine(Panel.SceneOpening, Panel.CombineSucceeded, reader.readShort());
                 panel.iconID1 = opened;
                 break;
         }

@@ -31,7 +31,7 @@ public sealed partial class Controller
     void onResourceVersion(int version)
     {
         isDownloadIntact = version != -1 && version == ServerListScreen.resourceVersion
-            && (isDownloadIntact || Checksums.hold(ServerListScreen.RESOURCE_VERSION_KEY));
+            && (isDownloadIntact || Checksums.hold(ServerListScreen.ResourceVersionKey));
         if (isDownloadIntact) useDownloadedResources();
         else GameCanvas.serverScreen.show2();
     }
@@ -96,8 +96,8 @@ public sealed partial class Controller
         int version = r.readInt();
         if (!downloadHasGap)
         {
-            Checksums.save(ServerListScreen.RESOURCE_VERSION_KEY, downloaded);
-            Rms.saveRMSString(ServerListScreen.RESOURCE_VERSION_KEY, version.ToString());
+            Checksums.save(ServerListScreen.ResourceVersionKey, downloaded);
+            Rms.saveRMSString(ServerListScreen.ResourceVersionKey, version.ToString());
         }
         Service.gI().getResource(DownloadStep.Finished, null);
         GameCanvas.endDlg();

@@ -55,7 +55,7 @@ public sealed partial class Controller
     static void onLoginNotice(myReader r)
     {
         // A server that says this and hangs up must not leave the light green.
-        if (Session_ME.gI().connected) ServerListScreen.testConnect = ServerListScreen.LINK_UP;
+        if (Session_ME.gI().connected) ServerListScreen.testConnect = ServerListScreen.LinkUp;
         string text = r.readUTF();
         if (text is "" or PowerLimitNotice)
         {
@@ -106,7 +106,7 @@ public sealed partial class Controller
     static void onClientType(myReader r)
     {
         Main.typeClient = r.readByte();
-        bool hasDownloaded = Rms.loadRMSString(ServerListScreen.RESOURCE_VERSION_KEY) != null;
+        bool hasDownloaded = Rms.loadRMSString(ServerListScreen.ResourceVersionKey) != null;
         if (!hasDownloaded) SavedLogin.wipeStore();
         Rms.saveRMSInt(RecordKeys.ClientType, Main.typeClient);
         Rms.saveRMSInt(RecordKeys.LastZoomLevel, mGraphics.zoomLevel);

@@ -53,7 +53,7 @@ public sealed partial class Controller
         Npc? present = player.npcFocus is { } focus && focus.template.npcTemplateId == templateId ? focus : null;
         Npc speaker = present ?? standIn(reader, templateId, -100, 100);
         GameScr.gI().createMenu(options, speaker);
-        ChatPopup.addChatPopup(text, ChatPopup.UNTIL_CLOSED, speaker);
+        ChatPopup.addChatPopup(text, ChatPopup.UntilClosed, speaker);
 
         // The item can take no more stars, so the automatic upgrade has gone as far as it can.
         if (present != null && templateId == NpcTemplateIds.Smith && text.Contains("tối đa"))
@@ -86,7 +86,7 @@ public sealed partial class Controller
             speaker = standIn(reader, templateId, 0, 0);
             if (templateId == NpcTemplateIds.Guide) speaker.charID = NpcTemplateIds.Guide;
         }
-        ChatPopup.addChatPopupMultiLine(text, ChatPopup.UNTIL_CLOSED, speaker);
+        ChatPopup.addChatPopupMultiLine(text, ChatPopup.UntilClosed, speaker);
         GameCanvas.panel.hideNow();
     }
 
@@ -115,11 +115,11 @@ public sealed partial class Controller
             return;
         }
         Npc speaker = new(-1, 0, 0, 0, 0, 0) { avatar = reader.readShort() };
-        ChatPopup popup = ChatPopup.addBigMessage(reader.readUTF(), ChatPopup.UNTIL_CLOSED, speaker);
+        ChatPopup popup = ChatPopup.addBigMessage(reader.readUTF(), ChatPopup.UntilClosed, speaker);
         if (reader.readByte() != WithLinkButton) return;
         (string link, string caption) = (reader.readUTF(), reader.readUTF());
         popup.cmdMsg1?.x = GameCanvas.hw + 11;
-        popup.cmdMsg2 = new Command(caption, popup, ChatPopup.ACTION_OPEN_LINK, link, GameCanvas.hw - 75, GameCanvas.h - 35);
+        popup.cmdMsg2 = new Command(caption, popup, ChatPopup.ActionOpenLink, link, GameCanvas.hw - 75, GameCanvas.h - 35);
     }
 
     static void onTradeOrderLocked()

@@ -126,7 +126,7 @@ public sealed partial class Controller
         Char.ischangingMap = Char.isLockKey = true;
         player.focusOnly(null);
         player.focus.removeAllElements();
-        player.testCharId = player.killCharId = Char.NOBODY;
+        player.testCharId = player.killCharId = Char.Nobody;
 
         GameScr screen = GameScr.gI();
         screen.resetButton();

@@ -12,7 +12,7 @@ public sealed partial class Controller
         commands.on(Cmd.AttackPlayers, forAnyone(onAttackOnPlayers));
         commands.on(Cmd.MarkedForKill, forOther(static (c, _) => onMarkedForKill(c)));
         commands.on(Cmd.KillTarget, onKillTarget);
-        commands.on(Cmd.KillTargetCleared, forOther(static (c, _) => c.killCharId = Char.NOBODY));
+        commands.on(Cmd.KillTargetCleared, forOther(static (c, _) => c.killCharId = Char.Nobody));
         commands.on(Cmd.Flag, onFlag);
     }
 

@@ -121,7 +121,7 @@ public sealed partial class Controller
         int rangeDame = r.readShort();
         int typePaint = r.available() > 0 ? r.readByte() : 0;
         Point[]? victims = r.available() > 0 ? readLargeSkillVictims(r) : null;
-        user.SetSkillPaint_STT(Char.PHASE_STRIKE, skillId, target, timeDame, rangeDame, typePaint, victims,
+        user.SetSkillPaint_STT(Char.PhaseStrike, skillId, target, timeDame, rangeDame, typePaint, victims,
             readByteOrMinusOne(r), readByteOrMinusOne(r));
     }
 

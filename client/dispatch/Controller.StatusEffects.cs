@@ -18,7 +18,7 @@ public sealed partial class Controller
         {
             case Add: c.addEffChar(new Effect(r.readShort(), c, r.readByte(), r.readByte(), r.readShort(), r.readByte())); break;
             case Remove: c.removeEffChar(0, r.readShort()); break;
-            case RemoveAll: c.removeEffChar(Char.ALL_EFFECTS, 0); break;
+            case RemoveAll: c.removeEffChar(Char.AllEffects, 0); break;
         }
     }
 

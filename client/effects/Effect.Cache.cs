@@ -3,9 +3,9 @@ namespace Zel.Client.Effects;
 // The files that frame effects play. A running effect holds on to its own, so trimming never takes it away.
 public sealed partial class Effect
 {
-    const int CACHE_SIZE = 10, TRIMMED_AT_ONCE = 5, POINT_FILES_KEPT = 21;
+    const int CacheSize = 10, TrimmedAtOnce = 5, PointFilesKept = 21;
 
-    const int SPECTATORS_FILE = 106;
+    const int SpectatorsFile = 106;
 
     public static readonly CappedVector<EffectData> vEffData = [];
 
@@ -29,7 +29,7 @@ public sealed partial class Effect
 
     static EffectData fileOf(int effId, bool forPoint)
     {
-        int id = isSpectator(effId) ? SPECTATORS_FILE : effId;
+        int id = isSpectator(effId) ? SpectatorsFile : effId;
         if (find(vEffData, id) is { } cached) return cached;
 
         EffectData file = load(id);
@@ -56,13 +56,13 @@ public sealed partial class Effect
     static void addEffData(EffectData file)
     {
         vEffData.addElement(file);
-        if (TileMap.mapID == MapIds.SpectatorArena || vEffData.size() <= CACHE_SIZE) return;
-        for (int i = 0; i < TRIMMED_AT_ONCE; i++) vEffData.removeElementAt(0);
+        if (TileMap.mapID == MapIds.SpectatorArena || vEffData.size() <= CacheSize) return;
+        for (int i = 0; i < TrimmedAtOnce; i++) vEffData.removeElementAt(0);
     }
 
     static void rememberPointFile(int id)
     {
-        if (lastEff.Count == POINT_FILES_KEPT && find(vEffData, lastEff.Dequeue()) is { } oldest) vEffData.removeElement(oldest);
+        if (lastEff.Count == PointFilesKept && find(vEffData, lastEff.Dequeue()) is { } oldest) vEffData.removeElement(oldest);
         lastEff.Enqueue(id);
     }
 }

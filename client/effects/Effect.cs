@@ -5,12 +5,12 @@ public sealed partial class Effect
 {
     public const int NEAR_PLAYER = 0, LOOP_NORMAL = 1, LOOP_TRANS = 2, BACKGROUND = 3, CHAR = 4, CHAR_PET_EFF = 5;
 
-    const int KHANGIA1 = 42, KHANGIA5 = 46, SPECTATOR_POSE_TICKS = 5;
-    const int FIRST_FIREWORK = 62, LAST_FIREWORK = 65, PET_EFFECT = 78;
-    const int NEAR_DISTANCE = 50;
+    const int KHANGIA1 = 42, KHANGIA5 = 46, SpectatorPoseTicks = 5;
+    const int FirstFirework = 62, LastFirework = 65, PetEffect = 78;
+    const int NearDistance = 50;
 
     /// <summary>As <see cref="loop"/>, for ever; as <see cref="tLoop"/>, a single play.</summary>
-    const int UNCOUNTED = -1;
+    const int Uncounted = -1;
 
     public readonly int effId;
     public int typeEff;
@@ -46,14 +46,14 @@ public sealed partial class Effect
     public Effect(int id, int x, int y, int layer, int loop, int loopCount)
     {
         (effId, this.x, this.y, this.layer, this.loop, tLoop) = (id, x, y, layer, loop, loopCount);
-        typeEff = id == PET_EFFECT ? CHAR_PET_EFF : LOOP_NORMAL;
+        typeEff = id == PetEffect ? CHAR_PET_EFF : LOOP_NORMAL;
         effData = fileOf(id, forPoint: true);
     }
 
     public Effect(int id, Char c, int layer, int loop, int loopCount, int isStand)
     {
         (effId, this.c, this.layer, this.loop, tLoop, this.isStand) = (id, c, layer, loop, loopCount, isStand);
-        typeEff = id == PET_EFFECT ? CHAR_PET_EFF : CHAR;
+        typeEff = id == PetEffect ? CHAR_PET_EFF : CHAR;
         trans = -1;
         effData = fileOf(id, forPoint: false);
     }
@@ -73,15 +73,15 @@ public sealed partial class Effect
     // The five spectators share one file, with two poses each.
     void cheer()
     {
-        currFrame = 2 * (effId - KHANGIA1) + t / SPECTATOR_POSE_TICKS;
-        t = (t + 1) % (2 * SPECTATOR_POSE_TICKS);
+        currFrame = 2 * (effId - KHANGIA1) + t / SpectatorPoseTicks;
+        t = (t + 1) % (2 * SpectatorPoseTicks);
     }
 
     void play(int[] sequence)
     {
         if (!isGetTime) pickStart(sequence.Length - 1);
         advance(sequence.Length);
-        if (effId is >= FIRST_FIREWORK and <= LAST_FIREWORK && t == sequence.Length / 2)
+        if (effId is >= FirstFirework and <= LastFirework && t == sequence.Length / 2)
         {
             SoundMn.playSound(x, y, SoundMn.FIREWORK, SoundMn.volume);
         }
@@ -119,7 +119,7 @@ public sealed partial class Effect
     bool noticesPlayer()
     {
         Char me = Char.myCharz();
-        if (Math.Abs(me.cx - x) <= NEAR_DISTANCE && Math.Abs(me.cy - y) <= NEAR_DISTANCE && t > indexFrom && t < indexTo)
+        if (Math.Abs(me.cx - x) <= NearDistance && Math.Abs(me.cy - y) <= NearDistance && t > indexFrom && t < indexTo)
         {
             isNearPlayer = true;
             t = indexTo;
@@ -139,13 +139,13 @@ public sealed partial class Effect
     void endPlay()
     {
         if (typeEff is NEAR_PLAYER or BACKGROUND || (typeEff == LOOP_NORMAL && loop == 1)) isPaint = false;
-        if (tLoop == UNCOUNTED) EffecMn.vEff.removeElement(this);
+        if (tLoop == Uncounted) EffecMn.vEff.removeElement(this);
         t = 0;
         isNearPlayer = false;
         if (typeEff == LOOP_TRANS || ++tLoopCount < tLoop) return;
 
         tLoopCount = 0;
-        if (loop == UNCOUNTED)
+        if (loop == Uncounted)
         {
             if (!followsCharacter && tLoop >= 2) trans = Res.random(0, 2);
         }

@@ -3,13 +3,13 @@ namespace Zel.Client.Effects;
 /// <summary>One spark of a burst, thrown out and falling, with a trail of its two last positions.</summary>
 public sealed class Firework(int x0, int y0, int v, int angle, int cl)
 {
-    const int DELAY_MS = 150, LOWEST = -200;
+    const int DelayMs = 150, Lowest = -200;
 
     (int x, int y) position = (x0, y0), trail = (x0, y0), trailEnd = (x0, y0);
     int t;
     long last;
 
-    public bool hasFallen => position.y < LOWEST;
+    public bool hasFallen => position.y < Lowest;
 
     public void paint(mGraphics g)
     {
@@ -17,7 +17,7 @@ public sealed class Firework(int x0, int y0, int v, int angle, int cl)
         paintDot(g, position);
         paintDot(g, trail);
         paintDot(g, trailEnd);
-        if (mSystem.currentTimeMillis() - last >= DELAY_MS) step();
+        if (mSystem.currentTimeMillis() - last >= DelayMs) step();
     }
 
     static void paintDot(mGraphics g, (int x, int y) at) => g.fillRect(GameCanvas.w - at.x, GameCanvas.h - at.y, 1, 2);

@@ -3,7 +3,7 @@ namespace Zel.Client.Effects;
 /// <summary>A point; in the skill-end effects also a particle, a projectile or a target.</summary>
 public sealed class Point
 {
-    const int RIGHTWARD = 12;
+    const int Rightward = 12;
 
     /// <summary>The heading (one of 24) for each 15 degrees of an angle.</summary>
     static readonly int[] mpaintone_Arrow = [12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1, 0, 23, 22, 21, 20, 19, 18, 17, 16, 15, 14, 13];
@@ -42,7 +42,7 @@ public sealed class Point
         y += vy;
     }
 
-    public static int setFrameAngle(int goc) => goc is < 16 or > 345 ? RIGHTWARD : mpaintone_Arrow[(goc - 15) / 15 + 1];
+    public static int setFrameAngle(int goc) => goc is < 16 or > 345 ? Rightward : mpaintone_Arrow[(goc - 15) / 15 + 1];
 
     public void create_Arrow(int vMax)
     {

@@ -6,15 +6,15 @@ public sealed record PlayerData(int playerID, string name, int head, int body, i
 /// <summary>The list of the account's characters, from which the player enters the game.</summary>
 public class ChooseCharScr : mScreen, IActionListener
 {
-    public const int ENTER_GAME = 1, BACK = 2;
-    const int PANEL_WIDTH = 300, PANEL_HEIGHT = 200;
-    const int SLOT_HEIGHT = 60, SLOT_PITCH = 70;
+    public const int EnterGame = 1, Back = 2;
+    const int PanelWidth = 300, PanelHeight = 200;
+    const int SlotHeight = 60, SlotPitch = 70;
 
     /// <summary>Dark, so that the yellow lines read on it.</summary>
-    const int FOCUSED_SLOT_COLOR = 0x1F4254;
+    const int FocusedSlotColor = 0x1F4254;
 
     /// <summary>From a character's feet to the top left corner of its slot.</summary>
-    const int SLOT_OFFSET = -35;
+    const int SlotOffset = -35;
 
     public static PlayerData[] playerData = [];
 
@@ -23,16 +23,16 @@ public class ChooseCharScr : mScreen, IActionListener
 
     Command[] vc_players = [];
     string[] powerTexts = [];
-    int panelHeight = PANEL_HEIGHT;
+    int panelHeight = PanelHeight;
     int cf;
 
-    static int panelX => GameCanvas.hw - PANEL_WIDTH / 2;
+    static int panelX => GameCanvas.hw - PanelWidth / 2;
 
-    static int panelY => GameCanvas.hh - PANEL_HEIGHT / 2;
+    static int panelY => GameCanvas.hh - PanelHeight / 2;
 
     static int slotX => panelX + 20;
 
-    static int slotY(int slot) => panelY + 50 + SLOT_PITCH * slot;
+    static int slotY(int slot) => panelY + 50 + SlotPitch * slot;
 
     public override void switchToMe()
     {
@@ -45,7 +45,7 @@ public class ChooseCharScr : mScreen, IActionListener
         if (ModFunc.autoLoginSlot(playerData) is >= 0 and int slot)
         {
             focus = slot;
-            perform(ENTER_GAME, null);
+            perform(EnterGame, null);
         }
     }
 
@@ -55,10 +55,10 @@ public class ChooseCharScr : mScreen, IActionListener
         powerTexts = Array.ConvertAll(playerData, player => $"{mResources.power_point} {Res.formatNumber2(player.powpoint)}");
 
         // The panel grows as far as the screen allows, or the buttons would hide the lines of a third character.
-        int needed = slotY(count) + SLOT_OFFSET + cmdH - panelY;
-        panelHeight = Math.Max(PANEL_HEIGHT, Math.Min(needed, GameCanvas.h - panelY));
-        int right = panelX + PANEL_WIDTH, y = panelY + panelHeight - 30;
-        vc_players = [new("Vào game", this, ENTER_GAME, null, right - 160, y), new("Trờ ra", this, BACK, null, right - 80, y)];
+        int needed = slotY(count) + SlotOffset + cmdH - panelY;
+        panelHeight = Math.Max(PanelHeight, Math.Min(needed, GameCanvas.h - panelY));
+        int right = panelX + PanelWidth, y = panelY + panelHeight - 30;
+        vc_players = [new("Vào game", this, EnterGame, null, right - 160, y), new("Trờ ra", this, Back, null, right - 80, y)];
     }
 
     public override void update()
@@ -74,22 +74,22 @@ public class ChooseCharScr : mScreen, IActionListener
         }
         for (int i = 0; i < playerData.Length; i++)
         {
-            if (GameCanvas.isPointerHoldIn(slotX + SLOT_OFFSET, slotY(i) + SLOT_OFFSET, PANEL_WIDTH, SLOT_HEIGHT)) focus = i;
+            if (GameCanvas.isPointerHoldIn(slotX + SlotOffset, slotY(i) + SlotOffset, PanelWidth, SlotHeight)) focus = i;
         }
     }
 
     public override void updateKey()
     {
-        if (!Backdrop.isCovered && !Char.isLoadingMap && GameCanvas.takeKey(KeyIndex.Fire)) perform(ENTER_GAME, null);
+        if (!Backdrop.isCovered && !Char.isLoadingMap && GameCanvas.takeKey(KeyIndex.Fire)) perform(EnterGame, null);
     }
 
     public void perform(int idAction, object? p)
     {
-        if (idAction == BACK)
+        if (idAction == Back)
         {
             GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
         }
-        else if (idAction == ENTER_GAME && playerData.at(focus) is { } player)
+        else if (idAction == EnterGame && playerData.at(focus) is { } player)
         {
             LoginScr.restartWatchdog();
             GameCanvas.startWaitDlg();
@@ -100,7 +100,7 @@ public class ChooseCharScr : mScreen, IActionListener
     public override void paint(mGraphics g)
     {
         GameCanvas.paintBGGameScr(g);
-        PopUp.paintPopUp(g, panelX - 10, panelY, PANEL_WIDTH + 20, panelHeight, 0xFFFFFF, isButton: true);
+        PopUp.paintPopUp(g, panelX - 10, panelY, PanelWidth + 20, panelHeight, 0xFFFFFF, isButton: true);
         for (int i = 0; i < powerTexts.Length; i++) paintSlot(g, i);
         foreach (Command button in vc_players) button.paint(g);
         base.paint(g);
@@ -110,8 +110,8 @@ public class ChooseCharScr : mScreen, IActionListener
     {
         PlayerData player = playerData[slot];
         bool isFocused = slot == focus;
-        int y = slotY(slot), textX = slotX + PANEL_WIDTH - 25;
-        PopUp.paintPopUp(g, panelX - 2, y + SLOT_OFFSET, PANEL_WIDTH + 4, SLOT_HEIGHT, FOCUSED_SLOT_COLOR, isButton: !isFocused);
+        int y = slotY(slot), textX = slotX + PanelWidth - 25;
+        PopUp.paintPopUp(g, panelX - 2, y + SlotOffset, PanelWidth + 4, SlotHeight, FocusedSlotColor, isButton: !isFocused);
         Char.paintFigure(g, player.head, player.body, player.leg, slotX + 10, y + 15, dir: 1, cf);
         mFont font = isFocused ? mFont.tahoma_7b_yellow : mFont.tahoma_7b_dark;
         font.drawString(g, player.name, textX, y - 20, mFont.RIGHT);

@@ -49,9 +49,9 @@ public partial class CreateCharScr
 
     void paintForm(mGraphics g)
     {
-        PopUp.paintPopUp(g, xPopup, yPopup, POPUP_SIZE, POPUP_SIZE, -1, isButton: true);
-        paintRow(g, RACE_ROW, raceArrowY, mResources.MENUGENDER[indexGender], raceArrowY + 7);
-        paintRow(g, HAIR_ROW, hairArrowY, mResources.hairStyleName[indexGender][indexHair], cy + dy + 14);
+        PopUp.paintPopUp(g, xPopup, yPopup, PopupSize, PopupSize, -1, isButton: true);
+        paintRow(g, RaceRow, raceArrowY, mResources.MENUGENDER[indexGender], raceArrowY + 7);
+        paintRow(g, HairRow, hairArrowY, mResources.hairStyleName[indexGender][indexHair], cy + dy + 14);
         g.drawImage(TileMap.bong, GameCanvas.hw, cy + dy, StaticObj.VCENTER_HCENTER);
         int head = hairID[indexGender][indexHair];
         Char.paintFigure(g, head, defaultBody[indexGender], defaultLeg[indexGender], GameCanvas.hw, cy + dy, dir: 1, cf);
@@ -61,14 +61,14 @@ public partial class CreateCharScr
     void paintRow(mGraphics g, int row, int arrowY, string label, int labelY)
     {
         (row == selected ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark).drawString(g, label, GameCanvas.hw, labelY, mFont.CENTER);
-        paintArrow(g, xPopup + LEFT_ARROW_X, arrowY, mGraphics.TRANS_MIRROR);
-        paintArrow(g, xPopup + RIGHT_ARROW_X, arrowY, mGraphics.TRANS_NONE);
+        paintArrow(g, xPopup + LeftArrowX, arrowY, mGraphics.TRANS_MIRROR);
+        paintArrow(g, xPopup + RightArrowX, arrowY, mGraphics.TRANS_NONE);
     }
 
     static void paintArrow(mGraphics g, int x, int y, int transform)
     {
         if (GameScr.arrow is not { } arrow) return;
-        g.drawRegion(arrow, 0, 0, arrow.getWidth(), arrow.getHeight(), transform, x + ARROW_WIDTH / 2, y + ARROW_HEIGHT / 2,
+        g.drawRegion(arrow, 0, 0, arrow.getWidth(), arrow.getHeight(), transform, x + ArrowWidth / 2, y + ArrowHeight / 2,
             StaticObj.VCENTER_HCENTER);
     }
 }

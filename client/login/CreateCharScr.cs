@@ -3,11 +3,11 @@ namespace Zel.Client.Login;
 /// <summary>The screen for naming a new character and choosing its race and hair.</summary>
 public partial class CreateCharScr : mScreen, IActionListener
 {
-    const int CREATE = 8000, BACK = 8001;
-    const int NAME_ROW = 0, RACE_ROW = 1, HAIR_ROW = 2, ROWS = 3;
-    const int MIN_NAME_LENGTH = 5, MAX_NAME_LENGTH = 15;
-    const int POPUP_SIZE = 160;
-    const int ARROW_WIDTH = 23, ARROW_HEIGHT = 26, LEFT_ARROW_X = 10, RIGHT_ARROW_X = 130;
+    const int Create = 8000, Back = 8001;
+    const int NameRow = 0, RaceRow = 1, HairRow = 2, Rows = 3;
+    const int MinNameLength = 5, MaxNameLength = 15;
+    const int PopupSize = 160;
+    const int ArrowWidth = 23, ArrowHeight = 26, LeftArrowX = 10, RightArrowX = 130;
 
     /// <summary>Parts by race; the heads also by hair style.</summary>
     public static readonly int[][] hairID = [[64, 30, 31], [9, 29, 32], [6, 27, 28]];
@@ -24,7 +24,7 @@ public partial class CreateCharScr : mScreen, IActionListener
 
     public readonly TField tAddName;
 
-    readonly int xPopup = (GameCanvas.w - POPUP_SIZE) / 2, yPopup = (GameCanvas.h - POPUP_SIZE) / 2;
+    readonly int xPopup = (GameCanvas.w - PopupSize) / 2, yPopup = (GameCanvas.h - PopupSize) / 2;
 
     /// <summary>The top of the preview, and how far below it the figure stands.</summary>
     readonly int cy, dy;
@@ -47,8 +47,8 @@ public partial class CreateCharScr : mScreen, IActionListener
             height = ITEM_HEIGHT + 2,
         };
         tAddName.setIputType(TField.INPUT_TYPE_ANY);
-        center = new Command(mResources.NEWCHAR, this, CREATE, null);
-        left = new Command(mResources.BACK, this, BACK, null);
+        center = new Command(mResources.NEWCHAR, this, Create, null);
+        left = new Command(mResources.BACK, this, Back, null);
     }
 
     public static CreateCharScr gI() => instance ??= new CreateCharScr();
@@ -65,7 +65,7 @@ public partial class CreateCharScr : mScreen, IActionListener
         Backdrop.load();
         indexGender = Res.random(0, hairID.Length);
         indexHair = Res.random(0, hairID[indexGender].Length);
-        selected = NAME_ROW;
+        selected = NameRow;
         Char.isLoadingMap = false;
         ServerListScreen.countDieConnect = 0;
         base.switchToMe();
@@ -77,7 +77,7 @@ public partial class CreateCharScr : mScreen, IActionListener
         cp1 = (cp1 + 1) % 31;
         cf = cp1 % 15 > 4 ? 1 : 0;
         tAddName.update();
-        tAddName.isFocus = selected == NAME_ROW;
+        tAddName.isFocus = selected == NameRow;
     }
 
     public override void keyPress(int keyCode)
@@ -88,7 +88,7 @@ public partial class CreateCharScr : mScreen, IActionListener
     public override void updateKey()
     {
         if (Backdrop.isCovered) return;
-        selected = Backdrop.wrap(selected + Backdrop.takeRowStep(), ROWS);
+        selected = Backdrop.wrap(selected + Backdrop.takeRowStep(), Rows);
         step(selected, Backdrop.takeHorizontalStep());
         if (GameCanvas.isPointerJustRelease) updatePointer();
         if (!Hosting.Platform.Keyboard.IsVisible) base.updateKey();
@@ -99,38 +99,38 @@ public partial class CreateCharScr : mScreen, IActionListener
     static void step(int row, int by)
     {
         selected = row;
-        if (row == RACE_ROW) indexGender = Backdrop.wrap(indexGender + by, mResources.MENUGENDER.Length);
-        if (row == HAIR_ROW) indexHair = Backdrop.wrap(indexHair + by, mResources.hairStyleName[indexGender].Length);
+        if (row == RaceRow) indexGender = Backdrop.wrap(indexGender + by, mResources.MENUGENDER.Length);
+        if (row == HairRow) indexHair = Backdrop.wrap(indexHair + by, mResources.hairStyleName[indexGender].Length);
     }
 
     void updatePointer()
     {
         int labelWidth = mFont.tahoma_7b_dark.getWidth(mResources.MENUGENDER[indexGender]);
         int labelX = GameCanvas.hw - labelWidth / 2 - 10;
-        if (Backdrop.isReleasedIn(tAddName)) selected = NAME_ROW;
-        else if (Backdrop.isReleasedIn(xPopup + 40, yPopup + 80, 80, 80)) selected = HAIR_ROW;
-        else if (tappedArrow(raceArrowY) is var raceStep and not 0) step(RACE_ROW, raceStep);
-        else if (tappedArrow(hairArrowY) is var hairStep and not 0) step(HAIR_ROW, hairStep);
-        else if (Backdrop.isReleasedIn(labelX, yPopup + 20, labelWidth + 10, ARROW_HEIGHT)) selected = RACE_ROW;
+        if (Backdrop.isReleasedIn(tAddName)) selected = NameRow;
+        else if (Backdrop.isReleasedIn(xPopup + 40, yPopup + 80, 80, 80)) selected = HairRow;
+        else if (tappedArrow(raceArrowY) is var raceStep and not 0) step(RaceRow, raceStep);
+        else if (tappedArrow(hairArrowY) is var hairStep and not 0) step(HairRow, hairStep);
+        else if (Backdrop.isReleasedIn(labelX, yPopup + 20, labelWidth + 10, ArrowHeight)) selected = RaceRow;
         else return;
 
         // A release stays flagged until it is used up, and would step again in every tick.
-        if (selected != NAME_ROW) GameCanvas.clearAllPointerEvent();
+        if (selected != NameRow) GameCanvas.clearAllPointerEvent();
     }
 
     int tappedArrow(int y) =>
-        Backdrop.isReleasedIn(xPopup + LEFT_ARROW_X, y, ARROW_WIDTH, ARROW_HEIGHT) ? -1
-        : Backdrop.isReleasedIn(xPopup + RIGHT_ARROW_X, y, ARROW_WIDTH, ARROW_HEIGHT) ? 1
+        Backdrop.isReleasedIn(xPopup + LeftArrowX, y, ArrowWidth, ArrowHeight) ? -1
+        : Backdrop.isReleasedIn(xPopup + RightArrowX, y, ArrowWidth, ArrowHeight) ? 1
         : 0;
 
     public void perform(int idAction, object? p)
     {
         switch (idAction)
         {
-            case CREATE: create(tAddName.getText()); break;
-            case BACK when GameCanvas.loginScr is { isLogin2: true }: LoginScr.askToAbandonGuest(this); break;
-            case BACK or LoginScr.ABANDON_GUEST: leave(); break;
-            case LoginScr.KEEP_GUEST: GameCanvas.endDlg(); break;
+            case Create: create(tAddName.getText()); break;
+            case Back when GameCanvas.loginScr is { isLogin2: true }: LoginScr.askToAbandonGuest(this); break;
+            case Back or LoginScr.AbandonGuest: leave(); break;
+            case LoginScr.KeepGuest: GameCanvas.endDlg(); break;
         }
     }
 
@@ -139,8 +139,8 @@ public partial class CreateCharScr : mScreen, IActionListener
         string? error = name.Length switch
         {
             0 => mResources.char_name_blank,
-            < MIN_NAME_LENGTH => mResources.char_name_short,
-            > MAX_NAME_LENGTH => mResources.char_name_long,
+            < MinNameLength => mResources.char_name_short,
+            > MaxNameLength => mResources.char_name_long,
             _ => null,
         };
         if (error != null)

@@ -3,10 +3,10 @@ namespace Zel.Client.Login;
 // Logging in, with an account or as a guest.
 public partial class LoginScr
 {
-    const int ACCOUNT_LOGIN = 0, GUEST_LOGIN = 1;
+    const int AccountLogin = 0, GuestLogin = 1;
 
-    const string REMEMBER_KEY = "check";
-    const int REMEMBER = 1, DO_NOT_REMEMBER = 2;
+    const string RememberKey = "check";
+    const int Remember = 1, DoNotRemember = 2;
 
     public static bool isContinueToLogin;
     public static bool isLoggingIn;
@@ -29,7 +29,7 @@ public partial class LoginScr
     bool isCheck;
 
     /// <summary>Gives the server its time to answer before the loading screen gives up.</summary>
-    public static void restartWatchdog() => GameCanvas.timeBreakLoading = mSystem.currentTimeMillis() + GameCanvas.LOADING_TIMEOUT_MS;
+    public static void restartWatchdog() => GameCanvas.timeBreakLoading = mSystem.currentTimeMillis() + GameCanvas.LoadingTimeoutMs;
 
     /// <summary>Logs in with the remembered account or, without one, with this server's guest account.</summary>
     public void doLogin()
@@ -41,14 +41,14 @@ public partial class LoginScr
         if (account == "") return;
         if (password == "")
         {
-            setFocus(PASSWORD_FIELD);
+            setFocus(PasswordField);
             return;
         }
 
         GameCanvas.connect();
         sendLogin(account, password);
         awaitReply();
-        setFocus(USER_FIELD);
+        setFocus(UserField);
         if (!isLogin2) actRegisterLeft();
     }
 
@@ -91,7 +91,7 @@ public partial class LoginScr
     void sendLogin(string account, string password)
     {
         lastLogin = (new Account(account, password), isLogin2);
-        Service.gI().login(account, password, GameMidlet.VERSION, isLogin2 ? GUEST_LOGIN : ACCOUNT_LOGIN);
+        Service.gI().login(account, password, GameMidlet.VERSION, isLogin2 ? GuestLogin : AccountLogin);
         restartWatchdog();
     }
 
@@ -130,7 +130,7 @@ public partial class LoginScr
 
     void savePass()
     {
-        Rms.saveRMSInt(REMEMBER_KEY, isCheck ? REMEMBER : DO_NOT_REMEMBER);
+        Rms.saveRMSInt(RememberKey, isCheck ? Remember : DoNotRemember);
         if (isCheck) SavedLogin.remember(tfUser.getText().ToLowerInvariant().Trim(), tfPass.getText().ToLowerInvariant().Trim());
         else SavedLogin.forgetAccount();
     }
@@ -151,8 +151,8 @@ public partial class LoginScr
     }
 
     /// <summary>The answers to <see cref="askToAbandonGuest"/>.</summary>
-    public const int ABANDON_GUEST = 10019, KEEP_GUEST = 10020;
+    public const int AbandonGuest = 10019, KeepGuest = 10020;
 
     public static void askToAbandonGuest(IActionListener listener) => GameCanvas.startYesNoDlg(mResources.note,
-        new Command(mResources.YES, listener, ABANDON_GUEST, null), new Command(mResources.NO, listener, KEEP_GUEST, null));
+        new Command(mResources.YES, listener, AbandonGuest, null), new Command(mResources.NO, listener, KeepGuest, null));
 }

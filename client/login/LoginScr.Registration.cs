@@ -3,7 +3,7 @@ namespace Zel.Client.Login;
 // Register mode.
 public partial class LoginScr
 {
-    const int MIN_ACCOUNT_LENGTH = 5;
+    const int MinAccountLength = 5;
 
     static bool accountsAreEmail => mResources.language == mResources.INDONESIA;
 
@@ -11,7 +11,7 @@ public partial class LoginScr
     {
         GameCanvas.endDlg();
         isRes = true;
-        setFocus(USER_FIELD);
+        setFocus(UserField);
     }
 
     /// <summary>Leaves register mode; a guest goes back into the game.</summary>
@@ -23,7 +23,7 @@ public partial class LoginScr
             return;
         }
         isRes = false;
-        setFocus(USER_FIELD);
+        setFocus(UserField);
         left = cmdMenu;
     }
 
@@ -37,7 +37,7 @@ public partial class LoginScr
         }
         string question = $"{mResources.plsCheckAcc}\n{(accountsAreEmail ? mResources.email : mResources.phone)}: {account}"
             + $"\n{mResources.password}: {new string('*', password.Length)}";
-        GameCanvas.startYesNoDlg(question, command(mResources.ACCEPT, SEND_REGISTRATION),
+        GameCanvas.startYesNoDlg(question, command(mResources.ACCEPT, SendRegistration),
             new Command(mResources.NO, GameCanvas.instance, CanvasAction.CloseDialog, null));
     }
 
@@ -45,7 +45,7 @@ public partial class LoginScr
     {
         if (account == "") return mResources.userBlank;
         if (password == "") return mResources.passwordBlank;
-        if (account.Length < MIN_ACCOUNT_LENGTH) return mResources.accTooShort;
+        if (account.Length < MinAccountLength) return mResources.accTooShort;
         if (accountsAreEmail) return account.Contains('@') && account.Contains('.') ? null : mResources.emailInvalid;
 
         bool isPhoneNumber = account.Length is >= 8 and <= 12 && account.All(char.IsAsciiDigit)

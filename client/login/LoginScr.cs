@@ -3,14 +3,14 @@ namespace Zel.Client.Login;
 /// <summary>The screen for typing an account and its password. It also owns the login and registration sequences.</summary>
 public partial class LoginScr : mScreen, IActionListener
 {
-    const int OPEN_PAGE = 1000, CLOSE_DIALOG = 1001, PLAY_AS_GUEST = 1002, FORGOT_PASSWORD = 1003, CHOOSE_SERVER = 1004;
-    const int WEBSITE = 1005, CALL_SUPPORT = 13;
-    const int TOGGLE_REMEMBER = 2001, CHECK_REGISTRATION = 2002, SHOW_MENU = 2003, START_REGISTRATION = 2004, SAVE_ACCOUNT = 2008;
-    const int SEND_REGISTRATION = 4000, LEAVE_REGISTRATION = 10021, HIGH_GRAPHICS = 10041, LOW_GRAPHICS = 10042;
+    const int OpenPage = 1000, CloseDialog = 1001, PlayAsGuest = 1002, ForgotPassword = 1003, ChooseServer = 1004;
+    const int Website = 1005, CallSupport = 13;
+    const int ToggleRemember = 2001, CheckRegistration = 2002, ShowMenu = 2003, StartRegistration = 2004, SaveAccount = 2008;
+    const int SendRegistration = 4000, LeaveRegistration = 10021, HighGraphics = 10041, LowGraphics = 10042;
 
-    const int USER_FIELD = 0, PASSWORD_FIELD = 1;
-    const int KEYBOARD_LIFT = 50;
-    const int LABEL_WIDTH = 24, MARGIN = 10;
+    const int UserField = 0, PasswordField = 1;
+    const int KeyboardLift = 50;
+    const int LabelWidth = 24, Margin = 10;
 
     public static string serverName = "";
 
@@ -34,13 +34,13 @@ public partial class LoginScr : mScreen, IActionListener
         logo = new LogoBounce(restY: Math.Max(yLog - 50, 25));
         tfUser = createField(mResources.phone, TField.INPUT_TYPE_ANY, yLog);
         tfPass = createField(mResources.password, TField.INPUT_TYPE_PASSWORD, yLog + 34);
-        isCheck = Rms.loadRMSInt(REMEMBER_KEY) != DO_NOT_REMEMBER;
+        isCheck = Rms.loadRMSInt(RememberKey) != DoNotRemember;
         setUserPass();
 
-        cmdOK = command(mResources.OK, SAVE_ACCOUNT);
-        cmdRes = command(mResources.register, CHECK_REGISTRATION);
-        cmdBackFromRegister = command(mResources.CANCEL, LEAVE_REGISTRATION);
-        cmdMenu = command("Menu", SHOW_MENU);
+        cmdOK = command(mResources.OK, SaveAccount);
+        cmdRes = command(mResources.register, CheckRegistration);
+        cmdBackFromRegister = command(mResources.CANCEL, LeaveRegistration);
+        cmdMenu = command("Menu", ShowMenu);
         ModFunc.LoadAcc();
         if (GameCanvas.h >= 200) placeButtons();
         updateSoftKeys();
@@ -51,7 +51,7 @@ public partial class LoginScr : mScreen, IActionListener
     static TField createField(string hint, int inputType, int y)
     {
         int wC = GameCanvas.w >= 200 ? 160 : 140;
-        int x = GameCanvas.hw - (wC - LABEL_WIDTH) / 2;
+        int x = GameCanvas.hw - (wC - LabelWidth) / 2;
         var input = new TField { name = hint, x = x, y = y, width = wC, height = ITEM_HEIGHT + 2 };
         input.setIputType(inputType);
         return input;
@@ -73,7 +73,7 @@ public partial class LoginScr : mScreen, IActionListener
     {
         TabController.updateCharName("", true);
         SoundMn.gI().stopAll();
-        setFocus(USER_FIELD);
+        setFocus(UserField);
         tfUser.isFocus = false;
         Backdrop.load();
         base.switchToMe();
@@ -84,8 +84,8 @@ public partial class LoginScr : mScreen, IActionListener
     void setFocus(int which)
     {
         focus = which;
-        tfUser.isFocus = which == USER_FIELD;
-        tfPass.isFocus = which == PASSWORD_FIELD;
+        tfUser.isFocus = which == UserField;
+        tfPass.isFocus = which == PasswordField;
     }
 
     public override void update()
@@ -95,7 +95,7 @@ public partial class LoginScr : mScreen, IActionListener
         tfUser.update();
         tfPass.update();
         if (isLogin2 && !isRes) tfUser.isPaintCarret = tfPass.isPaintCarret = false;
-        if (Hosting.Platform.Keyboard.IsVisible) mGraphics.addYWhenOpenKeyBoard = KEYBOARD_LIFT;
+        if (Hosting.Platform.Keyboard.IsVisible) mGraphics.addYWhenOpenKeyBoard = KeyboardLift;
         foreach (Effect2 effect in Effect2.vEffect2) effect.update();
         Backdrop.scroll();
         if (ChatPopup.currChatPopup != null) return;
@@ -118,9 +118,9 @@ public partial class LoginScr : mScreen, IActionListener
             ModFunc.UpdateKeyAccManager();
             return;
         }
-        if (Backdrop.takeRowStep() != 0) setFocus(focus == USER_FIELD ? PASSWORD_FIELD : USER_FIELD);
-        if (Backdrop.isReleasedIn(tfUser)) setFocus(USER_FIELD);
-        else if (Backdrop.isReleasedIn(tfPass)) setFocus(PASSWORD_FIELD);
+        if (Backdrop.takeRowStep() != 0) setFocus(focus == UserField ? PasswordField : UserField);
+        if (Backdrop.isReleasedIn(tfUser)) setFocus(UserField);
+        else if (Backdrop.isReleasedIn(tfPass)) setFocus(PasswordField);
         base.updateKey();
         GameCanvas.clearKeyPressed();
     }
@@ -135,19 +135,19 @@ public partial class LoginScr : mScreen, IActionListener
     {
         switch (idAction)
         {
-            case SAVE_ACCOUNT: saveAccountAndLeave(); break;
-            case TOGGLE_REMEMBER: isCheck = !isCheck; break;
-            case START_REGISTRATION: actRegister(); break;
-            case CHECK_REGISTRATION: checkRegistration(); break;
-            case SEND_REGISTRATION: sendRegistration(); break;
-            case LEAVE_REGISTRATION: actRegisterLeft(); break;
-            case SHOW_MENU or FORGOT_PASSWORD: doMenu(); break;
-            case PLAY_AS_GUEST: playAsGuest(); break;
-            case CHOOSE_SERVER: chooseServer(); break;
-            case HIGH_GRAPHICS or LOW_GRAPHICS: ServerListScreen.saveLowGraphics(idAction == LOW_GRAPHICS); break;
-            case OPEN_PAGE when p is string url: openPage(url); break;
-            case CLOSE_DIALOG: GameCanvas.endDlg(); break;
-            case CALL_SUPPORT: ServerListScreen.callSupport(); break;
+            case SaveAccount: saveAccountAndLeave(); break;
+            case ToggleRemember: isCheck = !isCheck; break;
+            case StartRegistration: actRegister(); break;
+            case CheckRegistration: checkRegistration(); break;
+            case SendRegistration: sendRegistration(); break;
+            case LeaveRegistration: actRegisterLeft(); break;
+            case ShowMenu or ForgotPassword: doMenu(); break;
+            case PlayAsGuest: playAsGuest(); break;
+            case ChooseServer: chooseServer(); break;
+            case HighGraphics or LowGraphics: ServerListScreen.saveLowGraphics(idAction == LowGraphics); break;
+            case OpenPage when p is string url: openPage(url); break;
+            case CloseDialog: GameCanvas.endDlg(); break;
+            case CallSupport: ServerListScreen.callSupport(); break;
         }
     }
 
@@ -162,10 +162,10 @@ public partial class LoginScr : mScreen, IActionListener
 
     void doMenu()
     {
-        MyVector<Command> entries = [command(mResources.registerNewAcc, START_REGISTRATION)];
-        if (!isLogin2) entries.addElement(command(mResources.selectServer, CHOOSE_SERVER));
-        entries.addElement(command(mResources.forgetPass, FORGOT_PASSWORD));
-        entries.addElement(command(mResources.website, WEBSITE));
+        MyVector<Command> entries = [command(mResources.registerNewAcc, StartRegistration)];
+        if (!isLogin2) entries.addElement(command(mResources.selectServer, ChooseServer));
+        entries.addElement(command(mResources.forgetPass, ForgotPassword));
+        entries.addElement(command(mResources.website, Website));
         entries.addElement(new Command(mResources.EXIT, GameCanvas.instance, CanvasAction.Quit, null));
         GameCanvas.menu.startAt(entries);
     }
@@ -193,11 +193,11 @@ public partial class LoginScr : mScreen, IActionListener
 
     void paintForm(mGraphics g)
     {
-        int x = tfUser.x - LABEL_WIDTH - MARGIN;
+        int x = tfUser.x - LabelWidth - Margin;
         Backdrop.paintLogo(g, logo.y);
-        PopUp.paintPopUp(g, x, yLog - MARGIN, GameCanvas.w - 2 * x, 100, -1, isButton: true);
-        mFont.tahoma_7b_green2.drawString(g, $"{mResources.acc}:", x + MARGIN, tfUser.y + 7, mFont.LEFT);
-        mFont.tahoma_7b_green2.drawString(g, $"{mResources.pwd}:", x + MARGIN, tfPass.y + 7, mFont.LEFT);
+        PopUp.paintPopUp(g, x, yLog - Margin, GameCanvas.w - 2 * x, 100, -1, isButton: true);
+        mFont.tahoma_7b_green2.drawString(g, $"{mResources.acc}:", x + Margin, tfUser.y + 7, mFont.LEFT);
+        mFont.tahoma_7b_green2.drawString(g, $"{mResources.pwd}:", x + Margin, tfPass.y + 7, mFont.LEFT);
         mFont.tahoma_7b_green2.drawString(g, $"{mResources.server}: {serverName}", GameCanvas.hw, yLog + 69, mFont.CENTER);
         tfUser.paint(g);
         tfPass.paint(g);

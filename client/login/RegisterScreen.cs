@@ -3,23 +3,23 @@ namespace Zel.Client.Login;
 /// <summary>The registration form that the server opens: an account name, a password and a referral code.</summary>
 public sealed class RegisterScreen : FormScreen, IActionListener
 {
-    const int EXIT = 1003, CONFIRM = 2008;
-    const int BOX_WIDTH = 240, MARGIN = 10;
-    const string NO_REFERRAL = "-1";
+    const int Exit = 1003, Confirm = 2008;
+    const int BoxWidth = 240, Margin = 10;
+    const string NoReferral = "-1";
 
     /// <summary>The request has six personal details that the form does not ask for.</summary>
-    const string NOT_ASKED = "1";
+    const string NotAsked = "1";
 
     readonly TField tfUsername, tfPassword, tfMaGioiThieu;
     readonly LogoBounce logo;
-    readonly int xLog = (GameCanvas.w - BOX_WIDTH) / 2, yLog, boxHeight = 3 * (ITEM_HEIGHT + 2) + 50;
+    readonly int xLog = (GameCanvas.w - BoxWidth) / 2, yLog, boxHeight = 3 * (ITEM_HEIGHT + 2) + 50;
 
     public RegisterScreen()
     {
         Backdrop.pick();
         bool isNarrow = GameCanvas.w < 250;
-        center = isNarrow ? button(mResources.OK, CONFIRM, -80, 25) : button(mResources.OK, CONFIRM, -40, 70);
-        left = isNarrow ? button(mResources.EXIT, EXIT, 10, 25) : button(mResources.EXIT, EXIT, -40, 40);
+        center = isNarrow ? button(mResources.OK, Confirm, -80, 25) : button(mResources.OK, Confirm, -40, 70);
+        left = isNarrow ? button(mResources.EXIT, Exit, 10, 25) : button(mResources.EXIT, Exit, -40, 40);
 
         yLog = Math.Min((GameCanvas.h - boxHeight) / 2, center.y - boxHeight - 4);
         logo = new LogoBounce(restY: Math.Max(yLog - 45, 25));
@@ -52,7 +52,7 @@ public sealed class RegisterScreen : FormScreen, IActionListener
         if (GameCanvas.currentDialog == null)
         {
             if (GameCanvas.h > 160) Backdrop.paintLogo(g, logo.y);
-            PopUp.paintPopUp(g, xLog, yLog, BOX_WIDTH, boxHeight, -1, isButton: true);
+            PopUp.paintPopUp(g, xLog, yLog, BoxWidth, boxHeight, -1, isButton: true);
             paintFields(g);
         }
         base.paint(g);
@@ -60,7 +60,7 @@ public sealed class RegisterScreen : FormScreen, IActionListener
 
     public void perform(int idAction, object? p)
     {
-        if (idAction == EXIT) GameCanvas.serverScreen.switchToMe();
+        if (idAction == Exit) GameCanvas.serverScreen.switchToMe();
         else if (tfUsername.text == "" || tfPassword.text == "") GameCanvas.startOKDlg("Vui lòng điền đầy đủ thông tin");
         else register();
     }
@@ -68,8 +68,8 @@ public sealed class RegisterScreen : FormScreen, IActionListener
     void register()
     {
         GameCanvas.startOKDlg(mResources.PLEASEWAIT);
-        string referral = tfMaGioiThieu.text == "" ? NO_REFERRAL : tfMaGioiThieu.text;
-        Service.gI().charInfo(NOT_ASKED, NOT_ASKED, NOT_ASKED, NOT_ASKED, NOT_ASKED, NOT_ASKED,
+        string referral = tfMaGioiThieu.text == "" ? NoReferral : tfMaGioiThieu.text;
+        Service.gI().charInfo(NotAsked, NotAsked, NotAsked, NotAsked, NotAsked, NotAsked,
             referral, tfUsername.text, tfPassword.text);
     }
 
@@ -77,5 +77,5 @@ public sealed class RegisterScreen : FormScreen, IActionListener
         new(caption, this, action, null, GameCanvas.hw + fromCentre, GameCanvas.h - fromBottom);
 
     TField row(string hint, int index) =>
-        createField(hint, xLog + MARGIN, yLog + 15 + index * (ITEM_HEIGHT + 2 + MARGIN), BOX_WIDTH - 2 * MARGIN);
+        createField(hint, xLog + Margin, yLog + 15 + index * (ITEM_HEIGHT + 2 + Margin), BoxWidth - 2 * Margin);
 }

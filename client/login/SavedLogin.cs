@@ -34,6 +34,6 @@ public static class SavedLogin
     {
         Rms.clearAll();
         Hosting.Platform.Secrets.Delete(PasswordKey);
-        Hosting.Platform.Secrets.Delete(ModFunc.ACCOUNTS_KEY);
+        Hosting.Platform.Secrets.Delete(ModFunc.AccountsKey);
     }
 }

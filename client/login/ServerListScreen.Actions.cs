@@ -2,39 +2,39 @@ namespace Zel.Client.Login;
 
 public partial class ServerListScreen
 {
-    public const int PLAY = 3;
+    public const int Play = 3;
 
-    const int STOP_DOWNLOAD = 1, START_DOWNLOAD = 2, CANCEL_DOWNLOAD = 4;
-    const int SHOW_SERVER_MENU = 5, CHOOSE_FROM_SERVER_MENU = 6, CHANGE_ACCOUNT = 7;
-    const int SHOW_OPTIONS = 8, LOW_GRAPHICS = 9, HIGH_GRAPHICS = 10, TOGGLE_NOTCH = 998;
-    const int PLAY_AS_GUEST = 11, QUIT = 12, CALL_SUPPORT = 13;
-    const int ASK_DELETE_DATA = 14, DELETE_DATA = 15, KEEP_DATA = 16;
-    const int SHOW_SERVER_GRID = 17, CHANGE_SERVER = 18, KEEP_SERVER = 19;
-    const int CONNECT = 1000, PLAY_AS_NEW_GUEST = 10100;
+    const int StopDownload = 1, StartDownload = 2, CancelDownload = 4;
+    const int ShowServerMenu = 5, ChooseFromServerMenu = 6, ChangeAccount = 7;
+    const int ShowOptions = 8, LowGraphics = 9, HighGraphics = 10, ToggleNotch = 998;
+    const int PlayAsGuest = 11, Quit = 12, CallSupport = 13;
+    const int AskDeleteData = 14, DeleteData = 15, KeepData = 16;
+    const int ShowServerGrid = 17, ChangeServer = 18, KeepServer = 19;
+    const int Connect = 1000, PlayAsNewGuest = 10100;
 
     public void perform(int idAction, object? p)
     {
         switch (idAction)
         {
-            case START_DOWNLOAD: startDownload(); break;
-            case STOP_DOWNLOAD or CANCEL_DOWNLOAD: cancelAndWipe(); break;
-            case PLAY: play(); break;
-            case PLAY_AS_GUEST: showLoginScreen().playAsGuest(); break;
-            case PLAY_AS_NEW_GUEST: showLoginScreen().requestNewGuest(); break;
-            case CHANGE_ACCOUNT: showLoginScreen(); break;
-            case SHOW_SERVER_MENU: showServerMenu(); break;
-            case CHOOSE_FROM_SERVER_MENU: chooseFromServerMenu(); break;
-            case SHOW_SERVER_GRID or CHANGE_SERVER: showServerGrid(); break;
-            case KEEP_SERVER: keepServer(); break;
-            case CONNECT: GameCanvas.connect(); break;
-            case SHOW_OPTIONS: showOptions(); break;
-            case LOW_GRAPHICS or HIGH_GRAPHICS: saveLowGraphics(idAction == LOW_GRAPHICS); break;
-            case TOGGLE_NOTCH: toggleNotch(); break;
-            case ASK_DELETE_DATA: askDeleteData(); break;
-            case DELETE_DATA: deleteData(); break;
-            case KEEP_DATA: GameCanvas.endDlg(); break;
-            case CALL_SUPPORT when loadScreen || !isGetData: callSupport(); break;
-            case QUIT: GameMidlet.instance.exit(); break;
+            case StartDownload: startDownload(); break;
+            case StopDownload or CancelDownload: cancelAndWipe(); break;
+            case Play: play(); break;
+            case PlayAsGuest: showLoginScreen().playAsGuest(); break;
+            case PlayAsNewGuest: showLoginScreen().requestNewGuest(); break;
+            case ChangeAccount: showLoginScreen(); break;
+            case ShowServerMenu: showServerMenu(); break;
+            case ChooseFromServerMenu: chooseFromServerMenu(); break;
+            case ShowServerGrid or ChangeServer: showServerGrid(); break;
+            case KeepServer: keepServer(); break;
+            case Connect: GameCanvas.connect(); break;
+            case ShowOptions: showOptions(); break;
+            case LowGraphics or HighGraphics: saveLowGraphics(idAction == LowGraphics); break;
+            case ToggleNotch: toggleNotch(); break;
+            case AskDeleteData: askDeleteData(); break;
+            case DeleteData: deleteData(); break;
+            case KeepData: GameCanvas.endDlg(); break;
+            case CallSupport when loadScreen || !isGetData: callSupport(); break;
+            case Quit: GameMidlet.instance.exit(); break;
         }
     }
 
@@ -56,7 +56,7 @@ public partial class ServerListScreen
     {
         doUpdateServer();
         if (nameServer.Length < 2) return;
-        GameCanvas.menu.startAt([.. nameServer.Select(name => command(name, CHOOSE_FROM_SERVER_MENU))]);
+        GameCanvas.menu.startAt([.. nameServer.Select(name => command(name, ChooseFromServerMenu))]);
     }
 
     void chooseFromServerMenu()
@@ -76,7 +76,7 @@ public partial class ServerListScreen
         GameCanvas.endDlg();
         if (mSystem.clientType == mSystem.JAVA) return;
         countDieConnect = 0;
-        testConnect = LINK_DOWN;
+        testConnect = LinkDown;
         isAutoConect = true;
     }
 
@@ -84,9 +84,9 @@ public partial class ServerListScreen
     {
         GameCanvas.menu.startAt(
         [
-            command(mResources.cauhinhthap, LOW_GRAPHICS),
-            command(mResources.cauhinhcao, HIGH_GRAPHICS),
-            command(Main.hideNotch ? "Hiện Tai Thỏ" : "Ẩn Tai Thỏ", TOGGLE_NOTCH),
+            command(mResources.cauhinhthap, LowGraphics),
+            command(mResources.cauhinhcao, HighGraphics),
+            command(Main.hideNotch ? "Hiện Tai Thỏ" : "Ẩn Tai Thỏ", ToggleNotch),
         ]);
         GameCanvas.menu.menuSelectedItem = Rms.loadRMSInt(RecordKeys.LowGraphic) == 1 ? 0 : 1;
     }
@@ -105,7 +105,7 @@ public partial class ServerListScreen
     }
 
     void askDeleteData() =>
-        GameCanvas.startYesNoDlg(mResources.deletaDataNote, command(mResources.YES, DELETE_DATA), command(mResources.NO, KEEP_DATA));
+        GameCanvas.startYesNoDlg(mResources.deletaDataNote, command(mResources.YES, DeleteData), command(mResources.NO, KeepData));
 
     static void deleteData()
     {

@@ -4,14 +4,14 @@ namespace Zel.Client.Login;
 public partial class ServerListScreen
 {
     /// <summary>Values of <see cref="testConnect"/>.</summary>
-    public const int LINK_CONNECTING = -1, LINK_DOWN = 0, LINK_UP = 2;
+    public const int LinkConnecting = -1, LinkDown = 0, LinkUp = 2;
 
-    const int TICKS_BETWEEN_ATTEMPTS = 100;
-    const int ATTEMPTS_BEFORE_ASKING = 5;
-    const int MAX_COUNTED_ATTEMPTS = 100_000;
-    const int SWITCH_SERVER_TICK = 50, SWITCH_LOGIN_TICK = 100;
+    const int TicksBetweenAttempts = 100;
+    const int AttemptsBeforeAsking = 5;
+    const int MaxCountedAttempts = 100_000;
+    const int SwitchServerTick = 50, SwitchLoginTick = 100;
 
-    public static int testConnect = LINK_CONNECTING;
+    public static int testConnect = LinkConnecting;
     public static int countDieConnect;
     public static bool isAutoConect = true;
 
@@ -27,7 +27,7 @@ public partial class ServerListScreen
     public static void resetConnectionState()
     {
         countDieConnect = 0;
-        testConnect = LINK_CONNECTING;
+        testConnect = LinkConnecting;
         loadScreen = true;
         isAutoConect = true;
     }
@@ -41,8 +41,8 @@ public partial class ServerListScreen
     void updateServerSwitch()
     {
         tWaitToLogin++;
-        if (tWaitToLogin == SWITCH_SERVER_TICK) selectServer();
-        if (tWaitToLogin < SWITCH_LOGIN_TICK) return;
+        if (tWaitToLogin == SwitchServerTick) selectServer();
+        if (tWaitToLogin < SwitchLoginTick) return;
 
         GameCanvas.ensureLoginScr().doLogin();
         Service.gI().finishUpdate();
@@ -52,7 +52,7 @@ public partial class ServerListScreen
     /// <summary>The attempts close their own dialogs only: a message stays until the player has read it.</summary>
     public static void endAttemptDialog()
     {
-        bool isQuestion = GameCanvas.currentDialog?.left is { actionListener: ServerListScreen, idAction: CHANGE_SERVER };
+        bool isQuestion = GameCanvas.currentDialog?.left is { actionListener: ServerListScreen, idAction: ChangeServer };
         if (isQuestion || GameCanvas.currentDialog is MsgDlg { isWait: true }) GameCanvas.endDlg();
     }
 
@@ -60,21 +60,21 @@ public partial class ServerListScreen
     {
         if (flagServer > 0)
         {
-            flagServer = testConnect == LINK_UP ? 0 : flagServer - 1;
+            flagServer = testConnect == LinkUp ? 0 : flagServer - 1;
             if (flagServer == 0) endAttemptDialog();
         }
-        if (flagServer > 0 || !isAutoConect || testConnect == LINK_UP) return;
-        if (++countDieConnect > MAX_COUNTED_ATTEMPTS) countDieConnect = 0;
+        if (flagServer > 0 || !isAutoConect || testConnect == LinkUp) return;
+        if (++countDieConnect > MaxCountedAttempts) countDieConnect = 0;
     }
 
     void reconnectIfDue()
     {
         if (Char.isLoadingMap || !loadScreen || !isAutoConect || GameCanvas.currentScreen != this) return;
-        if (testConnect == LINK_UP || flagServer > 0 || GameCanvas.instance.resetToLoginScr) return;
+        if (testConnect == LinkUp || flagServer > 0 || GameCanvas.instance.resetToLoginScr) return;
 
-        if (countDieConnect < ATTEMPTS_BEFORE_ASKING)
+        if (countDieConnect < AttemptsBeforeAsking)
         {
-            flagServer = TICKS_BETWEEN_ATTEMPTS;
+            flagServer = TicksBetweenAttempts;
             if (GameCanvas.currentDialog == null) GameCanvas.startWaitDlg(mResources.PLEASEWAIT);
             GameCanvas.connect();
         }
@@ -84,9 +84,9 @@ public partial class ServerListScreen
         }
         else
         {
-            flagServer = TICKS_BETWEEN_ATTEMPTS;
+            flagServer = TicksBetweenAttempts;
             GameCanvas.startYesNoDlg($"{mResources.maychutathoacmatsong}. {mResources.confirmChangeServer}",
-                command(mResources.YES, CHANGE_SERVER), command(mResources.NO, KEEP_SERVER));
+                command(mResources.YES, ChangeServer), command(mResources.NO, KeepServer));
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Zel.Client.Login;
 // The download view, shown while the server's resource files are fetched.
 public partial class ServerListScreen
 {
-    public const string RESOURCE_VERSION_KEY = "ResVersion";
+    public const string ResourceVersionKey = "ResVersion";
 
     /// <summary>True for the buttons, false for the download view.</summary>
     public static bool loadScreen;
@@ -24,7 +24,7 @@ public partial class ServerListScreen
     static Command? cmdDownload;
 
     /// <summary>The version of the downloaded files; -1 before the first complete download.</summary>
-    public static int resourceVersion => int.TryParse(Rms.loadRMSString(RESOURCE_VERSION_KEY), out int version) ? version : -1;
+    public static int resourceVersion => int.TryParse(Rms.loadRMSString(ResourceVersionKey), out int version) ? version : -1;
 
     /// <summary>Shows the download view and starts the download.</summary>
     public void show2()
@@ -48,7 +48,7 @@ public partial class ServerListScreen
         (percent, demPercent) = (0, 0);
         strWait = mResources.PLEASEWAIT;
         Char.isLoadingMap = false;
-        cmdDownload = downloadButton(mResources.taidulieu, START_DOWNLOAD, Math.Min(GameCanvas.hh + 45, GameCanvas.h - 26));
+        cmdDownload = downloadButton(mResources.taidulieu, StartDownload, Math.Min(GameCanvas.hh + 45, GameCanvas.h - 26));
         cmdDownload.isFocus = true;
         base.switchToMe();
     }
@@ -58,7 +58,7 @@ public partial class ServerListScreen
     void startDownload()
     {
         stopDownload = false;
-        cmdDownload = downloadButton(mResources.huy, CANCEL_DOWNLOAD, GameCanvas.hh + 65);
+        cmdDownload = downloadButton(mResources.huy, CancelDownload, GameCanvas.hh + 65);
         if (isGetData) return;
 
         Service.gI().updateData();

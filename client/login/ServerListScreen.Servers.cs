@@ -3,10 +3,10 @@ namespace Zel.Client.Login;
 // The server table of the whole client, its stored copy, and the choice of server.
 public partial class ServerListScreen
 {
-    public const string SELECTED_KEY = "svselect";
+    public const string SelectedKey = "svselect";
 
-    const string LIST_KEY = "ZLlink2";
-    const string SCRAMBLE_KEY = "zl";
+    const string ListKey = "ZLlink2";
+    const string ScrambleKey = "zl";
 
     public static string[] nameServer = [], address = [];
     public static int[] port = [], language = [];
@@ -50,7 +50,7 @@ public partial class ServerListScreen
 
     public static void doUpdateServer() => GetServerList(linkDefault);
 
-    static void SaveIP() => Rms.saveRMSString(LIST_KEY, ModFunc.EncodeStringToByteArrayString(linkDefault, SCRAMBLE_KEY));
+    static void SaveIP() => Rms.saveRMSString(ListKey, ModFunc.EncodeStringToByteArrayString(linkDefault, ScrambleKey));
 
     /// <summary>Loads the stored list, or else the current text, then chooses a server and connects.</summary>
     public static void LoadIP()
@@ -62,14 +62,14 @@ public partial class ServerListScreen
         }
         useList(stored);
         mResources.loadLanguague(mResources.VIETNAM);
-        serverPriority = validIndex(Rms.loadRMSInt(SELECTED_KEY));
+        serverPriority = validIndex(Rms.loadRMSInt(SelectedKey));
         SplashScr.loadIP();
     }
 
     static ServerList? storedList()
     {
-        if (Rms.loadRMSString(LIST_KEY) is not { Length: > 0 } scrambled) return null;
-        if (!ServerList.TryParse(ModFunc.DecodeByteArrayString(scrambled, SCRAMBLE_KEY), out ServerList? stored)) return null;
+        if (Rms.loadRMSString(ListKey) is not { Length: > 0 } scrambled) return null;
+        if (!ServerList.TryParse(ModFunc.DecodeByteArrayString(scrambled, ScrambleKey), out ServerList? stored)) return null;
 
         // A list that the server sent is kept for as long as it leads to the server named at start.
         bool overruled = Hosting.Settings.ReplacesServerList && linkDefault == Hosting.Tabs.IP
@@ -97,7 +97,7 @@ public partial class ServerListScreen
     public static void choose(int index)
     {
         ipSelect = validIndex(index);
-        Rms.saveRMSInt(SELECTED_KEY, ipSelect);
+        Rms.saveRMSInt(SelectedKey, ipSelect);
         GameMidlet.IP = address[ipSelect];
         GameMidlet.PORT = port[ipSelect];
         GameMidlet.LANGUAGE = language[ipSelect];
@@ -108,7 +108,7 @@ public partial class ServerListScreen
     /// <summary>Moves to the server <see cref="ipSelect"/>. The retry logic makes the connection.</summary>
     public void selectServer()
     {
-        flagServer = TICKS_BETWEEN_ATTEMPTS;
+        flagServer = TicksBetweenAttempts;
         GameCanvas.startWaitDlg(mResources.PLEASEWAIT);
         Session_ME.gI().close();
 

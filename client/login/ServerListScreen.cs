@@ -3,9 +3,9 @@ namespace Zel.Client.Login;
 /// <summary>The hub between start-up and the game: play, change account, change server, options.</summary>
 public partial class ServerListScreen : mScreen, IActionListener
 {
-    const int BUTTON_PITCH = 30;
-    const int MAX_CAPTION_LENGTH = 23;
-    const int LIGHT_SIZE = 7;
+    const int ButtonPitch = 30;
+    const int MaxCaptionLength = 23;
+    const int LightSize = 7;
 
     public static bool isWait;
 
@@ -25,7 +25,7 @@ public partial class ServerListScreen : mScreen, IActionListener
     Command command(string caption, int action) => new(caption, this, action, null);
 
     public static void createDeleteRMS() =>
-        cmdDeleteRMS = new Command("", GameCanvas.serverScreen, ASK_DELETE_DATA, null, GameCanvas.w - 78, GameCanvas.h - 26);
+        cmdDeleteRMS = new Command("", GameCanvas.serverScreen, AskDeleteData, null, GameCanvas.w - 78, GameCanvas.h - 26);
 
     public static void updateDeleteData()
     {
@@ -39,29 +39,29 @@ public partial class ServerListScreen : mScreen, IActionListener
 
     void initCommand()
     {
-        cmdServer = command($"{mResources.server}: {chosenName}", SHOW_SERVER_GRID);
-        Command[] newGuest = SavedLogin.exists ? [command(mResources.playNew, PLAY_AS_NEW_GUEST)] : [];
+        cmdServer = command($"{mResources.server}: {chosenName}", ShowServerGrid);
+        Command[] newGuest = SavedLogin.exists ? [command(mResources.playNew, PlayAsNewGuest)] : [];
         cmd =
         [
-            command(playCaption(), PLAY), .. newGuest, command(mResources.change_account, CHANGE_ACCOUNT), cmdServer,
-            command(mResources.option, SHOW_OPTIONS),
+            command(playCaption(), Play), .. newGuest, command(mResources.change_account, ChangeAccount), cmdServer,
+            command(mResources.option, ShowOptions),
         ];
         for (int i = 0; i < cmd.Length; i++)
         {
             cmd[i].setType();
             cmd[i].x = (GameCanvas.w - cmd[i].w) / 2;
-            cmd[i].y = buttonsTop + 28 + i * BUTTON_PITCH;
+            cmd[i].y = buttonsTop + 28 + i * ButtonPitch;
         }
     }
 
-    int buttonsTop => GameCanvas.hh - cmd.Length * BUTTON_PITCH / 2;
+    int buttonsTop => GameCanvas.hh - cmd.Length * ButtonPitch / 2;
 
     static string playCaption()
     {
         string account = SavedLogin.account;
         if (account == "") return SavedLogin.guest == "" ? mResources.playNew : mResources.choitiep;
         string caption = $"{mResources.playAcc}: {(account.Contains(',') ? "" : account)}";
-        return caption.Length > MAX_CAPTION_LENGTH ? caption[..MAX_CAPTION_LENGTH] + "..." : caption;
+        return caption.Length > MaxCaptionLength ? caption[..MaxCaptionLength] + "..." : caption;
     }
 
     public override void switchToMe()
@@ -113,7 +113,7 @@ public partial class ServerListScreen : mScreen, IActionListener
         }
         foreach (Command button in cmd)
         {
-            bool responds = testConnect == LINK_UP || button == cmdServer;
+            bool responds = testConnect == LinkUp || button == cmdServer;
             if (responds && button.isPointerPressInside()) button.performAction();
         }
     }
@@ -130,7 +130,7 @@ public partial class ServerListScreen : mScreen, IActionListener
             g.drawImageScale(bg, 0, 0, GameCanvas.w, GameCanvas.h);
         }
         Backdrop.paintVersionAndWebLine(g);
-        if (mSystem.isTest) Backdrop.paintCornerLine(g, chosenName + (testConnect == LINK_DOWN ? " disconnect" : " connected"), 2);
+        if (mSystem.isTest) Backdrop.paintCornerLine(g, chosenName + (testConnect == LinkDown ? " disconnect" : " connected"), 2);
         paintDeleteData(g);
         if (GameCanvas.currentDialog != null) return;
 
@@ -144,10 +144,10 @@ public partial class ServerListScreen : mScreen, IActionListener
         foreach (Command button in cmd) button.paint(g);
         if (cmdServer == null) return;
 
-        bool connecting = testConnect == LINK_CONNECTING;
+        bool connecting = testConnect == LinkConnecting;
         if (connecting && GameCanvas.gameTick % 20 <= 10) return;
-        int row = (connecting ? LINK_UP : testConnect) * LIGHT_SIZE;
+        int row = (connecting ? LinkUp : testConnect) * LightSize;
         int x = GameCanvas.hw - mFont.tahoma_7b_dark.getWidth(cmdServer.caption) / 2 - 10;
-        g.drawRegion(GameScr.imgRoomStat, 0, row, LIGHT_SIZE, LIGHT_SIZE, 0, x, cmdServer.y + (connecting ? 10 : 9), 0);
+        g.drawRegion(GameScr.imgRoomStat, 0, row, LightSize, LightSize, 0, x, cmdServer.y + (connecting ? 10 : 9), 0);
     }
 }

@@ -3,13 +3,13 @@ namespace Zel.Client.Login;
 /// <summary>The grid of server names.</summary>
 public class ServerScr : mScreen, IActionListener
 {
-    const int LIST_GLOBAL = 97, LIST_VIETNAM = 98;
+    const int ListGlobal = 97, ListVietnam = 98;
 
     /// <summary>A server's action is this plus its index.</summary>
-    const int FIRST_SERVER = 100;
+    const int FirstServer = 100;
 
-    const int CELL_WIDTH = 76, GAP = 5;
-    const int MARGIN = 10, TITLE_HEIGHT = 20, LOGO_RISE = 30;
+    const int CellWidth = 76, Gap = 5;
+    const int Margin = 10, TitleHeight = 20, LogoRise = 30;
 
     Command[] vecServer = [];
 
@@ -25,13 +25,13 @@ public class ServerScr : mScreen, IActionListener
         base.switchToMe();
 
         // A list without a Vietnamese server would leave the player with nothing to choose.
-        perform(ServerListScreen.lengthServer[mResources.VIETNAM] > 0 ? LIST_VIETNAM : LIST_GLOBAL, null);
+        perform(ServerListScreen.lengthServer[mResources.VIETNAM] > 0 ? ListVietnam : ListGlobal, null);
     }
 
     public void perform(int idAction, object? p)
     {
-        if (idAction is LIST_VIETNAM or LIST_GLOBAL) listServers(vietnamese: idAction == LIST_VIETNAM);
-        else if (idAction >= FIRST_SERVER) pickServer(idAction - FIRST_SERVER);
+        if (idAction is ListVietnam or ListGlobal) listServers(vietnamese: idAction == ListVietnam);
+        else if (idAction >= FirstServer) pickServer(idAction - FirstServer);
     }
 
     void listServers(bool vietnamese)
@@ -40,7 +40,7 @@ public class ServerScr : mScreen, IActionListener
         [
             .. ServerListScreen.nameServer.Index()
                 .Where(server => ServerListScreen.language[server.Index] == mResources.VIETNAM == vietnamese)
-                .Select(server => new Command(server.Item, this, FIRST_SERVER + server.Index, null)),
+                .Select(server => new Command(server.Item, this, FirstServer + server.Index, null)),
         ];
         sort();
     }
@@ -55,14 +55,14 @@ public class ServerScr : mScreen, IActionListener
 
     void sort()
     {
-        const int pitchX = CELL_WIDTH + GAP;
-        int pitchY = cmdH + GAP;
+        const int pitchX = CellWidth + Gap;
+        int pitchY = cmdH + Gap;
         int numw = 3 * pitchX < GameCanvas.w && vecServer.Length >= 3 ? 3 : 2;
         int numh = (vecServer.Length + numw - 1) / numw;
         (gridWidth, gridHeight) = (pitchX * numw, pitchY * numh);
         for (int i = 0; i < vecServer.Length; i++)
         {
-            vecServer[i].w = CELL_WIDTH;
+            vecServer[i].w = CellWidth;
             vecServer[i].x = GameCanvas.hw + pitchX * (i % numw) - gridWidth / 2;
             vecServer[i].y = GameCanvas.hh + pitchY * (i / numw) - gridHeight / 2;
         }
@@ -89,9 +89,9 @@ public class ServerScr : mScreen, IActionListener
     /// <summary>This is the first thing that a new player sees, so it says what its buttons are.</summary>
     void paintBoard(mGraphics g)
     {
-        int x = GameCanvas.hw - gridWidth / 2 - MARGIN, y = GameCanvas.hh - gridHeight / 2 - TITLE_HEIGHT - MARGIN;
-        if (y >= 2 * LOGO_RISE) Backdrop.paintLogo(g, y - LOGO_RISE);
-        PopUp.paintPopUp(g, x, y, gridWidth - GAP + 2 * MARGIN, gridHeight - GAP + TITLE_HEIGHT + 2 * MARGIN, -1, isButton: true);
-        mFont.tahoma_7b_dark.drawString(g, "Chọn máy chủ", x + MARGIN + 2, y + MARGIN, mFont.LEFT);
+        int x = GameCanvas.hw - gridWidth / 2 - Margin, y = GameCanvas.hh - gridHeight / 2 - TitleHeight - Margin;
+        if (y >= 2 * LogoRise) Backdrop.paintLogo(g, y - LogoRise);
+        PopUp.paintPopUp(g, x, y, gridWidth - Gap + 2 * Margin, gridHeight - Gap + TitleHeight + 2 * Margin, -1, isButton: true);
+        mFont.tahoma_7b_dark.drawString(g, "Chọn máy chủ", x + Margin + 2, y + Margin, mFont.LEFT);
     }
 }

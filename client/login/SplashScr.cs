@@ -3,7 +3,7 @@ namespace Zel.Client.Login;
 /// <summary>The first screen. It shows the logo, loads a few settings and makes the first connection.</summary>
 public class SplashScr : mScreen
 {
-    const int CONNECT_TICK = 30, GIVE_UP_TICK = 150;
+    const int ConnectTick = 30, GiveUpTick = 150;
 
     /// <summary>Ticks since the screen appeared.</summary>
     public static int splashScrStat;
@@ -23,13 +23,13 @@ public class SplashScr : mScreen
     public override void update()
     {
         ServerListScreen.updateDeleteData();
-        if (splashScrStat == CONNECT_TICK && !isCheckConnect)
+        if (splashScrStat == ConnectTick && !isCheckConnect)
         {
             isCheckConnect = true;
             loadSettings();
             findServer();
         }
-        if (++splashScrStat < GIVE_UP_TICK) return;
+        if (++splashScrStat < GiveUpTick) return;
 
         if (Session_ME.gI().isConnected())
         {
@@ -52,7 +52,7 @@ public class SplashScr : mScreen
 
     static void findServer()
     {
-        if (Rms.loadRMSInt(ServerListScreen.SELECTED_KEY) != -1)
+        if (Rms.loadRMSInt(ServerListScreen.SelectedKey) != -1)
         {
             ServerListScreen.LoadIP();
             return;
@@ -64,7 +64,7 @@ public class SplashScr : mScreen
     /// <summary>Chooses the saved server, or else the one that the list prefers, and connects.</summary>
     public static void loadIP()
     {
-        int saved = Rms.loadRMSInt(ServerListScreen.SELECTED_KEY);
+        int saved = Rms.loadRMSInt(ServerListScreen.SelectedKey);
         int choice = saved == -1 ? firstChoice() : saved < ServerListScreen.address.Length ? saved : ServerListScreen.serverPriority;
         ServerListScreen.choose(choice);
         GameCanvas.connect();
@@ -81,7 +81,7 @@ public class SplashScr : mScreen
     public override void paint(mGraphics g)
     {
         Backdrop.paintBlack(g);
-        if (splashScrStat < CONNECT_TICK)
+        if (splashScrStat < ConnectTick)
         {
             Backdrop.paintLogo(g, GameCanvas.hh);
             return;

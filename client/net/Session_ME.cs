@@ -13,10 +13,10 @@ public sealed class Session_ME() : Session(isMainSession: true, LongCommands)
     public override void close()
     {
         base.close();
-        ServerListScreen.testConnect = ServerListScreen.LINK_DOWN;
+        ServerListScreen.testConnect = ServerListScreen.LinkDown;
     }
 
-    protected override void onConnecting() => ServerListScreen.testConnect = ServerListScreen.LINK_CONNECTING;
+    protected override void onConnecting() => ServerListScreen.testConnect = ServerListScreen.LinkConnecting;
 
     protected override void onDataServerNamed(string host, int port, bool useIt)
     {

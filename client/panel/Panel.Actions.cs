@@ -11,14 +11,14 @@ public partial class Panel
         {
             case (PanelAction.Close, _): hide(); break;
             case (PanelAction.CloseMenu, _): break;
-            case (PanelAction.CloseDialog or PanelAction.CancelRaise or LoginScr.KEEP_GUEST, _): GameCanvas.endDlg(); break;
-            case (LoginScr.ABANDON_GUEST, _): changeAccount(); break;
+            case (PanelAction.CloseDialog or PanelAction.CancelRaise or LoginScr.KeepGuest, _): GameCanvas.endDlg(); break;
+            case (LoginScr.AbandonGuest, _): changeAccount(); break;
 
             case (PanelAction.AskToJoinClan, Clan clan): askToJoin(clan); break;
             case (PanelAction.ViewClanMembers, Clan clan): requestMembers(clan); break;
-            case (PanelAction.MakeLeader, Member m): Service.gI().clanRemote(m.ID, Member.LEADER); break;
-            case (PanelAction.MakeCoLeader, Member m): Service.gI().clanRemote(m.ID, Member.CO_LEADER); break;
-            case (PanelAction.Demote, Member m): Service.gI().clanRemote(m.ID, Member.PLAIN); break;
+            case (PanelAction.MakeLeader, Member m): Service.gI().clanRemote(m.ID, Member.Leader); break;
+            case (PanelAction.MakeCoLeader, Member m): Service.gI().clanRemote(m.ID, Member.CoLeader); break;
+            case (PanelAction.Demote, Member m): Service.gI().clanRemote(m.ID, Member.Plain); break;
             case (PanelAction.Expel, Member m): Service.gI().clanRemote(m.ID, ExpelledRole); break;
 
             case (PanelAction.ChatWithPlayer, InfoItem { charInfo: { } c }): promptPrivateChat(c); break;
@@ -50,7 +50,7 @@ public partial class Panel
     static void askToJoin(Clan clan)
     {
         GameCanvas.endDlg();
-        Service.gI().clanMessage(ClanMessage.JOIN_REQUEST, null, clan.ID);
+        Service.gI().clanMessage(ClanMessage.JoinRequest, null, clan.ID);
     }
 
     void requestMembers(Clan clan)

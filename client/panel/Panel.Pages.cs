@@ -12,7 +12,7 @@ public partial class Panel
     const int TypeCount = 29;
 
     /// <summary>Tabs of the main panel. Until the clan tab appears, the tools take its place.</summary>
-    public const int TAB_TASK = 0, TAB_INVENTORY = 1, TAB_SKILL = 2, TAB_CLAN = 3;
+    public const int TabTask = 0, TabInventory = 1, TabSkill = 2, TabClan = 3;
 
     /// <summary>What the frame asks of the page on show. A page names only what differs from a plain list.</summary>
     sealed record Page
@@ -65,10 +65,10 @@ public partial class Panel
 
     Page mainPage => currentTabIndex switch
     {
-        TAB_TASK => TaskPage,
-        TAB_INVENTORY => itemPage,
-        TAB_SKILL => SkillPage,
-        TAB_CLAN when currentTabName.Length == 5 => ClanPage,
+        TabTask => TaskPage,
+        TabInventory => itemPage,
+        TabSkill => SkillPage,
+        TabClan when currentTabName.Length == 5 => ClanPage,
         _ => ToolPage,
     };
 }

@@ -3,10 +3,10 @@ namespace Zel.Client.Panels;
 /// <summary>The in-game window that slides in over one edge of the world and shows one page at a time.</summary>
 public partial class Panel : IActionListener, IChatable
 {
-    public const int LEFT_SIDE = 0, RIGHT_SIDE = 1;
+    public const int LeftSide = 0, RightSide = 1;
 
     /// <summary>As a position: on the left, without sliding in again when the panel is already open.</summary>
-    public const int IN_PLACE = 2;
+    public const int InPlace = 2;
 
     const int OpeningTicks = 20, ListTop = 80, DefaultRowHeight = 25;
     const int TapDelay = 10, KeyDelay = 2, LongPressDelay = 1;
@@ -31,7 +31,7 @@ public partial class Panel : IActionListener, IChatable
     {
         cmdClose = new Command("", this, PanelAction.Close, null, 156, 3) { cmdClosePanel = true, isPlaySoundButton = false };
         init();
-        setType(LEFT_SIDE);
+        setType(LeftSide);
     }
 
     static Char me => Char.myCharz();
@@ -51,17 +51,17 @@ public partial class Panel : IActionListener, IChatable
     /// <summary>Lays the frame out for <see cref="type"/>, on the tab that this type last showed.</summary>
     public void setType(int position)
     {
-        bool staysInPlace = position == IN_PLACE && isShow;
-        this.position = position == RIGHT_SIDE ? RIGHT_SIDE : LEFT_SIDE;
+        bool staysInPlace = position == InPlace && isShow;
+        this.position = position == RightSide ? RightSide : LeftSide;
         W = WIDTH_PANEL + 6;
         H = GameCanvas.h;
         wScroll = W - 4;
         hScroll = H - 96;
-        xScroll = position == RIGHT_SIDE ? GameCanvas.w - wScroll : 2;
+        xScroll = position == RightSide ? GameCanvas.w - wScroll : 2;
         yScroll = ListTop;
         X = xScroll - 2;
         cmtoX = 0;
-        cmx = staysInPlace ? 0 : position == RIGHT_SIDE ? -wScroll : wScroll;
+        cmx = staysInPlace ? 0 : position == RightSide ? -wScroll : wScroll;
         typeShop = -1;
         waitToPerform = 0;
         isChangeZone = isSelectPlayerMenu = false;
@@ -74,7 +74,7 @@ public partial class Panel : IActionListener, IChatable
     {
         changeType(type);
         dropSecondPanel();
-        setType(LEFT_SIDE);
+        setType(LeftSide);
         if (!slideIn) cmx = 0;
         page.SetUp(this);
     }

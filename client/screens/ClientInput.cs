@@ -13,11 +13,11 @@ public sealed class ClientInput : WorldForm
     public void init(string t)
     {
         strPaint = mFont.tahoma_7b_dark.splitFontArray(t, w - 20);
-        h = FIELD_PITCH * nTf + titleHeight + 20;
+        h = FieldPitch * nTf + titleHeight + 20;
         y = GameCanvas.h - h - titleHeight - 20;
         tf = [.. Enumerable.Range(0, nTf).Select(row => createField("", row))];
-        center = buttonBelow(mResources.OK, CONFIRM, onRight: false);
-        left = buttonBelow(mResources.CLOSE, CLOSE, onRight: true);
+        center = buttonBelow(mResources.OK, Confirm, onRight: false);
+        left = buttonBelow(mResources.CLOSE, Close, onRight: true);
     }
 
     public override void clearScreen() => instance = null;

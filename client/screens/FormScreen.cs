@@ -3,7 +3,7 @@ namespace Zel.Client.Screens;
 /// <summary>A screen of stacked text fields, of which at most one has the focus.</summary>
 public abstract class FormScreen : mScreen
 {
-    protected const int FIELD_PITCH = 35;
+    protected const int FieldPitch = 35;
 
     public TField[] tf { get; protected set; } = [];
 

@@ -5,7 +5,7 @@ namespace Zel.Client.Screens;
 /// <summary>The mascot that trails the player with the captcha's picture and the letters typed so far.</summary>
 public static class MobCapcha
 {
-    const int SIZE = 40, FRAMES = 3, TICKS_PER_FRAME = 5, ATTACK_TICKS = 5, EXPLOSION_EFFECT = 18;
+    const int Size = 40, FrameCount = 3, TicksPerFrame = 5, AttackTicks = 5, ExplosionEffect = 18;
 
     public static bool isAttack;
 
@@ -38,7 +38,7 @@ public static class MobCapcha
 
         int transform = Char.myCharz().cx - GameScr.cmx < cmx ? mGraphics.TRANS_MIRROR : mGraphics.TRANS_NONE;
         int bob = GameCanvas.gameTick % 10 > 5 ? 1 : 0;
-        g.drawRegion(imgMob, 0, tF / TICKS_PER_FRAME * SIZE, SIZE, SIZE, transform, cmx, cmy + 3 + bob, VCENTER_HCENTER);
+        g.drawRegion(imgMob, 0, tF / TicksPerFrame * Size, Size, Size, transform, cmx, cmy + 3 + bob, VCENTER_HCENTER);
     }
 
     static void follow(Char me)
@@ -47,7 +47,7 @@ public static class MobCapcha
         if (isAttack)
         {
             (cmtoX, cmtoY) = (x, y);
-            if (++delay == ATTACK_TICKS) (isAttack, delay) = (false, 0);
+            if (++delay == AttackTicks) (isAttack, delay) = (false, 0);
             return;
         }
         if (GameCanvas.gameTick % 3 == 0) cmtoX = x - 20 * me.cdir;
@@ -57,7 +57,7 @@ public static class MobCapcha
     static void blowUp()
     {
         explode = false;
-        EffecMn.addEff(new Effect(EXPLOSION_EFFECT, GameScr.cmx + cmx, GameScr.cmy + cmy, layer: 2, loop: 10, loopCount: -1));
+        EffecMn.addEff(new Effect(ExplosionEffect, GameScr.cmx + cmx, GameScr.cmy + cmy, layer: 2, loop: 10, loopCount: -1));
         GameScr.gI().mobCapcha = null;
         (cmtoX, cmtoY) = (-GameScr.cmx, -GameScr.cmy);
     }
@@ -66,6 +66,6 @@ public static class MobCapcha
     {
         Easing.step(ref cmy, ref cmdy, cmtoY);
         Easing.step(ref cmx, ref cmdx, cmtoX);
-        tF = (tF + 1) % (FRAMES * TICKS_PER_FRAME);
+        tF = (tF + 1) % (FrameCount * TicksPerFrame);
     }
 }

@@ -14,8 +14,8 @@ public sealed class MoneyCharge : WorldForm
         h = titleHeight + 90;
         tf = [tfSerial = createField(mResources.SERI_NUM, 0), tfCode = createField(mResources.CARD_CODE, 1)];
         tfSerial.isPaintMouse = tfCode.isPaintMouse = !Main.isIPhone;
-        left = buttonBelow(mResources.CLOSE, CLOSE, onRight: false);
-        center = buttonBelow(mResources.pay_card2, CONFIRM, onRight: true);
+        left = buttonBelow(mResources.CLOSE, Close, onRight: false);
+        center = buttonBelow(mResources.pay_card2, Confirm, onRight: true);
     }
 
     public static MoneyCharge gI() => instance ??= new MoneyCharge();

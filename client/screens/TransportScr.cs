@@ -5,9 +5,9 @@ namespace Zel.Client.Screens;
 /// <summary>A timed ride: a vehicle crosses a streaked backdrop, and the server is then asked to finish the journey.</summary>
 public sealed class TransportScr : mScreen, IActionListener
 {
-    const int SHIP = 0, SUBMARINE = 1;
-    const int ASK_TO_HURRY = 1, HURRY = 2, KEEP_PACE = 3;
-    const int STREAKS = 20, TOP_SPEED = 25, HURRIED_TOP_SPEED = 80;
+    const int Ship = 0, Submarine = 1;
+    const int AskToHurry = 1, Hurry = 2, KeepPace = 3;
+    const int Streaks = 20, TopSpeed = 25, HurriedTopSpeed = 80;
 
     static TransportScr? instance;
 
@@ -46,7 +46,7 @@ public sealed class TransportScr : mScreen, IActionListener
     {
         (maxTime, type, time, last) = (seconds, kind, 0, mSystem.currentTimeMillis());
         (isSpeed, transNow, currSpeed) = (false, false, 0);
-        center = hasGem && type == SHIP ? new Command(mResources.faster, this, ASK_TO_HURRY, null) : null;
+        center = hasGem && type == Ship ? new Command(mResources.faster, this, AskToHurry, null) : null;
         switchToMe();
     }
 
@@ -65,14 +65,14 @@ public sealed class TransportScr : mScreen, IActionListener
 
     public override void paint(mGraphics g)
     {
-        (int sky, int far, int near) = type == SHIP ? (0x000000, 0xE1DEDE, 0xE3E3E3) : (0x2EA4FF, 0xA9FEFF, 0x72FDFF);
+        (int sky, int far, int near) = type == Ship ? (0x000000, 0xE1DEDE, 0xE3E3E3) : (0x2EA4FF, 0xA9FEFF, 0x72FDFF);
         GameCanvas.resetTrans(g);
         g.setColor(sky);
         g.fillRect(0, 0, GameCanvas.w, GameCanvas.h);
         paintStreaks(g, posX, far, 10, 2);
         int x = currSpeed + cmx, y = GameCanvas.hh;
-        if (type == SHIP) g.drawRegion(ship, 0, 0, 72, 95, mGraphics.TRANS_MIRROR_ROT90, x, y, VCENTER_HCENTER);
-        if (type == SUBMARINE) g.drawRegion(taungam, 0, 0, 144, 79, mGraphics.TRANS_MIRROR, x, y, VCENTER_HCENTER);
+        if (type == Ship) g.drawRegion(ship, 0, 0, 72, 95, mGraphics.TRANS_MIRROR_ROT90, x, y, VCENTER_HCENTER);
+        if (type == Submarine) g.drawRegion(taungam, 0, 0, 144, 79, mGraphics.TRANS_MIRROR, x, y, VCENTER_HCENTER);
         paintStreaks(g, posX2, near, 18, 3);
         base.paint(g);
     }
@@ -81,15 +81,15 @@ public sealed class TransportScr : mScreen, IActionListener
     {
         switch (idAction)
         {
-            case ASK_TO_HURRY:
+            case AskToHurry:
                 GameCanvas.startYesNoDlg(mResources.fasterQuestion,
-                    new Command(mResources.YES, this, HURRY, null), new Command(mResources.NO, this, KEEP_PACE, null));
+                    new Command(mResources.YES, this, Hurry, null), new Command(mResources.NO, this, KeepPace, null));
                 break;
-            case HURRY when hasGem:
+            case Hurry when hasGem:
                 (isSpeed, center) = (true, null);
                 GameCanvas.endDlg();
                 break;
-            case KEEP_PACE:
+            case KeepPace:
                 GameCanvas.endDlg();
                 break;
         }
@@ -97,10 +97,10 @@ public sealed class TransportScr : mScreen, IActionListener
 
     void advanceVehicle()
     {
-        if (type != SHIP) currSpeed += 2;
+        if (type != Ship) currSpeed += 2;
         else if (isSpeed) currSpeed += 3;
         else currSpeed = maxTime == 0 ? 0 : GameCanvas.hw * time / maxTime;
-        cmx = type == SUBMARINE ? 0 : (cmx + (cmx + (cmx + GameCanvas.hw) / 2) / 2) / 2;
+        cmx = type == Submarine ? 0 : (cmx + (cmx + (cmx + GameCanvas.hw) / 2) / 2) / 2;
     }
 
     void advanceStreaks()
@@ -108,10 +108,10 @@ public sealed class TransportScr : mScreen, IActionListener
         slide(posX, speed / 2);
         slide(posX2, speed);
         if (GameCanvas.gameTick % 3 == 0) speed += isSpeed ? 2 : 1;
-        speed = Math.Min(speed, isSpeed ? HURRIED_TOP_SPEED : TOP_SPEED);
+        speed = Math.Min(speed, isSpeed ? HurriedTopSpeed : TopSpeed);
     }
 
-    static int[] scatter() => [.. Enumerable.Range(0, STREAKS).Select(_ => Res.random(0, GameCanvas.w))];
+    static int[] scatter() => [.. Enumerable.Range(0, Streaks).Select(_ => Res.random(0, GameCanvas.w))];
 
     static void slide(int[] streaks, int step)
     {
@@ -121,6 +121,6 @@ public sealed class TransportScr : mScreen, IActionListener
     static void paintStreaks(mGraphics g, int[] streaks, int color, int w, int h)
     {
         g.setColor(color);
-        for (int i = 0; i < streaks.Length; i++) g.fillRect(streaks[i], GameCanvas.h / STREAKS * i, w, h);
+        for (int i = 0; i < streaks.Length; i++) g.fillRect(streaks[i], GameCanvas.h / Streaks * i, w, h);
     }
 }

@@ -3,7 +3,7 @@ namespace Zel.Client.Screens;
 /// <summary>A form in a titled box, with the world running on behind it.</summary>
 public abstract class WorldForm : FormScreen, IActionListener
 {
-    protected const int CLOSE = 1, CONFIRM = 2, TITLE_PITCH = 20;
+    protected const int Close = 1, Confirm = 2, TitlePitch = 20;
 
     protected readonly int w = Math.Min(GameCanvas.w - 20, 320);
     protected string[] strPaint = [];
@@ -11,7 +11,7 @@ public abstract class WorldForm : FormScreen, IActionListener
 
     protected int x => (GameCanvas.w - w) / 2;
 
-    protected int titleHeight => TITLE_PITCH * strPaint.Length;
+    protected int titleHeight => TitlePitch * strPaint.Length;
 
     public override void switchToMe()
     {
@@ -31,14 +31,14 @@ public abstract class WorldForm : FormScreen, IActionListener
         GameCanvas.resetTrans(g);
         PopUp.paintPopUp(g, x, y, w, h, -1, isButton: true);
         for (int i = 0; i < strPaint.Length; i++)
-            mFont.tahoma_7b_green2.drawString(g, strPaint[i], GameCanvas.hw, y + 15 + TITLE_PITCH * i, mFont.CENTER);
+            mFont.tahoma_7b_green2.drawString(g, strPaint[i], GameCanvas.hw, y + 15 + TitlePitch * i, mFont.CENTER);
         paintFields(g);
         base.paint(g);
     }
 
     public void perform(int idAction, object? p)
     {
-        if (idAction == CONFIRM && !send()) return;
+        if (idAction == Confirm && !send()) return;
         GameScr.gI().switchToMe();
         clearScreen();
     }
@@ -50,7 +50,7 @@ public abstract class WorldForm : FormScreen, IActionListener
     protected abstract bool send();
 
     protected TField createField(string hint, int row) =>
-        createField(hint, x + 10, y + titleHeight + 15 + FIELD_PITCH * row, w - 20);
+        createField(hint, x + 10, y + titleHeight + 15 + FieldPitch * row, w - 20);
 
     protected Command buttonBelow(string caption, int action, bool onRight) =>
         new(caption, this, action, null, GameCanvas.hw + (onRight ? 18 : -85), y + h + 5);

@@ -6,10 +6,10 @@ public delegate void ActionChat(string text);
 /// <summary>Anything that can be chosen: a soft key, a button, a menu entry or what a world label does.</summary>
 public class Command
 {
-    public const int TYPE_PLAIN = 0, TYPE_WIDE = 1, TYPE_SMALL = 2;
+    public const int TypePlain = 0, TypeWide = 1, TypeSmall = 2;
 
-    const int PLAIN_WIDTH = 76, WIDE_WIDTH = 160;
-    const int TILE_WIDTH = 10, TILE_HEIGHT = 24;
+    const int PlainWidth = 76, WideWidth = 160;
+    const int TileWidth = 10, TileHeight = 24;
 
     public static Image? btn0left => field ??= GameCanvas.loadImage("/mainImage/btn0left.png");
     public static Image? btn0mid => field ??= GameCanvas.loadImage("/mainImage/btn0mid.png");
@@ -72,9 +72,9 @@ public class Command
         this.action = action;
     }
 
-    public void setType() => (type, w, hw) = (TYPE_WIDE, WIDE_WIDTH, WIDE_WIDTH / 2);
+    public void setType() => (type, w, hw) = (TypeWide, WideWidth, WideWidth / 2);
 
-    public void setTypeDelete() => (type, w, hw) = (TYPE_SMALL, 50, 28);
+    public void setTypeDelete() => (type, w, hw) = (TypeSmall, 50, 28);
 
     public void performAction()
     {
@@ -124,19 +124,19 @@ public class Command
 
     void paintButton(mGraphics g)
     {
-        int size = type switch { TYPE_WIDE => WIDE_WIDTH, TYPE_SMALL => w, _ => PLAIN_WIDTH };
+        int size = type switch { TypeWide => WideWidth, TypeSmall => w, _ => PlainWidth };
         if (isFocus) paintOngMau(btn1left, btn1mid, btn1right, x, y, size, g);
         else paintOngMau(btn0left, btn0mid, btn0right, x, y, size, g);
-        captionFont.drawString(g, caption, x + (type is TYPE_WIDE or TYPE_SMALL ? hw : PLAIN_WIDTH / 2), y + 7, mFont.CENTER);
+        captionFont.drawString(g, caption, x + (type is TypeWide or TypeSmall ? hw : PlainWidth / 2), y + 7, mFont.CENTER);
     }
 
     /// <summary>Draws a bar of any width from two end caps and a repeated middle tile.</summary>
     public static void paintOngMau(Image? left, Image? middle, Image? right, int x, int y, int size, mGraphics g)
     {
-        for (int i = TILE_WIDTH; i <= size - 2 * TILE_WIDTH; i += TILE_WIDTH) g.drawImage(middle, x + i, y, 0);
-        int rest = size % TILE_WIDTH;
-        if (rest > 0) g.drawRegion(middle, 0, 0, rest, TILE_HEIGHT, 0, x + size - rest - TILE_WIDTH, y, 0);
+        for (int i = TileWidth; i <= size - 2 * TileWidth; i += TileWidth) g.drawImage(middle, x + i, y, 0);
+        int rest = size % TileWidth;
+        if (rest > 0) g.drawRegion(middle, 0, 0, rest, TileHeight, 0, x + size - rest - TileWidth, y, 0);
         g.drawImage(left, x, y, 0);
-        g.drawImage(right, x + size - TILE_WIDTH, y, 0);
+        g.drawImage(right, x + size - TileWidth, y, 0);
     }
 }

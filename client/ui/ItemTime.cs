@@ -3,8 +3,8 @@ namespace Zel.Client.Ui;
 /// <summary>A countdown on the head-up display: an effect's icon, or a line of text, with the time left.</summary>
 public class ItemTime
 {
-    const int NO_LIMIT = -1, COOL_DOWN_BAR_ID = 14;
-    const int BAR_WIDTH = 80, BAR_HEIGHT = 2, BAR_EMPTY = 0x808080, BAR_FULL = 0xFFFFFF;
+    const int NoLimit = -1, CoolDownBarId = 14;
+    const int BarWidth = 80, BarHeight = 2, BarEmpty = 0x808080, BarFull = 0xFFFFFF;
 
     /// <summary>The icon of an effect timer, or the message id of a text timer.</summary>
     public int idIcon;
@@ -51,7 +51,7 @@ public class ItemTime
     {
         (idIcon, this.text, this.time) = (id, text, time);
         isText = true;
-        dontClear = time == NO_LIMIT;
+        dontClear = time == NoLimit;
         initTime(time);
     }
 
@@ -75,7 +75,7 @@ public class ItemTime
         if (minute < 0 && !dontClear) (isText ? GameScr.textTime : Char.vItemTime).removeElement(this);
     }
 
-    bool isPaint_coolDownBar => idIcon == COOL_DOWN_BAR_ID;
+    bool isPaint_coolDownBar => idIcon == CoolDownBarId;
 
     (int amount, char unit) timeLeft => minute == 0 ? (second, 's') : (minute, '\'');
 
@@ -97,10 +97,10 @@ public class ItemTime
 
     void paintBar(mGraphics g)
     {
-        int x = GameCanvas.hw - BAR_WIDTH / 2, y = GameCanvas.h - 80;
-        g.setColor(BAR_EMPTY);
-        g.fillRect(x, y, BAR_WIDTH, BAR_HEIGHT);
-        g.setColor(BAR_FULL);
-        g.fillRect(x, y, per * BAR_WIDTH / 100, BAR_HEIGHT);
+        int x = GameCanvas.hw - BarWidth / 2, y = GameCanvas.h - 80;
+        g.setColor(BarEmpty);
+        g.fillRect(x, y, BarWidth, BarHeight);
+        g.setColor(BarFull);
+        g.fillRect(x, y, per * BarWidth / 100, BarHeight);
     }
 }

@@ -3,7 +3,7 @@ namespace Zel.Client.Ui;
 public partial class Menu
 {
     /// <summary>Updates for which a choice shows as selected before the menu leaves, by how it was made.</summary>
-    const int WAIT_AFTER_KEY = 2, WAIT_AFTER_TAP = 10, WAIT_AFTER_HOLD = 1;
+    const int WaitAfterKey = 2, WaitAfterTap = 10, WaitAfterHold = 1;
 
     bool canBeDismissed => !disableClose && !GameScr.gI().isOrvaneMenu();
 
@@ -23,8 +23,8 @@ public partial class Menu
         if (count == 0) return;
         if (pressed[KeyIndex.Up] || pressed[KeyIndex.Left]) select(menuSelectedItem > 0 ? menuSelectedItem - 1 : count - 1);
         else if (pressed[KeyIndex.Down] || pressed[KeyIndex.Right]) select((menuSelectedItem + 1) % count);
-        else if (pressed[KeyIndex.Fire]) waitToPerform = WAIT_AFTER_KEY;
-        else if (pressed[KeyIndex.LeftSoft] && !GameScr.gI().isOrvaneMenu()) waitToPerform = WAIT_AFTER_KEY;
+        else if (pressed[KeyIndex.Fire]) waitToPerform = WaitAfterKey;
+        else if (pressed[KeyIndex.LeftSoft] && !GameScr.gI().isOrvaneMenu()) waitToPerform = WaitAfterKey;
         else if (pressed[KeyIndex.RightSoft] && canBeDismissed) isClose = true;
     }
 
@@ -47,10 +47,10 @@ public partial class Menu
             return;
         }
         var gesture = strip.follow(GameCanvas.px, isOnStrip);
-        if (gesture == Gesture.Drag) menuSelectedItem = NONE;
+        if (gesture == Gesture.Drag) menuSelectedItem = None;
         if (gesture is Gesture.Hold or Gesture.Tap) menuSelectedItem = entryUnderPointer();
-        if (gesture == Gesture.Tap) waitToPerform = WAIT_AFTER_TAP;
-        if (gesture == Gesture.HoldRelease) waitToPerform = WAIT_AFTER_HOLD;
+        if (gesture == Gesture.Tap) waitToPerform = WaitAfterTap;
+        if (gesture == Gesture.HoldRelease) waitToPerform = WaitAfterHold;
     }
 
     /// <summary>Gives the pointer to the panel's detail popup when it is on one that scrolls.</summary>
@@ -65,6 +65,6 @@ public partial class Menu
     int entryUnderPointer()
     {
         int index = (GameCanvas.px + strip.offset - menuX) / menuW;
-        return index >= 0 && index < menuItems.size() ? index : NONE;
+        return index >= 0 && index < menuItems.size() ? index : None;
     }
 }

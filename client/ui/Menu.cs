@@ -3,7 +3,7 @@ namespace Zel.Client.Ui;
 /// <summary>The row of square buttons that slides up from the bottom edge and performs the chosen one once it has left.</summary>
 public partial class Menu
 {
-    const int NONE = -1, LINE_HEIGHT = 14;
+    const int None = -1, LineHeight = 14;
 
     static Image? imgMenu1 => field ??= GameCanvas.loadImage("/mainImage/myTexture2dbtMenu1.png");
     static Image? imgMenu2 => field ??= GameCanvas.loadImage("/mainImage/myTexture2dbtMenu2.png");
@@ -119,7 +119,7 @@ public partial class Menu
 
     void takeSelected()
     {
-        if (menuSelectedItem == NONE)
+        if (menuSelectedItem == None)
         {
             InfoDlg.hide();
             return;
@@ -161,6 +161,6 @@ public partial class Menu
         g.drawImage(isSelected ? imgMenu2 : imgMenu1, x + 1, y, 0);
         var font = isSelected ? mFont.tahoma_7b_green2 : entry.isDisplay ? mFont.tahoma_7b_red : mFont.tahoma_7b_dark;
         ReadOnlySpan<string> lines = entry.subCaption ?? new ReadOnlySpan<string>(in entry.caption);
-        Paint.paintLines(g, font, lines, x + menuW / 2, y + (menuH - LINE_HEIGHT * lines.Length) / 2 + 1, LINE_HEIGHT);
+        Paint.paintLines(g, font, lines, x + menuW / 2, y + (menuH - LineHeight * lines.Length) / 2 + 1, LineHeight);
     }
 }

@@ -5,8 +5,8 @@ public class Paint
 {
     public const int COLORBACKGROUND = 0xF0E6C3;
 
-    const int FRAME_OUTLINE = 0x8E855B, FRAME_HIGHLIGHT = 0xDFD08F;
-    const int SIMPLE_OUTLINE = 0x664400, SIMPLE_FILL = 0xDAC9B4;
+    const int FrameOutline = 0x8E855B, FrameHighlight = 0xDFD08F;
+    const int SimpleOutline = 0x664400, SimpleFill = 0xDAC9B4;
 
     /// <summary>Height of the strip that the soft keys keep free at the bottom of the screen.</summary>
     public static int hTab = 24;
@@ -22,15 +22,15 @@ public class Paint
 
     public void paintCmdBar(mGraphics g, Command? left, Command? center, Command? right)
     {
-        paintSlot(g, left, mScreen.LEFT_SLOT, 1, 35);
-        paintSlot(g, center, mScreen.CENTER_SLOT, GameCanvas.hw - 35, GameCanvas.hw);
-        paintSlot(g, right, mScreen.RIGHT_SLOT, GameCanvas.w - 71, GameCanvas.w - 35);
+        paintSlot(g, left, mScreen.LeftSlot, 1, 35);
+        paintSlot(g, center, mScreen.CenterSlot, GameCanvas.hw - 35, GameCanvas.hw);
+        paintSlot(g, right, mScreen.RightSlot, GameCanvas.w - 71, GameCanvas.w - 35);
     }
 
     static void paintSlot(mGraphics g, Command? cmd, int slot, int x, int captionX)
     {
         if (cmd == null || cmd.caption == "") return;
-        if (cmd.y > 0 && cmd.x >= (slot == mScreen.LEFT_SLOT ? 0 : 1))
+        if (cmd.y > 0 && cmd.x >= (slot == mScreen.LeftSlot ? 0 : 1))
         {
             cmd.paint(g);
             return;
@@ -42,9 +42,9 @@ public class Paint
 
     public void paintFrameSimple(int x, int y, int w, int h, mGraphics g)
     {
-        g.setColor(SIMPLE_OUTLINE);
+        g.setColor(SimpleOutline);
         g.fillRect(x, y, w, h);
-        g.setColor(SIMPLE_FILL);
+        g.setColor(SimpleFill);
         g.fillRect(x + 1, y + 1, w - 2, h - 2);
     }
 
@@ -52,7 +52,7 @@ public class Paint
     public void paintPopUp(int x, int y, int w, int h, mGraphics g)
     {
         int a = (w - 36) / 2, b = (w - 38) / 2;
-        g.setColor(FRAME_OUTLINE);
+        g.setColor(FrameOutline);
         g.drawRect(x + 18, y, a - 32, h);
         g.drawRect(x + 50 + a, y, a - 22, h);
         g.drawRect(x, y + 8, w, h - 17);
@@ -60,7 +60,7 @@ public class Paint
         g.fillRect(x + 18, y + 3, a - 32, h - 4);
         g.fillRect(x + 49 + a, y + 3, b - 22, h - 4);
         g.fillRect(x + 1, y + 6, w - 1, h - 11);
-        g.setColor(FRAME_HIGHLIGHT);
+        g.setColor(FrameHighlight);
         g.fillRect(x + 18, y + 1, a - 32, 2);
         g.fillRect(x + 50 + a, y + 1, a - 12, 2);
         g.fillRect(x + 18, y + h - 2, a - 31, 2);

@@ -18,7 +18,7 @@ public enum Gesture
 /// <summary>Scrolling along one axis: dragging with elastic ends, flinging, and easing towards a target.</summary>
 public sealed class ScrollAxis
 {
-    const int HOLD_STEPS = 5, TAP_SLACK = 19, FLING_DISTANCE = 10, FLING_SPEED = 1000;
+    const int HoldSteps = 5, TapSlack = 19, FlingDistance = 10, FlingSpeed = 1000;
 
     /// <summary>Where the content is drawn, where it is heading, and the largest offset it may rest at.</summary>
     public int offset, target, limit;
@@ -83,7 +83,7 @@ public sealed class ScrollAxis
 
     Gesture drag(int pointer)
     {
-        bool becomesHold = ++pointerDownTime > HOLD_STEPS && pointerDownFirstX == pointer && !isDownWhenRunning;
+        bool becomesHold = ++pointerDownTime > HoldSteps && pointerDownFirstX == pointer && !isDownWhenRunning;
         if (becomesHold) pointerDownFirstX = null;
         int moved = pointer - pointerDownLastX[0];
         Array.Copy(pointerDownLastX, 0, pointerDownLastX, 1, pointerDownLastX.Length - 1);
@@ -97,8 +97,8 @@ public sealed class ScrollAxis
     Gesture release(int pointer)
     {
         if (isDownWhenRunning) return Gesture.None;
-        if (pointerDownFirstX is int start && Math.Abs(pointer - start) <= TAP_SLACK
-            && Math.Abs(pointer - pointerDownLastX[0]) <= TAP_SLACK)
+        if (pointerDownFirstX is int start && Math.Abs(pointer - start) <= TapSlack
+            && Math.Abs(pointer - pointerDownLastX[0]) <= TapSlack)
         {
             scrollTo(offset);
             return Gesture.Tap;
@@ -106,7 +106,7 @@ public sealed class ScrollAxis
         if (isHolding) return Gesture.HoldRelease;
         int flick = pointer - pointerDownLastX[2];
         if (offset < 0 || offset > limit) scrollTo(offset);
-        else if (Math.Abs(flick) > FLING_DISTANCE) cmRun = -Math.Sign(flick) * FLING_SPEED;
+        else if (Math.Abs(flick) > FlingDistance) cmRun = -Math.Sign(flick) * FlingSpeed;
         return Gesture.None;
     }
 

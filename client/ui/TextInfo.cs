@@ -3,7 +3,7 @@ namespace Zel.Client.Ui;
 /// <summary>The one-line marquee. It has one state, so painting another text starts it afresh.</summary>
 public static class TextInfo
 {
-    const int WAIT_PAINTS = 50, REENTRY_INSET = 30;
+    const int WaitPaints = 50, ReentryInset = 30;
 
     static string laststring = "";
     static int wStr;
@@ -36,9 +36,9 @@ public static class TextInfo
     {
         if (!isBack)
         {
-            if (++tx > WAIT_PAINTS && ++dx >= wStr) (dx, tx, isBack) = (REENTRY_INSET - w, 0, true);
+            if (++tx > WaitPaints && ++dx >= wStr) (dx, tx, isBack) = (ReentryInset - w, 0, true);
         }
         else if (dx != 0) dx = Math.Min(0, dx + (dx + w) / 2);
-        else if (++tx == WAIT_PAINTS) reset();
+        else if (++tx == WaitPaints) reset();
     }
 }

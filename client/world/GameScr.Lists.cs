@@ -97,9 +97,9 @@ public partial class GameScr
     {
         switch (eff.levelPaint)
         {
-            case EffectManager.HIGH: EffectManager.addHiEffect(eff); break;
-            case EffectManager.MID: EffectManager.addMidEffects(eff); break;
-            case EffectManager.MID_2: EffectManager.addMid_2Effects(eff); break;
+            case EffectManager.High: EffectManager.addHiEffect(eff); break;
+            case EffectManager.Mid: EffectManager.addMidEffects(eff); break;
+            case EffectManager.Mid2: EffectManager.addMid_2Effects(eff); break;
             default: EffectManager.addLowEffect(eff); break;
         }
     }

@@ -27,7 +27,7 @@ public sealed class OtherPlayerTests
         Assert.Equal((game.InTab(2, () => Me.cx), -1), (bravo.cx, bravo.cdir));
         Assert.All(path.Zip(path.Skip(1)), step => Assert.InRange(step.First - step.Second, 0, 16));
 
-        Me.moveTo(bravo.cx + 60, bravo.cy, Char.MOVE_AT_ONCE);
+        Me.moveTo(bravo.cx + 60, bravo.cy, Char.MoveAtOnce);
         game.ShowTab(1);
         game.InTab(2, () => Service.gI().chat("xin chào"));
         game.Until(() => game.Shows("xin chào"));
@@ -37,7 +37,7 @@ public sealed class OtherPlayerTests
     public void ArrivalsAreNotDoubledAndPassengersStayForTheirCraft() => Game.Play(game =>
     {
         Enter(game);
-        game.Push(Arrival(300, name: "$Pet"), Arrival(320), Arrival(500, id: 78, clan: Char.CLAN_BOSS), Arrival(600, id: 79));
+        game.Push(Arrival(300, name: "$Pet"), Arrival(320), Arrival(500, id: 78, clan: Char.ClanBoss), Arrival(600, id: 79));
         Assert.Equal([("Pet", true, false), ("Bravo", false, true), ("Bravo", false, false)],
             GameScr.vCharInMap.Select(c => (c.cName, c.isPet, c is Grelm)));
 

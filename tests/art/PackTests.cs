@@ -128,7 +128,7 @@ public class PackTests
 
     static void LoadEffects()
     {
-        for (int weather = 0; weather <= BackgroudEffect.SERVER_LEAVES; weather++) BackgroudEffect.addEffect(weather);
+        for (int weather = 0; weather <= BackgroudEffect.ServerLeaves; weather++) BackgroudEffect.addEffect(weather);
         for (int strip = 0; strip < Effect_End.arrInfoEff.Length; strip++) _ = new FrameImage(strip);
         foreach (int id in FrameEffects) _ = new Effect(id, 0, 0, 2, 1, 1);
     }

@@ -48,7 +48,7 @@ public class TrainingTests
         game.Until(() => GameScr.vMob[1].hp == 0);
         Assert.Equal(strong.maxHp, strong.hp);
 
-        game.Push(new Packet(Cmd.ItemTime).Short(PickMob.CHARM_ICON).Short(600));
+        game.Push(new Packet(Cmd.ItemTime).Short(PickMob.CharmIcon).Short(600));
         game.Until(() => strong.hp < strong.maxHp);
     });
 

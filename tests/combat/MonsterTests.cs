@@ -74,7 +74,7 @@ public class MonsterTests
     {
         game.EnterWorld();
         long expected = Me.cHP - 70;
-        GameScr.addEffectEnd(Effect_End.End_Skill_Tessar, 0, 0, Me.cx, Me.cy, EffectManager.MID, 0, 9000, [new Point { id = 0 }]);
+        GameScr.addEffectEnd(Effect_End.End_Skill_Tessar, 0, 0, Me.cx, Me.cy, EffectManager.Mid, 0, 9000, [new Point { id = 0 }]);
         game.OnServer(() =>
         {
             game.Player.Send(Bite(0, 70));
@@ -170,7 +170,7 @@ public class MonsterTests
                 attack.Byte(0);
                 break;
             default:
-                GameScr.vCharInMap.addElement(new Grelm { charID = -5, clanID = Char.CLAN_BOSS, cx = x, cy = Floor });
+                GameScr.vCharInMap.addElement(new Grelm { charID = -5, clanID = Char.ClanBoss, cx = x, cy = Floor });
                 attack = new Packet(command).Int(-5).Byte(action).Short(Middle).Short(Floor);
                 break;
         }

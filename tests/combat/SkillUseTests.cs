@@ -172,7 +172,7 @@ public class SkillUseTests
     public void ATransformationHoldsThePlayerUntilTheNewShapeComesOrNeverDoes(bool comes) => Game.Play(game =>
     {
         Enter(game);
-        var kind = new SkillTemplate { id = Client.Combat.SkillKind.Transform, type = SkillTemplate.TYPE_USE_ALONE };
+        var kind = new SkillTemplate { id = Client.Combat.SkillKind.Transform, type = SkillTemplate.TypeUseAlone };
         GameScr.gI().doUseSkill(new Skill { template = kind });
         game.Tick(100);
         Assert.Single(game.SentOf(Cmd.SkillNotFocus, SkillSignal.Transform));

@@ -9,7 +9,7 @@ public class TableSyncTests
     {
         game.ForgetSent();
         SavedLogin.remember("alpha", "secret");
-        GameCanvas.serverScreen.perform(ServerListScreen.PLAY, null);
+        GameCanvas.serverScreen.perform(ServerListScreen.Play, null);
         game.Until(() => GameCanvas.currentScreen is CreateCharScr);
 
         Assert.Single(game.SentOf(Cmd.NotMap, NotMapCmd.ClientOk));

@@ -93,7 +93,7 @@ public class MenuMessageTests
     public void ASideTaskCountsOnTheTaskTab() => Game.Play(game =>
     {
         game.EnterWorld();
-        game.OpenPanel(Panel.TAB_TASK);
+        game.OpenPanel(Panel.TabTask);
         game.Push(
             new Packet(Cmd.TaskOrder).Byte(9).Short(1).Short(300).Text("Câu cá").Text("Ra hồ").Byte(2).Byte(3),
             new Packet(Cmd.TaskOrderCount).Byte(8),

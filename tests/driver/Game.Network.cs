@@ -71,7 +71,7 @@ public sealed partial class Game
         int tab = Tabs.tabIndex + 1;
         InTab(tab, () =>
         {
-            Rms.saveRMSInt(ServerListScreen.SELECTED_KEY, 0);
+            Rms.saveRMSInt(ServerListScreen.SelectedKey, 0);
             SplashScr.splashScrStat = 30;
         });
         Until(() => InTab(tab, () => GameCanvas.currentScreen is ServerListScreen && ServerListScreen.loadScreen));
@@ -97,7 +97,7 @@ public sealed partial class Game
         });
         LogIn(tab, name);
         Until(() => InTab(tab, () => GameCanvas.currentScreen is ChooseCharScr));
-        InTab(tab, () => GameCanvas.chooseCharScr.perform(ChooseCharScr.ENTER_GAME, null));
+        InTab(tab, () => GameCanvas.chooseCharScr.perform(ChooseCharScr.EnterGame, null));
         Until(() => InTab(tab, () => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap && !InfoDlg.isShow
             && !Char.myCharz().isTeleport && Char.myCharz().statusMe == Char.A_STAND));
         ForgetSent();
@@ -106,7 +106,7 @@ public sealed partial class Game
     void LogIn(int tab, string name) => InTab(tab, () =>
     {
         SavedLogin.remember(name, "secret");
-        GameCanvas.serverScreen.perform(ServerListScreen.PLAY, null);
+        GameCanvas.serverScreen.perform(ServerListScreen.Play, null);
     });
 
     /// <summary>Waits, in real time, until everything sent has been answered and every answer has arrived.</summary>

@@ -21,7 +21,7 @@ public class WeatherTests
             BackgroudEffect.vBgEffect.removeAllElements();
 
             // Clouds come only half of the time.
-            for (int i = 0; i < (kind == BackgroudEffect.CLOUDS ? 30 : 1); i++) BackgroudEffect.addEffect(kind);
+            for (int i = 0; i < (kind == BackgroudEffect.Overcast ? 30 : 1); i++) BackgroudEffect.addEffect(kind);
             for (int tick = 0; tick < 2700; tick++) BackgroudEffect.updateEff();
             game.Until(() => !game.Draw(PaintWeather).IsBlank(), what: $"weather {kind} shows");
             Assert.Equal((true, kind is 0 or 12), (BackgroudEffect.isFog, BackgroudEffect.isHaveRain()));
@@ -34,9 +34,9 @@ public class WeatherTests
         game.EnterWorld();
         BackgroudEffect.vBgEffect.removeAllElements();
         GameCanvas.lowGraphic = true;
-        BackgroudEffect.addEffect(BackgroudEffect.RAIN);
+        BackgroudEffect.addEffect(BackgroudEffect.Rainfall);
         BackgroudEffect.addWater(GameScr.cmy + 50);
-        Assert.Equal([BackgroudEffect.WATER], BackgroudEffect.vBgEffect.Select(weather => weather.typeEff));
+        Assert.Equal([BackgroudEffect.Water], BackgroudEffect.vBgEffect.Select(weather => weather.typeEff));
         Assert.False(game.Draw(PaintWeather).IsBlank());
         Assert.True(game.Draw(BackgroudEffect.paintFog).IsBlank());
     });

@@ -22,7 +22,7 @@ public sealed class KilledProgramTests : IDisposable
         {
             // Every other time it is an update, which overwrites files while the old version is still on record.
             Records.Write(home, Records.Sound);
-            if (kill % 2 == 1) File.Delete(PathOf(ServerListScreen.RESOURCE_VERSION_KEY));
+            if (kill % 2 == 1) File.Delete(PathOf(ServerListScreen.ResourceVersionKey));
             server.Do(server.Get<Downloads>().RaiseVersion);
 
             string[] sent = files[..dice.Next(1, files.Length)];

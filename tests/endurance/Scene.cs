@@ -119,7 +119,7 @@ sealed record Scene(string Name, Action<Game> Open, Func<bool> IsOpen)
     static void LogOut(Game game)
     {
         GameCanvas.instance.resetToLoginScrz();
-        game.Until(() => GameCanvas.currentScreen is ServerListScreen && ServerListScreen.testConnect == ServerListScreen.LINK_UP);
+        game.Until(() => GameCanvas.currentScreen is ServerListScreen && ServerListScreen.testConnect == ServerListScreen.LinkUp);
         game.Tick(5);
     }
 

@@ -12,7 +12,7 @@ sealed class WayBack(Game game)
     public static void LogIn(string account)
     {
         SavedLogin.remember(account, "secret");
-        GameCanvas.serverScreen.perform(ServerListScreen.PLAY, null);
+        GameCanvas.serverScreen.perform(ServerListScreen.Play, null);
     }
 
     /// <summary>Ends in the world, or with the restart that the client has asked for.</summary>
@@ -43,7 +43,7 @@ sealed class WayBack(Game game)
         else if (game.Machine.Keyboard.IsVisible) game.Press(KeyboardKey.Return);
         else if ((ChatPopup.serverChatPopUp ?? ChatPopup.currChatPopup) is { } popup) Dismiss(popup);
         else if (GameCanvas.currentDialog is MsgDlg { isWait: true }) game.Tick();
-        else if (GameCanvas.currentDialog?.left is { idAction: LoginScr.ABANDON_GUEST } yes) Tap(yes);
+        else if (GameCanvas.currentDialog?.left is { idAction: LoginScr.AbandonGuest } yes) Tap(yes);
         else if (GameCanvas.currentDialog is { } dialog) Tap(dialog.right ?? dialog.left ?? dialog.center);
         else if (GameCanvas.menu.showMenu) CloseMenu();
         else if (GameCanvas.panel.isShow) ClosePanel();
@@ -114,7 +114,7 @@ sealed class WayBack(Game game)
     void PlayFromServerList()
     {
         if (!ServerListScreen.loadScreen) game.Tap(GameCanvas.hw, GameCanvas.hh + (ServerListScreen.isGetData ? 75 : 55));
-        else if (ServerListScreen.testConnect == ServerListScreen.LINK_UP) LogIn(Hero);
+        else if (ServerListScreen.testConnect == ServerListScreen.LinkUp) LogIn(Hero);
         else if (!ServerListScreen.isAutoConect) GameCanvas.serverScr.switchToMe();
     }
 

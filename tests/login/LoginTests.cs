@@ -69,7 +69,7 @@ public class LoginTests
         game.Tap(mResources.playNew);
         game.Tap(mResources.BACK);
         game.Tap(mResources.YES);
-        game.Until(() => ServerListScreen.testConnect == ServerListScreen.LINK_UP);
+        game.Until(() => ServerListScreen.testConnect == ServerListScreen.LinkUp);
         game.Tap(mResources.choitiep);
         game.Until(() => GameCanvas.currentScreen is CreateCharScr);
 

@@ -7,9 +7,9 @@ public class ClanTests
     static Packet Post(int type, int id, int time = 0) =>
         new Packet(Cmd.ClanMessage).Byte(type).Int(id).Int(5).Text("Cua").Byte(2).Int(time);
 
-    static Packet Chat(int id, int time = 0) => Post(ClanMessage.CHAT, id, time).Text("chào").Byte(0);
+    static Packet Chat(int id, int time = 0) => Post(ClanMessage.Chat, id, time).Text("chào").Byte(0);
 
-    static Packet Beans(int id, int given, bool isNew) => Post(ClanMessage.BEAN_REQUEST, id).Byte(given).Byte(5).Bool(isNew);
+    static Packet Beans(int id, int given, bool isNew) => Post(ClanMessage.BeanRequest, id).Byte(given).Byte(5).Bool(isNew);
 
     [Fact]
     public void APlayerFoundsAClanAdmitsAMemberAndRanksThem() => Game.Play(game =>
@@ -89,7 +89,7 @@ public class ClanTests
     public void ClanNewsLeavesOtherPagesAlone() => Game.Play(game =>
     {
         game.EnterWorld();
-        game.OpenPanel(Panel.TAB_SKILL);
+        game.OpenPanel(Panel.TabSkill);
         var before = (Panel.currentListLength, Panel.ITEM_HEIGHT, Panel.cmyLim);
         game.Push(new Packet(Cmd.ClanInfo).Int(-1), new Packet(Cmd.ClanMemberChange, 1).Byte(9),
             new Packet(Cmd.ClanSearch).Byte(0), Chat(1));

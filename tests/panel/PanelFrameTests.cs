@@ -34,7 +34,7 @@ public class PanelFrameTests
             game.Player.TaskId = 12;
             Practice.MainTask.Send(game.Player);
         });
-        game.OpenPanel(Panel.TAB_TASK);
+        game.OpenPanel(Panel.TabTask);
         game.Press(KeyboardKey.LeftArrow);
         Assert.Equal(PanelPlay.ToolTab, Panel.currentTabIndex);
     });
@@ -43,7 +43,7 @@ public class PanelFrameTests
     public void AListScrollsByWheelDragAndFlickWithoutChoosingARow() => Game.Play(game =>
     {
         game.EnterWorld();
-        game.OpenPanel(Panel.TAB_SKILL);
+        game.OpenPanel(Panel.TabSkill);
         game.MovePointer(90, 150);
         game.Wheel(-1);
         game.Until(() => Panel.cmy > 0 && Panel.cmy == Panel.cmtoY);
@@ -110,7 +110,7 @@ public class PanelFrameTests
     public void TheTaskTabFollowsProgressAndLeadsToTheMapAndBack() => Game.Play(game =>
     {
         game.EnterWorld();
-        game.OpenPanel(Panel.TAB_TASK);
+        game.OpenPanel(Panel.TabTask);
         Assert.False(game.Shows("Ghé cửa hàng"));
         game.Push(new Packet(41));
         game.Tick(2);

@@ -14,7 +14,7 @@ public class PotentialTests
     public void WhatARowOffersDependsOnThePoints() => Game.Play(game =>
     {
         game.EnterWorld();
-        game.OpenPanel(Panel.TAB_SKILL);
+        game.OpenPanel(Panel.TabSkill);
         foreach (var (points, dialog) in new[] { (1_999, "Bạn chỉ có 1999 điểm"), (2_000, "Bạn có muốn dùng 2000 tiềm năng") })
         {
             Me.cTiemNang = points;
@@ -39,7 +39,7 @@ public class PotentialTests
     public void TheSpecialSkillIsRolledUntilItIsGoodEnough() => Game.Play(game =>
     {
         game.EnterWorld();
-        game.OpenPanel(Panel.TAB_SKILL);
+        game.OpenPanel(Panel.TabSkill);
         game.TapRow(5);
         game.PickFromMenu("Xem tất cả");
         game.TapRow(1);

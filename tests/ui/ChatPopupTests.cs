@@ -8,7 +8,7 @@ public class ChatPopupTests
     public void PagesTurnByTapAndKeyThenTheQueuedSpeechOpens() => Game.Play(game =>
     {
         _ = new Stage();
-        ChatPopup.addChatPopupMultiLine("Trang một\nTrang hai", ChatPopup.UNTIL_CLOSED, Speaker());
+        ChatPopup.addChatPopupMultiLine("Trang một\nTrang hai", ChatPopup.UntilClosed, Speaker());
         ChatPopup.addNextPopUpMultiLine("Lời sau", Speaker());
         game.Press(KeyboardKey.Return);
         Assert.True(game.Shows("Trang một"), "the first moments of a page ignore the key");
@@ -30,7 +30,7 @@ public class ChatPopupTests
     public void AMenuOrPanelThatDropsAConversationReleasesTheKeys(bool byMenu) => Game.Play(_ =>
     {
         var stage = new Stage();
-        ChatPopup.addChatPopupMultiLine("Một\nHai", ChatPopup.UNTIL_CLOSED, Speaker());
+        ChatPopup.addChatPopupMultiLine("Một\nHai", ChatPopup.UntilClosed, Speaker());
         if (byMenu) GameCanvas.menu.startAt(stage.Entries(2));
         else GameCanvas.panel.show();
         Assert.Null(ChatPopup.currChatPopup);
@@ -62,7 +62,7 @@ public class ChatPopupTests
     public void ACountdownRowStepsEachSecond() => Game.Play(game =>
     {
         _ = new Stage();
-        ChatPopup.addChatPopupMultiLine("<5>giây nữa", ChatPopup.UNTIL_CLOSED, Speaker());
+        ChatPopup.addChatPopupMultiLine("<5>giây nữa", ChatPopup.UntilClosed, Speaker());
         game.Tick();
         Assert.True(game.Shows("5 giây nữa"));
         game.Wait(2.1);

@@ -50,7 +50,7 @@ public class DialogTests
         (stage.left, stage.center, stage.right) = (stage.Entry("Trái"), stage.Entry("Giữa"), stage.Entry("Phải"));
         game.PointerDown(30, GameCanvas.h - 10);
         game.Tick();
-        Assert.Equal(mScreen.LEFT_SLOT, mScreen.keyTouch);
+        Assert.Equal(mScreen.LeftSlot, mScreen.keyTouch);
         game.PointerUp(40, GameCanvas.h - 10);
         game.Tap("Phải");
         game.Tap("Giữa");

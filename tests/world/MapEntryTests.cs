@@ -113,7 +113,7 @@ public class MapEntryTests
         Assert.Equal([1, 2], GameScr.vItemMap.Select(item => item.itemMapID));
         Assert.Equal([0, 0, 0, mGraphics.TRANS_MIRROR, 0], TileMap.vCurrItem.Select(item => item.trans));
         Assert.Equal((50, 60), (Assert.Single(EffecMn.vEff).x, EffecMn.vEff[0].y));
-        Assert.Equal(BackgroudEffect.SNOW, Assert.Single(BackgroudEffect.vBgEffect).typeEff);
+        Assert.Equal(BackgroudEffect.Snow, Assert.Single(BackgroudEffect.vBgEffect).typeEff);
         Assert.True(TileMap.isMapDouble);
     });
 

@@ -4,7 +4,7 @@ namespace Zel.Client.Actors;
 public class BigBoss(int id, int px, int py, int templateID, long hp, long maxHp, int s)
     : Boss(id, px, py, templateID, hp, maxHp, s)
 {
-    public const int TEMPLATE_ID = 70;
+    public const int TemplateId = 70;
 
     const int VolleyAttack = 4;
     const int SecondFormFile = 100;
@@ -49,7 +49,7 @@ public class BigBoss(int id, int px, int py, int templateID, long hp, long maxHp
 public class BigBoss2(int id, int px, int py, int templateID, long hp, long maxHp, int s)
     : Boss(id, px, py, templateID, hp, maxHp, s)
 {
-    public const int TEMPLATE_ID = 72;
+    public const int TemplateId = 72;
 
     public override int hitLift => 50;
 
@@ -60,7 +60,7 @@ public class BigBoss2(int id, int px, int py, int templateID, long hp, long maxH
 public class BachTuoc(int id, int px, int py, int templateID, long hp, long maxHp, int s)
     : Boss(id, px, py, templateID, hp, maxHp, s)
 {
-    public const int TEMPLATE_ID = 71;
+    public const int TemplateId = 71;
 
     public override int hitLift => 40;
 }

@@ -76,7 +76,7 @@ public partial class Mob : IMapObject
     /// <summary>False while it is dying or gone.</summary>
     public bool isAlive() => status > MA_DEADFLY;
 
-    protected bool isFlyer() => isMobMe || getTemplate() is { type: not MobTemplate.TYPE_GROUND };
+    protected bool isFlyer() => isMobMe || getTemplate() is { type: not MobTemplate.TypeGround };
 
     protected virtual EffectData? frameData() => getTemplate()?.data;
 

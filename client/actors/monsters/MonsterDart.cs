@@ -4,7 +4,7 @@ namespace Zel.Client.Actors;
 public class MonsterDart : Effect2
 {
     /// <summary>The damage of a dart that is only for show, such as a follower's healing.</summary>
-    public const int HARMLESS = -1;
+    public const int Harmless = -1;
 
     readonly DartFlight flight;
     readonly Char c;
@@ -36,7 +36,7 @@ public class MonsterDart : Effect2
         long damage = 0;
         foreach (Effect2 effect in vEffect2)
         {
-            if (effect is MonsterDart { dame: not HARMLESS } dart && dart.c == target) damage += dart.dame;
+            if (effect is MonsterDart { dame: not Harmless } dart && dart.c == target) damage += dart.dame;
         }
         return damage;
     }
@@ -49,7 +49,7 @@ public class MonsterDart : Effect2
     void land()
     {
         vEffect2.removeElement(this);
-        if (dame == HARMLESS) return;
+        if (dame == Harmless) return;
 
         c.doInjure(dame, dameMp, false, true);
         if (!GameCanvas.isPaint(c.cx, c.cy)) return;

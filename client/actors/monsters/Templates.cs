@@ -3,14 +3,14 @@ namespace Zel.Client.Actors;
 /// <summary>A kind of monster.</summary>
 public class MobTemplate
 {
-    public const int TYPE_GROUND = 0;
+    public const int TypeGround = 0;
 
     /// <summary>The flying type that attackers rise or sink to.</summary>
-    public const int TYPE_HIGH_FLYER = 4;
+    public const int TypeHighFlyer = 4;
 
     public int mobTemplateId;
 
-    /// <summary>Every type but <see cref="TYPE_GROUND"/> flies.</summary>
+    /// <summary>Every type but <see cref="TypeGround"/> flies.</summary>
     public int type;
     public string name = "";
     public long hp;

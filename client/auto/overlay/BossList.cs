@@ -3,8 +3,8 @@ namespace Zel.Client.Auto;
 /// <summary>The boss notices on the overlay: appearances at the top right, kills sliding in from the left.</summary>
 static class BossList
 {
-    const string TITLE = "Thông báo Boss";
-    const int TITLE_Y = 40, FIRST_ROW_Y = 50, FIRST_KILL_Y = 65;
+    const string Title = "Thông báo Boss";
+    const int TitleY = 40, FirstRowY = 50, FirstKillY = 65;
 
     static bool HasRoom => !ModFunc.isEditButton && !ModFunc.isFilterItem;
 
@@ -15,7 +15,7 @@ static class BossList
         if (!ShowsAppearances) return;
         for (int i = 0; i < ModFunc.activeBossNotif.size(); i++)
         {
-            var tele = new Box(GameCanvas.w - 28, FIRST_ROW_Y + 3 + ShowBoss.VERTICAL_SPACING * i, 20, 10);
+            var tele = new Box(GameCanvas.w - 28, FirstRowY + 3 + ShowBoss.VERTICAL_SPACING * i, 20, 10);
             if (tele.TakeTap()) ModFunc.GoToBoss(ModFunc.activeBossNotif[i].mapID);
         }
     }
@@ -26,7 +26,7 @@ static class BossList
         if (!ModFunc.notifKillBoss || !HasRoom || ModFunc.GI().showInfoMe) return;
         for (int i = 0; i < ModFunc.killedBossNotif.size(); i++)
         {
-            ModFunc.killedBossNotif[i].PaintKilledBoss(g, FIRST_KILL_Y + ShowBoss.VERTICAL_SPACING * i);
+            ModFunc.killedBossNotif[i].PaintKilledBoss(g, FirstKillY + ShowBoss.VERTICAL_SPACING * i);
         }
     }
 
@@ -34,11 +34,11 @@ static class BossList
     {
         var font = mFont.tahoma_7b_white;
         int right = GameCanvas.w - 10;
-        font.drawOutlined(g, TITLE, right, TITLE_Y - 1, mFont.RIGHT);
-        ModFunc.paintBullet(g, right - font.getWidthExactOf(TITLE) - 15, TITLE_Y + (font.getHeight() - 6) / 2);
+        font.drawOutlined(g, Title, right, TitleY - 1, mFont.RIGHT);
+        ModFunc.paintBullet(g, right - font.getWidthExactOf(Title) - 15, TitleY + (font.getHeight() - 6) / 2);
         for (int i = 0; i < ModFunc.activeBossNotif.size(); i++)
         {
-            ModFunc.activeBossNotif[i].PaintActiveBoss(g, right, FIRST_ROW_Y + ShowBoss.VERTICAL_SPACING * i, mFont.RIGHT);
+            ModFunc.activeBossNotif[i].PaintActiveBoss(g, right, FirstRowY + ShowBoss.VERTICAL_SPACING * i, mFont.RIGHT);
         }
     }
 }

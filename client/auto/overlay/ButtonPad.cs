@@ -3,8 +3,8 @@ namespace Zel.Client.Auto;
 /// <summary>The automation's eight buttons around the focus button of a phone, and the editor that moves them.</summary>
 static class ButtonPad
 {
-    const string RECORD = "buttonPositions";
-    const int SIZE = 32, RADAR_ICON = 15003, NEAR_MARGIN = 20, FAR_MARGIN = 25;
+    const string Record = "buttonPositions";
+    const int Size = 32, RadarIcon = 15003, NearMargin = 20, FarMargin = 25;
 
     sealed class Button(string name, int x, int y, Action press, Func<bool, Image?> picture, int? icon = null)
     {
@@ -22,7 +22,7 @@ static class ButtonPad
 
         public void Reset() => chosen = null;
 
-        public Box Area => Box.Centred(GameScr.xTG + Offset.x, GameScr.yTG + Offset.y, SIZE, SIZE);
+        public Box Area => Box.Centred(GameScr.xTG + Offset.x, GameScr.yTG + Offset.y, Size, Size);
 
         public void Paint(mGraphics g, int centreX, int centreY)
         {
@@ -40,7 +40,7 @@ static class ButtonPad
         new("MapCenter", -66, 21, ManualZara.LoadMapCenter, held => held ? GameScr.imgNextCenterF : GameScr.imgNextCenter),
         new("MapRight", -21, -24, ManualZara.LoadMapRight, held => held ? GameScr.imgNextRightF : GameScr.imgNextRight),
         new("autoAK", -106, 21, () => ModFunc.GI().perform(ModAction.AutoAttack, null), _ => GameScr.imgautoAK),
-        new("Rada Boss", -66, -24, ModFunc.doRada, held => held ? GameScr.rd1 : GameScr.rd0, RADAR_ICON),
+        new("Rada Boss", -66, -24, ModFunc.doRada, held => held ? GameScr.rd1 : GameScr.rd0, RadarIcon),
     ];
 
     /// <summary>Places that leave the skill slots and the boss notices' "Tele" free where the usual ones would not.</summary>
@@ -53,7 +53,7 @@ static class ButtonPad
         ["Zone"] = (-21, -24),
     };
 
-    static bool IsNarrow => GameScr.xSkill + GameScr.xS[^1] + SIZE > GameScr.xTG - 106 - SIZE / 2;
+    static bool IsNarrow => GameScr.xSkill + GameScr.xS[^1] + Size > GameScr.xTG - 106 - Size / 2;
 
     static Button? selectedButton;
 
@@ -72,7 +72,7 @@ static class ButtonPad
     /// <summary>Reads "name,x,y;name,x,y;". A button whose entry is missing or damaged keeps its default place.</summary>
     public static void LoadButtonPositions()
     {
-        foreach (string entry in (Rms.loadRMSString(RECORD) ?? "").Split(';'))
+        foreach (string entry in (Rms.loadRMSString(Record) ?? "").Split(';'))
         {
             if (entry.Split(',') is not [var name, var textX, var textY]) continue;
             if (int.TryParse(textX, out int x) && int.TryParse(textY, out int y))
@@ -83,7 +83,7 @@ static class ButtonPad
     }
 
     static void SaveButtonPositions() =>
-        Rms.saveRMSString(RECORD, string.Concat(buttons.Select(button => $"{button.Name},{button.Offset.x},{button.Offset.y};")));
+        Rms.saveRMSString(Record, string.Concat(buttons.Select(button => $"{button.Name},{button.Offset.x},{button.Offset.y};")));
 
     public static void UpdateTouch()
     {
@@ -119,8 +119,8 @@ static class ButtonPad
     static void Drag(Button button)
     {
         button.Offset = (
-            Math.Clamp(GameCanvas.px - dragStart.x, NEAR_MARGIN - GameScr.xTG, GameCanvas.w - GameScr.xTG - FAR_MARGIN),
-            Math.Clamp(GameCanvas.py - dragStart.y, NEAR_MARGIN - GameScr.yTG, GameCanvas.h - GameScr.yTG - FAR_MARGIN));
+            Math.Clamp(GameCanvas.px - dragStart.x, NearMargin - GameScr.xTG, GameCanvas.w - GameScr.xTG - FarMargin),
+            Math.Clamp(GameCanvas.py - dragStart.y, NearMargin - GameScr.yTG, GameCanvas.h - GameScr.yTG - FarMargin));
         if (GameCanvas.isPointerDown) return;
         SaveButtonPositions();
         selectedButton = null;

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>The window that lists the chat commands, page by page.</summary>
 static class ChatHelp
 {
-    const int PAGE_SIZE = 8, ROW = 15, BUTTON_WIDTH = 80, BUTTON_HEIGHT = 24;
+    const int PageSize = 8, Row = 15, ButtonWidth = 80, ButtonHeight = 24;
 
     static readonly (string command, string description)[] entries =
     [
@@ -29,14 +29,14 @@ static class ChatHelp
     static Image? imgMenuChat, imgCloseButton, imgPage, imgPageHeld;
     static int currentPage;
 
-    static bool HasNextPage => (currentPage + 1) * PAGE_SIZE < entries.Length;
+    static bool HasNextPage => (currentPage + 1) * PageSize < entries.Length;
 
     static Box Frame => Box.Centred(GameCanvas.hw, GameCanvas.hh, imgMenuChat?.getWidth() ?? 0, imgMenuChat?.getHeight() ?? 0);
 
     static Box CloseBox =>
         Box.Of(imgCloseButton, Frame.Right - (imgCloseButton?.getWidth() ?? 0), Frame.Y) ?? new(Frame.Right - 20, Frame.Y, 20, 20);
 
-    static Box PreviousBox => new(Frame.X + 30, Frame.Bottom - 30, imgPage?.getWidth() ?? BUTTON_WIDTH, BUTTON_HEIGHT);
+    static Box PreviousBox => new(Frame.X + 30, Frame.Bottom - 30, imgPage?.getWidth() ?? ButtonWidth, ButtonHeight);
 
     static Box NextBox => PreviousBox with { X = Frame.Right - 100 };
 
@@ -62,11 +62,11 @@ static class ChatHelp
         g.drawImage(imgCloseButton, CloseBox.X, CloseBox.Y, 0);
         mFont.tahoma_7b_red.drawString(g, "Nhập lệnh chat tại đây:", frame.X + 30, frame.Y + 10, mFont.LEFT);
 
-        int y = frame.Y + 30, first = currentPage * PAGE_SIZE;
-        foreach (var (command, description) in entries.AsSpan(first, Math.Min(PAGE_SIZE, entries.Length - first)))
+        int y = frame.Y + 30, first = currentPage * PageSize;
+        foreach (var (command, description) in entries.AsSpan(first, Math.Min(PageSize, entries.Length - first)))
         {
             mFont.tahoma_7_yellow.drawOutlined(g, $"{command}: {description}", frame.X + 35, y, mFont.LEFT);
-            y += ROW;
+            y += Row;
         }
 
         if (currentPage > 0) PaintPageButton(g, PreviousBox, "Trang trước");

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>The window that shows the item filter's list; it can be moved, resized and scrolled.</summary>
 static class FilterWindow
 {
-    const int ROW = 25, TITLE_HEIGHT = 30, GRIP = 40, MIN_WIDTH = 180, MIN_HEIGHT = 120, MAX_ITEMS_VISIBLE = 10;
+    const int Row = 25, TitleHeight = 30, Grip = 40, MinWidth = 180, MinHeight = 120, MAX_ITEMS_VISIBLE = 10;
 
     enum Gesture { None, Moving, Resizing, Scrolling }
 
@@ -20,13 +20,13 @@ static class FilterWindow
 
     static Box ListArea => new(frame.X, frame.Y + 35, frame.W, frame.H - 45);
 
-    static int ScrollLimit => Math.Max(0, Items.Count * ROW - ListArea.H);
+    static int ScrollLimit => Math.Max(0, Items.Count * Row - ListArea.H);
 
-    static int FirstRow => scrollY / ROW;
+    static int FirstRow => scrollY / Row;
 
     static int EndRow => Math.Min(Items.Count, FirstRow + MAX_ITEMS_VISIBLE + 1);
 
-    static int RowTop(int row) => ListArea.Y + row * ROW - scrollY;
+    static int RowTop(int row) => ListArea.Y + row * Row - scrollY;
 
     static Box DeleteBox(int row) => new(frame.Right - 45, RowTop(row) + 3, 35, 18);
 
@@ -78,8 +78,8 @@ static class FilterWindow
 
     static Gesture GestureAtPointer()
     {
-        if ((frame with { H = TITLE_HEIGHT }).IsHeld) return Gesture.Moving;
-        return new Box(frame.Right - GRIP, frame.Bottom - GRIP, GRIP, GRIP).IsHeld ? Gesture.Resizing : Gesture.Scrolling;
+        if ((frame with { H = TitleHeight }).IsHeld) return Gesture.Moving;
+        return new Box(frame.Right - Grip, frame.Bottom - Grip, Grip, Grip).IsHeld ? Gesture.Resizing : Gesture.Scrolling;
     }
 
     static void Move(int dx, int dy) => frame = frame with
@@ -90,8 +90,8 @@ static class FilterWindow
 
     static void Resize(int dx, int dy) => frame = frame with
     {
-        W = Within(frame.W + dx, MIN_WIDTH, GameCanvas.w - frame.X),
-        H = Within(frame.H + dy, MIN_HEIGHT, GameCanvas.h - frame.Y),
+        W = Within(frame.W + dx, MinWidth, GameCanvas.w - frame.X),
+        H = Within(frame.H + dy, MinHeight, GameCanvas.h - frame.Y),
     };
 
     // On a very small screen the upper bound lies below the lower one.
@@ -151,7 +151,7 @@ static class FilterWindow
         track.Outline(g, 0x666666);
         if (ScrollLimit == 0) return;
 
-        int height = track.H * track.H / (Items.Count * ROW);
+        int height = track.H * track.H / (Items.Count * Row);
         var thumb = new Box(track.X + 1, track.Y + Math.Min(scrollY, ScrollLimit) * (track.H - height) / ScrollLimit, 2, height);
         thumb.Fill(g, 0x888888);
         (thumb with { H = 2 }).Fill(g, 0xAAAAAA);

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>The characters of the zone on the overlay: clan members at the left, everyone else at the right.</summary>
 static class PlayerList
 {
-    const int ROW = 10, MAX_ROWS = 16;
+    const int Row = 10, MaxRows = 16;
 
     static readonly string[] raceTags = ["TĐ", "SV", "KR"];
 
@@ -28,7 +28,7 @@ static class PlayerList
         if (!IsShown) return;
         foreach (var (row, member) in GameScr.vCharInMap.Where(IsClanMember).Index())
         {
-            if (new Box(5, ClanListStartY + ROW * row, 195, ROW - 1).TakeTap()) ModFunc.TeleportToPlayer(member.charID);
+            if (new Box(5, ClanListStartY + Row * row, 195, Row - 1).TakeTap()) ModFunc.TeleportToPlayer(member.charID);
         }
     }
 
@@ -81,7 +81,7 @@ static class PlayerList
             if (!IsClanMember(c)) continue;
             var font = c == me.charFocus ? mFont.tahoma_7_yellow : mFont.tahoma_7_green;
             font.drawOutlined(g, $"{c.cName} [ {Amount.formatDame(c.cHP)} ]", 10, y, mFont.LEFT);
-            y += ROW;
+            y += Row;
         }
     }
 
@@ -89,7 +89,7 @@ static class PlayerList
     {
         for (int i = 0, y = Top; i < GameScr.vCharInMap.size(); i++)
         {
-            if (i == MAX_ROWS || y > GameScr.yHP - 20)
+            if (i == MaxRows || y > GameScr.yHP - 20)
             {
                 mFont.tahoma_7_white.drawOutlined(g, $"{i + 1} ...", x, y, mFont.RIGHT);
                 return;
@@ -98,7 +98,7 @@ static class PlayerList
             if (!Counts(c) || IsClanMember(c)) continue;
             FontOf(c).drawOutlined(
                 g, $"{i + 1:00}. [{CharGender(c)}] {c.cName} [ {Amount.formatDame(c.cHP)} ]", x, y, mFont.RIGHT);
-            y += ROW;
+            y += Row;
         }
     }
 

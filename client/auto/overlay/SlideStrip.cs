@@ -4,14 +4,14 @@ namespace Zel.Client.Auto;
 static class SlideStrip
 {
     const float ANIMATION_SPEED = 0.1f;
-    const int OPEN_X = 22, CLOSE_ARROW_X = 65, OPEN_ROTATION = 180;
+    const int OpenX = 22, CloseArrowX = 65, OpenRotation = 180;
 
     static bool isMenuVisible;
     static float menuX, arrowRotation;
 
     static int Left => GameScr.imgPanel?.getWidth() ?? 0;
 
-    public static bool Reaches(int x) => isMenuVisible && Left + CLOSE_ARROW_X > x;
+    public static bool Reaches(int x) => isMenuVisible && Left + CloseArrowX > x;
 
     public static void UpdateTouch()
     {
@@ -21,7 +21,7 @@ static class SlideStrip
             isMenuVisible = true;
             mGraphics.isFlipping = false;
         }
-        else if (Tapped(GameScr.imgArrow2, CLOSE_ARROW_X, 10)) isMenuVisible = false;
+        else if (Tapped(GameScr.imgArrow2, CloseArrowX, 10)) isMenuVisible = false;
         else if (Tapped(GameScr.imgModFunc, 8, 3)) ModFunc.OpenMenu();
         else if (Tapped(GameScr.imgCommandChat, 30, 3)) ModFunc.isShowMenuChat = true;
     }
@@ -35,15 +35,15 @@ static class SlideStrip
 
     public static void Paint(mGraphics g)
     {
-        menuX = float.Lerp(menuX, isMenuVisible ? OPEN_X : 0, ANIMATION_SPEED);
-        arrowRotation = float.Lerp(arrowRotation, isMenuVisible ? OPEN_ROTATION : 0, ANIMATION_SPEED);
+        menuX = float.Lerp(menuX, isMenuVisible ? OpenX : 0, ANIMATION_SPEED);
+        arrowRotation = float.Lerp(arrowRotation, isMenuVisible ? OpenRotation : 0, ANIMATION_SPEED);
         if (!isMenuVisible)
         {
             PaintArrow(g, GameScr.imgArrow);
             return;
         }
         int x = Left + (int)MathF.Round(menuX);
-        g.drawImageFlipped(GameScr.imgArrow2, Left + CLOSE_ARROW_X, 10);
+        g.drawImageFlipped(GameScr.imgArrow2, Left + CloseArrowX, 10);
         g.drawImage(GameScr.imgModFunc, x - 15, 3, 0);
         g.drawImage(GameScr.imgCommandChat, x + 5, 3, 0);
     }

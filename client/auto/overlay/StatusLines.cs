@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>The overlay's lines about the player: its numbers, place and pet, and how its spending is going.</summary>
 static class StatusLines
 {
-    const int LEFT = 84, ROW = 10, CRYSTALS_Y = 72, CURRENCIES_Y = 102;
+    const int Left = 84, Row = 10, CrystalsY = 72, CurrenciesY = 102;
 
     static Char me => Char.myCharz();
 
@@ -14,7 +14,7 @@ static class StatusLines
         if (GameScr.showsOwnBars) PaintNumbers(g);
         if (ModFunc.isEditButton) return;
 
-        int x = Math.Max(LEFT, GameScr.gI().timersRight), y = GameScr.gI().cmdMenu.y + GameScr.specialPowerHeight;
+        int x = Math.Max(Left, GameScr.gI().timersRight), y = GameScr.gI().cmdMenu.y + GameScr.specialPowerHeight;
         if (Mod.showInfoMe) PaintInfoMe(g, x + 1, y - 20);
         else PaintPlaceAndTime(g, x, y);
     }
@@ -32,8 +32,8 @@ static class StatusLines
         var (red, blue) = mGraphics.zoomLevel == 1
             ? (mFont.tahoma_7b_red, mFont.tahoma_7b_blue)
             : (mFont.bigNumber_red, mFont.bigNumber_blue);
-        red.drawOutlined(g, $"{Amount.formatDame(me.cHP)}", LEFT + mGraphics.getImageWidth(GameScr.imgHP) / 2, 3, mFont.CENTER);
-        blue.drawOutlined(g, $"{Amount.formatDame(me.cMP)}", LEFT + mGraphics.getImageWidth(GameScr.imgMP) / 2, 17, mFont.CENTER);
+        red.drawOutlined(g, $"{Amount.formatDame(me.cHP)}", Left + mGraphics.getImageWidth(GameScr.imgHP) / 2, 3, mFont.CENTER);
+        blue.drawOutlined(g, $"{Amount.formatDame(me.cMP)}", Left + mGraphics.getImageWidth(GameScr.imgMP) / 2, 17, mFont.CENTER);
     }
 
     static void PaintPlaceAndTime(mGraphics g, int x, int y)
@@ -56,21 +56,21 @@ static class StatusLines
         paintPair("SĐ: ", pet.cDamFull, "   Giáp: ", pet.cDefull);
 
         void paintPair(string first, long a, string second, long b) =>
-            mFont.tahoma_7_white.drawOutlined(g, $"{first}{Amount.Money(a)}{second}{Amount.Money(b)}", x, y += ROW, mFont.LEFT);
+            mFont.tahoma_7_white.drawOutlined(g, $"{first}{Amount.Money(a)}{second}{Amount.Money(b)}", x, y += Row, mFont.LEFT);
     }
 
     static void PaintCrystallisation(mGraphics g)
     {
-        PaintCentred(g, $"{Mod.itemPhale?.template?.name ?? "Chưa Có"}", CRYSTALS_Y);
-        PaintCentred(g, $"Số Sao : {(Mod.itemPhale == null ? -1 : Mod.currPhale)}", CRYSTALS_Y + ROW);
-        PaintCentred(g, $"Số Sao Cần Đập : {Mod.maxPhale} Sao", CRYSTALS_Y + 2 * ROW);
+        PaintCentred(g, $"{Mod.itemPhale?.template?.name ?? "Chưa Có"}", CrystalsY);
+        PaintCentred(g, $"Số Sao : {(Mod.itemPhale == null ? -1 : Mod.currPhale)}", CrystalsY + Row);
+        PaintCentred(g, $"Số Sao Cần Đập : {Mod.maxPhale} Sao", CrystalsY + 2 * Row);
     }
 
     static void PaintCurrencies(mGraphics g)
     {
         int goldBars = Bag.Find(ItemTemplateIds.GoldBar)?.quantity ?? 0;
-        PaintCentred(g, $"Ngọc Xanh : {Amount.Money(me.luong)} Ngọc Hồng : {Amount.Money(me.luongKhoa)}", CURRENCIES_Y);
-        PaintCentred(g, $"Vàng : {Amount.Money(me.xu)} Thỏi Vàng : {Amount.Money(goldBars)}", CURRENCIES_Y + ROW);
+        PaintCentred(g, $"Ngọc Xanh : {Amount.Money(me.luong)} Ngọc Hồng : {Amount.Money(me.luongKhoa)}", CurrenciesY);
+        PaintCentred(g, $"Vàng : {Amount.Money(me.xu)} Thỏi Vàng : {Amount.Money(goldBars)}", CurrenciesY + Row);
     }
 
     public static void PaintCentred(mGraphics g, TransientText line, int y) =>

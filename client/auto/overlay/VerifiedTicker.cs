@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>Scrolls the server's notices about verified players across the overlay, one after another.</summary>
 static class VerifiedTicker
 {
-    const int STEP_PERIOD = 10, MARGIN = 100, TOP = 50;
+    const int StepPeriod = 10, Margin = 100, Top = 50;
 
     static readonly CappedVector<string> listNotifTichXanh = [];
     static int xNotif;
@@ -17,9 +17,9 @@ static class VerifiedTicker
 
     public static void Update()
     {
-        if (listNotifTichXanh.elementAt(0) is not { } text || !step.TryStart(STEP_PERIOD)) return;
-        if (--xNotif >= GameCanvas.hw - mFont.tahoma_7_yellow.getWidth(text) - MARGIN) return;
-        xNotif = GameCanvas.hw + MARGIN;
+        if (listNotifTichXanh.elementAt(0) is not { } text || !step.TryStart(StepPeriod)) return;
+        if (--xNotif >= GameCanvas.hw - mFont.tahoma_7_yellow.getWidth(text) - Margin) return;
+        xNotif = GameCanvas.hw + Margin;
         listNotifTichXanh.removeElementAt(0);
     }
 
@@ -27,10 +27,10 @@ static class VerifiedTicker
     {
         if (listNotifTichXanh.elementAt(0) is not { } text) return;
         int half = GameCanvas.w / 6;
-        g.setClip(GameCanvas.hw - half, TOP, 2 * half, 12);
-        g.fillRect(GameCanvas.hw - half, TOP, 2 * half, 12, Colors.Black, 60);
-        mFont.tahoma_7_yellow.drawOutlined(g, text, xNotif, TOP, mFont.LEFT);
-        ModFunc.PaintTicks(g, xNotif - 12, TOP + 1);
+        g.setClip(GameCanvas.hw - half, Top, 2 * half, 12);
+        g.fillRect(GameCanvas.hw - half, Top, 2 * half, 12, Colors.Black, 60);
+        mFont.tahoma_7_yellow.drawOutlined(g, text, xNotif, Top, mFont.LEFT);
+        ModFunc.PaintTicks(g, xNotif - 12, Top + 1);
         g.setClip(0, 0, GameCanvas.w, GameCanvas.h);
     }
 }

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>Which skill the automation attacks with.</summary>
 public static class AutoSkills
 {
-    const int COOL_DOWN_MARGIN = 25;
+    const int CoolDownMargin = 25;
 
     /// <summary>Skills that are charged up before they fly, which a plain attack request cannot do.</summary>
     public static bool IsCharged(Skill skill) => skill.template.id is SkillKind.FlyingCharge or SkillKind.StandingCharge;
@@ -34,7 +34,7 @@ public static class AutoSkills
     public static bool CanUseSkill(Skill skill)
     {
         var me = Char.myCharz();
-        bool hasCooledDown = Util.CanDoWithTime(skill.lastTimeUseThisSkill, skill.coolDown + COOL_DOWN_MARGIN);
+        bool hasCooledDown = Util.CanDoWithTime(skill.lastTimeUseThisSkill, skill.coolDown + CoolDownMargin);
         return hasCooledDown && skill.manaCost(me.cMPFull) <= me.cMP;
     }
 }

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Auto attack: hits the focused target with the selected skill, without an animation.
 public partial class ModFunc
 {
-    const int ATTACK_PERIOD = 501;
+    const int AttackPeriod = 501;
 
     static Pause attackPause;
 
@@ -11,7 +11,7 @@ public partial class ModFunc
     {
         if (Char.isLoadingMap || me.stone || me.meDead || me.statusMe is Char.A_DEADFLY or Char.A_DEAD) return;
         if (me.myskill is not { } skill || !skill.template.isAttackSkill() || AutoSkills.IsCharged(skill)) return;
-        if (!AutoSkills.CanUseSkill(skill) || !attackPause.TryStart(ATTACK_PERIOD)) return;
+        if (!AutoSkills.CanUseSkill(skill) || !attackPause.TryStart(AttackPeriod)) return;
 
         int reach = 2 * skill.dx;
         if (me.mobFocus is { } mob && GameScr.gI().isMeCanAttackMob(mob) && Res.abs(mob.xFirst - me.cx) < reach)

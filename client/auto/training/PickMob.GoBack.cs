@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Go-back: after a death, home, beans, and the way back to the training spot.
 public static partial class PickMob
 {
-    const int TREE_HARVEST = 1;
+    const int TreeHarvest = 1;
 
     public static bool isGoBack;
     public static int mapGoback, zoneGoback, xGoback, yGoback;
@@ -67,7 +67,7 @@ public static partial class PickMob
     static IEnumerable<TimeSpan> harvestBeans()
     {
         if (TileMap.mapID != ZaraData.HomeMap || GameScr.gI().magicTree is not { isUpdate: false, currPeas: > 0 }) yield break;
-        Service.gI().magicTree(TREE_HARVEST);
+        Service.gI().magicTree(TreeHarvest);
         yield return Worker.Sleep(500);
         GameCanvas.instance.keyPressedz(KeyCode.Fire);
         GameCanvas.keyHold[KeyIndex.Fire] = false;

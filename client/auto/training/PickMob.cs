@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>The switches and lists of training and picking.</summary>
 public static partial class PickMob
 {
-    public const int CHARM_ICON = 4387;
+    public const int CharmIcon = 4387;
 
     /// <summary>Kill monsters; kill players. At most one is on.</summary>
     public static bool tanSat, tsPlayer;
@@ -32,7 +32,7 @@ public static partial class PickMob
     public static int HpBuff, MpBuff;
 
     /// <summary>The timed effect under which the server itself lets the player train automatically.</summary>
-    public static bool HasTrainingCharm => ItemTime.isExistItem(CHARM_ICON);
+    public static bool HasTrainingCharm => ItemTime.isExistItem(CharmIcon);
 
     public static void Update() => PickMobController.Update();
 

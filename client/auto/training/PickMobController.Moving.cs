@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Getting to a target, by teleport or on foot.
 public static partial class PickMobController
 {
-    const int NO_GROUND = -1;
+    const int NoGround = -1;
 
     static void approach(int x, int y)
     {
@@ -31,7 +31,7 @@ public static partial class PickMobController
 
     static void teleportUnlessThere(int x, int y)
     {
-        if (Res.abs(me.cx - x) >= ARRIVAL_DISTANCE || Res.abs(me.cy - y) >= ARRIVAL_DISTANCE) ModFunc.MoveTo(x, y);
+        if (Res.abs(me.cx - x) >= ArrivalDistance || Res.abs(me.cy - y) >= ArrivalDistance) ModFunc.MoveTo(x, y);
     }
 
     /// <summary>Walks towards a point, first onto the highest ground in between when terrain is crossed.</summary>
@@ -62,10 +62,10 @@ public static partial class PickMobController
     /// <summary>The ground of a column that is nearest to the player's height.</summary>
     public static int GetYsd(int x)
     {
-        int nearest = NO_GROUND;
+        int nearest = NoGround;
         for (int y = TileMap.size; y < TileMap.pxh; y += TileMap.size)
         {
-            bool isNearer = nearest == NO_GROUND || Res.abs(me.cy - y) < Res.abs(me.cy - nearest);
+            bool isNearer = nearest == NoGround || Res.abs(me.cy - y) < Res.abs(me.cy - nearest);
             if (isNearer && TileMap.tileTypeAt(x, y, TileMap.T_TOP)) nearest = y;
         }
         return nearest;

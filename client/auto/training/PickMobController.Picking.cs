@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // Picking: a pass collects the items worth taking, then asks for them one by one.
 public static partial class PickMobController
 {
-    const int PICK_PAUSE = 500, PICK_DISTANCE = 100, NO_OWNER = -1;
+    const int PickPause = 500, PickDistance = 100, NoOwner = -1;
 
     /// <summary>Why a ground item is picked.</summary>
     public enum TypePickItem { Never, Normal, WithCharm, WhileKilling }
@@ -35,17 +35,17 @@ public static partial class PickMobController
             Service.gI().pickItem(next.itemMapID);
             next.countAutoPick++;
         }
-        Wait(IsPickingItems ? PICK_PAUSE : PAUSE);
+        Wait(IsPickingItems ? PickPause : StepPause);
         return true;
     }
 
     public static TypePickItem GetTypePickItem(ItemMap item)
     {
-        bool belongsToOther = item.playerId != NO_OWNER && item.playerId != me.charID;
+        bool belongsToOther = item.playerId != NoOwner && item.playerId != me.charID;
         bool triedEnough = PickMob.IsLimitTimesPickItem && item.countAutoPick > PickMob.TimesAutoPickItemMax;
         if (belongsToOther && !PickMob.IsPickItemsAll || triedEnough || !FilterItemPick(item)) return TypePickItem.Never;
 
-        bool isNear = Res.abs(item.xEnd - me.cx) < PICK_DISTANCE && Res.abs(item.yEnd - me.cy) < PICK_DISTANCE;
+        bool isNear = Res.abs(item.xEnd - me.cx) < PickDistance && Res.abs(item.yEnd - me.cy) < PickDistance;
         if (PickMob.IsPickItemsDis || isNear) return TypePickItem.Normal;
         if (PickMob.HasTrainingCharm) return TypePickItem.WithCharm;
         return PickMob.tanSat ? TypePickItem.WhileKilling : TypePickItem.Never;

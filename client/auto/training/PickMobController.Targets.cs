@@ -3,16 +3,16 @@ namespace Zel.Client.Auto;
 // Which monster or player is next.
 public static partial class PickMobController
 {
-    /// <summary>Kinds with this much HP return as a strong monster after <see cref="DEATHS_BEFORE_STRONG"/> deaths.</summary>
-    const int STRONG_KIND_HP = 3000;
+    /// <summary>Kinds with this much HP return as a strong monster after <see cref="DeathsBeforeStrong"/> deaths.</summary>
+    const int StrongKindHp = 3000;
 
-    public const int DEATHS_BEFORE_STRONG = 10;
+    public const int DeathsBeforeStrong = 10;
 
     static bool avoidsStrongMobs => PickMob.neSieuQuai && !PickMob.HasTrainingCharm;
 
     static bool isDead(Mob mob) => mob.status < Mob.MA_STANDWAIT;
 
-    static bool returnsStrong(Mob mob) => mob.countDie == DEATHS_BEFORE_STRONG && isDead(mob);
+    static bool returnsStrong(Mob mob) => mob.countDie == DeathsBeforeStrong && isDead(mob);
 
     public static bool IsMobTanSat(Mob mob) =>
         !isDead(mob) && mob.hp > 0 && !(mob.levelBoss != 0 && avoidsStrongMobs) && FilterMobTanSat(mob);
@@ -37,7 +37,7 @@ public static partial class PickMobController
     public static bool IsMobNext(Mob mob)
     {
         if (!FilterMobTanSat(mob)) return false;
-        if (!avoidsStrongMobs || (Mob.arrMobTemplate.at(mob.templateId)?.hp ?? 0) < STRONG_KIND_HP) return true;
+        if (!avoidsStrongMobs || (Mob.arrMobTemplate.at(mob.templateId)?.hp ?? 0) < StrongKindHp) return true;
         if (mob.levelBoss == 0) return !returnsStrong(mob);
 
         // A strong monster turns ordinary when its successor appears.

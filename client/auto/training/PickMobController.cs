@@ -3,13 +3,13 @@ namespace Zel.Client.Auto;
 /// <summary>The training tick: picks up what lies around, then kills monsters or players.</summary>
 public static partial class PickMobController
 {
-    const int PAUSE = 100, ATTACK_DISTANCE = 48, ARRIVAL_DISTANCE = 20, FLYING_MOB = 4, HOVER_TICKS = 50;
+    const int StepPause = 100, AttackDistance = 48, ArrivalDistance = 20, FlyingMob = 4, HoverTicks = 50;
 
     static Pause pause;
 
     static Char me => Char.myCharz();
 
-    public static void Wait(int ms = PAUSE) => pause.Start(ms);
+    public static void Wait(int ms = StepPause) => pause.Start(ms);
 
     public static bool IsWaiting() => pause.IsRunning;
 
@@ -68,8 +68,8 @@ public static partial class PickMobController
             return;
         }
 
-        bool flies = Mob.arrMobTemplate.at(mob.templateId)?.type == FLYING_MOB;
-        if (flies && GameCanvas.gameTick % HOVER_TICKS == 0) ModFunc.MoveTo(mob.xFirst, mob.yFirst + 1);
+        bool flies = Mob.arrMobTemplate.at(mob.templateId)?.type == FlyingMob;
+        if (flies && GameCanvas.gameTick % HoverTicks == 0) ModFunc.MoveTo(mob.xFirst, mob.yFirst + 1);
         if (skill.template.isAttackSkill())
         {
             ModFunc.AttackMob(mob);
@@ -123,5 +123,5 @@ public static partial class PickMobController
         return me.myskill is { } selected && AutoSkills.CanUseSkill(selected) ? selected : null;
     }
 
-    static bool isInReach(int x, int y) => Res.distance(x, y, me.cx, me.cy) <= ATTACK_DISTANCE;
+    static bool isInReach(int x, int y) => Res.distance(x, y, me.cx, me.cy) <= AttackDistance;
 }

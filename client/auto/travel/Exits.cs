@@ -4,18 +4,18 @@ namespace Zel.Client.Auto;
 public static class Exits
 {
     /// <summary>An exit this close to a side of the map is that side's.</summary>
-    public const int EDGE = 60;
+    public const int Edge = 60;
 
-    const int EDGE_STANDING_POINT = 15, INNER_STANDING_POINT = 30;
+    const int EdgeStandingPoint = 15, InnerStandingPoint = 30;
 
-    public static bool IsLeft(Waypoint exit) => exit.maxX < EDGE;
+    public static bool IsLeft(Waypoint exit) => exit.maxX < Edge;
 
-    public static bool IsRight(Waypoint exit) => exit.minX > TileMap.pxw - EDGE;
+    public static bool IsRight(Waypoint exit) => exit.minX > TileMap.pxw - Edge;
 
     public static string GetTextPopup(Waypoint exit) => string.Join(' ', exit.popup?.says ?? []).Trim();
 
     public static int GetPosWaypointX(Waypoint exit) =>
-        IsLeft(exit) ? EDGE_STANDING_POINT : IsRight(exit) ? TileMap.pxw - EDGE_STANDING_POINT : exit.minX + INNER_STANDING_POINT;
+        IsLeft(exit) ? EdgeStandingPoint : IsRight(exit) ? TileMap.pxw - EdgeStandingPoint : exit.minX + InnerStandingPoint;
 
     public static void MoveInto(Waypoint exit) => ModFunc.MoveTo(GetPosWaypointX(exit), exit.maxY);
 

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>One-step exits: takes the left, centre or right exit of the current map at once.</summary>
 public static class ManualZara
 {
-    const int FIRST_GROUND_Y = 74, LAST_GROUND_Y = 770;
+    const int FirstGroundY = 74, LastGroundY = 770;
 
     enum Side { Left, Center, Right }
 
@@ -57,7 +57,7 @@ public static class ManualZara
         {
             Side.Left => Exits.IsLeft(exit),
             Side.Right => Exits.IsRight(exit),
-            _ => TileMap.mapID != 27 && exit.minX < TileMap.pxw - Exits.EDGE && !Exits.IsLeft(exit),
+            _ => TileMap.mapID != 27 && exit.minX < TileMap.pxw - Exits.Edge && !Exits.IsLeft(exit),
         };
 
     // A plain side exit needs no request: standing in it changes the map.
@@ -66,17 +66,17 @@ public static class ManualZara
 
     static void MoveToDefaultPosition(Side side)
     {
-        int x = side switch { Side.Left => Exits.EDGE, Side.Center => TileMap.pxw / 2, _ => TileMap.pxw - Exits.EDGE };
+        int x = side switch { Side.Left => Exits.Edge, Side.Center => TileMap.pxw / 2, _ => TileMap.pxw - Exits.Edge };
         ModFunc.MoveTo(x, GetYGround(x));
     }
 
     static int GetYGround(int x)
     {
-        for (int y = FIRST_GROUND_Y; y <= LAST_GROUND_Y; y += TileMap.size)
+        for (int y = FirstGroundY; y <= LastGroundY; y += TileMap.size)
         {
             if (TileMap.tileTypeAt(x, y, TileMap.T_TOP)) return y - 2;
         }
-        return LAST_GROUND_Y;
+        return LastGroundY;
     }
 
     /// <summary>These maps have no exits; the keys go to their two ends and to their keeper.</summary>

@@ -2,7 +2,7 @@ namespace Zel.Client.Auto;
 
 public partial class ModFunc
 {
-    const int TALK_DISTANCE = 50;
+    const int TalkDistance = 50;
 
     /// <summary>Puts the player at a point and reports it.</summary>
     public static void MoveTo(int x, int y)
@@ -24,7 +24,7 @@ public partial class ModFunc
     public static void GotoNpc(int npcTemplateId)
     {
         var npc = GameScr.vNpc.FirstOrDefault(n => n.template.npcTemplateId == npcTemplateId
-            && Res.abs(n.cx - me.cx) >= TALK_DISTANCE);
+            && Res.abs(n.cx - me.cx) >= TalkDistance);
         if (npc == null) return;
         MoveTo(npc.cx, npc.cy - 1);
         me.FocusManualTo(npc);

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 // How each kind of edge is travelled.
 public sealed partial class ZaraController
 {
-    const int ROAM_WEST = 27, ROAM_MIDDLE = 28, ROAM_EAST = 29;
+    const int RoamWest = 27, RoamMiddle = 28, RoamEast = 29;
 
     /// <summary>Menus whose rows move about: the words of the row that leads into each range of maps.</summary>
     static readonly (string words, int firstMap, int lastMap)[] namedRows =
@@ -89,9 +89,9 @@ public sealed partial class ZaraController
     /// <summary>Looks in the next of the three maps between which the NPC roams.</summary>
     static void Fixtl()
     {
-        bool isAtAnEnd = TileMap.mapID is ROAM_WEST or ROAM_EAST;
-        if (isAtAnEnd) searchesWest = TileMap.mapID == ROAM_EAST;
-        NextMap(isAtAnEnd ? ROAM_MIDDLE : searchesWest ? ROAM_WEST : ROAM_EAST);
+        bool isAtAnEnd = TileMap.mapID is RoamWest or RoamEast;
+        if (isAtAnEnd) searchesWest = TileMap.mapID == RoamEast;
+        NextMap(isAtAnEnd ? RoamMiddle : searchesWest ? RoamWest : RoamEast);
     }
 
     static void NextMapNpcPanel(int npc, int menuRow, int mapRow)

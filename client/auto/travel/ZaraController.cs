@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>Takes the player to a map: plans a way, follows it edge by edge, and plans again when off it.</summary>
 public sealed partial class ZaraController : IActionListener
 {
-    const int EDGE_PAUSE = 500, SETTLE_PAUSE = 100, SHOW_GROUP = 1;
+    const int EdgePause = 500, SettlePause = 100, ShowGroup = 1;
 
     static readonly ZaraController _Instance = new();
 
@@ -54,7 +54,7 @@ public sealed partial class ZaraController : IActionListener
         if (pause.IsRunning || ZaraData.GI().IsLoading) return;
         if (IsWaitNextMap)
         {
-            pause.Start(SETTLE_PAUSE);
+            pause.Start(SettlePause);
             IsWaitNextMap = false;
         }
         else if (IsNextMapFailed)
@@ -94,7 +94,7 @@ public sealed partial class ZaraController : IActionListener
 
     static void leaveMap(List<int> way)
     {
-        pause.Start(EDGE_PAUSE);
+        pause.Start(EdgePause);
         if (ZaraData.IsMyCharDie())
         {
             Service.gI().returnTownFromDead();
@@ -119,11 +119,11 @@ public sealed partial class ZaraController : IActionListener
 
     public static void ShowZaraMenu() =>
         GameCanvas.menu.startAt([.. ZaraData.GroupMaps.Select(group =>
-            new Command(group.NameGroup, _Instance, SHOW_GROUP, group.IdMaps))]);
+            new Command(group.NameGroup, _Instance, ShowGroup, group.IdMaps))]);
 
     public void perform(int idAction, object? p)
     {
-        if (idAction == SHOW_GROUP && p is List<int> idMaps) ShowPanelZara(idMaps);
+        if (idAction == ShowGroup && p is List<int> idMaps) ShowPanelZara(idMaps);
     }
 
     public static void ShowPanelZara(List<int> idMaps)

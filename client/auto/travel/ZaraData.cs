@@ -3,9 +3,9 @@ namespace Zel.Client.Auto;
 /// <summary>The route graph. It depends on the player's race, task and capsules, so every plan builds its own.</summary>
 public sealed partial class ZaraData
 {
-    const int FIRST_STATION = 24, MAPS_PER_PLANET = 7, MARKET = 84;
-    const int DRUSK_TASK = 31, CAPSULE_TIMEOUT = 4000;
-    const string RETURN_ROW = "Về chỗ cũ: ";
+    const int FirstStation = 24, MapsPerPlanet = 7, Market = 84;
+    const int DruskTask = 31, CapsuleTimeout = 4000;
+    const string ReturnRow = "Về chỗ cũ: ";
 
     static readonly ZaraData instance = new();
 
@@ -23,7 +23,7 @@ public sealed partial class ZaraData
 
     public static int HomeMap => MapIds.FirstHome + me.cgender;
 
-    static int StationMap => FIRST_STATION + me.cgender;
+    static int StationMap => FirstStation + me.cgender;
 
     public static bool IsMyCharDie() => me.statusMe == Char.A_DEAD || me.cHP < 1;
 
@@ -53,7 +53,7 @@ public sealed partial class ZaraData
         {
             LoadLinkMapBase();
             IsLoading = IsLoadingCapsule = useCapsule();
-            capsuleWait.Start(CAPSULE_TIMEOUT);
+            capsuleWait.Start(CapsuleTimeout);
         }
         else if (AutoZara.IsShowPanelMapTrans)
         {
@@ -86,9 +86,9 @@ public sealed partial class ZaraData
         foreach (int[] link in DataZAra.Select(numbersOf)) addLink(link[0], link[1], (TypeMapNext)link[2], link[3..]);
         foreach (int[] chain in DataWayPoint.Select(numbersOf)) addChain(chain);
 
-        addChain([MAPS_PER_PLANET * me.cgender, HomeMap]);
-        addLink(MARKET, StationMap, TypeMapNext.NpcMenu, 10, 0);
-        if (me.taskMaint?.taskId >= DRUSK_TASK) addLink(19, 109, TypeMapNext.NpcMenu, 12, 0);
+        addChain([MapsPerPlanet * me.cgender, HomeMap]);
+        addLink(Market, StationMap, TypeMapNext.NpcMenu, 10, 0);
+        if (me.taskMaint?.taskId >= DruskTask) addLink(19, 109, TypeMapNext.NpcMenu, 12, 0);
     }
 
     static int[] numbersOf(string line) => Array.ConvertAll(line.Split(' '), int.Parse);
@@ -123,9 +123,9 @@ public sealed partial class ZaraData
     {
         if (name == "Về nhà") return HomeMap;
         if (name == "Trạm tàu vũ trụ") return StationMap;
-        if (name.Contains(RETURN_ROW))
+        if (name.Contains(ReturnRow))
         {
-            name = name.Replace(RETURN_ROW, "");
+            name = name.Replace(ReturnRow, "");
             if (name == ZaraController.mapNames.at(AutoZara.IdMapCapsuleReturn)) return AutoZara.IdMapCapsuleReturn;
         }
         return name is "Rừng đá" or "" ? -1 : Array.IndexOf(ZaraController.mapNames, name);

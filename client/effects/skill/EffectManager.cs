@@ -4,7 +4,7 @@ namespace Zel.Client.Effects;
 public sealed class EffectManager : CappedVector<Effect_End>
 {
     /// <summary>The paint levels: over the displays, twice in front of the actors, and behind them.</summary>
-    public const int HIGH = 0, MID = 1, MID_2 = 2, LOW = 3;
+    public const int High = 0, Mid = 1, Mid2 = 2, Low = 3;
 
     public static readonly EffectManager hiEffects = [], midEffects = [], mid_2Effects = [], lowEffects = [];
 

@@ -10,7 +10,7 @@ public sealed partial class Effect_End
     public const int End_Skill_Vornx10 = 24, End_Skill_Destroy = 25, End_Skill_Tessar = 26;
 
     /// <summary>An outfit whose hands and feet lie off those of the usual figure.</summary>
-    const int WIDE_OUTFIT = 1265;
+    const int WideOutfit = 1265;
 
     public readonly int typeEffect, typeSub;
 
@@ -42,7 +42,7 @@ public sealed partial class Effect_End
         int type, int typeSub, int typePaint, Char charUse, Point? target, int levelPaint, int timeRemove, int range, int level)
         : this(type, typeSub, typePaint, levelPaint, charUse.cdir, timeRemove, level)
     {
-        if (charUse.containsCaiTrang(WIDE_OUTFIT)) charUse.cx += charUse.cdir * wideOutfitShift(type);
+        if (charUse.containsCaiTrang(WideOutfit)) charUse.cx += charUse.cdir * wideOutfitShift(type);
         (this.charUse, this.target, this.range, x, y) = (charUse, target, range, charUse.cx, charUse.cy);
         script = create_Effect();
     }

@@ -34,7 +34,7 @@ public sealed class SealingScript : SkillScript
         Play(SoundMn.TESSAR_0);
     }
 
-    void Puff() => Spawn(Effect_End.End_Sub_Tessar, Smoke, Effect.x, vesselY, EffectManager.MID, dir: 0, PlayOnce);
+    void Puff() => Spawn(Effect_End.End_Sub_Tessar, Smoke, Effect.x, vesselY, EffectManager.Mid, dir: 0, PlayOnce);
 
     void Play(int sound) => PlaySound(Effect.x, Effect.y, sound);
 
@@ -54,7 +54,7 @@ public sealed class SealingScript : SkillScript
     {
         if (Effect.f == 3) Play(SoundMn.TESSAR_1);
         vesselStep = Math.Min(vesselStep + 1, opening.Length - 1);
-        if (Effect.f == WhirlTick) Spawn(Effect_End.End_Sub_Tessar, Whirl, Effect.x, Effect.y, EffectManager.LOW, dir: 0, WhirlMs);
+        if (Effect.f == WhirlTick) Spawn(Effect_End.End_Sub_Tessar, Whirl, Effect.x, Effect.y, EffectManager.Low, dir: 0, WhirlMs);
         if (Effect.f <= WhirlTick) return;
 
         if (radius == 0)

@@ -44,7 +44,7 @@ public sealed class VolleyScript : SkillScript
     void Launch(Point shot)
     {
         shot.isPaint = true;
-        Spawn(Effect_End.End_Sub_Destroy, 0, caster.cx, caster.cy - 3, EffectManager.MID_2, Effect.dir_nguoc, PlayOnce);
+        Spawn(Effect_End.End_Sub_Destroy, 0, caster.cx, caster.cy - 3, EffectManager.Mid2, Effect.dir_nguoc, PlayOnce);
         PlaySound(shot.x, shot.y, shot == shots[^1] ? SoundMn.DESTROY_1 : SoundMn.DESTROY_0);
     }
 

@@ -6,7 +6,7 @@ public partial class BackgroudEffect
     const int fogw = 287;
 
     /// <summary>The client type that cannot draw the fog.</summary>
-    const int FOGLESS_CLIENT = 1;
+    const int FoglessClient = 1;
 
     public static bool isFog;
     public static int yfog;
@@ -15,7 +15,7 @@ public partial class BackgroudEffect
 
     static Image? imgFog => field ??= GameCanvas.loadImageRMS("/bg/fog0.png");
 
-    static bool showsFog => isFog && !GameCanvas.lowGraphic && mSystem.clientType != FOGLESS_CLIENT;
+    static bool showsFog => isFog && !GameCanvas.lowGraphic && mSystem.clientType != FoglessClient;
 
     static void updateFog()
     {

@@ -3,8 +3,8 @@ namespace Zel.Client.Effects;
 /// <summary>One kind of weather on the map. Each paints in whichever of the world's layers it lives in.</summary>
 public partial class BackgroudEffect(int typeEff)
 {
-    public const int RAIN = 0, LEAVES_1 = 1, LEAVES_2 = 2, LIGHTNING = 3, STARS = 4, LEAVES_3 = 5, LEAVES_4 = 6, LEAVES_5 = 7;
-    public const int SHIP = 8, DOTS = 9, WATER = 10, SNOW = 11, DRIZZLE = 12, CLOUDS = 13, FOG = 14, SERVER_LEAVES = 15;
+    public const int Rainfall = 0, Leaves1 = 1, Leaves2 = 2, Lightning = 3, Starlight = 4, Leaves3 = 5, Leaves4 = 6, Leaves5 = 7;
+    public const int Ship = 8, Dots = 9, Water = 10, Snow = 11, Drizzle = 12, Overcast = 13, Fog = 14, ServerLeaves = 15;
 
     public static readonly MyVector<BackgroudEffect> vBgEffect = [];
 
@@ -28,16 +28,16 @@ public partial class BackgroudEffect(int typeEff)
 
     static BackgroudEffect create(int id)
     {
-        if (id == LIGHTNING) GameCanvas.isBoltEff = true;
+        if (id == Lightning) GameCanvas.isBoltEff = true;
         return id switch
         {
-            RAIN or DRIZZLE => new Rain(id),
-            LEAVES_1 or LEAVES_2 or LEAVES_3 or LEAVES_4 or LEAVES_5 or SNOW or SERVER_LEAVES => new FallingLeaves(id),
-            STARS => new Stars(),
-            SHIP => new PassingShip(),
-            CLOUDS => new Clouds(),
-            DOTS => new FloatingDots(),
-            WATER => new WaterBand(0),
+            Rainfall or Drizzle => new Rain(id),
+            Leaves1 or Leaves2 or Leaves3 or Leaves4 or Leaves5 or Snow or ServerLeaves => new FallingLeaves(id),
+            Starlight => new Stars(),
+            Ship => new PassingShip(),
+            Overcast => new Clouds(),
+            Dots => new FloatingDots(),
+            Water => new WaterBand(0),
             _ => new BackgroudEffect(id),
         };
     }
@@ -81,7 +81,7 @@ public partial class BackgroudEffect(int typeEff)
 
     protected virtual void update()
     {
-        if (typeEff == FOG) updateFog();
+        if (typeEff == Fog) updateFog();
     }
 
     protected virtual void paint(mGraphics g, WeatherLayer layer) { }

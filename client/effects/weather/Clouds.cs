@@ -8,7 +8,7 @@ public sealed class Clouds : BackgroudEffect
     readonly bool isPaintFar = Res.random(0, 2) == 0;
     readonly Particle[] clouds;
 
-    public Clouds() : base(CLOUDS)
+    public Clouds() : base(Overcast)
     {
         int nCloud = Res.random(0, 2) == 0 ? 0 : Res.random(2, 5);
         clouds = new Particle[nCloud];

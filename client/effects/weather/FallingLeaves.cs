@@ -10,12 +10,12 @@ public sealed class FallingLeaves : BackgroudEffect
 
     static readonly Dictionary<int, (string path, int frameHeight)> strips = new()
     {
-        [LEAVES_1] = ("/bg/lacay.png", 10),
-        [LEAVES_2] = ("/bg/lacay2.png", 18),
-        [LEAVES_3] = ("/bg/lacay3.png", 14),
-        [LEAVES_4] = ("/bg/lacay4.png", 14),
-        [LEAVES_5] = ("/bg/lacay5.png", 12),
-        [SNOW] = ("/bg/tuyet.png", 16),
+        [Leaves1] = ("/bg/lacay.png", 10),
+        [Leaves2] = ("/bg/lacay2.png", 18),
+        [Leaves3] = ("/bg/lacay3.png", 14),
+        [Leaves4] = ("/bg/lacay4.png", 14),
+        [Leaves5] = ("/bg/lacay5.png", 12),
+        [Snow] = ("/bg/tuyet.png", 16),
     };
 
     readonly Particle[] leaves;
@@ -30,7 +30,7 @@ public sealed class FallingLeaves : BackgroudEffect
         }
         else if (Strip == null) SmallImage.createImage(ServerLeafImage);
 
-        leaves = new Particle[kind == SNOW ? Flakes : Res.random(15, 25)];
+        leaves = new Particle[kind == Snow ? Flakes : Res.random(15, 25)];
         foreach (ref Particle leaf in leaves.AsSpan())
         {
             (leaf.X, leaf.Y) = (Res.random(-10, TileMap.pxw + 10), Res.random(0, TileMap.pxh));
@@ -39,9 +39,9 @@ public sealed class FallingLeaves : BackgroudEffect
         }
     }
 
-    bool Tumbles => typeEff is not (SNOW or SERVER_LEAVES);
+    bool Tumbles => typeEff is not (Snow or ServerLeaves);
 
-    Image? Strip => typeEff == SERVER_LEAVES ? SmallImage.imgNew.at(ServerLeafImage)?.img : packaged;
+    Image? Strip => typeEff == ServerLeaves ? SmallImage.imgNew.at(ServerLeafImage)?.img : packaged;
 
     protected override void update()
     {
@@ -72,7 +72,7 @@ public sealed class FallingLeaves : BackgroudEffect
         }
         leaf.X += leaf.SpeedX;
         leaf.Y += leaf.SpeedY;
-        if (++leaf.Ticks <= (typeEff == LEAVES_2 ? 4 : 2)) return;
+        if (++leaf.Ticks <= (typeEff == Leaves2 ? 4 : 2)) return;
         leaf.Ticks = 0;
         if (Tumbles) leaf.Frame = (leaf.Frame + 1) % Frames;
     }

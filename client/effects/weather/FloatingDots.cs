@@ -5,7 +5,7 @@ public sealed class FloatingDots : BackgroudEffect
 {
     readonly Particle[] dots = new Particle[20];
 
-    public FloatingDots() : base(DOTS)
+    public FloatingDots() : base(Dots)
     {
         foreach (ref Particle dot in dots.AsSpan())
         {

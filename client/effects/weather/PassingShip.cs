@@ -13,7 +13,7 @@ public sealed class PassingShip : BackgroudEffect
 
     bool isFly;
 
-    public PassingShip() : base(SHIP) => Reload();
+    public PassingShip() : base(Ship) => Reload();
 
     static Image? imgShip => field ??= GameCanvas.loadImageRMS("/bg/ship.png");
 

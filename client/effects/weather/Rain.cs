@@ -37,11 +37,11 @@ public sealed class Rain : BackgroudEffect
             {
                 if (drop.Y > GameScr.cmy + GameCanvas.h) Restart(ref drop);
             }
-            else if (typeEff == RAIN && TileMap.tileTypeAt(drop.X, drop.Y - GameCanvas.transY, TileMap.T_TOP))
+            else if (typeEff == Rainfall && TileMap.tileTypeAt(drop.X, drop.Y - GameCanvas.transY, TileMap.T_TOP))
             {
                 drop.HasLanded = true;
             }
-            else if (typeEff == RAIN && drop.Y > TileMap.pxh + GameCanvas.h)
+            else if (typeEff == Rainfall && drop.Y > TileMap.pxh + GameCanvas.h)
             {
                 // It missed the ground, and the rain would thin out without it.
                 Restart(ref drop);
@@ -64,7 +64,7 @@ public sealed class Rain : BackgroudEffect
     protected override void paint(mGraphics g, WeatherLayer layer)
     {
         bool inFront = layer == WeatherLayer.BeforeActors;
-        if (!inFront && (layer != WeatherLayer.BehindActors || typeEff != RAIN)) return;
+        if (!inFront && (layer != WeatherLayer.BehindActors || typeEff != Rainfall)) return;
         foreach (ref Particle drop in drops.AsSpan())
         {
             if (drop.IsLarge != inFront || !isOnScreen(drop)) continue;

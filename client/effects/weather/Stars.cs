@@ -9,7 +9,7 @@ public sealed class Stars : BackgroudEffect
 
     readonly Particle[] stars = new Particle[Res.random(5, 10)];
 
-    public Stars() : base(STARS)
+    public Stars() : base(Starlight)
     {
         for (int i = 0; i < stars.Length; i++)
         {

@@ -5,7 +5,7 @@ public sealed class WaterBand : BackgroudEffect
 {
     readonly Particle[] ripples = new Particle[30];
 
-    public WaterBand(int yWater) : base(WATER)
+    public WaterBand(int yWater) : base(Water)
     {
         for (int i = 0; i < ripples.Length; i++)
         {

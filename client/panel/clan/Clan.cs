@@ -16,7 +16,7 @@ public class Clan
 /// <summary>A member of a clan.</summary>
 public class Member
 {
-    public const int LEADER = 0, CO_LEADER = 1, PLAIN = 2;
+    public const int Leader = 0, CoLeader = 1, Plain = 2;
 
     public int ID, role;
     public int head, headICON = -1, leg, body;
@@ -25,17 +25,17 @@ public class Member
 
     public static string getRole(int role) => role switch
     {
-        LEADER => "Bang chủ",
-        CO_LEADER => "Phó bang",
-        PLAIN => "Thành viên",
+        Leader => "Bang chủ",
+        CoLeader => "Phó bang",
+        Plain => "Thành viên",
         _ => "",
     };
 
     public static mFont nameFont(int role) => role switch
     {
-        LEADER => mFont.tahoma_7b_red,
-        CO_LEADER => mFont.tahoma_7b_green,
-        PLAIN => mFont.tahoma_7b_green2,
+        Leader => mFont.tahoma_7b_red,
+        CoLeader => mFont.tahoma_7b_green,
+        Plain => mFont.tahoma_7b_green2,
         _ => mFont.tahoma_7b_dark,
     };
 }

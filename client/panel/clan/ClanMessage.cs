@@ -3,7 +3,7 @@ namespace Zel.Client.Panels;
 /// <summary>An entry of the clan's board: a chat line, a request for beans or a request to join.</summary>
 public class ClanMessage
 {
-    public const int CHAT = 0, BEAN_REQUEST = 1, JOIN_REQUEST = 2;
+    public const int Chat = 0, BeanRequest = 1, JoinRequest = 2;
 
     const int BoardSize = 20;
 
@@ -61,19 +61,19 @@ public class ClanMessage
     {
         int left = x + 3, top = y + 1, second = y + 11;
         mFont nameFont = Member.nameFont(role);
-        if (type == BEAN_REQUEST) nameFont.drawString(g, $"{playerName} ({recieve}/{maxCap})", left, top, mFont.LEFT);
+        if (type == BeanRequest) nameFont.drawString(g, $"{playerName} ({recieve}/{maxCap})", left, top, mFont.LEFT);
         else nameFont.drawString(g, playerName, left, top, mFont.LEFT);
         switch (type)
         {
-            case CHAT:
+            case Chat:
                 mFont font = color != 0 ? mFont.tahoma_7_red : mFont.tahoma_7_grey;
                 font.drawString(g, $"{chat.at(0)}{(chat.Length > 1 ? "..." : "")}", left, second, mFont.LEFT);
                 mFont.tahoma_7_grey.drawString(g, $"{age.of(timeAgo)} trước", x + GameCanvas.panel.wScroll - 3, top, mFont.RIGHT);
                 break;
-            case BEAN_REQUEST:
+            case BeanRequest:
                 mFont.tahoma_7_blue.drawString(g, $"Xin đậu {age.of(timeAgo)} trước", left, second, mFont.LEFT);
                 break;
-            case JOIN_REQUEST:
+            case JoinRequest:
                 mFont.tahoma_7_blue.drawString(g, "Xin vào", left, second, mFont.LEFT);
                 break;
         }

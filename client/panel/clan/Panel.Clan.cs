@@ -18,7 +18,7 @@ public partial class Panel
     static readonly ClanButton FoundButton = new(mResources.createClan, p => p.creatClan());
     static readonly ClanButton ChatButton = new(mResources.chatClan, p => p.chatClan());
     static readonly ClanButton BeanButton =
-        new(mResources.request_pea2, _ => Service.gI().clanMessage(ClanMessage.BEAN_REQUEST, "", -1));
+        new(mResources.request_pea2, _ => Service.gI().clanMessage(ClanMessage.BeanRequest, "", -1));
     static readonly ClanButton MembersButton = new(mResources.memberr, p => p.showClanMembers(null));
     static readonly ClanButton BoardButton = new(mResources.msgg, p => p.showClanView(ClanView.Board));
     static readonly ClanButton LeaveButton = new(mResources.leaveClan, _ => Service.gI().leaveClan());
@@ -111,7 +111,7 @@ public partial class Panel
     {
         if (me.clan == null) return [FindButton, FoundButton];
         if (!isViewMember) return isAloneInClan ? [MembersButton] : [ChatButton, BeanButton, MembersButton];
-        if (me.role != Member.LEADER) return [BoardButton, LeaveButton];
+        if (me.role != Member.Leader) return [BoardButton, LeaveButton];
         return isAloneInClan ? [BoardButton, SloganButton, EmblemButton] : [BoardButton, LeaveButton, SloganButton, EmblemButton];
     }
 
@@ -173,7 +173,7 @@ public partial class Panel
     {
         if (text == "") return;
         InfoDlg.showWait();
-        Service.gI().clanMessage(ClanMessage.CHAT, text, -1);
+        Service.gI().clanMessage(ClanMessage.Chat, text, -1);
     });
 
     public void creatClan()

@@ -43,28 +43,28 @@ public partial class Panel
 
     IEnumerable<Command> roleCommands(Member other)
     {
-        bool mayManage = other.ID != me.charID && me.role is (Member.LEADER or Member.CO_LEADER);
-        if (mayManage && other.role == Member.PLAIN) yield return command("Phong\nphó bang", PanelAction.MakeCoLeader, other);
+        bool mayManage = other.ID != me.charID && me.role is (Member.Leader or Member.CoLeader);
+        if (mayManage && other.role == Member.Plain) yield return command("Phong\nphó bang", PanelAction.MakeCoLeader, other);
         else yield return closeMenuCommand();
         if (!mayManage) yield break;
-        if (me.role == Member.LEADER)
+        if (me.role == Member.Leader)
         {
             yield return command("Phong\nchủ bang", PanelAction.MakeLeader, other);
-            if (other.role == Member.CO_LEADER) yield return command("Cắt chức", PanelAction.Demote, other);
+            if (other.role == Member.CoLeader) yield return command("Cắt chức", PanelAction.Demote, other);
         }
         if (me.role < other.role) yield return command("Loại thành viên", PanelAction.Expel, other);
     }
 
     void answerMessage(ClanMessage message)
     {
-        if (message.type == ClanMessage.CHAT)
+        if (message.type == ClanMessage.Chat)
         {
             showRowMenu([closeMenuCommand()]);
             addMessageDetail(message);
         }
         else if (message.option.at(cSelected) is { } button)
         {
-            if (message.type == ClanMessage.BEAN_REQUEST) Service.gI().clanDonate(message.id);
+            if (message.type == ClanMessage.BeanRequest) Service.gI().clanDonate(message.id);
             else Service.gI().joinClan(message.id, button == mResources.receive ? AcceptJoin : RefuseJoin);
         }
     }
@@ -83,7 +83,7 @@ public partial class Panel
 
     void addClanMemberDetail(Member m)
     {
-        int roleColor = m.role switch { Member.LEADER => 7, Member.CO_LEADER => 1, Member.PLAIN => 0, _ => 2 };
+        int roleColor = m.role switch { Member.Leader => 7, Member.CoLeader => 1, Member.Plain => 0, _ => 2 };
         showDetail(
         [
             $"|0|1|{m.name}",

@@ -6,7 +6,7 @@ namespace Zel.Client.Panels;
 public sealed class ItemOption
 {
     // The wire gives a value 16 bits, so large HP and KI bonuses travel in thousands under ids of their own.
-    const int HP = 6, KI = 7, HP_THOUSANDS = 22, KI_THOUSANDS = 23;
+    const int Hp = 6, Ki = 7, HpThousands = 22, KiThousands = 23;
 
     public readonly int param;
 
@@ -20,8 +20,8 @@ public sealed class ItemOption
     {
         (int id, this.param) = optionTemplateId switch
         {
-            HP_THOUSANDS => (HP, param * 1000),
-            KI_THOUSANDS => (KI, param * 1000),
+            HpThousands => (Hp, param * 1000),
+            KiThousands => (Ki, param * 1000),
             _ => (optionTemplateId, param),
         };
         optionTemplate = GameScr.iOptionTemplates.at(id);

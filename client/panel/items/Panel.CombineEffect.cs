@@ -4,10 +4,10 @@ namespace Zel.Client.Panels;
 public partial class Panel
 {
     /// <summary>Values of <see cref="combineSuccess"/>.</summary>
-    public const int COMBINE_IDLE = -1, COMBINE_SUCCEEDED = 0, COMBINE_FAILED = 1;
+    public const int CombineIdle = -1, CombineSucceeded = 0, CombineFailed = 1;
 
     /// <summary>The scenes: stones into an item, two items into one, seven into one, an item alone, every chosen item.</summary>
-    public const int SCENE_UPGRADE = 0, SCENE_PAIR = 1, SCENE_SEVEN = 2, SCENE_OPENING = 3, SCENE_ALL = 4;
+    public const int SceneUpgrade = 0, ScenePair = 1, SceneSeven = 2, SceneOpening = 3, SceneAll = 4;
 
     const int UpgradeStoneKind = 14, OrbitRadius = 90, ScatteredRadius = 300, ResultWait = 10, ResultEnd = -50, Beat = 10;
     const int WishEffect = 20, SuccessEffect = 21, FailureEffect = 22, SparkleEffect = 132, GlitterEffect = 114, TopLayer = 4;
@@ -16,7 +16,7 @@ public partial class Panel
     static readonly (int icons, int angle, int rounds)[] combineScenes =
         [(5, 90, 2), (2, 0, 1), (7, 25, 1), (0, 1, 4), (0, 25, 1)];
 
-    public int combineSuccess = COMBINE_IDLE;
+    public int combineSuccess = CombineIdle;
     public bool isDoneCombine = true;
 
     /// <summary>The scene's centre on the screen, and the template of the NPC who works there.</summary>
@@ -38,7 +38,7 @@ public partial class Panel
         typeCombine = type;
         (int iDotS, angleS, time) = combineScenes[type];
         pickCombineIcons(iDotS);
-        if (type == SCENE_OPENING) (xS, yS) = (GameCanvas.hw, GameCanvas.hh);
+        if (type == SceneOpening) (xS, yS) = (GameCanvas.hw, GameCanvas.hh);
         (rS, speed, countWait, countUpdate) = (OrbitRadius, 1, ResultWait, 10);
         (isSpeedCombine, isPaintCombine, isCompleteEffCombine, isDoneCombine) = (true, true, false, false);
         addTextCombineNPC(idNPC, mResources.combineSpell);
@@ -49,33 +49,33 @@ public partial class Panel
         ItemTemplate[] chosen = [.. vItemCombine.Select(item => item.template).OfType<ItemTemplate>()];
         (ItemTemplate? main, ItemTemplate? second) = typeCombine switch
         {
-            SCENE_UPGRADE =>
+            SceneUpgrade =>
                 (chosen.LastOrDefault(t => t.type != UpgradeStoneKind), chosen.LastOrDefault(t => t.type == UpgradeStoneKind)),
-            SCENE_PAIR => (chosen.FirstOrDefault(), chosen.Skip(1).LastOrDefault()),
+            ScenePair => (chosen.FirstOrDefault(), chosen.Skip(1).LastOrDefault()),
             _ => (chosen.LastOrDefault(), chosen.LastOrDefault()),
         };
         iconID1 = main?.iconID ?? -1;
         int iconID2 = second?.iconID ?? -1;
-        if (typeCombine == SCENE_UPGRADE) iconID3 = iconID1;
+        if (typeCombine == SceneUpgrade) iconID3 = iconID1;
         iconID = typeCombine switch
         {
-            SCENE_PAIR => [iconID1, iconID2],
-            SCENE_ALL => [.. chosen.Select(template => template.iconID)],
+            ScenePair => [iconID1, iconID2],
+            SceneAll => [.. chosen.Select(template => template.iconID)],
             _ => [.. Enumerable.Repeat(iconID2, icons)],
         };
     }
 
     public static void addTextCombineNPC(int idNPC, string text) => GameScr.findNPCInMap(idNPC)?.addInfo(text);
 
-    void stopCombineEff() => (combineSuccess, isDoneCombine) = (COMBINE_IDLE, true);
+    void stopCombineEff() => (combineSuccess, isDoneCombine) = (CombineIdle, true);
 
     static bool isOnBeat => GameCanvas.gameTick % Beat == 0;
 
     void updateCombineEff()
     {
-        if (combineSuccess == COMBINE_IDLE || (countUpdate > 0 && --countUpdate > 0)) return;
+        if (combineSuccess == CombineIdle || (countUpdate > 0 && --countUpdate > 0)) return;
         if (!isCompleteEffCombine) castCombineSpell();
-        else if (combineSuccess == COMBINE_SUCCEEDED) showSuccess();
+        else if (combineSuccess == CombineSucceeded) showSuccess();
         else showFailure();
     }
 
@@ -85,7 +85,7 @@ public partial class Panel
         {
             isCompleteEffCombine = isOnBeat;
         }
-        else if (typeCombine != SCENE_OPENING)
+        else if (typeCombine != SceneOpening)
         {
             whirl();
         }
@@ -96,7 +96,7 @@ public partial class Panel
         }
 
         if (!isOnBeat) return;
-        if (typeCombine == SCENE_OPENING) EffectPanel.addServerEffect(GlitterEffect, xS, yS + 20, 2);
+        if (typeCombine == SceneOpening) EffectPanel.addServerEffect(GlitterEffect, xS, yS + 20, 2);
         else EffectPanel.addServerEffect(SparkleEffect, xS, yS, 2);
     }
 
@@ -119,12 +119,12 @@ public partial class Panel
     {
         if (countWait == ResultWait)
         {
-            if (typeCombine == SCENE_SEVEN) playOnTop(WishEffect, xS - 3, yS + 15, loops: 2);
+            if (typeCombine == SceneSeven) playOnTop(WishEffect, xS - 3, yS + 15, loops: 2);
             else playOnTop(SuccessEffect, xS - 10, yS + 25);
             addTextCombineNPC(idNPC, mResources.combineSuccess);
             isPaintCombine = false;
         }
-        if (--countWait < ResultEnd) endCombineEff(reopensInventory: typeCombine <= SCENE_SEVEN);
+        if (--countWait < ResultEnd) endCombineEff(reopensInventory: typeCombine <= SceneSeven);
     }
 
     void showFailure()
@@ -142,7 +142,7 @@ public partial class Panel
     {
         if (reopensInventory) openBeside(second => second.setTypeBodyOnly());
         stopCombineEff();
-        if (typeCombine == SCENE_ALL) hideNow();
+        if (typeCombine == SceneAll) hideNow();
     }
 
     void paintCombineEff(mGraphics g)
@@ -150,7 +150,7 @@ public partial class Panel
         GameScr.paintBlackSky(g);
         if (combineNpc is { } npc) paintCombineNpc(g, npc);
         g.drawImage(ItemMap.imageFlare, xS, yS + 12, StaticObj.VCENTER_HCENTER);
-        int centerIcon = !isPaintCombine ? iconID3 : typeCombine == SCENE_ALL ? -1 : iconID1;
+        int centerIcon = !isPaintCombine ? iconID3 : typeCombine == SceneAll ? -1 : iconID1;
         SmallImage.drawSmallImage(g, centerIcon, xS, yS, 0, StaticObj.VCENTER_HCENTER);
         for (int i = 0; isPaintCombine && i < iconID.Length; i++)
         {

@@ -6,13 +6,13 @@ public partial class Panel
     const int OwnConsignmentTab = 4;
 
     // The states of an own entry.
-    const int NOT_OFFERED = 0, ON_SALE = 1, SOLD = 2;
+    const int NotOffered = 0, OnSale = 1, Sold = 2;
 
     // The actions of the consignment request.
-    const int CONSIGN = 0, WITHDRAW = 1, COLLECT = 2, BUY_ENTRY = 3, TURN_PAGE = 4, TO_TOP = 5;
+    const int Consign = 0, Withdraw = 1, Collect = 2, BuyEntry = 3, TurnPage = 4, ToTop = 5;
 
     /// <summary>An item with this option is priced in gems.</summary>
-    const int OPT_SOLD_FOR_GEMS = 87;
+    const int OptSoldForGems = 87;
 
     const int NoPrice = -1;
 
@@ -23,14 +23,14 @@ public partial class Panel
 
     bool hasShopPages => typeShop == ShopKind.Market && !showsOwnConsignments && maxPageShop.at(currentTabIndex) > 1;
 
-    public void setTypeKiGuiOnly() => openItemPage(TYPE_KIGUI, RIGHT_SIDE, UnnamedTab, ShopKind.Market);
+    public void setTypeKiGuiOnly() => openItemPage(TYPE_KIGUI, RightSide, UnnamedTab, ShopKind.Market);
 
     public void setTabKiGui() => setTabShop();
 
     void turnShopPage(int step)
     {
         int pages = maxPageShop[currentTabIndex];
-        requestMarket(TURN_PAGE, -1, currentTabIndex, (currPageShop[currentTabIndex] + step + pages) % pages);
+        requestMarket(TurnPage, -1, currentTabIndex, (currPageShop[currentTabIndex] + step + pages) % pages);
     }
 
     IEnumerable<Command> marketCommands(Item item)
@@ -41,14 +41,14 @@ public partial class Panel
 
     Command[] consignmentCommands(Item item) => item.buyType switch
     {
-        SOLD => [command(mResources.nhantien, ItemAction.CollectMoney, item)],
-        ON_SALE =>
+        Sold => [command(mResources.nhantien, ItemAction.CollectMoney, item)],
+        OnSale =>
         [
             command(mResources.huykigui, ItemAction.CancelConsignment, item),
             command(mResources.upTop, ItemAction.MoveToTop, item),
         ],
-        NOT_OFFERED when item.isHaveOption(OPT_SOLD_FOR_GEMS) => [command(mResources.kiguiLuong, ItemAction.ConsignForGems, item)],
-        NOT_OFFERED => [command(mResources.kiguiXu, ItemAction.ConsignForGold, item)],
+        NotOffered when item.isHaveOption(OptSoldForGems) => [command(mResources.kiguiLuong, ItemAction.ConsignForGems, item)],
+        NotOffered => [command(mResources.kiguiXu, ItemAction.ConsignForGold, item)],
         _ => [command(mResources.CLOSE, PanelAction.CloseMenu)],
     };
 
@@ -58,14 +58,14 @@ public partial class Panel
         {
             case ItemAction.ConsignForGold: askQuantity(item, () => askGoldPrice(item)); break;
             case ItemAction.ConsignForGems: askQuantity(item, () => askGemPrice(item)); break;
-            case ItemAction.CancelConsignment: requestMarket(WITHDRAW, item.itemId); break;
-            case ItemAction.CollectMoney: requestMarket(COLLECT, item.itemId); break;
-            case ItemAction.BuyAtFirstPrice: requestMarket(BUY_ENTRY, item.itemId, Payment.Gold, item.buyCoin); break;
-            case ItemAction.BuyAtSecondPrice: requestMarket(BUY_ENTRY, item.itemId, Payment.Gems, item.buyGold); break;
-            case ItemAction.MoveToTop: requestMarket(TO_TOP, item.itemId); break;
+            case ItemAction.CancelConsignment: requestMarket(Withdraw, item.itemId); break;
+            case ItemAction.CollectMoney: requestMarket(Collect, item.itemId); break;
+            case ItemAction.BuyAtFirstPrice: requestMarket(BuyEntry, item.itemId, Payment.Gold, item.buyCoin); break;
+            case ItemAction.BuyAtSecondPrice: requestMarket(BuyEntry, item.itemId, Payment.Gems, item.buyGold); break;
+            case ItemAction.MoveToTop: requestMarket(ToTop, item.itemId); break;
             case ItemAction.ConfirmGemPrice or ItemAction.ConfirmGemPriceOfStack:
                 GameCanvas.endDlg();
-                Service.gI().kigui(CONSIGN, item.itemId, Payment.Gems, item.buyRuby, item.quantilyToBuy);
+                Service.gI().kigui(Consign, item.itemId, Payment.Gems, item.buyRuby, item.quantilyToBuy);
                 break;
         }
     }
@@ -100,7 +100,7 @@ public partial class Panel
         });
 
     void askGoldPrice(Item item) => promptPrice(
-        mResources.kiguiXuchat, price => Service.gI().kigui(CONSIGN, item.itemId, Payment.Gold, price, item.quantilyToBuy));
+        mResources.kiguiXuchat, price => Service.gI().kigui(Consign, item.itemId, Payment.Gold, price, item.quantilyToBuy));
 
     void askGemPrice(Item item) => promptPrice(mResources.kiguiLuongchat, price => doNotiRuby(item, price));
 

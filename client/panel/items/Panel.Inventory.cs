@@ -23,7 +23,7 @@ public partial class Panel
 
     static SlotList inventory => new(me.arrItemBody, me.arrItemBag, ItemSlot.Bag);
 
-    public void setTypeBodyOnly() => openItemPage(TYPE_BODY, RIGHT_SIDE, UnnamedTab);
+    public void setTypeBodyOnly() => openItemPage(TYPE_BODY, RightSide, UnnamedTab);
 
     public void setTabInventory(bool resetSelect) => setUpSlots(inventory, resetSelect);
 
@@ -78,9 +78,9 @@ public partial class Panel
     {
         Item item = slot.Item;
         ItemTemplate template = item.template!;
-        yield return position == RIGHT_SIDE ? sellCommand(slot) : command(mResources.MOVEOUT, ItemAction.ThrowAway, slot);
+        yield return position == RightSide ? sellCommand(slot) : command(mResources.MOVEOUT, ItemAction.ThrowAway, slot);
         bool isTimed = template.type is BoosterKind or CardKind || template.id == ItemTemplateIds.MysteryCapsule;
-        if (position == LEFT_SIDE && (isTimed || item.quantity > 1))
+        if (position == LeftSide && (isTimed || item.quantity > 1))
         {
             yield return ModFunc.listItemAuto.Any(listed => listed.id == template.id)
                 ? new Command(ModFunc.strRemoveAutoItem, ModFunc.GI(), ModAction.RemoveAutoItem, item)

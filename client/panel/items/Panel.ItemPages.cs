@@ -9,11 +9,11 @@ public partial class Panel
         (TYPE_KIGUI, _) => ShopPage,
         (TYPE_BOX, 0) => BoxPage,
         (TYPE_COMBINE, 0) => CombinePage,
-        (TYPE_GIAODICH, _) when isSecondPanel || currentTabIndex == TAB_THEIR_OFFER => TheirOfferPage,
-        (TYPE_GIAODICH, TAB_MY_OFFER) => MyOfferPage,
-        (TYPE_PET_MAIN or TYPE_PET2_MAIN, TAB_PET_ITEMS) => PetItemsPage,
-        (TYPE_PET_MAIN or TYPE_PET2_MAIN, TAB_PET_SKILLS) => PetSkillPage,
-        (TYPE_PET_MAIN or TYPE_PET2_MAIN, TAB_PET_STATUS) => PetStatusPage,
+        (TYPE_GIAODICH, _) when isSecondPanel || currentTabIndex == TabTheirOffer => TheirOfferPage,
+        (TYPE_GIAODICH, TabMyOffer) => MyOfferPage,
+        (TYPE_PET_MAIN or TYPE_PET2_MAIN, TabPetItems) => PetItemsPage,
+        (TYPE_PET_MAIN or TYPE_PET2_MAIN, TabPetSkills) => PetSkillPage,
+        (TYPE_PET_MAIN or TYPE_PET2_MAIN, TabPetStatus) => PetStatusPage,
         _ => InventoryPage,
     };
 
@@ -42,7 +42,7 @@ public partial class Panel
     void openWithInventory(int type, string[] caption)
     {
         openBeside(second => second.setTypeBodyOnly());
-        openItemPage(type, LEFT_SIDE, isWideScreen ? [caption] : [caption, mResources.inventory]);
+        openItemPage(type, LeftSide, isWideScreen ? [caption] : [caption, mResources.inventory]);
     }
 
     void onItemPageShown()

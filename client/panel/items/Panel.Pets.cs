@@ -3,7 +3,7 @@ namespace Zel.Client.Panels;
 // The pages of either pet: what it wears and how it behaves. Its skills are on the skill page.
 public partial class Panel
 {
-    const int TAB_PET_ITEMS = 0, TAB_PET_SKILLS = 1, TAB_PET_STATUS = 2;
+    const int TabPetItems = 0, TabPetSkills = 1, TabPetStatus = 2;
 
     /// <summary>The behaviours before this row last; from it on they are deeds.</summary>
     const int FusionRow = 4, LastingFusionRow = 5;
@@ -55,7 +55,7 @@ public partial class Panel
         openBeside(second => second.setTypeBodyOnly());
         changeType(type);
         tabName[type] = isWideScreen ? mResources.petMainTab2 : mResources.petMainTab;
-        setType(IN_PLACE);
+        setType(InPlace);
         page.SetUp(this);
     }
 

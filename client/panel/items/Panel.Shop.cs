@@ -3,7 +3,7 @@ namespace Zel.Client.Panels;
 // An NPC's shop: its tabs of goods, their menus, buying, selling and trying on.
 public partial class Panel
 {
-    const int ASK_SALE = 0, CONFIRM_SALE = 1, BulkPurchase = 20;
+    const int AskSale = 0, ConfirmSale = 1, BulkPurchase = 20;
 
     static readonly Page ShopPage = new()
     {
@@ -35,7 +35,7 @@ public partial class Panel
         openBeside(typeShop == ShopKind.Market ? second => second.setTypeKiGuiOnly() : second => second.setTypeBodyOnly());
         string[][] tabs = isWideScreen ? shopTabName : [.. shopTabName, mResources.inventory];
         if (typeShop == ShopKind.Market) tabs = [.. tabs.Take(isWideScreen ? OwnConsignmentTab : OwnConsignmentTab + 1)];
-        openItemPage(TYPE_SHOP, LEFT_SIDE, tabs, typeShop);
+        openItemPage(TYPE_SHOP, LeftSide, tabs, typeShop);
     }
 
     public bool isTypeShop() => type == TYPE_SHOP;
@@ -139,7 +139,7 @@ public partial class Panel
     static void askToSell(ItemSlot slot)
     {
         GameCanvas.endDlg();
-        Service.gI().saleItem(ASK_SALE, slot.Where, slot.Index);
+        Service.gI().saleItem(AskSale, slot.Where, slot.Index);
     }
 
     /// <summary>The server's question before a sale.</summary>
@@ -149,6 +149,6 @@ public partial class Panel
     static void confirmSale(ItemObject question)
     {
         GameCanvas.endDlg();
-        Service.gI().saleItem(CONFIRM_SALE, question.type, question.id);
+        Service.gI().saleItem(ConfirmSale, question.type, question.id);
     }
 }

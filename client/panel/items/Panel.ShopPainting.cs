@@ -72,9 +72,9 @@ public partial class Panel
 
     (int, int) paintConsignmentState(mGraphics g, Item item, int y)
     {
-        if (item.buyType is not (ON_SALE or SOLD)) return (0, 0);
+        if (item.buyType is not (OnSale or Sold)) return (0, 0);
         (mFont font, string state) =
-            item.buyType == SOLD ? (mFont.tahoma_7b_red, mResources.daban) : (mFont.tahoma_7b_blue, mResources.dangban);
+            item.buyType == Sold ? (mFont.tahoma_7b_red, mResources.daban) : (mFont.tahoma_7b_blue, mResources.dangban);
         font.drawString(g, state, listRight - 4, y + 1, mFont.RIGHT);
         int price = item.buyCoin > 0
             ? paintPrice(g, item.buyCoin, imgThoivang, y + 11)

@@ -3,13 +3,13 @@ namespace Zel.Client.Panels;
 // Trading with another player. Each side's list holds its items, then its gold, its lock, and the button that ends the trade.
 public partial class Panel
 {
-    const int TAB_MY_OFFER = 1, TAB_THEIR_OFFER = 2;
+    const int TabMyOffer = 1, TabTheirOffer = 2;
 
     // The rows after the items.
     const int MoneyRow = 0, LockRow = 1, AcceptRow = 2, OfferExtraRows = 3;
 
     // The actions of the trade request.
-    const int TRADE_PUT = 2, TRADE_CANCEL = 3, TRADE_TAKE_BACK = 4, TRADE_LOCK = 5, TRADE_ACCEPT = 7;
+    const int TradePut = 2, TradeCancel = 3, TradeTakeBack = 4, TradeLock = 5, TradeAccept = 7;
 
     const int GoldSlot = -1, GoldDigits = 9;
 
@@ -39,8 +39,8 @@ public partial class Panel
 
     public void setTypeGiaoDich(Char cGD)
     {
-        openBeside(second => second.startTrade(cGD, RIGHT_SIDE, [mResources.item_receive]));
-        startTrade(cGD, LEFT_SIDE, isWideScreen ? boxGD[..TAB_THEIR_OFFER] : boxGD);
+        openBeside(second => second.startTrade(cGD, RightSide, [mResources.item_receive]));
+        startTrade(cGD, LeftSide, isWideScreen ? boxGD[..TabTheirOffer] : boxGD);
     }
 
     void startTrade(Char partner, int position, string[][] tabs)
@@ -105,7 +105,7 @@ public partial class Panel
     {
         if (amount < 0) GameCanvas.startOKDlg(WrongAmount);
         else if (amount > me.xu) GameCanvas.startOKDlg(mResources.not_enough_money);
-        else requestTrade(TRADE_PUT, GoldSlot, moneyGD = amount);
+        else requestTrade(TradePut, GoldSlot, moneyGD = amount);
     }, maxDigits: GoldDigits);
 
     void toggleTradeLock()
@@ -123,7 +123,7 @@ public partial class Panel
         else
         {
             isLock = true;
-            requestTrade(TRADE_LOCK);
+            requestTrade(TradeLock);
         }
     }
 
@@ -147,13 +147,13 @@ public partial class Panel
             indexUI = item.indexUI,
             quantity = quantity,
         });
-        requestTrade(TRADE_PUT, item.indexUI, quantity);
+        requestTrade(TradePut, item.indexUI, quantity);
     }
 
     void takeBackOffer(Item item)
     {
         dropOffer(item.indexUI);
-        requestTrade(TRADE_TAKE_BACK, item.indexUI);
+        requestTrade(TradeTakeBack, item.indexUI);
     }
 
     void acceptTrade()
@@ -162,7 +162,7 @@ public partial class Panel
         // The partner may have left while the question was open.
         if (!isOpen || type != TYPE_GIAODICH) return;
         isAccept = true;
-        requestTrade(TRADE_ACCEPT);
+        requestTrade(TradeAccept);
         hideForChoice();
     }
 
@@ -178,7 +178,7 @@ public partial class Panel
     {
         onCancelChat();
         foreach (Item item in vMyGD) me.arrItemBag.at(item.indexUI)?.isSelect = false;
-        if (!isAccept) requestTrade(TRADE_CANCEL);
+        if (!isAccept) requestTrade(TradeCancel);
     }
 
     static void requestTrade(int action, int index = -1, int number = -1) => Service.gI().giaodich(action, -1, index, number);

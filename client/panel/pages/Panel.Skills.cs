@@ -69,7 +69,7 @@ public partial class Panel
     static string[] levelLines(SkillTemplate template, Skill level) =>
     [
         $"|5|{template.damInfo.Replace("#", $"{level.damage}")}",
-        $"|5|{mResources.KI_consume}{level.manaUse}{(template.manaUseType == SkillTemplate.MANA_PERCENT ? "%" : "")}",
+        $"|5|{mResources.KI_consume}{level.manaUse}{(template.manaUseType == SkillTemplate.ManaPercent ? "%" : "")}",
         $"|5|Hồi chiêu: {level.strTimeReplay()}s",
     ];
 

@@ -3,7 +3,7 @@ namespace Zel.Client.Screens;
 /// <summary>A ball of the lucky draw, in map coordinates.</summary>
 sealed class BallInfo(int idImg, int count)
 {
-    const int ABOVE_THE_MAP = -10;
+    const int AboveTheMap = -10;
 
     readonly int dir = Res.random(-1, 2);
     int vx = Res.random(2, 5), vy;
@@ -37,7 +37,7 @@ sealed class BallInfo(int idImg, int count)
         y += --vy;
         x += dir * vx;
         vx -= 3;
-        isPaint = y > ABOVE_THE_MAP;
+        isPaint = y > AboveTheMap;
     }
 
     public void flyTo(int xTo)

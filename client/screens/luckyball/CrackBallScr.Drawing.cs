@@ -4,7 +4,7 @@ namespace Zel.Client.Screens;
 
 public sealed partial class CrackBallScr
 {
-    const int wP = 230, hP = 40, BAR_HEIGHT = 22, SHOOT_ICON = 540, AUTO_ICON = 4387;
+    const int wP = 230, hP = 40, BarHeight = 22, ShootIcon = 540, AutoIcon = 4387;
 
     /// <summary>The height and the speed of the result panel as it slides in.</summary>
     int yP, vp;
@@ -59,30 +59,30 @@ public sealed partial class CrackBallScr
     void paintPurse(mGraphics g)
     {
         int column = Math.Min(GameCanvas.w - 100, 330) / 5;
-        g.fillTrans(0, 0, 5 * column + 10, BAR_HEIGHT);
+        g.fillTrans(0, 0, 5 * column + 10, BarHeight);
         paintAmount(g, Panel.imgXu, me.xuStr, 0, mFont.tahoma_7b_yellow);
         paintAmount(g, Panel.imgLuong, me.luongStr, column, mFont.tahoma_7b_yellow);
         paintAmount(g, Panel.imgLuongKhoa, me.luongKhoaStr, 2 * column, mFont.tahoma_7b_yellow);
         if (step == Step.Prizes) return;
         paintAmount(g, Panel.imgTicket, $"{numTicket}", 3 * column, mFont.tahoma_7b_white);
-        Image? currency = typePrice == PRICE_IN_GOLD ? Panel.imgXu : Panel.imgLuong;
+        Image? currency = typePrice == PriceInGold ? Panel.imgXu : Panel.imgLuong;
         paintAmount(g, currency, $" -{cost}", 4 * column - 16, mFont.tahoma_7b_white);
     }
 
     static void paintAmount(mGraphics g, Image? icon, string amount, int x, mFont font)
     {
-        g.drawImage(icon, x + 12, BAR_HEIGHT / 2, VCENTER_HCENTER);
+        g.drawImage(icon, x + 12, BarHeight / 2, VCENTER_HCENTER);
         font.drawString(g, amount, x + 23, 5, mFont.LEFT);
     }
 
     void paintButton(mGraphics g, Button button)
     {
-        int x = xSkill(button) + BUTTON_SIZE / 2, y = ySkill + BUTTON_SIZE / 2;
+        int x = xSkill(button) + ButtonSize / 2, y = ySkill + ButtonSize / 2;
         bool isLit = button == Button.Auto ? isAutoCrackBall : button == indexSkillSelect;
         g.drawImage(isLit ? GameScr.imgSkill2 : GameScr.imgSkill, x, y, VCENTER_HCENTER);
         if (button == Button.Close) g.drawImage(imgX, x, y, VCENTER_HCENTER);
         else if (button == Button.Play && step == Step.Prizes) g.drawImage(imgReplay, x, y, VCENTER_HCENTER);
-        else SmallImage.drawSmallImage(g, button == Button.Play ? SHOOT_ICON : AUTO_ICON, x, y, 0, VCENTER_HCENTER);
+        else SmallImage.drawSmallImage(g, button == Button.Play ? ShootIcon : AutoIcon, x, y, 0, VCENTER_HCENTER);
     }
 
     void paintPrizes(mGraphics g)

@@ -5,7 +5,7 @@ namespace Zel.Client.Screens;
 // The keys, the buttons, and the automatic player that presses them.
 public sealed partial class CrackBallScr
 {
-    const int BALL_KEYS = 7, BUTTON_SIZE = 36;
+    const int BallKeys = 7, ButtonSize = 36;
 
     static readonly Button[] buttons = [Button.Play, Button.Close, Button.Auto];
 
@@ -25,7 +25,7 @@ public sealed partial class CrackBallScr
         if (GameCanvas.takeKey(KeyIndex.Num0)) doClickSkill(Button.Auto);
         if (!isAutoCrackBall)
         {
-            for (int ball = 0; ball < BALL_KEYS; ball++)
+            for (int ball = 0; ball < BallKeys; ball++)
             {
                 if (GameCanvas.takeKey(KeyIndex.Num1 + ball)) doClickBall(ball);
             }
@@ -50,7 +50,7 @@ public sealed partial class CrackBallScr
         foreach (Button button in buttons)
         {
             bool responds = button == Button.Auto || !isAutoCrackBall;
-            if (responds && GameCanvas.isPointerHoldIn(xSkill(button), ySkill, BUTTON_SIZE, BUTTON_SIZE)) doClickSkill(button);
+            if (responds && GameCanvas.isPointerHoldIn(xSkill(button), ySkill, ButtonSize, ButtonSize)) doClickSkill(button);
         }
     }
 
@@ -76,7 +76,7 @@ public sealed partial class CrackBallScr
     {
         while (true)
         {
-            for (int ball = 0; ball < Math.Min(listBall.Length, BALL_KEYS) && step <= Step.Picking; ball++)
+            for (int ball = 0; ball < Math.Min(listBall.Length, BallKeys) && step <= Step.Picking; ball++)
             {
                 doClickBall(ball);
                 yield return TimeSpan.FromMilliseconds(300);

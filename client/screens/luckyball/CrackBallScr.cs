@@ -3,13 +3,13 @@ namespace Zel.Client.Screens;
 /// <summary>The lucky draw: the player picks circling balls, shoots them, and the server names a prize for each.</summary>
 public sealed partial class CrackBallScr : mScreen
 {
-    const int PRICE_IN_GOLD = 0, SHOOT = 2;
-    const int ORBIT_X = 360, ORBIT_POINTS = 175, DEGREES_PER_POINT = 2, POINTS_BETWEEN_BALLS = 25;
-    const int STAND_X = 470, STAND_Y = 408, LANDING_EFFECT = 19, BEAM_SKILL = 13;
-    const int CHARGE_TICKS = 20, CHARGE_POSE = 19, FIRE_POSE = 20;
+    const int PriceInGold = 0, Shoot = 2;
+    const int OrbitX = 360, OrbitPoints = 175, DegreesPerPoint = 2, PointsBetweenBalls = 25;
+    const int StandX = 470, StandY = 408, LandingEffect = 19, BeamSkill = 13;
+    const int ChargeTicks = 20, ChargePose = 19, FirePose = 20;
 
     /// <summary>The beam flickers between two frames for the first half of this, and bursts in the second.</summary>
-    const int BEAM_TICKS = 12;
+    const int BeamTicks = 12;
 
     static CrackBallScr? instance;
 
@@ -46,18 +46,18 @@ public sealed partial class CrackBallScr : mScreen
     {
         if (idImage.Length == 0) return;
         (this.typePrice, this.price, this.idTicket) = (typePrice, price, idTicket);
-        listBall = [.. idImage.Select((picture, i) => new BallInfo(picture, POINTS_BETWEEN_BALLS * i))];
+        listBall = [.. idImage.Select((picture, i) => new BallInfo(picture, PointsBetweenBalls * i))];
         (step, idItem, isVorn, isSendSv, countFr, countVorn) = (Step.Orbit, [], false, false, 0, 0);
         (yP, vp, indexSkillSelect) = (-hP, 0, Button.None);
         timeStart = mSystem.currentTimeMillis() + Res.random(1000, 2000);
         yTo = me.cy - 10;
         setAuraItem();
-        (me.cx, me.cy, me.cdir, me.statusMe) = (STAND_X, STAND_Y, -1, Char.A_STAND);
+        (me.cx, me.cy, me.cdir, me.statusMe) = (StandX, StandY, -1, Char.A_STAND);
         switchToMe();
         SoundMn.gI().hoisinh();
     }
 
-    public void DoneCrackBallScr(int[] idImage) => (step, idItem, countVorn) = (Step.Burst, idImage, BEAM_TICKS / 2);
+    public void DoneCrackBallScr(int[] idImage) => (step, idItem, countVorn) = (Step.Burst, idImage, BeamTicks / 2);
 
     public override void switchToMe()
     {
@@ -99,9 +99,9 @@ public sealed partial class CrackBallScr : mScreen
     {
         foreach (BallInfo ball in listBall)
         {
-            ball.count = (ball.count + advance) % ORBIT_POINTS;
-            ball.x = ORBIT_X + Res.cos(ball.count * DEGREES_PER_POINT) * rO / 1024;
-            ball.y = yO - Res.sin(ball.count * DEGREES_PER_POINT) * rO / 1024;
+            ball.count = (ball.count + advance) % OrbitPoints;
+            ball.x = OrbitX + Res.cos(ball.count * DegreesPerPoint) * rO / 1024;
+            ball.y = yO - Res.sin(ball.count * DegreesPerPoint) * rO / 1024;
         }
     }
 
@@ -116,7 +116,7 @@ public sealed partial class CrackBallScr : mScreen
         foreach (BallInfo ball in listBall)
         {
             if (!ball.fall()) continue;
-            EffecMn.addEff(new Effect(LANDING_EFFECT, ball.x - 5, ball.y + 25, layer: 2, loop: 1, loopCount: -1));
+            EffecMn.addEff(new Effect(LandingEffect, ball.x - 5, ball.y + 25, layer: 2, loop: 1, loopCount: -1));
             SoundMn.gI().charFall();
         }
     }
@@ -127,21 +127,21 @@ public sealed partial class CrackBallScr : mScreen
         {
             if (!ball.isDone) ball.flyAway();
         }
-        me.cf = countFr < CHARGE_TICKS ? CHARGE_POSE : FIRE_POSE;
-        if (countFr++ < CHARGE_TICKS) return;
+        me.cf = countFr < ChargeTicks ? ChargePose : FirePose;
+        if (countFr++ < ChargeTicks) return;
 
         if (!isVorn) SoundMn.gI().newVorn();
         isVorn = true;
-        countVorn = (countVorn + 1) % (BEAM_TICKS / 2);
+        countVorn = (countVorn + 1) % (BeamTicks / 2);
         if (isSendSv || mSystem.currentTimeMillis() < timeVorn) return;
         isSendSv = true;
-        Service.gI().SendCrackBall(SHOOT, landedCount());
+        Service.gI().SendCrackBall(Shoot, landedCount());
     }
 
     void updateBurst()
     {
-        me.cf = FIRE_POSE;
-        if (++countVorn < BEAM_TICKS) return;
+        me.cf = FirePose;
+        if (++countVorn < BeamTicks) return;
         (step, isVorn) = (Step.Prizes, false);
         int prize = 0;
         foreach (BallInfo ball in listBall)
@@ -164,7 +164,7 @@ public sealed partial class CrackBallScr : mScreen
 
         // Balls that are still falling will have to be paid for too.
         int toPay = listBall.Count(static each => each.yTo != null) + 1 - numTicket;
-        bool inGold = typePrice == PRICE_IN_GOLD;
+        bool inGold = typePrice == PriceInGold;
         if (toPay <= 0 || (long)price * toPay <= (inGold ? me.xu : me.checkLuong())) ball.yTo = yTo + Res.random(-3, 3);
         else GameScr.info1.addInfo($"{mResources.not_enough_money_1} {(inGold ? mResources.XU : mResources.LUONG)}", 0);
     }
@@ -177,7 +177,7 @@ public sealed partial class CrackBallScr : mScreen
             step = Step.Shot;
             timeVorn = mSystem.currentTimeMillis() + Res.random(2000, 3000);
             SoundMn.gI().gong();
-            me.playSkill(BEAM_SKILL);
+            me.playSkill(BeamSkill);
         }
         else if (step == Step.Prizes && yP == restingPanelY)
         {

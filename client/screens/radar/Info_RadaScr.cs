@@ -6,7 +6,7 @@ namespace Zel.Client.Screens;
 /// <summary>A card of the radar. It shows a monster or a character.</summary>
 public sealed class Info_RadaScr
 {
-    const int TICKS_PER_FRAME = 5, DATA_REQUEST_MS = 1500, LINE_HEIGHT = 12;
+    const int TicksPerFrame = 5, DataRequestMs = 1500, LineHeight = 12;
 
     /// <summary>Each twinkles once, when its age has risen to 0.</summary>
     readonly MyVector<(int x, int y, int age)> eff = [];
@@ -49,8 +49,8 @@ public sealed class Info_RadaScr
 
     public void paintInfo(mGraphics g, int x, int y)
     {
-        count = (count + 1) % (2 * TICKS_PER_FRAME);
-        int frame = count / TICKS_PER_FRAME;
+        count = (count + 1) % (2 * TicksPerFrame);
+        int frame = count / TicksPerFrame;
         if (charInfo != null) charInfo.paintCharBody(g, x, y, 1, frame, isPaintBag: true);
         else if (Mob.arrMobTemplate.at(templateId) is { } template) paintMonster(g, template, frame, x, y);
     }
@@ -80,7 +80,7 @@ public sealed class Info_RadaScr
         }
         else if (mSystem.currentTimeMillis() >= timeRequest)
         {
-            timeRequest = mSystem.currentTimeMillis() + DATA_REQUEST_MS;
+            timeRequest = mSystem.currentTimeMillis() + DataRequestMs;
             template.data = null;
             template.loadData();
         }
@@ -97,7 +97,7 @@ public sealed class Info_RadaScr
         }
         cp.sayWidth = RadarScr.wText;
         cp.says = mFont.tahoma_7.splitFontArray(text.ToString(), RadarScr.wText - 8);
-        cp.lim = Math.Max(cp.says.Length * LINE_HEIGHT - RadarScr.FULL_TEXT_HEIGHT, 0);
+        cp.lim = Math.Max(cp.says.Length * LineHeight - RadarScr.FullTextHeight, 0);
     }
 
     ItemOption[] optionsFrom(int level) =>

@@ -4,9 +4,9 @@ namespace Zel.Client.Screens;
 
 public sealed partial class RadarScr
 {
-    public const int wText = 120, FULL_TEXT_HEIGHT = 80;
+    public const int wText = 120, FullTextHeight = 80;
 
-    const int wUi = 200, hUi = 219, SLOT_SIZE = 30, BUTTON_SIZE = 20, RANKS = 7;
+    const int wUi = 200, hUi = 219, SlotSize = 30, ButtonSize = 20, Ranks = 7;
 
     readonly int xUi = GameCanvas.hw - wUi / 2, yUi = Math.Max(GameCanvas.hh - hUi / 2, 0);
     readonly Image?[] pictures = [.. Enumerable.Range(0, 24).Select(number => GameCanvas.loadImage($"/radar/{number}.png"))];
@@ -15,12 +15,12 @@ public sealed partial class RadarScr
     enum Sheet
     {
         Panel, TextPanel, ArrowLeft, ArrowRight, ArrowDown, Lock, EmptySlot, FirstRank,
-        InUse = FirstRank + RANKS, Use, Back, Change, CardBar, CollectionBar, ChangeBack, FocusFrames, SlotFrames, Sparkles,
+        InUse = FirstRank + Ranks, Use, Back, Change, CardBar, CollectionBar, ChangeBack, FocusFrames, SlotFrames, Sparkles,
     }
 
     FrameImage focusFrames => field ??= new FrameImage(picture(Sheet.FocusFrames), 28, 28);
 
-    FrameImage slotFrames => field ??= new FrameImage(picture(Sheet.SlotFrames), SLOT_SIZE, SLOT_SIZE);
+    FrameImage slotFrames => field ??= new FrameImage(picture(Sheet.SlotFrames), SlotSize, SlotSize);
 
     FrameImage sparkles => field ??= new FrameImage(picture(Sheet.Sparkles), 11, 11);
 
@@ -32,7 +32,7 @@ public sealed partial class RadarScr
 
     int ySlot => yUi + hUi - 38;
 
-    int yArrow => ySlot + SLOT_SIZE / 2;
+    int yArrow => ySlot + SlotSize / 2;
 
     /// <summary>0 to 3 pixels out and back, every ten ticks.</summary>
     static int bounce => GameCanvas.gameTick % 10 < 6 ? (GameCanvas.gameTick % 10 + 1) / 2 : 0;
@@ -49,14 +49,14 @@ public sealed partial class RadarScr
         if (focus_card is { } card) paintCard(g, card);
         if (hasPage(-1)) g.drawImage(picture(Sheet.ArrowLeft), arrowX(-1) - bounce / 2, yArrow, VCENTER_HCENTER);
         if (hasPage(1)) g.drawImage(picture(Sheet.ArrowRight), arrowX(1) + bounce / 2, yArrow, VCENTER_HCENTER);
-        for (int slot = 0; slot < SLOTS; slot++) paintSlot(g, slot);
+        for (int slot = 0; slot < Slots; slot++) paintSlot(g, slot);
     }
 
     Image? picture(Sheet sheet) => pictures[(int)sheet];
 
-    int slotX(int slot) => xUi + 21 + slot * (SLOT_SIZE + 2);
+    int slotX(int slot) => xUi + 21 + slot * (SlotSize + 2);
 
-    int arrowX(int dir) => xUi + wUi / 2 + dir * (wUi / 2 - BUTTON_SIZE / 2 - 1);
+    int arrowX(int dir) => xUi + wUi / 2 + dir * (wUi / 2 - ButtonSize / 2 - 1);
 
     int buttonY(Button button) => yText + 12 + 28 * (int)button;
 
@@ -83,7 +83,7 @@ public sealed partial class RadarScr
         if (card.level > 0) title.drawString(g, $"Lv.{card.level} {card.name}", xUi + wUi / 2, yUi + 15, mFont.CENTER);
         else title.drawString(g, $" {card.name}", xUi + wUi / 2, yUi + 15, mFont.CENTER);
         mFont.tahoma_7_white.drawString(g, $"no.{card.no}", xUi + 17, yUi + 32, mFont.LEFT);
-        if (card.rank is >= 0 and < RANKS)
+        if (card.rank is >= 0 and < Ranks)
             g.drawImage(picture(Sheet.FirstRank + card.rank), xUi + wUi - 28, yUi + 43, VCENTER_HCENTER);
 
         g.setClip(xText, yText, wText, hText);
@@ -97,13 +97,13 @@ public sealed partial class RadarScr
 
     void paintSlot(mGraphics g, int slot)
     {
-        int x = slotX(slot), middleX = x + SLOT_SIZE / 2;
+        int x = slotX(slot), middleX = x + SlotSize / 2;
         if (cardIn(slot) is { } card)
         {
             slotFrames.drawFrame(card.rank, x, ySlot, mGraphics.TRANS_NONE, 0, g);
             SmallImage.drawSmallImage(g, card.idIcon, middleX, yArrow, mGraphics.TRANS_NONE, VCENTER_HCENTER);
             if (card.level == 0) g.drawImage(picture(Sheet.Lock), x, ySlot);
-            if (card.isUse) g.drawImage(picture(Sheet.InUse), x + SLOT_SIZE, ySlot, StaticObj.TOP_RIGHT);
+            if (card.isUse) g.drawImage(picture(Sheet.InUse), x + SlotSize, ySlot, StaticObj.TOP_RIGHT);
             if (card.amount == card.max_amount) card.paintEff(g, sparkles, x, ySlot);
         }
         else

@@ -3,7 +3,7 @@ namespace Zel.Client.Screens;
 /// <summary>The card collection, five to a page, over the running world.</summary>
 public sealed partial class RadarScr : mScreen
 {
-    const int SLOTS = 5, USE_CARD = 1, SCROLL_STEP = 12;
+    const int Slots = 5, UseCard = 1, ScrollStep = 12;
 
     public static readonly MyVector<Info_RadaScr> list = [];
 
@@ -24,7 +24,7 @@ public sealed partial class RadarScr : mScreen
 
     MyVector<Info_RadaScr> shown => TYPE_UI ? list : listUse;
 
-    int maxpage => (shown.size() + SLOTS - 1) / SLOTS;
+    int maxpage => (shown.size() + Slots - 1) / Slots;
 
     Info_RadaScr? focus_card => cardIn(indexFocus);
 
@@ -36,7 +36,7 @@ public sealed partial class RadarScr : mScreen
     {
         list.removeAllElements();
         foreach (Info_RadaScr card in cards) list.addElement(card);
-        (TYPE_UI, indexFocus) = (true, SLOTS / 2);
+        (TYPE_UI, indexFocus) = (true, Slots / 2);
         SetListUse();
         listIndex(1);
     }
@@ -56,7 +56,7 @@ public sealed partial class RadarScr : mScreen
 
     public override void update()
     {
-        hText = Math.Min(hText + 4, FULL_TEXT_HEIGHT);
+        hText = Math.Min(hText + 4, FullTextHeight);
         GameScr.gI().update();
     }
 
@@ -64,25 +64,25 @@ public sealed partial class RadarScr : mScreen
     {
         if (InfoDlg.isLock) return;
         if (!ChatTextField.gI().isShow && !Backdrop.isCovered) updateKeyTouchControl();
-        doKeyText(Backdrop.takeRowStep() * SCROLL_STEP);
+        doKeyText(Backdrop.takeRowStep() * ScrollStep);
         doKeyItem(Backdrop.takeHorizontalStep());
         if (GameCanvas.takeKey(KeyIndex.Fire)) doClickUse(Button.Use);
         if (GameCanvas.takeKey(KeyIndex.LeftSoft)) doClickUse(Button.ChangeMode);
         if (GameCanvas.takeKey(KeyIndex.RightSoft)) doClickUse(Button.Close);
     }
 
-    Info_RadaScr? cardIn(int slot) => shown.elementAt((page - 1) * SLOTS + slot);
+    Info_RadaScr? cardIn(int slot) => shown.elementAt((page - 1) * Slots + slot);
 
     void updateKeyTouchControl()
     {
-        bool isOnText = GameCanvas.isPointerDown && GameCanvas.isPointerHoldIn(xText, yText, wText, FULL_TEXT_HEIGHT);
+        bool isOnText = GameCanvas.isPointerDown && GameCanvas.isPointerHoldIn(xText, yText, wText, FullTextHeight);
         if (isOnText) doKeyText((dragY ?? GameCanvas.py) - GameCanvas.py);
         dragY = isOnText ? GameCanvas.py : null;
         if (!GameCanvas.isTap) return;
 
-        for (int slot = 0; slot < SLOTS; slot++)
+        for (int slot = 0; slot < Slots; slot++)
         {
-            if (GameCanvas.isPointerHoldIn(slotX(slot), ySlot, SLOT_SIZE, SLOT_SIZE)) doClickItem(slot);
+            if (GameCanvas.isPointerHoldIn(slotX(slot), ySlot, SlotSize, SlotSize)) doClickItem(slot);
         }
         if (isOnButton(arrowX(-1), yArrow)) doClickArrow(-1);
         if (isOnButton(arrowX(1), yArrow)) doClickArrow(1);
@@ -94,7 +94,7 @@ public sealed partial class RadarScr : mScreen
     }
 
     static bool isOnButton(int x, int y) =>
-        GameCanvas.isPointerHoldIn(x - BUTTON_SIZE / 2, y - BUTTON_SIZE / 2, BUTTON_SIZE, BUTTON_SIZE);
+        GameCanvas.isPointerHoldIn(x - ButtonSize / 2, y - ButtonSize / 2, ButtonSize, ButtonSize);
 
     void doKeyText(int pixels) => cmyText = Math.Clamp(cmyText + pixels, 0, focus_card?.cp.lim ?? 0);
 
@@ -102,8 +102,8 @@ public sealed partial class RadarScr : mScreen
     {
         int slot = indexFocus + step;
         if (step == 0) return;
-        if (slot is >= 0 and < SLOTS) doClickItem(slot);
-        else if (doClickArrow(step)) indexFocus = Backdrop.wrap(slot, SLOTS);
+        if (slot is >= 0 and < Slots) doClickItem(slot);
+        else if (doClickArrow(step)) indexFocus = Backdrop.wrap(slot, Slots);
     }
 
     void doClickItem(int slot)
@@ -126,7 +126,7 @@ public sealed partial class RadarScr : mScreen
     {
         if (button == Button.ChangeMode) doChangeUI();
         else if (button == Button.Close) GameScr.gI().switchToMe();
-        else if (focus_card is { } card) Service.gI().SendRada(USE_CARD, card.id);
+        else if (focus_card is { } card) Service.gI().SendRada(UseCard, card.id);
         SoundMn.gI().radarClick();
     }
 

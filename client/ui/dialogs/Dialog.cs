@@ -3,10 +3,10 @@ namespace Zel.Client.Ui;
 /// <summary>A modal box above the screen with up to three commands, which takes all keys while it is current.</summary>
 public abstract class Dialog
 {
-    protected const int MIN_HEIGHT = 80;
+    protected const int MinHeight = 80;
 
     /// <summary>Left edges of the buttons, from the middle of the screen.</summary>
-    protected const int LEFT_BUTTON = -73, CENTER_BUTTON = -35, RIGHT_BUTTON = 5;
+    protected const int LeftButton = -73, CenterButton = -35, RightButton = 5;
 
     public Command? left, center, right;
 
@@ -14,7 +14,7 @@ public abstract class Dialog
     public string[] info = [];
 
     /// <summary>Height of the box.</summary>
-    protected int h = MIN_HEIGHT;
+    protected int h = MinHeight;
 
     /// <summary>The margin on each side of the box.</summary>
     protected static int padLeft => GameCanvas.w switch { <= 176 => 10, <= 320 => 35, _ => 80 };

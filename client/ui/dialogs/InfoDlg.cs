@@ -3,7 +3,7 @@ namespace Zel.Client.Ui;
 /// <summary>The small notice at the top of the screen, which also says that the client waits for the server.</summary>
 public static class InfoDlg
 {
-    const int WIDTH = 150, HEIGHT = 55, WAIT_UPDATES = 1000;
+    const int Width = 150, Height = 55, WaitUpdates = 1000;
 
     public static bool isShow;
 
@@ -25,7 +25,7 @@ public static class InfoDlg
 
     public static void showWait()
     {
-        show(mResources.PLEASEWAIT, null, WAIT_UPDATES);
+        show(mResources.PLEASEWAIT, null, WaitUpdates);
         isLock = true;
     }
 
@@ -45,7 +45,7 @@ public static class InfoDlg
         if (!isShow) return;
         var font = mFont.tahoma_8b;
         int middle = GameCanvas.hw;
-        GameCanvas.paintz.paintPopUp(middle - WIDTH / 2, 10, WIDTH, HEIGHT, g);
+        GameCanvas.paintz.paintPopUp(middle - Width / 2, 10, Width, Height, g);
         if (isLock)
         {
             GameCanvas.paintShukiren(middle - font.getWidth(title) / 2 - 10, 38, g);

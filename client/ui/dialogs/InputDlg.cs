@@ -3,7 +3,7 @@ namespace Zel.Client.Ui;
 /// <summary>A message with a text field below it. Its command reads the answer from <see cref="tfInput"/>.</summary>
 public class InputDlg : Dialog
 {
-    const int TEXT_TOP = 12, FIELD_GAP = 4, FIELD_MAX_WIDTH = 220, BUTTON_ROOM = 24;
+    const int TextTop = 12, FieldGap = 4, FieldMaxWidth = 220, ButtonRoom = 24;
 
     public readonly TField tfInput = new();
 
@@ -13,18 +13,18 @@ public class InputDlg : Dialog
         tfInput.setText("");
         tfInput.setIputType(type);
         layOut();
-        left = place(new Command(mResources.CLOSE, GameCanvas.instance, CanvasAction.CloseDialog, null), LEFT_BUTTON);
-        center = place(ok, RIGHT_BUTTON);
+        left = place(new Command(mResources.CLOSE, GameCanvas.instance, CanvasAction.CloseDialog, null), LeftButton);
+        center = place(ok, RightButton);
         show();
         tfInput.setFocus(true);
     }
 
     void layOut()
     {
-        int fieldTop = TEXT_TOP + info.Length * lineHeight + FIELD_GAP;
-        tfInput.width = Math.Min(FIELD_MAX_WIDTH, GameCanvas.w - 2 * padLeft - 20);
+        int fieldTop = TextTop + info.Length * lineHeight + FieldGap;
+        tfInput.width = Math.Min(FieldMaxWidth, GameCanvas.w - 2 * padLeft - 20);
         tfInput.height = mScreen.ITEM_HEIGHT + 2;
-        h = fieldTop + tfInput.height + BUTTON_ROOM;
+        h = fieldTop + tfInput.height + ButtonRoom;
         tfInput.x = GameCanvas.hw - tfInput.width / 2;
         tfInput.y = top + fieldTop;
     }
@@ -45,7 +45,7 @@ public class InputDlg : Dialog
 
     protected override void paintContent(mGraphics g)
     {
-        paintInfo(g, top + TEXT_TOP);
+        paintInfo(g, top + TextTop);
         tfInput.paint(g);
     }
 }

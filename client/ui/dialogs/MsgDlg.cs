@@ -3,47 +3,47 @@ namespace Zel.Client.Ui;
 /// <summary>The message box. The canvas has one, and each message replaces the one before.</summary>
 public class MsgDlg : Dialog
 {
-    const long NEVER = -1, PLEASE_WAIT_MS = 5000;
+    const long Never = -1, PleaseWaitMs = 5000;
 
     /// <summary>A spinner turns above the text.</summary>
     public bool isWait;
 
     /// <summary>When the box closes by itself.</summary>
-    long time = NEVER;
+    long time = Never;
 
     public void setInfo(string info)
     {
         wrap(info);
-        h = this.info.Length >= 5 ? this.info.Length * lineHeight + 20 : MIN_HEIGHT;
+        h = this.info.Length >= 5 ? this.info.Length * lineHeight + 20 : MinHeight;
     }
 
     public void setInfo(string info, Command? left, Command? center, Command? right)
     {
         setInfo(info);
-        this.left = place(left, LEFT_BUTTON);
-        this.center = place(center, CENTER_BUTTON);
-        this.right = place(right, RIGHT_BUTTON);
+        this.left = place(left, LeftButton);
+        this.center = place(center, CenterButton);
+        this.right = place(right, RightButton);
         isWait = false;
-        time = NEVER;
+        time = Never;
     }
 
     public override void show()
     {
         base.show();
-        time = NEVER;
+        time = Never;
     }
 
     public void pleasewait()
     {
         setInfo(mResources.PLEASEWAIT, null, null, null);
         show();
-        time = mSystem.currentTimeMillis() + PLEASE_WAIT_MS;
+        time = mSystem.currentTimeMillis() + PleaseWaitMs;
     }
 
     public override void update()
     {
         base.update();
-        if (time != NEVER && mSystem.currentTimeMillis() > time) GameCanvas.endDlg();
+        if (time != Never && mSystem.currentTimeMillis() > time) GameCanvas.endDlg();
     }
 
     public override void paint(mGraphics g)

@@ -3,7 +3,7 @@ namespace Zel.Client.Ui;
 /// <summary>A box in the middle of the screen that lists the icons of a gift from the server.</summary>
 public class AdminPopup
 {
-    const int WIDTH = 320, ROW_HEIGHT = 20;
+    const int Width = 320, RowHeight = 20;
 
     static AdminPopup? instance;
 
@@ -12,7 +12,7 @@ public class AdminPopup
     public bool isShow;
 
     readonly Scroll scr = new();
-    readonly int x = GameCanvas.hw - WIDTH / 2, y = GameCanvas.hh - GameCanvas.h / 4 - 20, h = GameCanvas.hh;
+    readonly int x = GameCanvas.hw - Width / 2, y = GameCanvas.hh - GameCanvas.h / 4 - 20, h = GameCanvas.hh;
 
     public static AdminPopup gI() => instance ??= new AdminPopup();
 
@@ -41,14 +41,14 @@ public class AdminPopup
     public void addPopup(int size)
     {
         isShow = true;
-        scr.setStyle(size, size * h, x, y, WIDTH, h, styleUPDOWN: true, 1);
+        scr.setStyle(size, size * h, x, y, Width, h, styleUPDOWN: true, 1);
     }
 
     public void paint(mGraphics g)
     {
         if (!isShow) return;
-        PopUp.paintPopUp(g, x, y, WIDTH, h, Colors.White, isButton: false);
-        for (int i = 0, top = y - scr.cmy; i < size && top < GameCanvas.h; i++, top += ROW_HEIGHT)
+        PopUp.paintPopUp(g, x, y, Width, h, Colors.White, isButton: false);
+        for (int i = 0, top = y - scr.cmy; i < size && top < GameCanvas.h; i++, top += RowHeight)
             SmallImage.drawSmallImage(g, iconID, x + 5, top, 0, 0);
     }
 }

@@ -28,7 +28,7 @@ public partial class ChatPopup
         Char.isLockKey = true;
         var first = currChatPopup = addChatPopup(pages[0], howLong, c);
         first.lines = pages;
-        first.cmdNextLine = first.commandBelow(pages.Length == 1 ? mResources.CLOSE : mResources.CONTINUE, ACTION_NEXT_PAGE);
+        first.cmdNextLine = first.commandBelow(pages.Length == 1 ? mResources.CLOSE : mResources.CONTINUE, ActionNextPage);
         SoundMn.gI().openDialog();
     }
 
@@ -54,10 +54,10 @@ public partial class ChatPopup
         if (c.charID != NpcTemplateIds.Guide && GameScr.info1.isDone) GameScr.info1.isUpdate = false;
         Char.isLockKey = true;
         var message = serverChatPopUp = addChatPopup(chat, howLong, c);
-        message.cmdMsg1 = message.commandBelow(mResources.CLOSE, ACTION_CLOSE_MESSAGE);
+        message.cmdMsg1 = message.commandBelow(mResources.CLOSE, ActionCloseMessage);
         message.place();
         scr = new Scroll();
-        scr.setStyle(message.says.Length, ROW_HEIGHT, message.cx, message.cy - message.strY + ROW_HEIGHT,
+        scr.setStyle(message.says.Length, RowHeight, message.cx, message.cy - message.strY + RowHeight,
             message.sayWidth + 2, message.ch - 25, styleUPDOWN: true, 1);
         SoundMn.gI().openDialog();
         return message;
@@ -86,7 +86,7 @@ public partial class ChatPopup
     {
         if (queued is not var (text, speaker)) return;
         queued = null;
-        addChatPopupMultiLine(text, UNTIL_CLOSED, speaker);
+        addChatPopupMultiLine(text, UntilClosed, speaker);
     }
 
     static void openLink(string link)

@@ -5,7 +5,7 @@ public partial class ChatPopup
     /// <summary>Stars beyond this many are of the special kind.</summary>
     public const int numSlot = 7;
 
-    const int ONE_ROW_STARS = 4, STAR_SPACING = 20;
+    const int OneRowStars = 4, StarSpacing = 20;
 
     /// <summary>When a countdown row last stepped.</summary>
     static long last;
@@ -29,7 +29,7 @@ public partial class ChatPopup
         PopUp.paintPopUp(g, cx, cy, sayWidth + 2, ch, Colors.White, isButton: false);
         int bob = GameCanvas.gameTick % 10 < 3 ? 1 : 0;
         if (c != null) SmallImage.drawSmallImage(g, c.avatar, cx + 14, cy + bob, 0, StaticObj.BOTTOM_LEFT);
-        if (iconID != 0) SmallImage.drawSmallImage(g, iconID, middle, cy + bob + ch - ICON_ROOM, 0, StaticObj.VCENTER_HCENTER);
+        if (iconID != 0) SmallImage.drawSmallImage(g, iconID, middle, cy + bob + ch - IconRoom, 0, StaticObj.VCENTER_HCENTER);
         paintText(g);
         paintStars(g);
         paintCmd(g);
@@ -45,7 +45,7 @@ public partial class ChatPopup
     public void paintRada(mGraphics g, int cmyText)
     {
         if (!isPlaced) return;
-        for (int i = 0, y = cy - cmyText; i < rows.Length; i++, y += ROW_HEIGHT)
+        for (int i = 0, y = cy - cmyText; i < rows.Length; i++, y += RowHeight)
         {
             if (rows[i].IsRule) paintRule(g, Colors.White, y + 6, sayWidth - 20);
             else paintRow(g, rows[i], radarFont(rows[i].Colour), y - strY);
@@ -57,7 +57,7 @@ public partial class ChatPopup
         var scroll = this == serverChatPopUp ? scr : null;
         if (isClip || scroll != null) g.setClip(cx, cy + 1, sayWidth + 2, ch - 17);
         int scrolled = isClip ? cmyText : scroll?.cmy ?? 0;
-        for (int i = 0, y = cy + ROW_HEIGHT - scrolled; i < rows.Length; i++, y += ROW_HEIGHT)
+        for (int i = 0, y = cy + RowHeight - scrolled; i < rows.Length; i++, y += RowHeight)
         {
             if (rows[i].IsRule) paintRule(g, Colors.Black, y + 6 - strY, sayWidth - 18);
             else paintRow(g, rows[i], rowFont(rows[i].Colour), y - strY);
@@ -110,7 +110,7 @@ public partial class ChatPopup
 
     void paintStars(mGraphics g)
     {
-        if (maxStarSlot <= ONE_ROW_STARS)
+        if (maxStarSlot <= OneRowStars)
         {
             paintStarRow(g, 0, maxStarSlot, cy + ch - 13, Panel.imgStar);
             return;
@@ -124,7 +124,7 @@ public partial class ChatPopup
     {
         for (int k = 0; k < count; k++)
         {
-            int x = middle + STAR_SPACING * k - STAR_SPACING / 2 * count;
+            int x = middle + StarSpacing * k - StarSpacing / 2 * count;
             paintStar(g, Panel.imgMaxStar, x, y);
             if (first + k < starSlot) paintStar(g, first + k >= numSlot ? special : Panel.imgStar, x, y);
         }

@@ -21,7 +21,7 @@ public partial class ChatPopup
     }
 
     /// <summary>Scrolls a clipped text by rows; negative is up.</summary>
-    public void doKeyText(int type) => scrollText(type * ROW_HEIGHT);
+    public void doKeyText(int type) => scrollText(type * RowHeight);
 
     public bool isPointerOnText() => GameCanvas.isPointerHoldIn(cx, 0, sayWidth + 2, ch);
 
@@ -39,10 +39,10 @@ public partial class ChatPopup
     static void scrollBigMessage(Scroll scroll)
     {
         scroll.updateKey();
-        if (GameCanvas.keyHold[KeyIndex.Up]) scroll.cmtoY = Math.Max(0, scroll.cmtoY - ROW_HEIGHT);
+        if (GameCanvas.keyHold[KeyIndex.Up]) scroll.cmtoY = Math.Max(0, scroll.cmtoY - RowHeight);
         if (!GameCanvas.keyHold[KeyIndex.Down]) return;
         GameCanvas.keyPressed[KeyIndex.Down] = false;
-        scroll.cmtoY = Math.Min(scroll.cmyLim, scroll.cmtoY + ROW_HEIGHT);
+        scroll.cmtoY = Math.Min(scroll.cmyLim, scroll.cmtoY + RowHeight);
     }
 
     Command? chosenCommand()

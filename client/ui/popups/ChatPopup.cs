@@ -3,17 +3,17 @@ namespace Zel.Client.Ui;
 /// <summary>The framed text box of NPC speech, server messages and item details; see <see cref="PopupRow"/> for its markup.</summary>
 public partial class ChatPopup : Effect2, IActionListener
 {
-    public const int ACTION_OPEN_LINK = 1000, ACTION_CLOSE_MESSAGE = 1001, ACTION_NEXT_PAGE = 8000;
+    public const int ActionOpenLink = 1000, ActionCloseMessage = 1001, ActionNextPage = 8000;
 
     /// <summary>A lifetime that outlasts any reader.</summary>
-    public const int UNTIL_CLOSED = 100000;
+    public const int UntilClosed = 100000;
 
-    const int ROW_HEIGHT = 12, MAX_WIDTH = 320, ICON_ROOM = 15, COMMAND_LIFT = 5;
+    const int RowHeight = 12, MaxWidth = 320, IconRoom = 15, CommandLift = 5;
 
-    const int PAGE_GUARD_UPDATES = 10;
+    const int PageGuardUpdates = 10;
 
     /// <summary>The ticks of a notice that is about to go, and the kind of notice that stays until it is replaced.</summary>
-    const int NOTICE_BRIEF = 10, PINNED_NOTICE_TYPE = 1;
+    const int NoticeBrief = 10, PinnedNoticeType = 1;
 
     /// <summary>The last popup's speaker is the guide, who otherwise speaks through the notice ticker.</summary>
     public static bool isHavePetNpc;
@@ -52,13 +52,13 @@ public partial class ChatPopup : Effect2, IActionListener
     {
         var popup = new ChatPopup { sayWidth = widthFor(chat), c = c, delay = howLong };
         popup.says = mFont.tahoma_7_red.splitFontArray(chat, popup.sayWidth - 10);
-        popup.ch = Math.Min(ROW_HEIGHT * popup.says.Length + 25, GameCanvas.h - 80);
+        popup.ch = Math.Min(RowHeight * popup.says.Length + 25, GameCanvas.h - 80);
         Char.chatPopup = popup;
         vEffect2.addElement(popup);
-        performDelay = PAGE_GUARD_UPDATES;
+        performDelay = PageGuardUpdates;
         isHavePetNpc = c?.charID == NpcTemplateIds.Guide;
         // A blank notice holds the ticker while the guide speaks here.
-        if (isHavePetNpc) GameScr.info1.addInfo("", PINNED_NOTICE_TYPE);
+        if (isHavePetNpc) GameScr.info1.addInfo("", PinnedNoticeType);
         last = mSystem.currentTimeMillis();
         return popup;
     }
@@ -67,7 +67,7 @@ public partial class ChatPopup : Effect2, IActionListener
     {
         var popup = addChatPopup(chat, howLong, c);
         popup.iconID = idIcon;
-        popup.ch += ICON_ROOM;
+        popup.ch += IconRoom;
         return popup;
     }
 
@@ -75,7 +75,7 @@ public partial class ChatPopup : Effect2, IActionListener
     {
         if (GameCanvas.w == 128) return 128;
         if (chat.Length < 10) return 64;
-        return Math.Min(MAX_WIDTH, GameCanvas.w - 30 - (GameCanvas.menu.showMenu ? GameCanvas.menu.menuX : 0));
+        return Math.Min(MaxWidth, GameCanvas.w - 30 - (GameCanvas.menu.showMenu ? GameCanvas.menu.menuX : 0));
     }
 
     public override void update()
@@ -95,7 +95,7 @@ public partial class ChatPopup : Effect2, IActionListener
     {
         var world = GameScr.gI();
         bool hasCommands = (world.left ?? world.center ?? world.right ?? cmdNextLine ?? cmdMsg1) != null;
-        strY = hasCommands && !GameCanvas.menu.showMenu ? COMMAND_LIFT : 0;
+        strY = hasCommands && !GameCanvas.menu.showMenu ? CommandLift : 0;
         cx = GameCanvas.hw - sayWidth / 2 - 1;
         cy = (GameCanvas.menu.showMenu ? GameCanvas.menu.menuY : GameCanvas.h - (hasCommands ? 20 : 5)) - ch;
     }
@@ -107,7 +107,7 @@ public partial class ChatPopup : Effect2, IActionListener
         ticker.time = 0;
         foreach (var notice in ticker.infoWaitToShow)
         {
-            if (hasSpeed(notice.speed)) notice.speed = NOTICE_BRIEF;
+            if (hasSpeed(notice.speed)) notice.speed = NoticeBrief;
         }
     }
 
@@ -115,9 +115,9 @@ public partial class ChatPopup : Effect2, IActionListener
     {
         switch (idAction)
         {
-            case ACTION_NEXT_PAGE: turnPage(); break;
-            case ACTION_OPEN_LINK: openLink(p as string ?? ""); break;
-            case ACTION_CLOSE_MESSAGE: closeBigMessage(); break;
+            case ActionNextPage: turnPage(); break;
+            case ActionOpenLink: openLink(p as string ?? ""); break;
+            case ActionCloseMessage: closeBigMessage(); break;
         }
     }
 }

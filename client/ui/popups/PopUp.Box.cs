@@ -3,10 +3,10 @@ namespace Zel.Client.Ui;
 public partial class PopUp
 {
     /// <summary>The colour argument that gives a button box its highlighted look.</summary>
-    public const int HIGHLIGHTED = 1;
+    public const int Highlighted = 1;
 
-    const int BUTTON_FILL = 0xFFE5C7, HIGHLIGHTED_FILL = 0xB7E8B0;
-    const int PIECE = 10, CORNER_W = 7, CORNER_H = 6;
+    const int ButtonFill = 0xFFE5C7, HighlightedFill = 0xB7E8B0;
+    const int PieceSize = 10, CornerW = 7, CornerH = 6;
 
     /// <summary>The pieces of a button box, in the order of their sheet.</summary>
     enum Piece { TopLeft, Top, TopRight, Left, Right, BottomLeft, Bottom, BottomRight }
@@ -18,50 +18,50 @@ public partial class PopUp
     /// <summary>A framed box: a button box from a tile sheet, or a plain outlined one filled with the colour.</summary>
     public static void paintPopUp(mGraphics g, int x, int y, int w, int h, int color, bool isButton)
     {
-        if (isButton) paintButtonBox(g, x, y, w, h, color == HIGHLIGHTED);
+        if (isButton) paintButtonBox(g, x, y, w, h, color == Highlighted);
         else paintPlainBox(g, x, y, w, h, color);
     }
 
-    static int roundUpToPiece(int size) => (size + PIECE - 1) / PIECE * PIECE;
+    static int roundUpToPiece(int size) => (size + PieceSize - 1) / PieceSize * PieceSize;
 
     static void paintButtonBox(mGraphics g, int x, int y, int w, int h, bool isHighlighted)
     {
         var sheet = isHighlighted ? imgPopUp2 : imgPopUp;
-        int right = x + w - PIECE, bottom = y + h - PIECE;
+        int right = x + w - PieceSize, bottom = y + h - PieceSize;
         // The last piece of an edge is cut short, or it would square off the rounded corner beside it.
-        for (int at = x + PIECE; at < right; at += PIECE)
+        for (int at = x + PieceSize; at < right; at += PieceSize)
         {
-            draw(Piece.Top, at, y, width: Math.Min(PIECE, right - at));
-            draw(Piece.Bottom, at, bottom, width: Math.Min(PIECE, right - at));
+            draw(Piece.Top, at, y, width: Math.Min(PieceSize, right - at));
+            draw(Piece.Bottom, at, bottom, width: Math.Min(PieceSize, right - at));
         }
-        for (int at = y + PIECE; at < bottom; at += PIECE)
+        for (int at = y + PieceSize; at < bottom; at += PieceSize)
         {
-            draw(Piece.Left, x, at, height: Math.Min(PIECE, bottom - at));
-            draw(Piece.Right, right, at, height: Math.Min(PIECE, bottom - at));
+            draw(Piece.Left, x, at, height: Math.Min(PieceSize, bottom - at));
+            draw(Piece.Right, right, at, height: Math.Min(PieceSize, bottom - at));
         }
         draw(Piece.TopLeft, x, y);
         draw(Piece.TopRight, right, y);
         draw(Piece.BottomLeft, x, bottom);
         draw(Piece.BottomRight, right, bottom);
-        g.setColor(isHighlighted ? HIGHLIGHTED_FILL : BUTTON_FILL);
-        g.fillRect(x + PIECE, y + PIECE, w - 2 * PIECE, h - 2 * PIECE);
+        g.setColor(isHighlighted ? HighlightedFill : ButtonFill);
+        g.fillRect(x + PieceSize, y + PieceSize, w - 2 * PieceSize, h - 2 * PieceSize);
 
-        void draw(Piece piece, int atX, int atY, int width = PIECE, int height = PIECE) =>
-            g.drawRegion(sheet, 0, (int)piece * PIECE, width, height, mGraphics.TRANS_NONE, atX, atY, 0);
+        void draw(Piece piece, int atX, int atY, int width = PieceSize, int height = PieceSize) =>
+            g.drawRegion(sheet, 0, (int)piece * PieceSize, width, height, mGraphics.TRANS_NONE, atX, atY, 0);
     }
 
     static void paintPlainBox(mGraphics g, int x, int y, int w, int h, int color)
     {
         // The corner piece is only the outline, so that the box can be of any colour.
         g.setColor(Colors.Black);
-        g.fillRect(x + CORNER_W, y, w - 2 * CORNER_W, h);
-        g.fillRect(x, y + CORNER_H, w, h - 2 * CORNER_H);
+        g.fillRect(x + CornerW, y, w - 2 * CornerW, h);
+        g.fillRect(x, y + CornerH, w, h - 2 * CornerH);
         g.setColor(color);
-        g.fillRect(x + 1, y + 1, w - 2, h - 2, CORNER_H - 2);
-        int right = x + w - CORNER_W, bottom = y + h - CORNER_H;
-        g.drawRegion(goc, 0, 0, CORNER_W, CORNER_H, mGraphics.TRANS_NONE, x, y, 0);
-        g.drawRegion(goc, 0, 0, CORNER_W, CORNER_H, mGraphics.TRANS_MIRROR, right, y, 0);
-        g.drawRegion(goc, 0, 0, CORNER_W, CORNER_H, mGraphics.TRANS_MIRROR_ROT180, x, bottom, 0);
-        g.drawRegion(goc, 0, 0, CORNER_W, CORNER_H, mGraphics.TRANS_ROT180, right, bottom, 0);
+        g.fillRect(x + 1, y + 1, w - 2, h - 2, CornerH - 2);
+        int right = x + w - CornerW, bottom = y + h - CornerH;
+        g.drawRegion(goc, 0, 0, CornerW, CornerH, mGraphics.TRANS_NONE, x, y, 0);
+        g.drawRegion(goc, 0, 0, CornerW, CornerH, mGraphics.TRANS_MIRROR, right, y, 0);
+        g.drawRegion(goc, 0, 0, CornerW, CornerH, mGraphics.TRANS_MIRROR_ROT180, x, bottom, 0);
+        g.drawRegion(goc, 0, 0, CornerW, CornerH, mGraphics.TRANS_ROT180, right, bottom, 0);
     }
 }

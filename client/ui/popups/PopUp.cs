@@ -3,9 +3,9 @@ namespace Zel.Client.Ui;
 /// <summary>A label floating over the map, such as an exit's name, that performs its command when tapped.</summary>
 public partial class PopUp
 {
-    const int LINE_HEIGHT = 12, EDGE_MARGIN = 30;
-    const int SHOW_WITHIN = 100, EXIT_REVEAL_UPDATES = 50;
-    const int TUTORIAL_TASK = 0, TUTORIAL_EXIT_STEP = 1, TUTORIAL_LAST_STEP = 5;
+    const int LineHeight = 12, EdgeMargin = 30;
+    const int ShowWithin = 100, ExitRevealUpdates = 50;
+    const int TutorialTask = 0, TutorialExitStep = 1, TutorialLastStep = 5;
 
     /// <summary>The labels of the current map.</summary>
     public static readonly MyVector<PopUp> vPopups = [];
@@ -62,13 +62,13 @@ public partial class PopUp
     {
         int mapWidth = TileMap.tmw * TileMap.size;
         cx = x - sayWidth / 2 - 1;
-        cy = y - LINE_HEIGHT * says.Length - 18;
+        cy = y - LineHeight * says.Length - 18;
         cw = roundUpToPiece(sayWidth + 2);
-        ch = roundUpToPiece(LINE_HEIGHT * says.Length + 13);
-        if (x is >= 0 and <= TileMap.size) cx += cw / 2 + EDGE_MARGIN;
+        ch = roundUpToPiece(LineHeight * says.Length + 13);
+        if (x is >= 0 and <= TileMap.size) cx += cw / 2 + EdgeMargin;
         if (x >= mapWidth - TileMap.size && x <= mapWidth) cx -= cw / 2 + 6;
-        while (cx <= EDGE_MARGIN) cx += 2;
-        while (cx + cw >= mapWidth - EDGE_MARGIN) cx -= 2;
+        while (cx <= EdgeMargin) cx += 2;
+        while (cx + cw >= mapWidth - EdgeMargin) cx -= 2;
     }
 
     public void update()
@@ -82,20 +82,20 @@ public partial class PopUp
     {
         var me = Char.myCharz();
         if (cy + ch < GameScr.cmy || cy > GameScr.cmy + GameCanvas.h) return false;
-        if (me.taskMaint?.taskId == TUTORIAL_TASK) return cx + cw >= GameScr.cmx && cx <= GameScr.cmx + GameCanvas.w;
-        return Math.Abs(cx + cw / 2 - me.cx) <= SHOW_WITHIN;
+        if (me.taskMaint?.taskId == TutorialTask) return cx + cw >= GameScr.cmx && cx <= GameScr.cmx + GameCanvas.w;
+        return Math.Abs(cx + cw / 2 - me.cx) <= ShowWithin;
     }
 
     void revealExit()
     {
         var task = Char.myCharz().taskMaint;
-        if (task?.taskId == TUTORIAL_TASK)
+        if (task?.taskId == TutorialTask)
         {
-            if (task.index is >= 0 and <= TUTORIAL_LAST_STEP) isPaint = task.index == TUTORIAL_EXIT_STEP;
+            if (task.index is >= 0 and <= TutorialLastStep) isPaint = task.index == TutorialExitStep;
         }
         else if (!isPaint)
         {
-            isPaint = ++tDelay >= EXIT_REVEAL_UPDATES;
+            isPaint = ++tDelay >= ExitRevealUpdates;
             if (task == null) Hint.isPaint = isPaint;
         }
     }
@@ -108,6 +108,6 @@ public partial class PopUp
         g.setColor(isTapped ? Colors.White : Colors.Black, 0.5f);
         g.fillRect(cx, top, cw, ch);
         var font = isTapped ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_white;
-        Paint.paintLines(g, font, says, cx + cw / 2, top + ch / 2 - LINE_HEIGHT / 2 * says.Length, LINE_HEIGHT);
+        Paint.paintLines(g, font, says, cx + cw / 2, top + ch / 2 - LineHeight / 2 * says.Length, LineHeight);
     }
 }

@@ -3,10 +3,10 @@ namespace Zel.Client.Ui;
 /// <summary>An invitation in the top right corner, with an accept button, that lapses when its seconds run out.</summary>
 public class PopUpYesNo
 {
-    const int W = 120, H = 29, MIN_SECONDS = 15, CHARACTERS_PER_SECOND = 3;
+    const int W = 120, H = 29, MinSeconds = 15, CharactersPerSecond = 3;
 
     /// <summary>What the top edge already holds: the player's bars on the left, the tab and chat buttons on the right.</summary>
-    const int BARS_WIDTH = 150;
+    const int BarsWidth = 150;
 
     public Command? cmdYes, cmdNo;
 
@@ -16,7 +16,7 @@ public class PopUpYesNo
     string info = "";
     long last;
 
-    static bool fitsBesideBars => GameCanvas.w > BARS_WIDTH + W + GameScr.CornerButtonsWidth;
+    static bool fitsBesideBars => GameCanvas.w > BarsWidth + W + GameScr.CornerButtonsWidth;
 
     static int X => GameCanvas.w - W - (fitsBesideBars ? GameScr.CornerButtonsWidth : 5);
 
@@ -33,7 +33,7 @@ public class PopUpYesNo
         cmdYes.h = cmdYes.img?.getHeight() ?? cmdYes.h;
         (cmdYes.x, cmdYes.y) = (X - 35, Y);
         last = mSystem.currentTimeMillis();
-        dem = Math.Max(MIN_SECONDS, info.Length / CHARACTERS_PER_SECOND);
+        dem = Math.Max(MinSeconds, info.Length / CharactersPerSecond);
         TextInfo.reset();
     }
 

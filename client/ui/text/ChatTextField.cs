@@ -3,9 +3,9 @@ namespace Zel.Client.Ui;
 /// <summary>The bar for chat and one-line prompts. It hands the text to whoever opened it, who also closes it.</summary>
 public class ChatTextField : IActionListener
 {
-    const int ACTION_SEND = 8000, ACTION_DELETE_OR_CANCEL = 8001;
-    const int MAX_FIELD_WIDTH = 250, MAX_BAR_WIDTH = 320, MAX_LENGTH = 80, SEND_PAUSE_MS = 1000;
-    const string PLACEHOLDER = "chat";
+    const int ActionSend = 8000, ActionDeleteOrCancel = 8001;
+    const int MaxFieldWidth = 250, MaxBarWidth = 320, MaxLength = 80, SendPauseMs = 1000;
+    const string Placeholder = "chat";
 
     /// <summary>Prompts that borrow the main bar, which turns back into the chat bar when they are cancelled.</summary>
     static readonly string[] borrowingPrompts = [ModFunc.strSpeedPrompt, ModFunc.strRaisePrompt];
@@ -29,15 +29,15 @@ public class ChatTextField : IActionListener
 
     public ChatTextField()
     {
-        left = new Command(mResources.OK, this, ACTION_SEND, null);
-        right = new Command(mResources.DELETE, this, ACTION_DELETE_OR_CANCEL, null);
-        tfChat.name = PLACEHOLDER;
+        left = new Command(mResources.OK, this, ActionSend, null);
+        right = new Command(mResources.DELETE, this, ActionDeleteOrCancel, null);
+        tfChat.name = Placeholder;
         tfChat.isPaintMouse = !Main.isIPhone;
-        tfChat.width = Math.Min(GameCanvas.w - 6, MAX_FIELD_WIDTH);
+        tfChat.width = Math.Min(GameCanvas.w - 6, MaxFieldWidth);
         tfChat.height = mScreen.ITEM_HEIGHT + 2;
         tfChat.x = GameCanvas.hw - tfChat.width / 2;
         tfChat.isFocus = true;
-        tfChat.setMaxTextLenght(MAX_LENGTH);
+        tfChat.setMaxTextLenght(MaxLength);
     }
 
     /// <summary>The client's main bar.</summary>
@@ -46,7 +46,7 @@ public class ChatTextField : IActionListener
     /// <summary>Lays the bar out around its field, whose y the owner sets first.</summary>
     public void initChatTextField()
     {
-        w = Math.Min(tfChat.width + 20, MAX_BAR_WIDTH);
+        w = Math.Min(tfChat.width + 20, MaxBarWidth);
         h = tfChat.height + 56;
         x = GameCanvas.hw - w / 2;
         y = tfChat.y - 38;
@@ -104,9 +104,9 @@ public class ChatTextField : IActionListener
 
     public void perform(int idAction, object? p)
     {
-        if (idAction == ACTION_SEND) send();
-        else if (idAction == ACTION_DELETE_OR_CANCEL && tfChat.text != "") tfChat.clear();
-        else if (idAction == ACTION_DELETE_OR_CANCEL) cancel();
+        if (idAction == ActionSend) send();
+        else if (idAction == ActionDeleteOrCancel && tfChat.text != "") tfChat.clear();
+        else if (idAction == ActionDeleteOrCancel) cancel();
     }
 
     public void paint(mGraphics g)
@@ -121,7 +121,7 @@ public class ChatTextField : IActionListener
     void send()
     {
         long now = mSystem.currentTimeMillis();
-        if (parentScreen == null || now - lastChatTime < SEND_PAUSE_MS) return;
+        if (parentScreen == null || now - lastChatTime < SendPauseMs) return;
         lastChatTime = now;
         parentScreen.onChatFromMe(tfChat.text, to);
         emptyField();
@@ -133,7 +133,7 @@ public class ChatTextField : IActionListener
         if (borrowingPrompts.Contains(strChat))
         {
             strChat = mResources.CHAT;
-            tfChat.name = PLACEHOLDER;
+            tfChat.name = Placeholder;
             tfChat.setIputType(TField.INPUT_TYPE_ANY);
         }
         parentScreen?.onCancelChat();

@@ -2,9 +2,9 @@ namespace Zel.Client.Ui;
 
 public partial class TField
 {
-    const int TEXT_GAP_X = 4, CARET_WIDTH = 1, CARET_COLOR = 0x7A1125, CARET_INSET = 12;
+    const int TEXT_GAP_X = 4, CARET_WIDTH = 1, CaretColor = 0x7A1125, CaretInset = 12;
     const int CARET_SHOWING_TIME = 5, MAX_SHOW_CARET_COUNER = 10;
-    const int TILE_W = 29, TILE_H = 27;
+    const int TileW = 29, TileH = 27;
 
     /// <summary>Left end, middle and right end, from the top; then the same three for a focused field.</summary>
     static Image? imgTf => field ??= GameCanvas.loadImage("/mainImage/myTexture2dtf.png");
@@ -51,7 +51,7 @@ public partial class TField
     void scrollToCaret()
     {
         measureCaret();
-        offsetX = Math.Min(0, width - caretX - CARET_INSET);
+        offsetX = Math.Min(0, width - caretX - CaretInset);
     }
 
     /// <summary>After the text was replaced: scrolls only as far as it takes to show the caret.</summary>
@@ -59,7 +59,7 @@ public partial class TField
     {
         if (offsetX < 0 && offsetX + caretX < width - TEXT_GAP_X - 13) offsetX = width - caretX - 10;
         if (caretX + offsetX <= 0) offsetX = 40 - caretX;
-        else if (caretX + offsetX >= width - CARET_INSET) offsetX = width - caretX - 2 * TEXT_GAP_X - 10;
+        else if (caretX + offsetX >= width - CaretInset) offsetX = width - caretX - 2 * TEXT_GAP_X - 10;
         offsetX = Math.Min(0, offsetX);
     }
 
@@ -76,7 +76,7 @@ public partial class TField
         bool isEditing = isFocus && isPaintMouse && isPaintCarret;
         int xText = x + TEXT_GAP_X + offsetX + 1;
         // The clear icon must not cover the characters just typed.
-        if (isEditing) xText = Math.Min(xText, x + width - CLEAR_ZONE - 2 - caretX);
+        if (isEditing) xText = Math.Min(xText, x + width - ClearZone - 2 - caretX);
         paintInputTf(g, isFocus, x, y - 1, width, height + 5, xText, y + (height - font.getHeight()) / 2 + 2, paintedText, name);
         if (isEditing)
         {
@@ -93,18 +93,18 @@ public partial class TField
         if (keyInActiveState > 0 || (showCaretCounter == 0 && counter / CARET_SHOWING_TIME % 4 != 0)) return;
         int caretHeight = mScreen.ITEM_HEIGHT + 1;
         g.setClip(x + 3, y + 1, width - 4, height - 2);
-        g.setColor(CARET_COLOR);
+        g.setColor(CaretColor);
         g.fillRect(at, y + (height - caretHeight) / 2 + 5, CARET_WIDTH, caretHeight);
     }
 
     /// <summary>Draws a field's frame and its text, or the placeholder when there is none; leaves the clip on the text.</summary>
     public static void paintInputTf(mGraphics g, bool iss, int x, int y, int w, int h, int xText, int yText, string text, string info)
     {
-        int sheetTop = iss ? 3 * TILE_H : 0, right = x + w - TILE_W;
-        g.drawRegion(imgTf, 0, sheetTop, TILE_W, TILE_H, 0, x, y, 0);
-        for (int at = x + TILE_W; at < right; at += TILE_W)
-            g.drawRegion(imgTf, 0, sheetTop + TILE_H, Math.Min(TILE_W, right - at), TILE_H, 0, at, y, 0);
-        g.drawRegion(imgTf, 0, sheetTop + 2 * TILE_H, TILE_W, TILE_H, 0, right, y, 0);
+        int sheetTop = iss ? 3 * TileH : 0, right = x + w - TileW;
+        g.drawRegion(imgTf, 0, sheetTop, TileW, TileH, 0, x, y, 0);
+        for (int at = x + TileW; at < right; at += TileW)
+            g.drawRegion(imgTf, 0, sheetTop + TileH, Math.Min(TileW, right - at), TileH, 0, at, y, 0);
+        g.drawRegion(imgTf, 0, sheetTop + 2 * TileH, TileW, TileH, 0, right, y, 0);
         g.setClip(x + 3, y + 1, w - 4, h);
         if (text != "") font.drawString(g, text, xText, yText, mFont.LEFT);
         else (iss ? mFont.tahoma_7b_focus : mFont.tahoma_7b_unfocus).drawString(g, info, xText, yText, mFont.LEFT);

@@ -4,7 +4,7 @@ namespace Zel.Client.Ui;
 
 public partial class TField
 {
-    const int CLEAR_ZONE = 20, MAX_KEYBOARD_TEXT = 39;
+    const int ClearZone = 20, MaxKeyboardText = 39;
 
     /// <summary>The on-screen keyboard while this client has it open.</summary>
     public static KeyboardSession? kb;
@@ -21,7 +21,7 @@ public partial class TField
 
     public void setFocus(bool isFocus)
     {
-        lastKey = NO_KEY;
+        lastKey = NoKey;
         this.isFocus = isFocus;
         if (!isFocus) return;
         currentTField = this;
@@ -38,12 +38,12 @@ public partial class TField
     /// <summary>Reacts to a release of the pointer, on the field or elsewhere.</summary>
     public void setTextBox()
     {
-        if (GameCanvas.isPointerHoldIn(x + width - CLEAR_ZONE, y, 2 * CLEAR_ZONE, height))
+        if (GameCanvas.isPointerHoldIn(x + width - ClearZone, y, 2 * ClearZone, height))
         {
             clearAllText();
             isFocus = true;
         }
-        else setFocusWithKb(GameCanvas.isPointerHoldIn(x, y, width - CLEAR_ZONE, height));
+        else setFocusWithKb(GameCanvas.isPointerHoldIn(x, y, width - ClearZone, height));
     }
 
     void openKeyboard()
@@ -55,7 +55,7 @@ public partial class TField
     void readKeyboard()
     {
         if (kb == null || currentTField != this || !Main.isPainting) return;
-        if (isFocus && kb.Text != text && kb.Text.Length <= MAX_KEYBOARD_TEXT) setText(kb.Text);
+        if (isFocus && kb.Text != text && kb.Text.Length <= MaxKeyboardText) setText(kb.Text);
         if (!kb.IsDone) return;
         kb = null;
         cmdDoneAction?.performAction();

@@ -6,8 +6,8 @@ public partial class TField
     /// <summary>The key that steps through the tones of the last vowel.</summary>
     const int changeDau = 0;
 
-    const int NO_KEY = -1984, NO_VOWEL = -1, STAR_ROW = 10, HASH_ROW = 11;
-    const int UPDATES_TO_CONFIRM_KEY = 30, TONE_TIMEOUT_MS = 500;
+    const int NoKey = -1984, NoVowel = -1, StarRow = 10, HashRow = 11;
+    const int UpdatesToConfirmKey = 30, ToneTimeoutMs = 500;
 
     /// <summary>The characters of the keys 0 to 9, star and hash.</summary>
     static readonly string[] print =
@@ -20,7 +20,7 @@ public partial class TField
     static readonly string[] printA = ["0", "1", "abc2", "def3", "ghi4", "jkl5", "mno6", "pqrs7", "tuv8", "wxyz9", "0", "0"];
 
     /// <summary>The row whose character is still being chosen.</summary>
-    static int lastKey = NO_KEY;
+    static int lastKey = NoKey;
 
     /// <summary>Updates until that character is committed.</summary>
     int keyInActiveState;
@@ -28,13 +28,13 @@ public partial class TField
     int indexOfActiveChar;
 
     /// <summary>Where in the text the vowel is whose tones are being stepped through.</summary>
-    int indexDau = NO_VOWEL;
+    int indexDau = NoVowel;
 
     long timeDau;
 
     void keypadPressed(int keyCode)
     {
-        int row = keyCode switch { '*' => STAR_ROW, '#' => HASH_ROW, _ => keyCode - '0' };
+        int row = keyCode switch { '*' => StarRow, '#' => HashRow, _ => keyCode - '0' };
         if (inputType == INPUT_TYPE_NUMERIC) keyPressedAscii('0' + row);
         else keyPressedAny(row);
     }
@@ -46,7 +46,7 @@ public partial class TField
         string letters = (takesOnlyAscii ? printA : print)[row];
         lastKey = row;
         indexOfActiveChar = isSameKey ? (indexOfActiveChar + 1) % letters.Length : 0;
-        keyInActiveState = UPDATES_TO_CONFIRM_KEY;
+        keyInActiveState = UpdatesToConfirmKey;
         replaceBeforeCaret(isSameKey ? 1 : 0, letters[indexOfActiveChar].ToString());
     }
 
@@ -54,13 +54,13 @@ public partial class TField
     void setDau()
     {
         timeDau = mSystem.currentTimeMillis();
-        int at = indexDau != NO_VOWEL && indexDau < text.Length ? printDau.IndexOf(text[indexDau]) : -1;
+        int at = indexDau != NoVowel && indexDau < text.Length ? printDau.IndexOf(text[indexDau]) : -1;
         if (at < 0)
         {
             indexDau = text.AsSpan(0, caretPos).LastIndexOfAny(printDau);
             return;
         }
-        text = text[..indexDau] + printDau[at - at % TONES + (at + 1) % TONES] + text[(indexDau + 1)..];
+        text = text[..indexDau] + printDau[at - at % Tones + (at + 1) % Tones] + text[(indexDau + 1)..];
         refreshPaintedText();
     }
 
@@ -71,8 +71,8 @@ public partial class TField
             commitActiveCharacter();
             refreshPaintedText();
         }
-        if (indexDau != NO_VOWEL && mSystem.currentTimeMillis() - timeDau > TONE_TIMEOUT_MS) indexDau = NO_VOWEL;
+        if (indexDau != NoVowel && mSystem.currentTimeMillis() - timeDau > ToneTimeoutMs) indexDau = NoVowel;
     }
 
-    void commitActiveCharacter() => (lastKey, keyInActiveState, indexOfActiveChar) = (NO_KEY, 0, 0);
+    void commitActiveCharacter() => (lastKey, keyInActiveState, indexOfActiveChar) = (NoKey, 0, 0);
 }

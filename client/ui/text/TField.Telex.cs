@@ -5,11 +5,11 @@ public partial class TField
     /// <summary>The vowels in groups of six: bare, acute, grave, hook above, tilde, dot below.</summary>
     const string printDau = "aáàảãạâấầẩẫậăắằẳẵặeéèẻẽẹêếềểễệiíìỉĩịoóòỏõọôốồổỗộơớờởỡợuúùủũụưứừửữựyýỳỷỹỵ";
 
-    const int TONES = 6;
-    const string MODIFIED_VOWELS = "âăêôơư";
+    const int Tones = 6;
+    const string ModifiedVowels = "âăêôơư";
 
     /// <summary>The keys of the five tones, in the order of a group of <see cref="printDau"/>.</summary>
-    const string TONE_KEYS = "sfrxj";
+    const string ToneKeys = "sfrxj";
 
     static readonly (string keys, string letter)[] telexMap =
         [("aw", "ă"), ("aa", "â"), ("dd", "đ"), ("ow", "ơ"), ("oo", "ô"), ("ee", "ê"), ("uw", "ư"), ("w", "ư")];
@@ -31,7 +31,7 @@ public partial class TField
             if (!telexBuffer.AsSpan().EndsWith(keys) || !text.AsSpan(0, caretPos).EndsWith(keys)) continue;
             int start = caretPos - keys.Length;
             // A doubled letter straight after a modified vowel gives one plain letter.
-            bool staysPlain = keys.Length == 2 && keys[0] == keys[1] && start > 0 && MODIFIED_VOWELS.Contains(text[start - 1]);
+            bool staysPlain = keys.Length == 2 && keys[0] == keys[1] && start > 0 && ModifiedVowels.Contains(text[start - 1]);
             replaceBeforeCaret(keys.Length, staysPlain ? keys[1..] : letter);
             return true;
         }
@@ -40,7 +40,7 @@ public partial class TField
 
     bool composeTone(char key)
     {
-        int tone = TONE_KEYS.IndexOf(key) + 1;
+        int tone = ToneKeys.IndexOf(key) + 1;
         if (tone == 0 || caretPos < 2) return false;
         char vowel = text[caretPos - 2], toned = addMark(vowel, tone);
         if (toned != vowel) replaceBeforeCaret(2, toned.ToString());
@@ -50,8 +50,8 @@ public partial class TField
     /// <summary>The vowel with a tone. Consonants, and modified vowels that have a tone already, stay as they are.</summary>
     static char addMark(char c, int tone)
     {
-        int at = printDau.IndexOf(c), group = at - at % TONES;
-        if (at < 0 || (at != group && MODIFIED_VOWELS.Contains(printDau[group]))) return c;
+        int at = printDau.IndexOf(c), group = at - at % Tones;
+        if (at < 0 || (at != group && ModifiedVowels.Contains(printDau[group]))) return c;
         return printDau[group + tone];
     }
 }

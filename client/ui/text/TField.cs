@@ -6,7 +6,7 @@ public partial class TField : IActionListener
     public const int INPUT_TYPE_ANY = 0, INPUT_TYPE_NUMERIC = 1, INPUT_TYPE_PASSWORD = 2, INPUT_ALPHA_NUMBER_ONLY = 3;
     public const int KEY_LEFT = 14, KEY_RIGHT = 15, KEY_CLEAR = 19;
 
-    const int HANDSET_DELETE_KEY = 204, DEFAULT_MAX_LENGTH = 500, ACTION_DELETE = 1000;
+    const int HandsetDeleteKey = 204, DefaultMaxLength = 500, ActionDelete = 1000;
 
     /// <summary>The device has a full keyboard; without one the digit keys spell letters.</summary>
     public static bool isQwerty = true;
@@ -28,12 +28,12 @@ public partial class TField : IActionListener
     public int caretPos { get; private set; }
 
     int inputType = INPUT_TYPE_ANY;
-    public int maxTextLenght = DEFAULT_MAX_LENGTH;
+    public int maxTextLenght = DefaultMaxLength;
 
     /// <summary>The delete key acts once per update, however fast it repeats.</summary>
     bool deletedSinceUpdate;
 
-    public TField() => cmdClear = new Command(mResources.DELETE, this, ACTION_DELETE, null);
+    public TField() => cmdClear = new Command(mResources.DELETE, this, ActionDelete, null);
 
     bool takesOnlyAscii => inputType is INPUT_TYPE_PASSWORD or INPUT_ALPHA_NUMBER_ONLY;
 
@@ -55,7 +55,7 @@ public partial class TField : IActionListener
     public void setIputType(int iputType)
     {
         inputType = iputType;
-        maxTextLenght = DEFAULT_MAX_LENGTH;
+        maxTextLenght = DefaultMaxLength;
         refreshPaintedText();
     }
 
@@ -68,7 +68,7 @@ public partial class TField : IActionListener
                 if (!deletedSinceUpdate) clear();
                 deletedSinceUpdate = true;
                 return true;
-            case KeyCode.Backspace or HANDSET_DELETE_KEY:
+            case KeyCode.Backspace or HandsetDeleteKey:
                 clear();
                 return true;
             case >= ' ' when isQwerty:
@@ -87,7 +87,7 @@ public partial class TField : IActionListener
 
     bool controlKeyPressed(int keyCode)
     {
-        lastKey = NO_KEY;
+        lastKey = NoKey;
         if (keyCode == KEY_CLEAR)
         {
             clear();
@@ -134,7 +134,7 @@ public partial class TField : IActionListener
 
     public void perform(int idAction, object? p)
     {
-        if (idAction == ACTION_DELETE) clear();
+        if (idAction == ActionDelete) clear();
     }
 
     public void update()

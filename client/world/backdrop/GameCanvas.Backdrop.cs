@@ -65,7 +65,7 @@ public partial class GameCanvas
 
     static void randomRaintEff(int typeBG)
     {
-        if (bgRain.Contains(typeBG) && Res.random(0, 2) == 0) BackgroudEffect.addEffect(BackgroudEffect.RAIN);
+        if (bgRain.Contains(typeBG) && Res.random(0, 2) == 0) BackgroudEffect.addEffect(BackgroudEffect.Rainfall);
     }
 
     static void chooseLandscape(int type)

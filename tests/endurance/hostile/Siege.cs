@@ -35,7 +35,7 @@ sealed class Siege
     public Siege(Game game, Sample[] samples, StrongBox<string> currentStep)
     {
         (this.game, Samples, this.currentStep) = (game, samples, currentStep);
-        int[] bosses = [BigBoss.TEMPLATE_ID, BachTuoc.TEMPLATE_ID, BigBoss2.TEMPLATE_ID];
+        int[] bosses = [BigBoss.TemplateId, BachTuoc.TemplateId, BigBoss2.TemplateId];
         game.Server.Do(() => Array.ForEach(bosses, id => game.Server.Catalog.Mobs[id] = new MobKind("Trùm")));
         Sample golem = samples.First(sample => sample is { Command: Cmd.MobTemplate, Payload: [MonsterIds.MossGolem, ..] });
         bossPictures = Array.ConvertAll(bosses, id => golem with { Payload = [(byte)id, .. golem.Payload[1..]] });
@@ -98,14 +98,14 @@ sealed class Siege
         GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
         game.Settle();
         game.Server.Do(() => Array.ForEach(Enum.GetValues<Table>(), game.Server.Get<Tables>().RaiseVersion));
-        bool isIn = Await("the server list", () => ServerListScreen.testConnect == ServerListScreen.LINK_UP
+        bool isIn = Await("the server list", () => ServerListScreen.testConnect == ServerListScreen.LinkUp
             && ServerListScreen.loadScreen && Session_ME.gI().traffic is { Received: > 2 });
         if (!isIn) return;
         Tick(2);
         SavedLogin.remember("Alpha", "secret");
-        GameCanvas.serverScreen.perform(ServerListScreen.PLAY, null);
+        GameCanvas.serverScreen.perform(ServerListScreen.Play, null);
         if (!Await("the choice of character", () => GameCanvas.currentScreen is ChooseCharScr)) return;
-        GameCanvas.chooseCharScr.perform(ChooseCharScr.ENTER_GAME, null);
+        GameCanvas.chooseCharScr.perform(ChooseCharScr.EnterGame, null);
         Await("the world", () => GameCanvas.currentScreen is GameScr && !Char.isLoadingMap);
     }
 

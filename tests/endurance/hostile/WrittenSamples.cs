@@ -18,11 +18,11 @@ static class WrittenSamples
     [
         Sample.Of(Cmd.MapInfo, $"b{map} b0 b1 b{background} b0 'Sân b0 h300 h360 b2 h0 h336 h24 h360 b0 b0 'Lối "
             + $"h560 h336 h600 h360 b1 b0 'Cửa b8 {Monster(1)} {Monster(2)} {Monster(3)} {Monster(0)} {Monster(6, boss: 1)} "
-            + $"{Monster(BigBoss.TEMPLATE_ID)} {Monster(BachTuoc.TEMPLATE_ID)} {Monster(BigBoss2.TEMPLATE_ID)} b0 "
+            + $"{Monster(BigBoss.TemplateId)} {Monster(BachTuoc.TemplateId)} {Monster(BigBoss2.TemplateId)} b0 "
             + "b2 b1 h200 h360 b0 h22200 b1 h470 h360 b4 h-1 b2 h1 h0 h320 h360 i-1 h2 h1 h260 h360 i-2 h60 "
             + $"h1 h0 h10 h14 h3 'beff '{weather} 'eff '19.300.300.1 'eff '23.350.300.3.-1.5.1.0.2 b0 b0 b0"),
         Sample.Of(Cmd.PlayerAdded, $"other i-1 {CharInfo} b0 b0 h-1 b1 b0 h1 b1 h-1 b1"),
-        Sample.Of(Cmd.PlayerAdded, $"boss i{Char.CLAN_BOSS} {CharInfo} b0 b0 h-1 b0 b0"),
+        Sample.Of(Cmd.PlayerAdded, $"boss i{Char.ClanBoss} {CharInfo} b0 b0 h-1 b0 b0"),
     ];
 
     /// <summary>Undoes all that a server may do to keep a player from walking.</summary>

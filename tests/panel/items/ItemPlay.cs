@@ -13,7 +13,7 @@ static class ItemPlay
 
     public static void OpenInventory(this Game game)
     {
-        Left.lastTabIndex[Panel.TYPE_MAIN] = Panel.TAB_INVENTORY;
+        Left.lastTabIndex[Panel.TYPE_MAIN] = Panel.TabInventory;
         Left.setTypeMain();
         Left.show();
         game.Tick(25);
