@@ -18,7 +18,7 @@ public partial class Char
     static FrameImage fraRedEye => field ??= new FrameImage(GameCanvas.loadImage("/redeye.png"), 14, 10);
 
     /// <summary>The top of the head, in map pixels.</summary>
-    public int cH_new = 32;
+    int cH_new = 32;
 
     readonly NamedFrames fraHat_behind = new("hat_sau_"), fraHat_behind_2 = new("hat_sau_ngang_");
     readonly NamedFrames fraHat_font = new("hat_truoc_"), fraHat_font_2 = new("hat_truoc_ngang_");

@@ -19,7 +19,7 @@ public partial class Char
         shadowLife = life;
     }
 
-    public bool isOutX() => cx < GameScr.cmx || cx > GameScr.cmx + GameScr.gW;
+    bool isOutX() => cx < GameScr.cmx || cx > GameScr.cmx + GameScr.gW;
 
     public bool isPaint() => cy >= GameScr.cmy && cy <= GameScr.cmy + GameScr.gH + 30 && !isOutX() && !isSetPos && !isFusion;
 
@@ -84,7 +84,7 @@ public partial class Char
         else if (shadowLife >= 6) paintCharBody(g, shadowX, shadowY, cdir, Pose.Rise, true);
     }
 
-    public void paintCharWithoutSkill(mGraphics g)
+    void paintCharWithoutSkill(mGraphics g)
     {
         if (isTessar)
         {

@@ -6,7 +6,7 @@ public partial class Char
     public const int AllEffects = -1;
     const int LayerBehind = 0, LayerInFront = 1;
 
-    public readonly CappedVector<Effect> vEffChar = [];
+    readonly CappedVector<Effect> vEffChar = [];
 
     /// <summary>Animations played once on the character, and their steps.</summary>
     public EffectCharPaint? eff, effTask;
@@ -37,9 +37,9 @@ public partial class Char
         foreach (Effect effect in vEffChar) effect.update();
     }
 
-    public void paintEffBehind(mGraphics g) => paintEffectLayer(g, LayerBehind);
+    void paintEffBehind(mGraphics g) => paintEffectLayer(g, LayerBehind);
 
-    public void paintEffFront(mGraphics g) => paintEffectLayer(g, LayerInFront);
+    void paintEffFront(mGraphics g) => paintEffectLayer(g, LayerInFront);
 
     void paintEffectLayer(mGraphics g, int layer)
     {
@@ -61,7 +61,7 @@ public partial class Char
 
     void paintEff_Lvup_front(mGraphics g) => paintLoop(g, fraEffSub, idEff_Set_Item, cy + 8);
 
-    public void paintEffect(mGraphics g)
+    void paintEffect(mGraphics g)
     {
         foreach (EffectPaint? hit in effPaints ?? [])
         {

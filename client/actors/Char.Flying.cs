@@ -7,10 +7,10 @@ public partial class Char
     const int GlideSpeed = 4;
 
     /// <summary>How far the hovering body is drawn from its place.</summary>
-    public int fy;
+    int fy;
 
     /// <summary>Ticks spent hovering or standing.</summary>
-    public int ty;
+    int ty;
 
     int wt;
     bool wy;
@@ -122,7 +122,7 @@ public partial class Char
         if (hasFlownFarFromReport) reportPosition();
     }
 
-    public void checkDelayFallIfTooHigh()
+    void checkDelayFallIfTooHigh()
     {
         for (int y = cy; y <= cy + 6 * Tile; y += Tile)
         {

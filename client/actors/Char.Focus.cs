@@ -3,7 +3,7 @@ namespace Zel.Client.Actors;
 // The player's target, and the search that chooses it each tick.
 public partial class Char
 {
-    public const int FocusMob = 0, FocusNpc = 1, FocusChar = 2, FocusItem = 3;
+    const int FocusMob = 0, FocusNpc = 1, FocusChar = 2, FocusItem = 3;
     const int SearchPauseAfterAttack = 200;
     const int NarrowNpcType = 6, ItemReach = 48;
 
@@ -16,7 +16,7 @@ public partial class Char
     public ItemMap? itemFocus;
 
     /// <summary>Ticks until the search goes on.</summary>
-    public int timeFocusToMob;
+    int timeFocusToMob;
 
     bool isBusyAttacking => skillPaint != null || arr != null || dart != null;
 
@@ -45,7 +45,7 @@ public partial class Char
     }
 
     /// <summary>Keeps only the target of one kind.</summary>
-    public void ClearFocus(int index)
+    void ClearFocus(int index)
     {
         ModFunc.isLockFocus = false;
         if (index != FocusMob) mobFocus = null;
@@ -54,7 +54,7 @@ public partial class Char
         if (index != FocusItem) itemFocus = null;
     }
 
-    public void deFocusNPC()
+    void deFocusNPC()
     {
         if (!me || npcFocus == null) return;
         if (!GameCanvas.menu.showMenu) chatPopup = null;

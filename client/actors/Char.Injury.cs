@@ -15,7 +15,7 @@ public partial class Char
     public bool meDead;
 
     /// <summary>Ticks for which the character still flinches.</summary>
-    public int isInjure;
+    int isInjure;
 
     /// <summary>The HP that the bar shows, trailing the real value.</summary>
     public long dHP;

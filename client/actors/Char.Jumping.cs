@@ -12,7 +12,7 @@ public partial class Char
     /// <summary>Ticks of hovering before the fall goes on.</summary>
     public int delayFall;
 
-    public int cvyJump;
+    int cvyJump;
 
     void updateCharJump()
     {

@@ -24,15 +24,15 @@ public partial class Char
     public bool isShadown = true;
 
     /// <summary>The character's own parts while it tries others on; -1 for none.</summary>
-    public int headTemp = NoPart, bodyTemp = NoPart, legTemp = NoPart;
+    int headTemp = NoPart, bodyTemp = NoPart, legTemp = NoPart;
 
     int? bagTemp;
 
-    public static int getAvatar(int headId) => Array.IndexOf(idHead, headId) is >= 0 and var index ? idAvatar.at(index) : -1;
+    static int getAvatar(int headId) => Array.IndexOf(idHead, headId) is >= 0 and var index ? idAvatar.at(index) : -1;
 
     public int avatarz() => getAvatar(head);
 
-    public void setDefaultPart()
+    void setDefaultPart()
     {
         setDefaultBody();
         setDefaultLeg();

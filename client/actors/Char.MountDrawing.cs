@@ -26,7 +26,7 @@ public partial class Char
 
     MountStrips? mountStrips => isEventMount ? eventMount : me || isMount ? raceMounts.at(genderMount)?[isMountVip ? 1 : 0] : null;
 
-    public void paintMount1(mGraphics g)
+    void paintMount1(mGraphics g)
     {
         if (!isMountInView) return;
         if (idMount >= ID_NEW_MOUNT) paintNamedMount(g, namedMountBehind);

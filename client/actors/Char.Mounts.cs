@@ -37,7 +37,7 @@ public partial class Char
     }
 
     /// <summary>Takes the mount from the items that are worn.</summary>
-    public bool checkHaveMount()
+    bool checkHaveMount()
     {
         setMountKind(NoMount);
         foreach (Item? item in arrItemBody)

@@ -25,7 +25,7 @@ public partial class Char
     /// <summary>A transformed player covers twice the ground on other people's screens.</summary>
     int stride => !me && isMonkey == 1 ? 2 : 1;
 
-    public void stop()
+    void stop()
     {
         statusMe = A_NOTHING;
         cp1 = cp3 = cvx = 0;

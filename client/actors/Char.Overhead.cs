@@ -67,7 +67,7 @@ public partial class Char
         return isInMyClan ? mFont.tahoma_7b_green : mFont.tahoma_7b_white;
     }
 
-    public void paintHp(mGraphics g, int x, int y)
+    void paintHp(mGraphics g, int x, int y)
     {
         int percent = GameScr.share(100, cHP, cHPFull);
         if (!me) Mob.paintMarker(g, x, y, percent);

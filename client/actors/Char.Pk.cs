@@ -19,7 +19,7 @@ public partial class Char
     public bool isAttacPlayerStatus() => cTypePk is PK_THIDAU or PK_LUYENTAP;
 
     /// <summary>The current map is a village.</summary>
-    public bool isLang() => TileMap.mapID is 1 or 10 or 17 or 22 or 27 or 32 or 38 or 43 or 48 or 72;
+    bool isLang() => TileMap.mapID is 1 or 10 or 17 or 22 or 27 or 32 or 38 or 43 or 48 or 72;
 
     public bool isMeCanAttackOtherPlayer(Char? c) =>
         c is { isDeadOrDying: false } && isEnemyOf(c) && myskill != null && !isSelectingSkillBuffToPlayer() && !isUseSkillSpec();

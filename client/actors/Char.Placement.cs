@@ -3,7 +3,7 @@ namespace Zel.Client.Actors;
 // Moves that the server orders: placements, fast moves, reset points and the flight up from below the map.
 public partial class Char
 {
-    public const int PosTeleport = 1;
+    const int PosTeleport = 1;
 
     public bool isSetPos, isFlyUp;
 

@@ -3,10 +3,10 @@ namespace Zel.Client.Actors;
 // Where the parts of a figure go in each body frame.
 public partial class Char
 {
-    public const int RowHead = 0, RowLeg = 1, RowBody = 2;
+    const int RowHead = 0, RowLeg = 1, RowBody = 2;
 
     /// <summary>By frame, for head, legs and body: the part's slot, its x from the feet and its height above them.</summary>
-    public static readonly int[][][] CharInfo =
+    static readonly int[][][] CharInfo =
     [
         [[0, -13, 34], [1, -8, 10], [1, -9, 16]],
         [[0, -13, 35], [1, -8, 10], [1, -9, 17]],

@@ -20,10 +20,10 @@ public partial class Char
     public int indexSkill;
 
     /// <summary>The three effect slots of a skill step.</summary>
-    public readonly SkillEffectSlot eff0 = new(), eff1 = new(), eff2 = new();
+    readonly SkillEffectSlot eff0 = new(), eff1 = new(), eff2 = new();
 
     /// <summary>The hits of the last attack, one for each target.</summary>
-    public EffectPaint?[]? effPaints;
+    EffectPaint?[]? effPaints;
 
     /// <summary>The targets of another player's attack, as the server names them.</summary>
     public Mob?[]? attMobs;
@@ -71,7 +71,7 @@ public partial class Char
         Service.gI().skill_not_focus(SkillSignal.RegenerateTick);
     }
 
-    public void stopRegenerating()
+    void stopRegenerating()
     {
         if (!isCharge) return;
         isCharge = false;

@@ -14,8 +14,8 @@ public partial class Char
     /// <summary>Set on the one who holds a character or a monster.</summary>
     public bool holder;
 
-    public Char? charHold;
-    public Mob? mobHold;
+    Char? charHold;
+    Mob? mobHold;
     public bool protectEff, huytSao, blindEff, sleepEff, stone, isFreez;
     public int freezSeconds;
     public long lastFreez;
@@ -113,11 +113,11 @@ public partial class Char
         eProtect = null;
     }
 
-    public void removeBlindEff() => blindEff = false;
+    void removeBlindEff() => blindEff = false;
 
-    public void removeSleepEff() => sleepEff = false;
+    void removeSleepEff() => sleepEff = false;
 
-    public void removeHuytSao() => huytSao = false;
+    void removeHuytSao() => huytSao = false;
 
     public void removeEffect()
     {

@@ -158,7 +158,7 @@ public partial class Char
         && !isAttacPlayerStatus() && TileMap.mapID is not (51 or 52)
         && GameCanvas.panel.vPlayerMenu.size() > 0 && GameScr.gI().popUpYesNo == null;
 
-    public float getSoundVolumn() => me || Math.Abs(myCharz().cx - cx) <= 50 ? 0.1f : 0.05f;
+    float getSoundVolumn() => me || Math.Abs(myCharz().cx - cx) <= 50 ? 0.1f : 0.05f;
 
     void soundUpdate()
     {

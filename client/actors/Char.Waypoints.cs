@@ -7,7 +7,7 @@ public partial class Char
 
     bool hasFallenOffAirMap => TileMap.isInAirMap() && cy >= TileMap.pxh - 48;
 
-    public bool isInWaypoint()
+    bool isInWaypoint()
     {
         if (hasFallenOffAirMap) return true;
         if (isTeleport || isUsePlane) return false;

@@ -19,7 +19,7 @@ public class MagicTree : Npc, IActionListener
     public int remainPeas;
 
     /// <summary>The seconds to go when the server last described it.</summary>
-    public int timeToRecieve;
+    int timeToRecieve;
 
     /// <summary>Where the beans hang, from the top left corner of the icon.</summary>
     public int[] peaPostionX = [], peaPostionY = [];
@@ -28,7 +28,7 @@ public class MagicTree : Npc, IActionListener
     public bool isUpdate;
 
     /// <summary>The server has sent news that the label does not show yet.</summary>
-    public bool isUpdateTree;
+    bool isUpdateTree;
 
     /// <summary>Picked beans are flying to the player.</summary>
     public bool isPeasEffect;

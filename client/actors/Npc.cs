@@ -22,7 +22,7 @@ public class Npc : Char
 
     /// <summary>The icons of an NPC that grows in stages, such as a melon; it shows <see cref="duaHauIndex"/>.</summary>
     public int[] duahau = [];
-    public int duaHauIndex;
+    int duaHauIndex;
 
     int namedAura = -1;
     string auraName = "";

@@ -9,7 +9,7 @@ public sealed class PetFollow(int smallID)
     const int DefaultSize = 32, MapMargin = 100;
 
     public readonly int smallID = smallID;
-    public int cmx, cmy, dir;
+    int cmx, cmy, dir;
 
     int cmtoX, cmtoY, cmdx, cmdy;
     int[] frame = [0, 1, 2, 1];

@@ -94,7 +94,7 @@ public partial class GameCanvas
         if (!Controller.showsServerNotice) startOKDlg(mResources.maychutathoacmatsong);
     }
 
-    public void onConnectionFail()
+    void onConnectionFail()
     {
         if (currentScreen is SplashScr)
         {

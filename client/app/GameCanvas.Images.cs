@@ -7,7 +7,7 @@ public partial class GameCanvas
     /// <summary>The picture for this zoom level, else the largest one scaled down, else null.</summary>
     public static Image? loadImage(string path) => Image.createImage(zoomed(path)) ?? loadImageResize(path);
 
-    public static Image? loadImageResize(string path) => Image.of(Hosting.Platform.Pictures.LoadResized(
+    static Image? loadImageResize(string path) => Image.of(Hosting.Platform.Pictures.LoadResized(
         cutPng($"{Main.res}/x{LargestZoom}{path}"), side => Math.Max(1, mGraphics.zoomLevel * (side / LargestZoom))));
 
     /// <summary>The picture for this zoom level, else the copy that the server's download left in the record store.</summary>

@@ -14,9 +14,9 @@ public partial class GameCanvas
     public static int keyAsciiPress;
 
     /// <summary>When a key or the pointer was last pressed.</summary>
-    public static long lastTimePress;
+    static long lastTimePress;
 
-    public static int timeOpenKeyBoard;
+    static int timeOpenKeyBoard;
 
     /// <summary>Whether the key was pressed; consumes the press.</summary>
     public static bool takeKey(int index)
@@ -37,7 +37,7 @@ public partial class GameCanvas
         isPointerJustRelease = false;
     }
 
-    public static void closeKeyBoard()
+    static void closeKeyBoard()
     {
         mGraphics.addYWhenOpenKeyBoard = 0;
         timeOpenKeyBoard = 0;

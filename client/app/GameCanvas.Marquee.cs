@@ -12,7 +12,7 @@ public partial class GameCanvas
     static int xThongBaoTranslate;
     static int tickWaitThongBao;
 
-    public static void startserverThongBao(string text) =>
+    static void startserverThongBao(string text) =>
         (thongBaoTest, xThongBaoTranslate, tickWaitThongBao) = (text, w - MarqueeMargin, 0);
 
     static void startNextNotice()

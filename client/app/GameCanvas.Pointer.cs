@@ -16,7 +16,7 @@ public partial class GameCanvas
     public static int pxFirst, pyFirst;
 
     /// <summary>The point from which <see cref="ClickSlack"/> is measured.</summary>
-    public static int pxLast, pyLast;
+    static int pxLast, pyLast;
 
     /// <summary>Where the mouse hovers, with or without a button down.</summary>
     public static int pxMouse, pyMouse;
@@ -26,7 +26,7 @@ public partial class GameCanvas
     /// <summary>A ring of the last four drag positions; <see cref="curPos"/> is the newest.</summary>
     public static readonly (int x, int y)?[] arrPos = new (int, int)?[4];
 
-    public static int curPos;
+    static int curPos;
 
     /// <summary>The pointer was just released without having been dragged.</summary>
     public static bool isTap => isPointerClick && isPointerJustRelease;

@@ -43,5 +43,5 @@ public sealed class GameMidlet
         if (Main.typeClient != Main.WINDOWSPHONE) notifyDestroyed();
     }
 
-    public void notifyDestroyed() => Main.exit();
+    void notifyDestroyed() => Main.exit();
 }

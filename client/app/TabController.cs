@@ -31,7 +31,7 @@ public class TabController
         GameCanvas.menu.startAt(entries);
     }
 
-    public static void TransferTabIndex(int index)
+    static void TransferTabIndex(int index)
     {
         var host = Hosting.Tabs;
         host.tabIndex = index;

@@ -10,11 +10,11 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
     static readonly Worker buyer = new();
     static AutoItem? itemToAuto;
 
-    public readonly int ID = ID;
-    public readonly bool isGold = isGold;
+    readonly int ID = ID;
+    readonly bool isGold = isGold;
 
     /// <summary>Purchases still to make.</summary>
-    public int Quantity;
+    int Quantity;
 
     public static AutoItem gI() => instance;
 
@@ -41,7 +41,7 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
 
     public void onCancelChat() => ResetTF(ChatTextField.gI());
 
-    public static void ResetTF(ChatTextField tf)
+    static void ResetTF(ChatTextField tf)
     {
         tf.strChat = "Chat";
         tf.tfChat.name = "chat";
@@ -51,7 +51,7 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
         tf.parentScreen = GameScr.gI();
     }
 
-    public static void AutoBuy(AutoItem order) => buyer.Start(order.buy());
+    static void AutoBuy(AutoItem order) => buyer.Start(order.buy());
 
     IEnumerable<TimeSpan> buy()
     {

@@ -9,7 +9,7 @@ public partial class ModFunc
     public static bool isdoBoss;
 
     /// <summary>The name that the search looks for.</summary>
-    public static string bossCanDo = "";
+    static string bossCanDo = "";
 
     /// <summary>The zone that the search visits next.</summary>
     static int zoneMacDinh;
@@ -45,7 +45,7 @@ public partial class ModFunc
         Notice.Show("Di chuyển đến boss ở MAP " + mapId);
     }
 
-    public static void DoBoss()
+    static void DoBoss()
     {
         if (bossCanDo == "")
         {

@@ -137,7 +137,7 @@ public partial class ModFunc
     }
 
     /// <summary>Puts the player's skills, in their order, into the shortcut row.</summary>
-    public static void LoadSkillToScreen()
+    static void LoadSkillToScreen()
     {
         var row = GameScr.keySkill;
         for (int i = 0; i < Math.Min(me.vSkill.size(), row.Length); i++)

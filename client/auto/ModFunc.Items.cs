@@ -23,13 +23,13 @@ public partial class ModFunc
     /// <summary>Filter mode, on while the filter window is open: the bag offers the filter entries and asks no questions.</summary>
     public static bool isFilterItem => isShowFilterList;
 
-    public static void AddOrRemoveAutoItem(Item item, bool add)
+    static void AddOrRemoveAutoItem(Item item, bool add)
     {
         if (item.template is not { } kind) return;
         changeList(listItemAuto, new(kind.iconID, kind.id), add, kind.name, " vào Auto Item", " khỏi Auto Item");
     }
 
-    public static void AddOrRemoveFilterItem(Item item, bool add)
+    static void AddOrRemoveFilterItem(Item item, bool add)
     {
         if (item.template is not { } kind) return;
         changeList(listFilterItems, new(kind.iconID, kind.id, kind.name), add, kind.name, " vào DS lọc đồ", " khỏi DS lọc đồ");
@@ -48,7 +48,7 @@ public partial class ModFunc
         }
     }
 
-    public static void UseItemAuto()
+    static void UseItemAuto()
     {
         if (!startAutoItem)
         {
@@ -70,7 +70,7 @@ public partial class ModFunc
     }
 
     /// <summary>Throws away the first listed item of the bag.</summary>
-    public static void DoFilter()
+    static void DoFilter()
     {
         filteredItem = isAutoFilterItem ? Array.Find(Bag.Slots, isFiltered) : null;
         if (filteredItem != null) Service.gI().useItem(ItemRequest.ThrowAway, ItemRequest.FromBag, filteredItem.indexUI, ItemRequest.BySlot);
@@ -89,7 +89,7 @@ public partial class ModFunc
     public static bool confirmsItemRequest(int where, int index) =>
         isFilterItem || isAutoFilterItem && where == ItemRequest.FromBag && filteredItem is { } item && Bag.Slots.at(index) == item;
 
-    public static Item? FindItemBagWithIndexUI(int index)
+    static Item? FindItemBagWithIndexUI(int index)
     {
         foreach (var item in Bag.Slots)
         {

@@ -20,7 +20,7 @@ public partial class ModFunc
 
     static void OpenMenuAldern(int row) => NpcShortcut.Choose(NpcTemplateIds.WheelKeeper, WheelRow, row);
 
-    public static void CollectAllAldern()
+    static void CollectAllAldern()
     {
         if (!chestCollector.IsRunning) chestCollector.Start(collectChest());
     }

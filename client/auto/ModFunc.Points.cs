@@ -17,12 +17,12 @@ public partial class ModFunc
     static readonly Worker pointRaiser = new();
 
     /// <summary>The stat being raised; -1 for none.</summary>
-    public static int indexAutoPoint = -1;
+    static int indexAutoPoint = -1;
 
-    public static bool autoPointForPet;
+    static bool autoPointForPet;
 
     /// <summary>The value to reach.</summary>
-    public static int pointIncrease;
+    static int pointIncrease;
 
     public static void stopRaising()
     {

@@ -6,10 +6,10 @@ public sealed partial class ModFunc : IActionListener
     const float StartSpeed = 1.5f;
     const int MaxSpeed = 10, HighFps = 60, LowFps = 30, PromptLength = 10;
 
-    public static readonly ModFunc Instance = new();
+    static readonly ModFunc Instance = new();
 
     /// <summary>A build switch for a client without a logo.</summary>
-    public static readonly bool ModNotLogo = false;
+    static readonly bool ModNotLogo = false;
 
     /// <summary>Set once the first map has been entered; the tick runs only then.</summary>
     public bool canUpdate;
@@ -18,8 +18,8 @@ public sealed partial class ModFunc : IActionListener
     public bool showCharsInMap = true, isShowButton = true;
 
     public static bool autoAttack, isPeanPet, lineToBoss, focusBoss, isVietnamese, isLockFocus;
-    public static bool isAutoChat, isAutoChatTG;
-    public static string textAutoChat = "", textAutoChatTG = "";
+    static bool isAutoChat, isAutoChatTG;
+    static string textAutoChat = "", textAutoChatTG = "";
 
     /// <summary>The player asked for the list, so its answer opens the page; the automation's own requests do not.</summary>
     public static bool userOpenZones, userOpenPet;
@@ -72,7 +72,7 @@ public sealed partial class ModFunc : IActionListener
     }
 
     /// <summary>Turns a chat bar into a numeric prompt. Its owner stays, and knows the answer by the title.</summary>
-    public static void MyChatTextField(ChatTextField chatTField, string strChat, string strName)
+    static void MyChatTextField(ChatTextField chatTField, string strChat, string strName)
     {
         chatTField.strChat = strChat;
         chatTField.tfChat.name = strName;

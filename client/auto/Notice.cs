@@ -7,7 +7,7 @@ static class Notice
 
     public static string Label(bool on) => on ? "[Bật]" : "[Tắt]";
 
-    public static string Word(bool on) => on ? "Bật" : "Tắt";
+    static string Word(bool on) => on ? "Bật" : "Tắt";
 
     /// <summary>Flips a switch and announces "name [Bật]".</summary>
     public static void Flip(ref bool on, string name)

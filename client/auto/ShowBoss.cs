@@ -65,7 +65,7 @@ public sealed class ShowBoss
     }
 
     /// <summary>The running time: 1h2m5s, 59s, 1h0s.</summary>
-    public static string GetTimeString(TimeSpan span)
+    static string GetTimeString(TimeSpan span)
     {
         int hours = (int)span.TotalHours;
         return (hours > 0 ? $"{hours}h" : "") + (span.Minutes > 0 ? $"{span.Minutes}m" : "") + $"{span.Seconds}s";

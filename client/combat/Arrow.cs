@@ -58,7 +58,7 @@ public class Arrow(Char charBelong, Arrowpaint? arrp)
         carried &= 15;
     }
 
-    public void endMe()
+    void endMe()
     {
         charBelong.arr = null;
         charBelong.setAttack();

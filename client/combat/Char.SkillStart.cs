@@ -19,11 +19,11 @@ public partial class Char
 
     public bool isSelectingSkillUseAlone() => myskill?.template.isUseAlone() == true;
 
-    public bool isUseSkillSpec() => myskill?.template.isSkillSpec() == true;
+    bool isUseSkillSpec() => myskill?.template.isSkillSpec() == true;
 
-    public int getdxSkill() => myskill?.dx ?? 0;
+    int getdxSkill() => myskill?.dx ?? 0;
 
-    public int getdySkill() => myskill?.dy ?? 0;
+    int getdySkill() => myskill?.dy ?? 0;
 
     /// <summary>The level of that kind that the character has learned.</summary>
     public Skill? getSkill(SkillTemplate template) => vSkill.FirstOrDefault(skill => skill.template.id == template.id);
@@ -59,7 +59,7 @@ public partial class Char
 
     int variantHere() => standsOnGround() ? Skill.ATT_STAND : Skill.ATT_FLY;
 
-    public void setSkillPaint(SkillPaint? skillPaint, int sType)
+    void setSkillPaint(SkillPaint? skillPaint, int sType)
     {
         hasSendAttack = false;
         if (skillPaint == null || stone || TileMap.isOfflineMap()) return;
@@ -198,5 +198,5 @@ public partial class Char
         return null;
     }
 
-    public bool isPunchKickSkill() => skillPaint is { id: var id } && (firstPunchOf(id) != null || otherPunchPaints.Contains(id));
+    bool isPunchKickSkill() => skillPaint is { id: var id } && (firstPunchOf(id) != null || otherPunchPaints.Contains(id));
 }

@@ -15,7 +15,7 @@ public partial class GameScr
     const int GuardedItem = 673;
 
     /// <summary>True when the selected skill is to start now. Otherwise it may have begun a walk, a talk or a pick-up.</summary>
-    public bool isAttack()
+    bool isAttack()
     {
         if (ChatTextField.gI().isShow || InfoDlg.isLock || Char.isLockKey) return false;
         if (checkClickToBotton(me.charFocus) || checkClickToBotton(me.mobFocus) || checkClickToBotton(me.npcFocus)) return false;
@@ -37,7 +37,7 @@ public partial class GameScr
     }
 
     /// <summary>Whether a ceiling lies between the player and the object above; if so, the player gives up on it.</summary>
-    public bool checkClickToBotton(IMapObject? obj)
+    bool checkClickToBotton(IMapObject? obj)
     {
         if (obj == null) return false;
         for (int y = me.cy - 5; y > obj.getY(); y -= 5)
@@ -167,7 +167,7 @@ public partial class GameScr
     }
 
     /// <summary>Picks up the focused ground item, walking there first when it is too far.</summary>
-    public void pickItem()
+    void pickItem()
     {
         if (me.itemFocus is not { } item) return;
 

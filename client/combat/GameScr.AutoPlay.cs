@@ -24,7 +24,7 @@ public partial class GameScr
 
     public bool isBagFull() => Array.IndexOf(me.arrItemBag, null) < 0;
 
-    public void autoPlay()
+    void autoPlay()
     {
         if (!canAutoPlay || isChangeZone || me.statusMe is Char.A_DEAD or Char.A_DEADFLY) return;
         if (me.isCharge || me.isFlyAndCharge || me.isUseChargeSkill() || !vMob.Any(static mob => mob.isAlive())) return;

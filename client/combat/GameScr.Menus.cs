@@ -9,7 +9,7 @@ public partial class GameScr
     public int[] zones = [], pts = [], numPlayer = [], maxPlayer = [], rank1 = [], rank2 = [];
     public string?[] rankName1 = [], rankName2 = [];
 
-    public void actMenu()
+    void actMenu()
     {
         GameCanvas.panel.setTypeMain();
         GameCanvas.panel.show();
@@ -36,7 +36,7 @@ public partial class GameScr
         else if (choice == 0) Service.gI().pickItem(npc.idItem);
     }
 
-    public void askToPick()
+    void askToPick()
     {
         int avatar = info1.charId.at(me.cgender).at(2);
         var guide = new Npc(NpcTemplateIds.Guide, 0, -100, 100, NpcTemplateIds.Guide, avatar) { idItem = GuardedItem };

@@ -47,7 +47,7 @@ public partial class GameScr
     static Skill? fightingSkill(int kindId) =>
         me.vSkillFight.FirstOrDefault(skill => (byte)skill.template.id == (byte)kindId);
 
-    public void saveonScreenSkillToRMS() => sendRow(onScreenSkill);
+    void saveonScreenSkillToRMS() => sendRow(onScreenSkill);
 
     public void saveKeySkillToRMS() => sendRow(keySkill);
 

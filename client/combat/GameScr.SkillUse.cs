@@ -67,7 +67,7 @@ public partial class GameScr
         doFire(skipWaypoint: true);
     }
 
-    public void doUseSkillNotFocus(Skill skill)
+    void doUseSkillNotFocus(Skill skill)
     {
         if (isSpectator() || !checkSkillValid(skill)) return;
         takeUpSkill(skill);
@@ -87,7 +87,7 @@ public partial class GameScr
     }
 
     /// <summary>Acts on the focus: enters a door, attacks, talks or picks up, walking closer first when needed.</summary>
-    public void doFire(bool skipWaypoint)
+    void doFire(bool skipWaypoint)
     {
         if (!skipWaypoint && me.mobFocus is null or { templateId: 0 } && enterDoor()) return;
         if ((TileMap.mapID == MapIds.TournamentHall && me.npcFocus != null) || me.statusMe == Char.A_DEAD) return;
@@ -144,7 +144,7 @@ public partial class GameScr
         return false;
     }
 
-    public bool checkSkillValid2() => me.myskill is { } skill && canAfford(skill) && skill.isLearned();
+    bool checkSkillValid2() => me.myskill is { } skill && canAfford(skill) && skill.isLearned();
 
     static bool canAfford(Skill skill)
     {

@@ -105,7 +105,7 @@ public partial class GameScr
 
     bool checkClickToLabels() => checkClickToPopup(tapX, tapY) || checkClipTopChatPopUp();
 
-    public bool checkClickToPopup(int x, int y)
+    bool checkClickToPopup(int x, int y)
     {
         foreach (PopUp label in PopUp.vPopups)
         {
@@ -130,7 +130,7 @@ public partial class GameScr
     }
 
     /// <summary>The object nearest to a map point among those whose widened box holds it; an NPC that is hit first wins.</summary>
-    public IMapObject? findClickToItem(int px, int py)
+    IMapObject? findClickToItem(int px, int py)
     {
         IMapObject? nearest = null;
         int nearestDistance = int.MaxValue;

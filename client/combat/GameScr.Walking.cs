@@ -9,11 +9,11 @@ public partial class GameScr
 
     /// <summary>A walk has just been ordered and its marker is still to be shown.</summary>
     public bool clickMoving;
-    public int clickToX, clickToY;
+    int clickToX, clickToY;
 
     int tDoubleDelay;
 
-    public void checkClickMoveTo(int xClick, int yClick)
+    void checkClickMoveTo(int xClick, int yClick)
     {
         if (ModFunc.isWindowShown || gamePad.disableClickMove() || ChatTextField.gI().isShow) return;
         me.cancelAttack();
@@ -52,7 +52,7 @@ public partial class GameScr
     }
 
     /// <summary>Attacks, talks to or picks up the object, which is in focus, approaching it when needed.</summary>
-    public void doDoubleClickToObj(IMapObject obj)
+    void doDoubleClickToObj(IMapObject obj)
     {
         if (ModFunc.isWindowShown) return;
         if (obj == me.mobFocus && obj is Mob mob && isOffKillList(mob))
@@ -97,7 +97,7 @@ public partial class GameScr
         }
     }
 
-    public void updateClickToArrow()
+    void updateClickToArrow()
     {
         if (tDoubleDelay > 0) tDoubleDelay--;
         if (!clickMoving) return;

@@ -17,9 +17,9 @@ public class PlayerDart
         flight = new DartFlight(dartType, x, y, angle);
     }
 
-    public int x => flight.x;
+    int x => flight.x;
 
-    public int y => flight.y;
+    int y => flight.y;
 
     public void update()
     {
@@ -32,7 +32,7 @@ public class PlayerDart
         endMe();
     }
 
-    public void endMe()
+    void endMe()
     {
         bool isOnScreen = x >= GameScr.cmx && x <= GameScr.cmx + GameCanvas.w;
         if (!charBelong.isUseSkillAfterCharge && isOnScreen) SoundMn.gI().explode_1();

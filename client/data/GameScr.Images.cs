@@ -7,7 +7,7 @@ public partial class GameScr
 {
     const float RadarButtonShrink = 1.25f;
 
-    public static FrameImage? fra_PVE_Bar_0, fra_PVE_Bar_1;
+    static FrameImage? fra_PVE_Bar_0, fra_PVE_Bar_1;
     public static Image? imgVS, imgBall, imgHP_NEW, imgKhung, imgLbtn, imgLbtnFocus, imgLbtn2, imgLbtnFocus2, imgPanel;
     public static Image? imgPanel2, imgHP, imgSP, imgHPLost, imgMPLost, imgMP, imgSkill, imgSkill2, imgMenu, imgFocus;
     public static Image? imgHP_tm_do, imgHP_tm_vang, imgHP_tm_xam, imgHP_tm_xanh;
@@ -34,11 +34,11 @@ public partial class GameScr
     public static void loadImg() => TileMap.loadTileImage();
 
     /// <summary>A copy of the picture, smaller by the given factor.</summary>
-    public static Image? resizeImage(Image? img, float size) =>
+    static Image? resizeImage(Image? img, float size) =>
         img == null ? null : new Image(new Picture(img.texture.Read().Resized((int)(img.w / size), (int)(img.h / size))));
 
     /// <summary>A character that was just created starts without the focus button.</summary>
-    public void initTraining()
+    void initTraining()
     {
         if (!CreateCharScr.isCreateChar) return;
         CreateCharScr.isCreateChar = false;

@@ -10,7 +10,7 @@ public static class Res
     static readonly int[] cosz = quarterTable(i => sinz[90 - i]);
     static readonly int[] tanz = quarterTable(i => cosz[i] == 0 ? int.MaxValue : sinz[i] * Unit / cosz[i]);
 
-    public static MyRandom r => field ??= new MyRandom();
+    static MyRandom r => field ??= new MyRandom();
 
     static int[] quarterTable(Func<int, int> atDegree) => [.. Enumerable.Range(0, 91).Select(atDegree)];
 
@@ -28,7 +28,7 @@ public static class Res
     public static int fixangle(int angle) => angle >= 360 ? angle - 360 : angle < 0 ? angle + 360 : angle;
 
     /// <summary>The angle in degrees, rounded up, whose scaled tangent reaches the value.</summary>
-    public static int atan(int a)
+    static int atan(int a)
     {
         int degrees = 0;
         while (tanz[degrees] < a) degrees++;

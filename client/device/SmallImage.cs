@@ -7,7 +7,7 @@ public static class SmallImage
     const int TrimPeriod = 1000, TrimThreshold = 200;
 
     /// <summary>By id: {atlas, x, y, w, h}.</summary>
-    public static int[][]? smallImg;
+    static int[][]? smallImg;
 
     /// <summary>The icons that are pictures of their own, by id. Its length is the icon count that the server announced.</summary>
     public static Small?[] imgNew = [];
@@ -95,7 +95,7 @@ public static class SmallImage
             : null;
 
     /// <summary>An icon that is a picture of its own, loaded or asked for on first use; null until it is there.</summary>
-    public static Image? imageOf(int id)
+    static Image? imageOf(int id)
     {
         createImage(id);
         return imgNew.at(id)?.img;

@@ -28,7 +28,7 @@ public static class Sound
         if (music.at(pos) is { } clip) Hosting.Platform.Audio.Play(clip, volume);
     }
 
-    public static void play(int id, float volume)
+    static void play(int id, float volume)
     {
         if (GameCanvas.isPlaySound) start(volume, id);
     }

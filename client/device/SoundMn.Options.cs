@@ -19,7 +19,7 @@ public sealed partial class SoundMn
 
     public void AuraToolOption2() => flip(ref Char.isPaintAura2, "isPaintAura2");
 
-    public void analogToolOption()
+    void analogToolOption()
     {
         GameScr.isAnalog = GameScr.isAnalog == 0 ? 1 : 0;
         save(RecordKeys.Analog, GameScr.isAnalog == 1);

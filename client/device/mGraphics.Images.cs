@@ -45,7 +45,7 @@ public sealed partial class mGraphics
     public void drawRegion(Image? image, int x0, int y0, int w, int h, int transform, int x, int y, int anchor) =>
         drawAtPixel(image, scaled(x0, y0, w, h), transform, pixelX(x), pixelY(y), anchor);
 
-    public void drawRegion(Image? image, int x0, int y0, int w, int h, int transform, float x, float y, int anchor) =>
+    void drawRegion(Image? image, int x0, int y0, int w, int h, int transform, float x, float y, int anchor) =>
         drawAtPixel(image, scaled(x0, y0, w, h), transform, pixelX(0) + toPixels(x), pixelY(0) + toPixels(y), anchor);
 
     /// <summary>Stretches the picture over a box, ignoring the clip. Any transform mirrors it to the left of x.</summary>

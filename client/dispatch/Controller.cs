@@ -64,7 +64,7 @@ public sealed partial class Controller : IMessageHandler
     public static string formatDame(long a) => GameScr.formatPOW(a);
 
     /// <summary>Decodes a picture from the server; null when there is none or it is damaged.</summary>
-    public static Image? createImage(byte[]? arr) => Image.createImage(arr);
+    static Image? createImage(byte[]? arr) => Image.createImage(arr);
 
     /// <summary>The player when the id is theirs, otherwise that character of the zone, if present.</summary>
     public static Char? meOrFind(int charId) => charId == Char.myCharz().charID ? Char.myCharz() : GameScr.findCharInMap(charId);

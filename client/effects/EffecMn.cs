@@ -12,7 +12,7 @@ public static class EffecMn
         if (getEffById(id) is { } effect) vEff.removeElement(effect);
     }
 
-    public static Effect? getEffById(int id)
+    static Effect? getEffById(int id)
     {
         foreach (Effect effect in vEff)
         {

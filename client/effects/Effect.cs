@@ -18,7 +18,7 @@ public sealed partial class Effect
     /// <summary>The stretch of the sequence that repeats until the player comes near.</summary>
     public int indexFrom = -1, indexTo = -1;
 
-    public readonly Char? c;
+    readonly Char? c;
     public int x, y;
     public readonly int layer;
 
@@ -26,8 +26,8 @@ public sealed partial class Effect
     public readonly int isStand;
 
     public int currFrame;
-    public bool isPaint = true;
-    public int trans;
+    bool isPaint = true;
+    int trans;
 
     readonly EffectData effData;
 

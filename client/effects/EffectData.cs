@@ -22,10 +22,10 @@ public sealed class EffectData
     static readonly int[] firstFrameOnly = [0];
 
     public Image? img;
-    public ImageInfo[] imgInfo = [];
+    ImageInfo[] imgInfo = [];
     public Frame[] frame = [];
     public int[] arrFrame = [];
-    public readonly int[]?[] anim_data = new int[]?[16];
+    readonly int[]?[] anim_data = new int[]?[16];
     public int ID;
     public int typeData;
 
@@ -37,7 +37,7 @@ public sealed class EffectData
     /// <summary>The run for a character's state.</summary>
     public int[] get(int index) => anim_data[index >= 0 && index < anim_data.Length ? index : 0] ?? firstFrameOnly;
 
-    public ImageInfo? getImageInfo(int id)
+    ImageInfo? getImageInfo(int id)
     {
         foreach (ImageInfo info in imgInfo)
         {

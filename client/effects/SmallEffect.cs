@@ -6,7 +6,7 @@ public abstract class SmallEffect(MyVector<Effect2> queue, int id, int loopCount
     const int MostPerFrame = 7;
 
     /// <summary>Absent when the effect table lacks the id: the effect then ends on its first update.</summary>
-    public readonly EffectCharPaint? eff = GameScr.efs.at(id - 1);
+    readonly EffectCharPaint? eff = GameScr.efs.at(id - 1);
 
     protected int x, y, trans;
 

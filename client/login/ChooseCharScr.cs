@@ -19,7 +19,7 @@ public class ChooseCharScr : mScreen, IActionListener
     public static PlayerData[] playerData = [];
 
     /// <summary>The chosen slot; -1 for none.</summary>
-    public int focus;
+    int focus;
 
     Command[] vc_players = [];
     string[] powerTexts = [];

@@ -15,7 +15,7 @@ public partial class LoginScr
     }
 
     /// <summary>Leaves register mode; a guest goes back into the game.</summary>
-    public void actRegisterLeft()
+    void actRegisterLeft()
     {
         if (isLogin2)
         {

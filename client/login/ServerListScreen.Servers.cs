@@ -91,7 +91,7 @@ public partial class ServerListScreen
     }
 
     /// <summary>The index, or 0 when no server has it.</summary>
-    public static int validIndex(int index) => index >= 0 && index < address.Length ? index : 0;
+    static int validIndex(int index) => index >= 0 && index < address.Length ? index : 0;
 
     /// <summary>Makes a server the one to connect to, now and at the next start.</summary>
     public static void choose(int index)

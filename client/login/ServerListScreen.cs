@@ -73,7 +73,7 @@ public partial class ServerListScreen : mScreen, IActionListener
         switchToMe2();
     }
 
-    public void switchToMe2()
+    void switchToMe2()
     {
         Backdrop.resetCamera();
         initCommand();

@@ -21,7 +21,7 @@ public partial class Panel
     public bool isDetailOverHeader => cp?.cy < TabTop;
 
     /// <summary>Lays the popup out for a text. Call it once the menu is open, because the popup sits on the menu.</summary>
-    public void popUpDetailInit(ChatPopup cp, string text)
+    void popUpDetailInit(ChatPopup cp, string text)
     {
         describedMenu = GameCanvas.menu.menuItems;
         cp.sayWidth = DetailWidth;

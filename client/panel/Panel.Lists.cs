@@ -63,7 +63,7 @@ public partial class Panel
     }
 
     /// <summary>The rows, page bar included, that the current page of so many entries takes.</summary>
-    public int checkCurrentListLength(int entries)
+    int checkCurrentListLength(int entries)
     {
         if (ModFunc.isInventory)
         {
@@ -75,10 +75,10 @@ public partial class Panel
         return Math.Min(EntriesPerPage, entries - newSelected * EntriesPerPage) + 1;
     }
 
-    public static int checkCurrentListLengthNew(int entries) => entries + 1;
+    static int checkCurrentListLengthNew(int entries) => entries + 1;
 
     /// <summary>Turns to the page whose button is under the pointer, and optionally clears the selection.</summary>
-    public void setNewSelected(int entries, bool reset)
+    void setNewSelected(int entries, bool reset)
     {
         newSelected = Math.Max(0, (GameCanvas.px - xScroll) / TAB_W_NEW);
         setListLength(checkCurrentListLength(entries));
@@ -86,7 +86,7 @@ public partial class Panel
     }
 
     /// <summary>Whether left and right turn the list's pages instead of the tabs.</summary>
-    public bool IsTabOption() => size_tab > 0 && (selected == 0 || (selected < 0 && currentTabName.Length == 1));
+    bool IsTabOption() => size_tab > 0 && (selected == 0 || (selected < 0 && currentTabName.Length == 1));
 
     /// <summary>Opens a menu below the selected entry.</summary>
     void showRowMenu(MyVector<Command> commands) =>

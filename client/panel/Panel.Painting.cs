@@ -124,7 +124,7 @@ public partial class Panel
 
     void clearClip(mGraphics g) => g.setClip(X, Y, W, H);
 
-    public void paintScrollArrow(mGraphics g)
+    void paintScrollArrow(mGraphics g)
     {
         const int FlippedUp = 1;
         if (currentListLength == 0) return;

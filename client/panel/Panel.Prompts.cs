@@ -15,7 +15,7 @@ public partial class Panel
     bool isPrompting => chatTField is { isShow: true };
 
     /// <summary>The text entry, made on first use.</summary>
-    public ChatTextField textEntry()
+    ChatTextField textEntry()
     {
         if (chatTField != null) return chatTField;
         chatTField = new ChatTextField { parentScreen = this };

@@ -39,7 +39,7 @@ public partial class Panel
         else if (GameCanvas.pxMouse <= X + wScroll) cmtoY -= a * WheelStep;
     }
 
-    public void updateKeyScrollView()
+    void updateKeyScrollView()
     {
         if (currentListLength == 0) return;
         if (PanelKeys.stepY != 0) moveSelection(PanelKeys.stepY);

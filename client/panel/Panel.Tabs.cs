@@ -9,9 +9,9 @@ public partial class Panel
     static readonly string[][] UnnamedTab = [[""]];
 
     /// <summary>By type, the captions of its tabs, each one or two lines. A type without an entry has one unnamed tab.</summary>
-    public readonly string[][]?[] tabName = new string[TypeCount][][];
+    readonly string[][]?[] tabName = new string[TypeCount][][];
 
-    public string[][] currentTabName = UnnamedTab;
+    string[][] currentTabName = UnnamedTab;
     public readonly int[] lastTabIndex = new int[TypeCount];
 
     int[] lastSelect = [], cmyLast = [];
@@ -38,7 +38,7 @@ public partial class Panel
         size_tab = 0;
     }
 
-    public void updateKeyInTabBar()
+    void updateKeyInTabBar()
     {
         if (pointerIsDowning || isDraggingMap) return;
         if (PanelKeys.stepX != 0 && !isClanOption && !IsTabOption() && !movesAlongCells) stepTab(PanelKeys.stepX);

@@ -3,10 +3,10 @@ namespace Zel.Client.Panels;
 /// <summary>The in-game window that slides in over one edge of the world and shows one page at a time.</summary>
 public partial class Panel : IActionListener, IChatable
 {
-    public const int LeftSide = 0, RightSide = 1;
+    const int LeftSide = 0, RightSide = 1;
 
     /// <summary>As a position: on the left, without sliding in again when the panel is already open.</summary>
-    public const int InPlace = 2;
+    const int InPlace = 2;
 
     const int OpeningTicks = 20, ListTop = 80, DefaultRowHeight = 25;
     const int TapDelay = 10, KeyDelay = 2, LongPressDelay = 1;
@@ -37,7 +37,7 @@ public partial class Panel : IActionListener, IChatable
     static Char me => Char.myCharz();
 
     /// <summary>Whether the screen has room for two panels side by side.</summary>
-    public static bool isWideScreen => GameCanvas.w > 2 * WIDTH_PANEL;
+    static bool isWideScreen => GameCanvas.w > 2 * WIDTH_PANEL;
 
     bool isSecondPanel => this == GameCanvas.panel2;
 
@@ -49,7 +49,7 @@ public partial class Panel : IActionListener, IChatable
     public void init() => Array.Fill(lastTabIndex, -1);
 
     /// <summary>Lays the frame out for <see cref="type"/>, on the tab that this type last showed.</summary>
-    public void setType(int position)
+    void setType(int position)
     {
         bool staysInPlace = position == InPlace && isShow;
         this.position = position == RightSide ? RightSide : LeftSide;
@@ -221,7 +221,7 @@ public partial class Panel : IActionListener, IChatable
         }
     }
 
-    public void moveCamera()
+    void moveCamera()
     {
         if (timeShow > 0) timeShow--;
         if (!pointerIsDowning) Slide.step(ref cmx, ref cmdx, cmtoX);

@@ -28,7 +28,7 @@ public class Command
 
     public int idAction;
     public object? p;
-    public Action? action;
+    Action? action;
     public ActionChat? actionChat;
     public bool isPlaySoundButton = true;
     public Image? img, imgFocus;
@@ -39,9 +39,9 @@ public class Command
     public int w = mScreen.cmdW, h = mScreen.cmdH;
 
     /// <summary>The caption's centre, from the left edge, on wide and small buttons.</summary>
-    public int hw;
+    int hw;
 
-    public int type;
+    int type;
     public bool isFocus;
 
     /// <summary>The menu draws this entry in red.</summary>

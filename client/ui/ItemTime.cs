@@ -7,10 +7,10 @@ public class ItemTime
     const int BarWidth = 80, BarHeight = 2, BarEmpty = 0x808080, BarFull = 0xFFFFFF;
 
     /// <summary>The icon of an effect timer, or the message id of a text timer.</summary>
-    public int idIcon;
+    int idIcon;
 
-    public int minute, second;
-    public string text = "";
+    int minute, second;
+    string text = "";
 
     bool isText, dontClear;
 

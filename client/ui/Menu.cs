@@ -8,7 +8,7 @@ public partial class Menu
     static Image? imgMenu1 => field ??= GameCanvas.loadImage("/mainImage/myTexture2dbtMenu1.png");
     static Image? imgMenu2 => field ??= GameCanvas.loadImage("/mainImage/myTexture2dbtMenu2.png");
 
-    public readonly int menuW = 60, menuH = 60;
+    readonly int menuW = 60, menuH = 60;
     public bool showMenu;
     public MyVector<Command> menuItems = [];
     public int menuSelectedItem;
@@ -17,7 +17,7 @@ public partial class Menu
     public int menuX, menuY;
 
     /// <summary>Updates since the current slide began.</summary>
-    public int tDelay;
+    int tDelay;
 
     /// <summary>The top of each entry while it slides.</summary>
     int[] menuTemY = [];

@@ -4,7 +4,7 @@ namespace Zel.Client.World;
 public partial class GameScr
 {
     /// <summary>The camera never shows the map's first column.</summary>
-    public const int CameraLeftLimit = TileMap.size;
+    const int CameraLeftLimit = TileMap.size;
 
     /// <summary>The height of the strip at the bottom of the screen that belongs to the commands.</summary>
     public const int cmdBarH = 39;

@@ -66,7 +66,7 @@ public partial class GameScr
         mautroi = mGraphics.blendColor(0.4f, Colors.Black, GameCanvas.colorTop[^1]);
     }
 
-    public void hideOrvane()
+    void hideOrvane()
     {
         isOrvaneXuatHien = false;
         EffecMn.removeEff(DragonEffect);

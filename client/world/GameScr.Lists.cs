@@ -53,9 +53,9 @@ public partial class GameScr
         return null;
     }
 
-    public static Char? findCharVS1() => findFighter(except: null);
+    static Char? findCharVS1() => findFighter(except: null);
 
-    public static Char? findCharVS2() => findFighter(except: findCharVS1());
+    static Char? findCharVS2() => findFighter(except: findCharVS1());
 
     static Char? findFighter(Char? except)
     {
@@ -93,7 +93,7 @@ public partial class GameScr
             if (flag.cflag == cflag) c.flagImage = flag.IDimageFlag;
     }
 
-    public static void addEffect2Vector(Effect_End eff)
+    static void addEffect2Vector(Effect_End eff)
     {
         switch (eff.levelPaint)
         {

@@ -26,7 +26,7 @@ public partial class GameScr
         paintHud(g);
     }
 
-    public static void resetTranslate(mGraphics g)
+    static void resetTranslate(mGraphics g)
     {
         g.translate(-g.getTranslateX(), -g.getTranslateY());
         g.setClip(0, -200, GameCanvas.w, GameCanvas.h + 200);

@@ -12,7 +12,7 @@ public partial class GameScr
 
     static Image?[]? imgSplash;
 
-    public static void loadSplash()
+    static void loadSplash()
     {
         imgSplash ??= GameCanvas.loadFrames("/e/sp", SplashFrames);
         Array.Fill(splashState, FreeSlot);

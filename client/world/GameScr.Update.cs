@@ -23,7 +23,7 @@ public partial class GameScr
     public int twHp, twMp;
 
     /// <summary>Ticks before a menu may open again.</summary>
-    public int tMenuDelay;
+    int tMenuDelay;
 
     public override void update()
     {

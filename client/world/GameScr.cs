@@ -11,7 +11,7 @@ public partial class GameScr : mScreen
     /// <summary>The ticker of chat lines.</summary>
     public static readonly InfoMe info2 = new();
 
-    public static GamePad gamePad = new();
+    static GamePad gamePad = new();
     public static Skill?[] keySkill = new Skill?[SkillSlots];
     public static Skill?[] onScreenSkill = new Skill?[SkillSlots];
 
@@ -57,8 +57,8 @@ public partial class GameScr : mScreen
     public int auto;
 
     public int typeTrade, typeTradeOrder;
-    public int selectedIndexSkill = -1, keyTouchSkill = -1;
-    public long lastUsePotion;
+    int selectedIndexSkill = -1, keyTouchSkill = -1;
+    long lastUsePotion;
 
     static Char me => Char.myCharz();
 

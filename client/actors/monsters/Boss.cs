@@ -91,7 +91,7 @@ public abstract class Boss : Mob
         setFly();
     }
 
-    public void setFly()
+    void setFly()
     {
         if (isAlive()) status = MA_STANDFLY;
     }

@@ -14,10 +14,10 @@ public partial class Mob
     public bool isFreez;
 
     /// <summary>Seconds left of the freeze.</summary>
-    public int seconds;
+    int seconds;
 
     /// <summary>When the freeze last lost a second.</summary>
-    public long last;
+    long last;
 
     public bool isHide;
 
@@ -26,8 +26,8 @@ public partial class Mob
     public int xTSR, yTSR;
 
     /// <summary>Turned into the icon <see cref="smallBody"/>.</summary>
-    public bool changBody;
-    public int smallBody;
+    bool changBody;
+    int smallBody;
 
     public void setBody(int id)
     {

@@ -16,12 +16,12 @@ public partial class Mob
     public bool isBusyAttackSomeOne;
 
     /// <summary>The damage that the next attack carries.</summary>
-    public long dame, dameMp;
-    public Char? cFocus;
+    long dame, dameMp;
+    Char? cFocus;
     public Mob? mobToAttack;
 
     /// <summary>Set from its death until it is revived.</summary>
-    public bool injureThenDie;
+    bool injureThenDie;
 
     /// <summary>When it last died.</summary>
     public long lastDie;
@@ -64,7 +64,7 @@ public partial class Mob
     }
 
     /// <summary>Attacks with <see cref="dame"/> and <see cref="dameMp"/>, which land exactly once.</summary>
-    public void setAttack(Char cFocus)
+    void setAttack(Char cFocus)
     {
         this.cFocus = cFocus;
         mobToAttack = null;

@@ -7,7 +7,7 @@ public partial class Mob
 
     /// <summary>Where its shadow lies.</summary>
     public int xSd, ySd;
-    public bool isShadown = true;
+    bool isShadown = true;
 
     void startWaiting()
     {

@@ -25,7 +25,7 @@ public partial class Mob : IMapObject
 
     /// <summary>Above 0 for an elite monster, which glows.</summary>
     public int levelBoss;
-    public int typeSuperEff;
+    int typeSuperEff;
     public bool isBoss;
 
     /// <summary>Summoned by a character, who also moves it.</summary>

@@ -4,7 +4,7 @@ namespace Zel.Client.Actors;
 public class MonsterDart : Effect2
 {
     /// <summary>The damage of a dart that is only for show, such as a follower's healing.</summary>
-    public const int Harmless = -1;
+    const int Harmless = -1;
 
     readonly DartFlight flight;
     readonly Char c;

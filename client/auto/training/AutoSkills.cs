@@ -23,7 +23,7 @@ public static class AutoSkills
         return best;
     }
 
-    public static bool IsSkillBetter(Skill a, Skill? b)
+    static bool IsSkillBetter(Skill a, Skill? b)
     {
         if (b == null) return true;
         if (!CanUseSkill(a)) return false;

@@ -35,7 +35,7 @@ public static partial class PickMobController
     }
 
     /// <summary>Walks towards a point, first onto the highest ground in between when terrain is crossed.</summary>
-    public static void Move(int x, int y)
+    static void Move(int x, int y)
     {
         if (PickMob.vuotDiaHinh)
         {
@@ -47,7 +47,7 @@ public static partial class PickMobController
     }
 
     /// <summary>The highest ground between two columns; the map's bottom when there is no column in between.</summary>
-    public static (int x, int y) GetPointYsdMax(int xStart, int xEnd)
+    static (int x, int y) GetPointYsdMax(int xStart, int xEnd)
     {
         var top = (x: -1, y: TileMap.pxh);
         int direction = Math.Sign(xEnd - xStart);
@@ -60,7 +60,7 @@ public static partial class PickMobController
     }
 
     /// <summary>The ground of a column that is nearest to the player's height.</summary>
-    public static int GetYsd(int x)
+    static int GetYsd(int x)
     {
         int nearest = NoGround;
         for (int y = TileMap.size; y < TileMap.pxh; y += TileMap.size)

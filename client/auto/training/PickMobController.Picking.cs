@@ -39,7 +39,7 @@ public static partial class PickMobController
         return true;
     }
 
-    public static TypePickItem GetTypePickItem(ItemMap item)
+    static TypePickItem GetTypePickItem(ItemMap item)
     {
         bool belongsToOther = item.playerId != NoOwner && item.playerId != me.charID;
         bool triedEnough = PickMob.IsLimitTimesPickItem && item.countAutoPick > PickMob.TimesAutoPickItemMax;
@@ -51,7 +51,7 @@ public static partial class PickMobController
         return PickMob.tanSat ? TypePickItem.WhileKilling : TypePickItem.Never;
     }
 
-    public static bool FilterItemPick(ItemMap item) =>
+    static bool FilterItemPick(ItemMap item) =>
         item.template is { } template
         && PickMob.Allows(PickMob.IdItemPicks, template.id) && !PickMob.IdItemBlocks.Contains(template.id)
         && PickMob.Allows(PickMob.TypeItemPicks, template.type) && !PickMob.TypeItemBlock.Contains(template.type);

@@ -6,7 +6,7 @@ public static partial class PickMobController
     /// <summary>Kinds with this much HP return as a strong monster after <see cref="DeathsBeforeStrong"/> deaths.</summary>
     const int StrongKindHp = 3000;
 
-    public const int DeathsBeforeStrong = 10;
+    const int DeathsBeforeStrong = 10;
 
     static bool avoidsStrongMobs => PickMob.neSieuQuai && !PickMob.HasTrainingCharm;
 
@@ -14,14 +14,14 @@ public static partial class PickMobController
 
     static bool returnsStrong(Mob mob) => mob.countDie == DeathsBeforeStrong && isDead(mob);
 
-    public static bool IsMobTanSat(Mob mob) =>
+    static bool IsMobTanSat(Mob mob) =>
         !isDead(mob) && mob.hp > 0 && !(mob.levelBoss != 0 && avoidsStrongMobs) && FilterMobTanSat(mob);
 
-    public static bool FilterMobTanSat(Mob mob) =>
+    static bool FilterMobTanSat(Mob mob) =>
         !mob.isMobMe && PickMob.Allows(PickMob.IdMobsTanSat, mob.mobId) && PickMob.Allows(PickMob.TypeMobsTanSat, mob.templateId);
 
     /// <summary>The living target whose spawn point is nearest.</summary>
-    public static Mob? GetMobTanSat()
+    static Mob? GetMobTanSat()
     {
         Mob? nearest = null;
         long least = long.MaxValue;
@@ -34,7 +34,7 @@ public static partial class PickMobController
     }
 
     /// <summary>Whether a monster is worth waiting for.</summary>
-    public static bool IsMobNext(Mob mob)
+    static bool IsMobNext(Mob mob)
     {
         if (!FilterMobTanSat(mob)) return false;
         if (!avoidsStrongMobs || (Mob.arrMobTemplate.at(mob.templateId)?.hp ?? 0) < StrongKindHp) return true;
@@ -51,7 +51,7 @@ public static partial class PickMobController
     }
 
     /// <summary>The monster that died first, and so returns first.</summary>
-    public static Mob? GetMobNext()
+    static Mob? GetMobNext()
     {
         Mob? first = null;
         long earliest = mSystem.currentTimeMillis();
@@ -62,9 +62,9 @@ public static partial class PickMobController
         return first;
     }
 
-    public static bool IsCharTanSat(Char c) => me.isMeCanAttackOtherPlayer(c);
+    static bool IsCharTanSat(Char c) => me.isMeCanAttackOtherPlayer(c);
 
-    public static Char? GetCharTanSat()
+    static Char? GetCharTanSat()
     {
         Char? last = null;
         foreach (var c in GameScr.vCharInMap)

@@ -9,9 +9,9 @@ public static partial class PickMobController
 
     static Char me => Char.myCharz();
 
-    public static void Wait(int ms = StepPause) => pause.Start(ms);
+    static void Wait(int ms = StepPause) => pause.Start(ms);
 
-    public static bool IsWaiting() => pause.IsRunning;
+    static bool IsWaiting() => pause.IsRunning;
 
     public static void Update()
     {

@@ -14,7 +14,7 @@ public static class Exits
 
     public static string GetTextPopup(Waypoint exit) => string.Join(' ', exit.popup?.says ?? []).Trim();
 
-    public static int GetPosWaypointX(Waypoint exit) =>
+    static int GetPosWaypointX(Waypoint exit) =>
         IsLeft(exit) ? EdgeStandingPoint : IsRight(exit) ? TileMap.pxw - EdgeStandingPoint : exit.minX + InnerStandingPoint;
 
     public static void MoveInto(Waypoint exit) => ModFunc.MoveTo(GetPosWaypointX(exit), exit.maxY);

@@ -31,13 +31,13 @@ public static class ZaraAlgorithm
     }
 
     /// <summary>A way without the detour through the future is better; after that, a shorter one.</summary>
-    public static bool IsWayBetter(List<int> a, List<int> b)
+    static bool IsWayBetter(List<int> a, List<int> b)
     {
         bool detourInA = IsWayGoFutureAndBack(a), detourInB = IsWayGoFutureAndBack(b);
         return detourInA == detourInB ? a.Count < b.Count : detourInB;
     }
 
-    public static bool IsWayGoFutureAndBack(List<int> way)
+    static bool IsWayGoFutureAndBack(List<int> way)
     {
         for (int i = 2; i < way.Count; i++)
         {

@@ -29,9 +29,9 @@ public sealed partial class ZaraData
 
     public static bool CanNextMap() => !Char.isLoadingMap && !Char.ischangingMap && !Controller.isStopReadMessage;
 
-    public static bool CanUseCapsuleVip() => AutoZara.IsUseCapsuleVip && canUse(ItemTemplateIds.CapsuleVip);
+    static bool CanUseCapsuleVip() => AutoZara.IsUseCapsuleVip && canUse(ItemTemplateIds.CapsuleVip);
 
-    public static bool CanUseCapsuleNormal() => AutoZara.IsUseCapsuleNormal && canUse(ItemTemplateIds.Capsule);
+    static bool CanUseCapsuleNormal() => AutoZara.IsUseCapsuleNormal && canUse(ItemTemplateIds.Capsule);
 
     static bool canUse(int capsule) => !IsMyCharDie() && Bag.Find(capsule) != null;
 
@@ -119,7 +119,7 @@ public sealed partial class ZaraData
     }
 
     /// <summary>The map behind a row of the map-choice list; -1 when it is unknown.</summary>
-    public static int GetIdMapFromName(string name)
+    static int GetIdMapFromName(string name)
     {
         if (name == "Về nhà") return HomeMap;
         if (name == "Trạm tàu vũ trụ") return StationMap;

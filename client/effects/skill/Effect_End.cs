@@ -25,7 +25,7 @@ public sealed partial class Effect_End
     /// <summary>A copy of the caster, which the effect may move.</summary>
     public readonly Char? charUse;
 
-    public readonly Point? target;
+    readonly Point? target;
     public readonly Point[] listObj = [];
     public int x, y;
 

@@ -21,7 +21,7 @@ public class ClanImage
     public int icon => idImage is [var first, ..] ? first : -1;
 
     /// <summary>Adds the emblem and asks the server for its pictures.</summary>
-    public static void addClanImage(ClanImage image)
+    static void addClanImage(ClanImage image)
     {
         Service.gI().clanImage(image.ID);
         vClanImage.addElement(image);
@@ -36,7 +36,7 @@ public class ClanImage
         return null;
     }
 
-    public static bool isExistClanImage(int id) => getClanImage(id) != null;
+    static bool isExistClanImage(int id) => getClanImage(id) != null;
 
     /// <summary>The emblem with that id; one that is new is added.</summary>
     public static ClanImage obtain(int id)

@@ -16,7 +16,7 @@ public class ClanMessage
     /// <summary>Seconds since 1970.</summary>
     public long time;
 
-    public long timeAgo;
+    long timeAgo;
     public string[] chat = [];
 
     /// <summary>Other than 0 for a highlighted chat line.</summary>

@@ -63,11 +63,11 @@ public partial class Panel
 
     int clanButtonsLeft => listCenterX - TAB_W * clansOption.Length / 2;
 
-    public Clan? getCurrClan() => isSearchClan ? clans.at(selected - FirstClanEntry) : null;
+    Clan? getCurrClan() => isSearchClan ? clans.at(selected - FirstClanEntry) : null;
 
-    public Member? getCurrMember() => isViewMember ? shownMembers.elementAt(selected - FirstClanEntry) : null;
+    Member? getCurrMember() => isViewMember ? shownMembers.elementAt(selected - FirstClanEntry) : null;
 
-    public ClanMessage? getCurrMessage() => isMessage ? ClanMessage.vMessage.elementAt(selected - FirstClanEntry) : null;
+    ClanMessage? getCurrMessage() => isMessage ? ClanMessage.vMessage.elementAt(selected - FirstClanEntry) : null;
 
     /// <summary>Starts the tab afresh: on the clan's board, or without a clan on a search. Other pages are left alone.</summary>
     public void setTabClans()
@@ -139,7 +139,7 @@ public partial class Panel
     int getCurrClanOtion() => selected == ClanButtonRow ? clansOption.Length : getCurrMessage()?.option.Length ?? 0;
 
     /// <summary>Focuses the button under the pointer.</summary>
-    public void checkOptionSelect()
+    void checkOptionSelect()
     {
         if (!isClanOption) return;
         var (left, width) = selected == ClanButtonRow
@@ -156,27 +156,27 @@ public partial class Panel
         updateKeyClansOption();
     }
 
-    public void updateKeyClansOption()
+    void updateKeyClansOption()
     {
         int buttons = getCurrClanOtion();
         if (buttons > 0 && PanelKeys.stepX != 0) cSelected = (Math.Max(0, cSelected) + PanelKeys.stepX + buttons) % buttons;
     }
 
-    public void searchClan() => prompt("Nhập tên bang", "Tên bang", name =>
+    void searchClan() => prompt("Nhập tên bang", "Tên bang", name =>
     {
         if (name == "") return;
         InfoDlg.showWait();
         Service.gI().searchClan(name);
     });
 
-    public void chatClan() => prompt("Chat bang", mResources.CHAT, text =>
+    void chatClan() => prompt("Chat bang", mResources.CHAT, text =>
     {
         if (text == "") return;
         InfoDlg.showWait();
         Service.gI().clanMessage(ClanMessage.Chat, text, -1);
     });
 
-    public void creatClan()
+    void creatClan()
     {
         InfoDlg.showWait();
         prompt("Nhập tên bang cần tạo", "Nhập tên bang", name =>
@@ -187,7 +187,7 @@ public partial class Panel
         Service.gI().getClan(ClanRequest.EmblemsForFounding, -1, "");
     }
 
-    public void chagenSlogan() => prompt("Nhập khẩu hiệu bang", "Nhập khẩu hiệu bang", slogan =>
+    void chagenSlogan() => prompt("Nhập khẩu hiệu bang", "Nhập khẩu hiệu bang", slogan =>
     {
         if (slogan == "") GameScr.info1.addInfo("Bạn hãy nhập khẩu hiệu bang", 0);
         else if (me.clan != null) Service.gI().getClan(ClanRequest.Change, me.clan.imgID, slogan);

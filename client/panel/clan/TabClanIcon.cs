@@ -11,7 +11,7 @@ public class TabClanIcon : IActionListener
     /// <summary>The name of the clan being founded.</summary>
     public string text = "";
 
-    public readonly Command left, right;
+    readonly Command left, right;
 
     Scroll scrMain = new();
     int x, y;
@@ -42,7 +42,7 @@ public class TabClanIcon : IActionListener
         lastSelect = 0;
     }
 
-    public void hide() => cmtoX = x + Size;
+    void hide() => cmtoX = x + Size;
 
     public void update()
     {

@@ -33,7 +33,7 @@ public partial class Panel
 
     static bool isStillInItsSlot(Item item) => me.arrItemBag.at(item.indexUI)?.template == item.template;
 
-    public void setTabCombine()
+    void setTabCombine()
     {
         if (type == TYPE_COMBINE && currentTabIndex == 0) setUpList(RowHeight, vItemCombine.size() + 1);
     }
@@ -51,7 +51,7 @@ public partial class Panel
         setTabCombine();
     }
 
-    public void cleanCombine()
+    void cleanCombine()
     {
         unmarkCombineItems();
         stopCombineEff();

@@ -65,7 +65,7 @@ public partial class Panel
         };
     }
 
-    public static void addTextCombineNPC(int idNPC, string text) => GameScr.findNPCInMap(idNPC)?.addInfo(text);
+    static void addTextCombineNPC(int idNPC, string text) => GameScr.findNPCInMap(idNPC)?.addInfo(text);
 
     void stopCombineEff() => (combineSuccess, isDoneCombine) = (CombineIdle, true);
 

@@ -23,7 +23,7 @@ public partial class Panel
 
     bool hasShopPages => typeShop == ShopKind.Market && !showsOwnConsignments && maxPageShop.at(currentTabIndex) > 1;
 
-    public void setTypeKiGuiOnly() => openItemPage(TYPE_KIGUI, RightSide, UnnamedTab, ShopKind.Market);
+    void setTypeKiGuiOnly() => openItemPage(TYPE_KIGUI, RightSide, UnnamedTab, ShopKind.Market);
 
     public void setTabKiGui() => setTabShop();
 

@@ -23,9 +23,9 @@ public partial class Panel
 
     static SlotList inventory => new(me.arrItemBody, me.arrItemBag, ItemSlot.Bag);
 
-    public void setTypeBodyOnly() => openItemPage(TYPE_BODY, RightSide, UnnamedTab);
+    void setTypeBodyOnly() => openItemPage(TYPE_BODY, RightSide, UnnamedTab);
 
-    public void setTabInventory(bool resetSelect) => setUpSlots(inventory, resetSelect);
+    void setTabInventory(bool resetSelect) => setUpSlots(inventory, resetSelect);
 
     void updateKeyInventory() => updateKeySlots(inventory);
 

@@ -41,7 +41,7 @@ public partial class Panel
     static Image?[][] frameStrips = [];
     static Image?[] optionMarks = [];
 
-    public static void loadEff()
+    static void loadEff()
     {
         glows = [.. glowNumbers.Select(set => (loadGlow(set.background), loadGlow(set.border)))];
         frameStrips = [.. frameFolders.Select(loadStrip)];
@@ -52,7 +52,7 @@ public partial class Panel
             [.. Enumerable.Range(0, GlowFrames).Select(frame => GameCanvas.loadEffect($"/{folder}/{frame}"))];
     }
 
-    public static int GetColor_Item_Upgrade(int lv) => lv switch
+    static int GetColor_Item_Upgrade(int lv) => lv switch
     {
         0 or 1 => COLOR_BLUE,
         2 or 3 => COLOR_GREEN,

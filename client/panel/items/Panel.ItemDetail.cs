@@ -17,7 +17,7 @@ public partial class Panel
         return first.param - (worn?.itemOption[0].param ?? 0);
     }
 
-    public void addItemDetail(Item item)
+    void addItemDetail(Item item)
     {
         if (item.template is not { } template) return;
         cp = new ChatPopup

@@ -52,7 +52,7 @@ public partial class Panel
         openItemPage(TYPE_GIAODICH, position, tabs);
     }
 
-    public void setTabGiaoDich(bool isMe) => setUpList(RowHeight, (isMe ? vMyGD : vFriendGD).size() + OfferExtraRows);
+    void setTabGiaoDich(bool isMe) => setUpList(RowHeight, (isMe ? vMyGD : vFriendGD).size() + OfferExtraRows);
 
     void followOffers()
     {

@@ -69,7 +69,7 @@ public partial class Panel
         mSystem.gcc();
     }
 
-    public void doFireMap()
+    void doFireMap()
     {
         releasePlanetMap();
         SmallImage.loadBigRMS();

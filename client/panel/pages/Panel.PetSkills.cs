@@ -14,7 +14,7 @@ public partial class Panel
 
     Char shownPet => type == TYPE_PET2_MAIN ? Char.MyPet2z() : Char.myPetz();
 
-    public void setTabPetSkill() => setUpList(SkillRowHeight, statCount + shownPet.arrPetSkill.Length);
+    void setTabPetSkill() => setUpList(SkillRowHeight, statCount + shownPet.arrPetSkill.Length);
 
     void DoFirePetSkill()
     {

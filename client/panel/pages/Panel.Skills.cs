@@ -20,7 +20,7 @@ public partial class Panel
 
     static SkillTemplate[] classSkills => me.nClass?.skillTemplates ?? [];
 
-    public void setTabSkill() => setUpList(SkillRowHeight, FirstSkillRow + classSkills.Length);
+    void setTabSkill() => setUpList(SkillRowHeight, FirstSkillRow + classSkills.Length);
 
     void doFireSkill()
     {

@@ -31,7 +31,7 @@ public partial class Panel
         openPage(TYPE_SPEACIALSKILL, slideIn: !isShow);
     }
 
-    public void setTabSpeacialSkill()
+    void setTabSpeacialSkill()
     {
         specialSkillLines = [.. specialSkillRows.Select(text => mFont.tahoma_7_grey.splitFontArray(text, 140))];
         setUpList(RowHeight, specialSkillLines.Length);

@@ -26,7 +26,7 @@ public partial class Panel
 
     static string accountName => GameCanvas.loginScr?.tfUser.text ?? "";
 
-    public void setTabTool()
+    void setTabTool()
     {
         SoundMn.gI().getSoundOption();
         setUpList(RowHeight, strTool.Length);

@@ -10,11 +10,11 @@ public static class InfoDlg
     /// <summary>The waiting form: a spinner turns, and the screens that honour it take no keys.</summary>
     public static bool isLock;
 
-    public static string title = "";
-    public static string? subtitke;
+    static string title = "";
+    static string? subtitke;
 
     /// <summary>Updates until the notice hides itself; 0 for never.</summary>
-    public static int delay;
+    static int delay;
 
     public static void show(string? title, string? subtitle, int delay)
     {

@@ -11,7 +11,7 @@ public class MsgDlg : Dialog
     /// <summary>When the box closes by itself.</summary>
     long time = Never;
 
-    public void setInfo(string info)
+    void setInfo(string info)
     {
         wrap(info);
         h = this.info.Length >= 5 ? this.info.Length * lineHeight + 20 : MinHeight;

@@ -9,7 +9,7 @@ public class AdminPopup
 
     public int iconNPC, size, iconID, quantity, sizeOption, optionID, param;
     public string text = "", name = "";
-    public bool isShow;
+    bool isShow;
 
     readonly Scroll scr = new();
     readonly int x = GameCanvas.hw - Width / 2, y = GameCanvas.hh - GameCanvas.h / 4 - 20, h = GameCanvas.hh;
@@ -38,7 +38,7 @@ public class AdminPopup
         }
     }
 
-    public void addPopup(int size)
+    void addPopup(int size)
     {
         isShow = true;
         scr.setStyle(size, size * h, x, y, Width, h, styleUPDOWN: true, 1);

@@ -35,7 +35,7 @@ public partial class ChatPopup
         paintCmd(g);
     }
 
-    public void paintCmd(mGraphics g)
+    void paintCmd(mGraphics g)
     {
         GameCanvas.resetTrans(g);
         GameCanvas.paintz.paintCmdBar(g, cmdMsg1, cmdNextLine, cmdMsg1 == null ? null : cmdMsg2);

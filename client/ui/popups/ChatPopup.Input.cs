@@ -21,7 +21,7 @@ public partial class ChatPopup
     }
 
     /// <summary>Scrolls a clipped text by rows; negative is up.</summary>
-    public void doKeyText(int type) => scrollText(type * RowHeight);
+    void doKeyText(int type) => scrollText(type * RowHeight);
 
     public bool isPointerOnText() => GameCanvas.isPointerHoldIn(cx, 0, sayWidth + 2, ch);
 

@@ -16,7 +16,7 @@ public partial class ChatPopup : Effect2, IActionListener
     const int NoticeBrief = 10, PinnedNoticeType = 1;
 
     /// <summary>The last popup's speaker is the guide, who otherwise speaks through the notice ticker.</summary>
-    public static bool isHavePetNpc;
+    static bool isHavePetNpc;
 
     /// <summary>Updates for which turning the page is ignored, so that the key that opened it does not skip it.</summary>
     static int performDelay;
@@ -33,7 +33,7 @@ public partial class ChatPopup : Effect2, IActionListener
     public int strY;
 
     public Npc? c;
-    public int iconID;
+    int iconID;
 
     /// <summary>The wrapped rows, markup included.</summary>
     public string[] says

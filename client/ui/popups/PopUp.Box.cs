@@ -3,7 +3,7 @@ namespace Zel.Client.Ui;
 public partial class PopUp
 {
     /// <summary>The colour argument that gives a button box its highlighted look.</summary>
-    public const int Highlighted = 1;
+    const int Highlighted = 1;
 
     const int ButtonFill = 0xFFE5C7, HighlightedFill = 0xB7E8B0;
     const int PieceSize = 10, CornerW = 7, CornerH = 6;

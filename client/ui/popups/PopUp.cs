@@ -11,7 +11,7 @@ public partial class PopUp
     public static readonly MyVector<PopUp> vPopups = [];
 
     public string[] says = [];
-    public int sayWidth;
+    int sayWidth;
 
     /// <summary>The box, in map coordinates.</summary>
     public int cx, cy, cw, ch;
@@ -24,7 +24,7 @@ public partial class PopUp
     public bool isHide;
 
     /// <summary>Updates until the command fires after a tap; the label is highlighted meanwhile.</summary>
-    public int timeDelay;
+    int timeDelay;
 
     /// <summary>Updates for which an exit's label has waited to be revealed.</summary>
     int tDelay;
@@ -71,7 +71,7 @@ public partial class PopUp
         while (cx + cw >= mapWidth - EdgeMargin) cx -= 2;
     }
 
-    public void update()
+    void update()
     {
         isHide = !isInRange();
         if (timeDelay > 0 && --timeDelay == 0) command?.performAction();
@@ -100,7 +100,7 @@ public partial class PopUp
         }
     }
 
-    public void paint(mGraphics g)
+    void paint(mGraphics g)
     {
         if (!isPaint || isHide || says.Length == 0 || ChatPopup.currChatPopup != null) return;
         bool isTapped = timeDelay != 0;

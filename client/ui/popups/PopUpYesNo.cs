@@ -11,7 +11,7 @@ public class PopUpYesNo
     public Command? cmdYes, cmdNo;
 
     /// <summary>Seconds left.</summary>
-    public int dem;
+    int dem;
 
     string info = "";
     long last;

@@ -98,7 +98,7 @@ public partial class TField
     }
 
     /// <summary>Draws a field's frame and its text, or the placeholder when there is none; leaves the clip on the text.</summary>
-    public static void paintInputTf(mGraphics g, bool iss, int x, int y, int w, int h, int xText, int yText, string text, string info)
+    static void paintInputTf(mGraphics g, bool iss, int x, int y, int w, int h, int xText, int yText, string text, string info)
     {
         int sheetTop = iss ? 3 * TileH : 0, right = x + w - TileW;
         g.drawRegion(imgTf, 0, sheetTop, TileW, TileH, 0, x, y, 0);

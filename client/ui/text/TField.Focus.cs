@@ -15,7 +15,7 @@ public partial class TField
     /// <summary>Performed when the player finishes on the on-screen keyboard.</summary>
     public Command? cmdDoneAction;
 
-    public static void clearKb() => kb?.Text = "";
+    static void clearKb() => kb?.Text = "";
 
     public bool isFocused() => isFocus;
 
@@ -36,7 +36,7 @@ public partial class TField
     }
 
     /// <summary>Reacts to a release of the pointer, on the field or elsewhere.</summary>
-    public void setTextBox()
+    void setTextBox()
     {
         if (GameCanvas.isPointerHoldIn(x + width - ClearZone, y, 2 * ClearZone, height))
         {

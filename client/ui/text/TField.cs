@@ -101,7 +101,7 @@ public partial class TField : IActionListener
         return false;
     }
 
-    public void keyPressedAscii(int keyCode)
+    void keyPressedAscii(int keyCode)
     {
         char c = (char)keyCode;
         // Punctuation passes whatever the type and the limit.

@@ -8,7 +8,7 @@ public partial class GameCanvas
     /// <summary>The dragon or the fireworks have darkened the sky.</summary>
     static bool isSkyDark => GameScr.gI().isOrvaneXuatHien || GameScr.gI().isFireWorks;
 
-    public static bool isHDVersion() => mGraphics.zoomLevel > 1;
+    static bool isHDVersion() => mGraphics.zoomLevel > 1;
 
     /// <summary>How far a layer rises as the camera sinks: the less, the greater its depth. Depth 0 stays put.</summary>
     static int riseAt(int depth) => depth == 0 ? 0 : Math.Min(GameScr.cmy, h) >> depth;

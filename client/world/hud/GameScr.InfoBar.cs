@@ -3,7 +3,7 @@ namespace Zel.Client.World;
 /// <summary>The information bar: the player's HP and KI, the name of what is in focus, and both sides of a duel.</summary>
 public partial class GameScr
 {
-    public const int hpBarW = 66;
+    const int hpBarW = 66;
 
     /// <summary>The room that the tab and chat buttons take at the right of the top edge.</summary>
     public const int CornerButtonsWidth = 84;
@@ -15,9 +15,9 @@ public partial class GameScr
     const int DuelSeconds = 180;
 
     /// <summary>The panel was tapped, and flares for <see cref="flareTime"/> ticks.</summary>
-    public bool flareFindFocus;
+    bool flareFindFocus;
 
-    public int flareTime;
+    int flareTime;
 
     readonly NumberText focusValue = new();
     int secondVS;

@@ -16,7 +16,7 @@ public partial class GameScr
     public static int xHP, yHP, xC, yC, xF, yF, xTG, yTG;
 
     /// <summary>The pitch of the captcha's keys.</summary>
-    public static int disXC;
+    static int disXC;
 
     static void placeTouchControls()
     {

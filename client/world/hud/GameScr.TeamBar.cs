@@ -12,7 +12,7 @@ public partial class GameScr
 
     static readonly NumberText teamClock = new();
 
-    public static bool isSmallScr() => GameCanvas.w <= 320;
+    static bool isSmallScr() => GameCanvas.w <= 320;
 
     public static bool ispaintPhubangBar() => TileMap.mapPhuBang() && phuban_Info?.type_PB == 0;
 

@@ -50,7 +50,7 @@ public partial class BgItem
         vKeysLast.IntersectWith(vKeysNew);
     }
 
-    public bool isNotBlend() =>
+    bool isNotBlend() =>
         mGraphics.zoomLevel == 1
         || TileMap.isInAirMap()
         || idImage is (>= 79 and <= 92) or 95 or (>= 99 and <= 115) or (>= 117 and <= 127) or (>= 132 and <= 134)

@@ -29,7 +29,7 @@ public partial class BgItem
     }
 
     /// <summary>A small, distant piece that hardly moves with the camera.</summary>
-    public bool isMiniBg() => idImage is (>= 79 and <= 81) or 85 or 86 or (>= 90 and <= 92) or (>= 99 and <= 108);
+    bool isMiniBg() => idImage is (>= 79 and <= 81) or 85 or 86 or (>= 90 and <= 92) or (>= 99 and <= 108);
 
     bool hasMirrorTwin() =>
         TileMap.isDoubleMap()

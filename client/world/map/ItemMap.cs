@@ -4,7 +4,7 @@ namespace Zel.Client.World;
 public class ItemMap : IMapObject
 {
     /// <summary>Values of <see cref="status"/>. At 0 and below the item is in its drop pause, that many pixels higher.</summary>
-    public const int Lying = 1, Flying = 2;
+    const int Lying = 1, Flying = 2;
 
     const int AuraItemType = 22;
     const int AuraEffect = 114;
@@ -25,7 +25,7 @@ public class ItemMap : IMapObject
     /// <summary>The bottom centre of the icon, and where it is going.</summary>
     public int x, y, xEnd, yEnd;
 
-    public int status;
+    int status;
     public int playerId;
     public int countAutoPick;
 
@@ -63,7 +63,7 @@ public class ItemMap : IMapObject
 
     public bool isInvisible() => false;
 
-    public bool isAuraItem() => template?.type == AuraItemType;
+    bool isAuraItem() => template?.type == AuraItemType;
 
     /// <summary>Starts the flight to the picker.</summary>
     public void setPoint(int xEnd, int yEnd)

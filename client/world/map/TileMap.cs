@@ -50,7 +50,7 @@ public static partial class TileMap
     public static bool isDoubleMap() =>
         isMapDouble || isInAirMap() || isVoDaiMap() || mapID is 52 or 115 or (>= 117 and <= 121) or 125;
 
-    public static bool isWaterEff() => mapID is not ((>= 54 and <= 57) or MapIds.GreyCave or 167);
+    static bool isWaterEff() => mapID is not ((>= 54 and <= 57) or MapIds.GreyCave or 167);
 
     public static bool mapPhuBang() => GameScr.phuban_Info?.idmapPaint == mapID;
 
@@ -112,7 +112,7 @@ public static partial class TileMap
         if (cellAtPixel(px, py) is >= 0 and var cell) types[cell] &= ~t;
     }
 
-    public static int tileXofPixel(int px) => px / size * size;
+    static int tileXofPixel(int px) => px / size * size;
 
     public static int tileYofPixel(int py) => tileXofPixel(py);
 

@@ -67,7 +67,7 @@ public static partial class Hint
     }
 
     /// <summary>Points at the label of an exit; while the label is hidden only the arrow shows the way.</summary>
-    public static void nextMap(int index)
+    static void nextMap(int index)
     {
         if (TileMap.vGo.elementAt(index) is not { } exit) return;
         pointAtLabel(exit.popup);
@@ -93,7 +93,7 @@ public static partial class Hint
     }
 
     /// <summary>Stays with one monster until it is gone, then marks the first that lives.</summary>
-    public static void clickMob()
+    static void clickMob()
     {
         Mob? target = null;
         foreach (Mob mob in GameScr.vMob)
@@ -107,7 +107,7 @@ public static partial class Hint
     }
 
     /// <summary>Points at the task item that the player has won, when one lies about.</summary>
-    public static bool isHaveItem()
+    static bool isHaveItem()
     {
         foreach (ItemMap item in GameScr.vItemMap)
         {
