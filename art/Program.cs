@@ -6,7 +6,8 @@ if (args is not [string folder])
 }
 
 var pack = new Pack();
-IEnumerable<Type> painters = typeof(Pack).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IPainter)));
+IEnumerable<Type> painters = typeof(Pack).Assembly.GetTypes()
+    .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IPainter)));
 foreach (Type painter in painters.OrderBy(type => type.FullName)) ((IPainter)Activator.CreateInstance(painter)!).Paint(pack);
 new PackFolder(folder).Update(pack.Files);
 return 0;

@@ -27,7 +27,10 @@ static class StartFigure
         List<(TimeSpan At, byte[] Button)> seen = [];
         var watch = Stopwatch.StartNew();
         using Process program = RealProgram.Launch(["--data-dir", home.Folder], xServer.Display);
-        for (; watch.Elapsed < SurelyStarted; Thread.Sleep(5)) seen.Add((watch.Elapsed, xServer.Pixels(ButtonX, ButtonY, ButtonWidth)));
+        for (; watch.Elapsed < SurelyStarted; Thread.Sleep(5))
+        {
+            seen.Add((watch.Elapsed, xServer.Pixels(ButtonX, ButtonY, ButtonWidth)));
+        }
         if (program.HasExited) Assert.Fail($"The program has ended: {program.StandardError.ReadToEnd()}");
         program.Kill();
         program.WaitForExit();

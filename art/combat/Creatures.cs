@@ -183,7 +183,8 @@ sealed class MossGolem() : Creature(6, 84, 84)
     {
         foreach (var (x, top) in new (float, float)[] { (-8, -77), (12, -77), (2, -82) })
         {
-            b.Solid(Shape.Polygon(x - 4, -64, x - 4.5f, top + 5, x, top, x + 4.5f, top + 5, x + 4, -64), Palette.Teal.Lighter(), 0.8f);
+            b.Solid(Shape.Polygon(x - 4, -64, x - 4.5f, top + 5, x, top, x + 4.5f, top + 5, x + 4, -64),
+                Palette.Teal.Lighter(), 0.8f);
         }
         b.Solid(Shape.Blob(-26, -48, -16, -66, 4, -70, 22, -63, 28, -42, 21, -17, 0, -12, -21, -18),
             Palette.Stone.Lighter(0.12f), 1.1f);

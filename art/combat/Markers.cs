@@ -22,7 +22,8 @@ sealed class Markers : IPainter
 
         pack.Icon(GuardedItemIcon, 22, 22, b =>
         {
-            b.Solid(Shape.Blob(11, 6, 19, 12, 18, 20, 4, 20, 3, 12).Plus(Shape.Polygon(6.5f, 1.5f, 15.5f, 1.5f, 11, 9)), Palette.Plum);
+            b.Solid(Shape.Blob(11, 6, 19, 12, 18, 20, 4, 20, 3, 12).Plus(Shape.Polygon(6.5f, 1.5f, 15.5f, 1.5f, 11, 9)),
+                Palette.Plum);
             b.Flat(Shape.Box(7.5f, 5.4f, 7, 2, 1), Palette.Gold, 0.6f);
             b.Lettering("?", 11, 14.5f, 10, Palette.Gold);
         });

@@ -12,7 +12,8 @@ sealed class SkillIcons : IPainter
         (1, Palette.Navy, b => Comet(b, Palette.Sky)),
         (3, Palette.Plum, b => Comet(b, Palette.Lime)),
         (5, Palette.Bark, b => Comet(b, Palette.Orange)),
-        (6, Palette.Red, Sun), (7, Palette.Teal, Heart), (8, Palette.Night, Flame), (10, Palette.Blue, Orb), (11, Palette.Night, Drill),
+        (6, Palette.Red, Sun), (7, Palette.Teal, Heart), (8, Palette.Night, Flame), (10, Palette.Blue, Orb),
+        (11, Palette.Night, Drill),
         (12, Palette.Teal, Egg), (14, Palette.Night, Burst), (17, Palette.Leaf, Quill),
         (24, Palette.Navy, Beam), (25, Palette.Plum, Volley), (26, Palette.Leaf, Jar),
     ];
@@ -81,7 +82,10 @@ sealed class SkillIcons : IPainter
     static void Drill(Brush b)
     {
         b.Stroke(Shape.Line(-10, 6, 8, -5), Palette.Gold, 2.4f);
-        for (int i = 0; i < 3; i++) b.At(-5 + i * 4.4f, 3 - i * 2.7f, () => b.Stroke(Shape.Oval(0, 0, 1.3f, 4), Palette.Rose, 1), -31);
+        for (int i = 0; i < 3; i++)
+        {
+            b.At(-5 + i * 4.4f, 3 - i * 2.7f, () => b.Stroke(Shape.Oval(0, 0, 1.3f, 4), Palette.Rose, 1), -31);
+        }
         b.Sparkle(6.6f, -4.2f, 4, Palette.White);
     }
 
@@ -109,7 +113,10 @@ sealed class SkillIcons : IPainter
 
     static void Volley(Brush b)
     {
-        foreach (var (x, y) in new (float, float)[] { (-4, -4), (4, -1), (-2, 5) }) b.At(x, y, () => Comet(b, Palette.Gold), 35, 0.5f);
+        foreach (var (x, y) in new (float, float)[] { (-4, -4), (4, -1), (-2, 5) })
+        {
+            b.At(x, y, () => Comet(b, Palette.Gold), 35, 0.5f);
+        }
     }
 
     static void Jar(Brush b)

@@ -51,7 +51,8 @@ static class Trimmings
         {
             b.At(0, 0, () =>
                 b.Solid(Shape.Svg("M6.5 -16.5 Q11 -17.5 11.6 -23 Q15.5 -15 9.5 -12.5Z"), Palette.Cream, 0.6f), mirror: mirror);
-            b.At(3.6f + turn, 0, () => b.Flat(Shape.Polygon(1.6f, -0.6f, 3, -3.8f, 3.6f, -0.8f), Palette.White, 0.4f), mirror: mirror);
+            b.At(3.6f + turn, 0, () => b.Flat(Shape.Polygon(1.6f, -0.6f, 3, -3.8f, 3.6f, -0.8f), Palette.White, 0.4f),
+                mirror: mirror);
         }
     }
 }

@@ -39,7 +39,8 @@ sealed class PlanetMaps : IPainter
     {
         SKPoint[] places = [.. planet.Places.Chunk(2).Select(xy => new SKPoint(xy[0], xy[1]))];
         SKPath[] roads = [.. ShortestLinks(places).Select(link => Road(link.From, link.To, chance))];
-        SKPath land = Patch(places[0], chance).Plus([.. places.Select(p => Patch(p, chance)), .. roads.Select(road => road.Thick(30))]);
+        SKPath land = Patch(places[0], chance)
+            .Plus([.. places.Select(p => Patch(p, chance)), .. roads.Select(road => road.Thick(30))]);
         Sea(b, planet.Sea, land, chance);
         b.Flat(land.Moved(0, 3), planet.Rock.Darker(0.15f));
         b.Gradient(land, planet.Land.Lighter(0.2f), planet.Land, planet.Land.Darker(0.06f));
@@ -90,7 +91,8 @@ sealed class PlanetMaps : IPainter
             var spot = new SKPoint(chance.Next(Width), chance.Next(Height));
             bool isInland =
                 Enumerable.Range(0, 4).Select(k => Shape.Polar(spot.X, spot.Y, 5, k * 90)).All(p => land.Contains(p.X, p.Y));
-            bool isFree = !keepClear.Any(road => road.Contains(spot.X, spot.Y - 2)) && places.All(p => SKPoint.Distance(p, spot) > 13);
+            bool isFree = !keepClear.Any(road => road.Contains(spot.X, spot.Y - 2))
+                && places.All(p => SKPoint.Distance(p, spot) > 13);
             if (isInland && isFree && spots.All(other => SKPoint.Distance(other, spot) > 8)) spots.Add(spot);
         }
         foreach (SKPoint spot in spots.OrderBy(spot => spot.Y))

@@ -4,7 +4,8 @@ namespace Zel.Art.Screens;
 sealed class RadarArt : IPainter
 {
     static readonly SKColor Glass = Palette.Night.Mix(Palette.Leaf, 0.3f), Phosphor = Palette.Lime;
-    static readonly SKColor[] Ranks = [Palette.Silver, Palette.Grass, Palette.Sky, Palette.Plum, Palette.Gold, Palette.Orange, Palette.Red];
+    static readonly SKColor[] Ranks =
+        [Palette.Silver, Palette.Grass, Palette.Sky, Palette.Plum, Palette.Gold, Palette.Orange, Palette.Red];
 
     public void Paint(Pack pack)
     {
@@ -25,7 +26,8 @@ sealed class RadarArt : IPainter
         Add(18, 12, 80, b => b.Gradient(Shape.Box(0, 0, 12, 80, 3), Palette.Lime, Palette.Leaf));
         Add(19, 120, 6, b => b.Gradient(Shape.Box(0, 0, 120, 6, 3), Palette.Gold.Lighter(), Palette.Orange));
         Add(20, 22, 22, b => Button(b, 11, Palette.Plum, Shape.Svg("M4.5-2.5H-4.5L-2-5M-4.5 2.5H4.5L2 5")));
-        pack.Strip("/radar/21.png", 28, 28, 2, (b, frame) => b.Stroke(Shape.Box(1, 1, 26, 26, 3), frame == 0 ? Palette.White : Palette.Gold, 1.6f));
+        pack.Strip("/radar/21.png", 28, 28, 2,
+            (b, frame) => b.Stroke(Shape.Box(1, 1, 26, 26, 3), frame == 0 ? Palette.White : Palette.Gold, 1.6f));
         pack.Strip("/radar/22.png", 30, 30, Ranks.Length, (b, rank) =>
         {
             b.Solid(Shape.Box(1, 1, 28, 28, 4), Ranks[rank]);

@@ -5,7 +5,8 @@ sealed class SideScreenArt : IPainter
 {
     const int FirstBall = 25500, FirstCard = 25510, ShootIcon = 540, AutoIcon = 4387;
 
-    static readonly SKColor[] Rainbow = [Palette.Red, Palette.Orange, Palette.Gold, Palette.Grass, Palette.Teal, Palette.Blue, Palette.Plum];
+    static readonly SKColor[] Rainbow =
+        [Palette.Red, Palette.Orange, Palette.Gold, Palette.Grass, Palette.Teal, Palette.Blue, Palette.Plum];
 
     public void Paint(Pack pack)
     {
@@ -68,7 +69,8 @@ sealed class SideScreenArt : IPainter
     {
         foreach (bool right in (bool[])[false, true])
         {
-            b.At(20, 20, () => b.Solid(Shape.Oval(-11, 0, 8, 5), Palette.Ice), turn: (right ? -1 : 1) * (35 - 25 * frame), mirror: right);
+            b.At(20, 20, () => b.Solid(Shape.Oval(-11, 0, 8, 5), Palette.Ice),
+                turn: (right ? -1 : 1) * (35 - 25 * frame), mirror: right);
             b.At(20, 12, () =>
             {
                 b.Stroke(Shape.Curve(2, 2, 3, -3, 6, -6), Palette.Ink);

@@ -30,7 +30,8 @@ sealed class Fonts : IPainter
             ("_yellow", 0xFFDF2F), ("_red", 0xE44A55), ("_green", 0x3EF0E3), ("_gray", 0x474747), ("_orange", 0xF59C38));
     }
 
-    static void Strips(Pack pack, string name, string glyphs, SKTypeface face, float size, int overlap, params (string Suffix, uint Rgb)[] colors)
+    static void Strips(Pack pack, string name, string glyphs, SKTypeface face, float size, int overlap,
+        params (string Suffix, uint Rgb)[] colors)
     {
         using var font = new SKFont(face, size) { LinearMetrics = true, Subpixel = true };
         var table = new DataWriter().Short(glyphs.Length);

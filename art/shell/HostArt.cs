@@ -28,7 +28,8 @@ sealed class HostArt : IPainter
         for (int age = 0; age < Dots; age++)
         {
             SKPoint at = Shape.Polar(8, 8, 5.6f, (frame - age) * 360f / Dots);
-            b.Flat(Shape.Circle(at.X, at.Y, 1.8f - age * 0.13f), Palette.Gold.Mix(Palette.Orange, age / 5f).Faded(1 - age * 0.08f), 0.4f);
+            b.Flat(Shape.Circle(at.X, at.Y, 1.8f - age * 0.13f),
+                Palette.Gold.Mix(Palette.Orange, age / 5f).Faded(1 - age * 0.08f), 0.4f);
         }
     }
 }

@@ -9,7 +9,8 @@ sealed class Intro : IPainter
 
     public void Paint(Pack pack)
     {
-        Drawing[] frames = [.. Enumerable.Range(0, FrameCount).Select(i => new Drawing(Width, Height, b => Scene(b, i / (FrameCount - 1f))))];
+        Drawing[] frames =
+            [.. Enumerable.Range(0, FrameCount).Select(i => new Drawing(Width, Height, b => Scene(b, i / (FrameCount - 1f))))];
         pack.File("intro.webp", frames, () => Animation([.. frames.AsParallel().AsOrdered().Select(frame => frame.ToWebp(Scale))]));
     }
 
@@ -22,7 +23,10 @@ sealed class Intro : IPainter
         b.Fill(Shape.Circle(Width / 2, sunY, 74), Palette.Gold.Lighter(0.55f));
 
         SKColor[] hills = [Palette.Teal.Lighter(0.35f), Palette.Leaf.Lighter(0.15f), Palette.Grass];
-        for (int i = 0; i < hills.Length; i++) b.Solid(Hill(i, 208 + 28 * i), Palette.Night.Mix(hills[i], 0.25f + 0.75f * dawn), outline: 0);
+        for (int i = 0; i < hills.Length; i++)
+        {
+            b.Solid(Hill(i, 208 + 28 * i), Palette.Night.Mix(hills[i], 0.25f + 0.75f * dawn), outline: 0);
+        }
 
         for (int i = 0; i < 3; i++)
         {
@@ -49,7 +53,8 @@ sealed class Intro : IPainter
         byte[] size = [.. LittleEndian(Width * Scale - 1, 3), .. LittleEndian(Height * Scale - 1, 3)];
         IEnumerable<byte> frames = stills.SelectMany(still => Chunk("ANMF",
             [.. new byte[6], .. size, .. LittleEndian(FrameMs, 3), ReplacesPrevious, .. still[still.AsSpan().IndexOf("VP8 "u8)..]]));
-        return Chunk("RIFF", [.. "WEBP"u8, .. Chunk("VP8X", [IsAnimated, 0, 0, 0, .. size]), .. Chunk("ANIM", [0, 0, 0, 0, 1, 0]), .. frames]);
+        return Chunk("RIFF",
+            [.. "WEBP"u8, .. Chunk("VP8X", [IsAnimated, 0, 0, 0, .. size]), .. Chunk("ANIM", [0, 0, 0, 0, 1, 0]), .. frames]);
     }
 
     static byte[] Chunk(string name, byte[] body) => [.. Encoding.ASCII.GetBytes(name), .. LittleEndian(body.Length, 4), .. body];

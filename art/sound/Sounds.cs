@@ -61,9 +61,11 @@ sealed class Sounds : IPainter
 
     static Track Hit(float seconds, float pitch) => new Track(seconds).Tone(pitch, pitch / 2, level: 0.8f).Puff(2200, 400, 0.5f);
 
-    static Track Shot(float seconds, float pitch) => new Track(seconds).Tone(pitch, pitch / 3, brightness: 0.35f).Whoosh(2600, 700, 0.2f);
+    static Track Shot(float seconds, float pitch) =>
+        new Track(seconds).Tone(pitch, pitch / 3, brightness: 0.35f).Whoosh(2600, 700, 0.2f);
 
     static Track Blast(float seconds, float pitch) => new Track(seconds).Puff(2000, 120, 0.9f).Tone(pitch, pitch / 2.5f, level: 0.7f);
 
-    static Track Charge(float seconds, float pitch) => new Track(seconds).Whoosh(300, 1800, 0.3f).Tone(pitch, pitch * 3, brightness: 0.4f);
+    static Track Charge(float seconds, float pitch) =>
+        new Track(seconds).Whoosh(300, 1800, 0.3f).Tone(pitch, pitch * 3, brightness: 0.4f);
 }

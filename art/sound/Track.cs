@@ -35,7 +35,8 @@ sealed class Track(float seconds)
     public Track Puff(float from, float to, float level = 0.6f) => Hiss(from, to, level, Decay);
 
     /// <summary>Noise that swells and falls.</summary>
-    public Track Whoosh(float from, float to, float level = 0.6f) => Hiss(from, to, level, progress => MathF.Sin(MathF.PI * progress));
+    public Track Whoosh(float from, float to, float level = 0.6f) =>
+        Hiss(from, to, level, progress => MathF.Sin(MathF.PI * progress));
 
     /// <summary>Even noise, for a loop.</summary>
     public Track Steady(float cutoff, float level) => Hiss(cutoff, cutoff, level, _ => 1);

@@ -43,13 +43,15 @@ sealed class Brush(SKCanvas canvas)
     /// <summary>Fills with colours spread evenly from the top of the shape to its bottom.</summary>
     public void Gradient(SKPath shape, params SKColor[] colors) => Draw(shape, new SKPaint
     {
-        Shader = SKShader.CreateLinearGradient(new(0, shape.TightBounds.Top), new(0, shape.TightBounds.Bottom), colors, SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateLinearGradient(new(0, shape.TightBounds.Top), new(0, shape.TightBounds.Bottom),
+            colors, SKShaderTileMode.Clamp),
     });
 
     /// <summary>A round light that fades to nothing at its radius.</summary>
     public void Glow(float cx, float cy, float radius, SKColor color) => Draw(Shape.Circle(cx, cy, radius), new SKPaint
     {
-        Shader = SKShader.CreateRadialGradient(new(cx, cy), radius, [color, color.Faded(0.45f), color.Faded(0)], SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateRadialGradient(new(cx, cy), radius, [color, color.Faded(0.45f), color.Faded(0)],
+            SKShaderTileMode.Clamp),
     });
 
     /// <summary>A shape with blurred edges: mist, a soft shadow, a halo.</summary>

@@ -22,7 +22,8 @@ sealed class Drawing
 
     public byte[] ToPng(int scale) => Encode(scale, pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3)));
 
-    public byte[] ToWebp(int scale) => Encode(scale, pixels => pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 88)));
+    public byte[] ToWebp(int scale) =>
+        Encode(scale, pixels => pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 88)));
 
     byte[] Encode(int scale, Func<SKPixmap, SKData?> encoder)
     {

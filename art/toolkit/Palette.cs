@@ -19,7 +19,8 @@ static class Palette
     /// <summary>As if in shade, which leans to purple and not to grey.</summary>
     public static SKColor Darker(this SKColor color, float share = 0.25f) => color.Mix(0xFF35172B, share);
 
-    public static SKColor Faded(this SKColor color, float opacity) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1)));
+    public static SKColor Faded(this SKColor color, float opacity) =>
+        color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1)));
 
     static byte Between(byte from, byte to, float share) => (byte)Math.Clamp(from + (to - from) * share, 0, 255);
 }

@@ -6,7 +6,8 @@ static class Shape
     public static SKPath Box(float x, float y, float w, float h, float radius = 0) =>
         Made(path => path.AddRoundRect(SKRect.Create(x, y, w, h), radius, radius));
 
-    public static SKPath Oval(float cx, float cy, float rx, float ry) => Made(path => path.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry)));
+    public static SKPath Oval(float cx, float cy, float rx, float ry) =>
+        Made(path => path.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry)));
 
     public static SKPath Circle(float cx, float cy, float radius) => Oval(cx, cy, radius, radius);
 
@@ -25,7 +26,8 @@ static class Shape
         Made(path => path.AddArc(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry), from, sweep));
 
     public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5, float turn = -90) =>
-        Made(path => path.AddPoly([.. Enumerable.Range(0, 2 * points).Select(i => Polar(cx, cy, i % 2 == 0 ? outer : inner, turn + i * 180f / points))]));
+        Made(path => path.AddPoly([.. Enumerable.Range(0, 2 * points)
+            .Select(i => Polar(cx, cy, i % 2 == 0 ? outer : inner, turn + i * 180f / points))]));
 
     /// <summary>From SVG path data.</summary>
     public static SKPath Svg(string data) => SKPath.ParseSvgPathData(data);
@@ -44,12 +46,14 @@ static class Shape
     /// <summary>A line as a shape with round ends: a limb, a branch, a rope.</summary>
     public static SKPath Thick(this SKPath line, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using SKPaint pen =
+            new() { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         SKPath outline = pen.GetFillPath(line, 8) ?? new SKPath();
         return outline.Simplify() ?? outline;
     }
 
-    public static SKPath Plus(this SKPath shape, params SKPath[] others) => others.Aggregate(shape, (all, next) => all.Op(next, SKPathOp.Union) ?? all);
+    public static SKPath Plus(this SKPath shape, params SKPath[] others) =>
+        others.Aggregate(shape, (all, next) => all.Op(next, SKPathOp.Union) ?? all);
 
     public static SKPath Minus(this SKPath shape, SKPath other) => shape.Op(other, SKPathOp.Difference) ?? shape;
 

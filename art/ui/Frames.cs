@@ -20,7 +20,8 @@ sealed class Frames : IPainter
         BoxSheet(pack, "imgPopup", Palette.Wood, BoxPaper);
         BoxSheet(pack, "imgPopup2", Palette.Leaf, HighlightedBoxPaper);
         pack.Picture("/mainImage/myTexture2dbd3.png", 7, 6, SpeechCorner);
-        pack.Strip("/mainImage/myTexture2dtf.png", 29, 27, 6, (b, tile) => b.At(-29 * (tile % 3), 0, () => TextField(b, 87, tile >= 3)));
+        pack.Strip("/mainImage/myTexture2dtf.png", 29, 27, 6,
+            (b, tile) => b.At(-29 * (tile % 3), 0, () => TextField(b, 87, tile >= 3)));
         pack.Picture("/mainImage/myTexture2der.png", 14, 14, ClearIcon);
     }
 
@@ -72,7 +73,10 @@ sealed class Frames : IPainter
             (0, Brush.OutlineOf(wood)), (1, wood.Lighter(0.35f)), (1.75f, wood),
             (3.5f, wood.Darker(0.35f)), (4, paper.Mix(wood, 0.2f)), (5, paper),
         ];
-        foreach ((float inset, SKColor color) in rings) b.Fill(Shape.Box(inset, inset, 30 - 2 * inset, 30 - 2 * inset, 9 - inset), color);
+        foreach ((float inset, SKColor color) in rings)
+        {
+            b.Fill(Shape.Box(inset, inset, 30 - 2 * inset, 30 - 2 * inset, 9 - inset), color);
+        }
     }
 
     static void SpeechCorner(Brush b) => b.Fill(Shape.Box(0, 0, 20, 20, 6).Minus(Shape.Box(1, 1, 18, 18, 5.4f)), SKColors.Black);

@@ -1,6 +1,8 @@
 namespace Zel.Art.World;
 
-/// <summary>The airships of the three races and the capsule. They face left, and a passenger's head shows through the glass.</summary>
+/// <summary>
+/// The airships of the three races and the capsule. They face left, and a passenger's head shows through the glass.
+/// </summary>
 sealed class Craft : IPainter
 {
     const int Width = 96, Height = 84;

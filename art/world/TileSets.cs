@@ -1,6 +1,8 @@
 namespace Zel.Art.World;
 
-/// <summary>The tile sets: each a strip of the same tiles in the colours of its land. Figures stand half way down a top tile.</summary>
+/// <summary>
+/// The tile sets: each a strip of the same tiles in the colours of its land. Figures stand half way down a top tile.
+/// </summary>
 sealed class TileSets : IPainter
 {
     public const int Size = 24;

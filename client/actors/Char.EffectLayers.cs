@@ -65,8 +65,14 @@ public partial class Char
     {
         foreach (EffectPaint? hit in effPaints ?? [])
         {
-            if (hit?.eMob is { } mob) SmallImage.drawSmallImage(g, hit.getImgId(), mob.x, mob.y - mob.hitLift, 0, StaticObj.BOTTOM_HCENTER);
-            else if (hit?.eChar is { } victim) SmallImage.drawSmallImage(g, hit.getImgId(), victim.cx, victim.cy, 0, StaticObj.BOTTOM_HCENTER);
+            if (hit?.eMob is { } mob)
+            {
+                SmallImage.drawSmallImage(g, hit.getImgId(), mob.x, mob.y - mob.hitLift, 0, StaticObj.BOTTOM_HCENTER);
+            }
+            else if (hit?.eChar is { } victim)
+            {
+                SmallImage.drawSmallImage(g, hit.getImgId(), victim.cx, victim.cy, 0, StaticObj.BOTTOM_HCENTER);
+            }
         }
         paintStep(g, eff, indexEff);
         paintStep(g, effTask, indexEffTask);

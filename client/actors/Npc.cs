@@ -116,7 +116,10 @@ public class Npc : Char
         if (!isShown || !isPaint()) return;
 
         paintAura(g);
-        if (duahau.Length > 0) SmallImage.drawSmallImage(g, duahau[Math.Clamp(duaHauIndex, 0, duahau.Length - 1)], cx, cy, 0, StaticObj.BOTTOM_HCENTER);
+        if (duahau.Length > 0)
+        {
+            SmallImage.drawSmallImage(g, duahau[Math.Clamp(duaHauIndex, 0, duahau.Length - 1)], cx, cy, 0, StaticObj.BOTTOM_HCENTER);
+        }
         else paintCharBody(g, cx, cy, cdir, cf, false);
     }
 

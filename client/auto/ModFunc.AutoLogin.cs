@@ -63,7 +63,9 @@ public partial class ModFunc
         if (GameCanvas.currentScreen is ChooseCharScr) GameCanvas.instance.doResetToLoginScr(GameCanvas.serverScreen);
     }
 
-    /// <summary>The slot to enter the world with when auto-login reaches the choice of character; -1 to let the player choose.</summary>
+    /// <summary>
+    /// The slot to enter the world with when auto-login reaches the choice of character; -1 to let the player choose.
+    /// </summary>
     public static int autoLoginSlot(PlayerData[] characters) =>
         autoLogin is { waitToNextLogin: true } ? Array.FindIndex(characters, character => character.name == armedCharacter) : -1;
 

@@ -71,7 +71,8 @@ public partial class ModFunc
         }
     }
 
-    static bool isSearchedBoss(Char c) => c.cTypePk == Char.PK_TUDO && c.cName.Contains(bossCanDo, StringComparison.OrdinalIgnoreCase);
+    static bool isSearchedBoss(Char c) =>
+        c.cTypePk == Char.PK_TUDO && c.cName.Contains(bossCanDo, StringComparison.OrdinalIgnoreCase);
 
     static void searchNextZone(int zoneCount)
     {

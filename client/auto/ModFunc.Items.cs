@@ -73,7 +73,10 @@ public partial class ModFunc
     static void DoFilter()
     {
         filteredItem = isAutoFilterItem ? Array.Find(Bag.Slots, isFiltered) : null;
-        if (filteredItem != null) Service.gI().useItem(ItemRequest.ThrowAway, ItemRequest.FromBag, filteredItem.indexUI, ItemRequest.BySlot);
+        if (filteredItem != null)
+        {
+            Service.gI().useItem(ItemRequest.ThrowAway, ItemRequest.FromBag, filteredItem.indexUI, ItemRequest.BySlot);
+        }
     }
 
     static bool isFiltered(Item? item)

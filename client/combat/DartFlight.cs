@@ -98,7 +98,10 @@ public sealed class DartFlight
 
     static void paintPiece(mGraphics g, int[] icons, SmallDart piece)
     {
-        if (piece.index < icons.Length) SmallImage.drawSmallImage(g, icons[piece.index], piece.x, piece.y, 0, StaticObj.VCENTER_HCENTER);
+        if (piece.index < icons.Length)
+        {
+            SmallImage.drawSmallImage(g, icons[piece.index], piece.x, piece.y, 0, StaticObj.VCENTER_HCENTER);
+        }
     }
 
     void paintHead(mGraphics g, int[][] frames, int direction)
@@ -106,6 +109,9 @@ public sealed class DartFlight
         if (frames.Length == 0) return;
         int[] shapes = frames[GameCanvas.gameTick % frames.Length];
         int shape = Arrow.FRAME[direction];
-        if (shape < shapes.Length) SmallImage.drawSmallImage(g, shapes[shape], x, y, Arrow.TRANSFORM[direction], StaticObj.VCENTER_HCENTER);
+        if (shape < shapes.Length)
+        {
+            SmallImage.drawSmallImage(g, shapes[shape], x, y, Arrow.TRANSFORM[direction], StaticObj.VCENTER_HCENTER);
+        }
     }
 }

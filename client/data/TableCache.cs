@@ -8,7 +8,9 @@ public static class TableCache
     public const string DataVersion = "ZLdataVersion", MapVersion = "ZLmapVersion";
     public const string SkillVersion = "ZLskillVersion", ItemVersion = "ZLitemVersion";
 
-    /// <summary>Tables, byte for byte as they were received; each starts with its version. Item keys end in the table's type.</summary>
+    /// <summary>
+    /// Tables, byte for byte as they were received; each starts with its version. Item keys end in the table's type.
+    /// </summary>
     public const string MapTable = "ZLmap", SkillTable = "ZLskill", ItemTable = "ZLitem";
 
     public const string Darts = "ZL_dart", Arrows = "ZL_arrow", Effects = "ZL_effect";

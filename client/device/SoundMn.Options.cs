@@ -77,7 +77,8 @@ public sealed partial class SoundMn
     }
 
     public void GetStrModFunc() =>
-        Panel.strModFunc = [.. ModSetting.onTab(GameCanvas.panel.currentTabIndex).Select(row => checkBox(row.IsChecked, row.Caption))];
+        Panel.strModFunc =
+            [.. ModSetting.onTab(GameCanvas.panel.currentTabIndex).Select(row => checkBox(row.IsChecked, row.Caption))];
 
     static string checkBox(bool isChecked, string caption) => (isChecked ? "[x]   " : "[  ]   ") + caption;
 

@@ -17,7 +17,9 @@ public abstract partial class mFont
 
     public int getWidthExactOf(ReadOnlySpan<char> s) => getWidth(s);
 
-    /// <summary>Draws a line whose top is at y, with a drop shadow in the colour of <paramref name="font"/> if one is given.</summary>
+    /// <summary>
+    /// Draws a line whose top is at y, with a drop shadow in the colour of <paramref name="font"/> if one is given.
+    /// </summary>
     public abstract void drawString(mGraphics g, ReadOnlySpan<char> st, int x, int y, int align, mFont? font = null);
 
     public void drawString(mGraphics g, TransientText st, int x, int y, int align, mFont? font = null) =>

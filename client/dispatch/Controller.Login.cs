@@ -29,7 +29,8 @@ public sealed partial class Controller
     static void readLogin(myReader r)
     {
         ChooseCharScr.playerData = r.readArray(r.readByte(),
-            d => new PlayerData(d.readInt(), d.readUTF(), head: d.readShort(), body: d.readShort(), leg: d.readShort(), d.readLong()));
+            d => new PlayerData(d.readInt(), d.readUTF(), head: d.readShort(), body: d.readShort(),
+                leg: d.readShort(), d.readLong()));
 
         // After a creation, its waiting sign is still up.
         InfoDlg.hide();

@@ -15,7 +15,9 @@ public abstract class Effect2
 
     public virtual void paint(mGraphics g) { }
 
-    /// <summary>Empties the world's two queues. The server has counted the damage of the darts in them, so those land first.</summary>
+    /// <summary>
+    /// Empties the world's two queues. The server has counted the damage of the darts in them, so those land first.
+    /// </summary>
     public static void dropAll()
     {
         MonsterDart.landAll();

@@ -7,7 +7,7 @@ public sealed partial class Service
 
     /// <param name="vMob">The monsters hit.</param>
     /// <param name="vChar">The characters hit.</param>
-    /// <param name="type">0 for no attack; with both kinds of target, 1 when a monster is the focus and 2 when a character is.</param>
+    /// <param name="type">0 for no attack; with both kinds of target, the <see cref="AttackRequest"/> of the focus.</param>
     public void sendPlayerAttack(IReadOnlyList<Mob> vMob, IReadOnlyList<Char?> vChar, int type)
     {
         if (type == 0) return;

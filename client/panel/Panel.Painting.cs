@@ -169,7 +169,8 @@ public partial class Panel
     /// <summary>A small button centred on x in a row.</summary>
     void paintRowButton(mGraphics g, int row, int centerX, string caption, bool isFocused)
     {
-        g.drawImage(isFocused ? GameScr.imgLbtnFocus2 : GameScr.imgLbtn2, centerX, entryY(row) + ITEM_HEIGHT / 2, StaticObj.VCENTER_HCENTER);
+        g.drawImage(isFocused ? GameScr.imgLbtnFocus2 : GameScr.imgLbtn2, centerX, entryY(row) + ITEM_HEIGHT / 2,
+            StaticObj.VCENTER_HCENTER);
         (isFocused ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark).drawString(g, caption, centerX, entryY(row) + 6, mFont.CENTER);
     }
 

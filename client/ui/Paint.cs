@@ -12,7 +12,8 @@ public class Paint
     public static int hTab = 24;
 
     /// <summary>The ornaments: top left, bottom left, top right, bottom right, top centre, bottom centre.</summary>
-    static Image?[] goc => field ??= [.. Enumerable.Range(1, 6).Select(n => GameCanvas.loadImage($"/mainImage/myTexture2dgoc{n}.png"))];
+    static Image?[] goc =>
+        field ??= [.. Enumerable.Range(1, 6).Select(n => GameCanvas.loadImage($"/mainImage/myTexture2dgoc{n}.png"))];
 
     /// <summary>Draws lines centred on x, one below the other.</summary>
     public static void paintLines(mGraphics g, mFont font, ReadOnlySpan<string> lines, int x, int y, int lineHeight)

@@ -7,7 +7,9 @@ public enum AudioBus
     Music,
 }
 
-/// <summary>One playing of a clip. The clip is opened when it is first heard, so starting one costs the game next to nothing.</summary>
+/// <summary>
+/// One playing of a clip. The clip is opened when it is first heard, so starting one costs the game next to nothing.
+/// </summary>
 public sealed class Voice
 {
     const int FramesPerRead = 32;

@@ -97,7 +97,8 @@ public sealed class OnScreenKeyboard(IScreen screen, FontLibrary fonts)
 
     IEnumerable<(string Label, Rect Box)> AllKeys() =>
         Rows.SelectMany((keys, row) => keys.Select((label, column) =>
-            (label, new Rect(screen.Width * column / keys.Length, Top + RowHeight * (row + 1), screen.Width / keys.Length, RowHeight))));
+            (label, new Rect(screen.Width * column / keys.Length, Top + RowHeight * (row + 1),
+                screen.Width / keys.Length, RowHeight))));
 
     static string[] Keys(string characters) => [.. characters.Select(c => c.ToString())];
 }

@@ -32,7 +32,8 @@ public sealed unsafe class DesktopWindow : SdlDisplay
     public void Run(Machine machine, IApplication application)
     {
         using var speaker = Speaker.Open(machine.Audio);
-        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, machine), terminate = QuitOn(PosixSignal.SIGTERM, machine);
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, machine);
+        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM, machine);
         var loop = new GameLoop(machine, application);
         while (!machine.IsQuitting)
         {

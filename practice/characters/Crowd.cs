@@ -57,6 +57,9 @@ public sealed class Crowd : Feature
         request.Bool(); // In the air.
         player.X = request.Short();
         if (request.Left > 0) player.Y = request.Short();
-        if (!player.IsDead) player.Zone.Broadcast(new Packet(Cmd.PlayerMove).Int(player.Id).Short(player.X).Short(player.Y), except: player);
+        if (!player.IsDead)
+        {
+            player.Zone.Broadcast(new Packet(Cmd.PlayerMove).Int(player.Id).Short(player.X).Short(player.Y), except: player);
+        }
     }
 }

@@ -53,7 +53,8 @@ public sealed class Monsters : Feature
         int x = monster.X + Dice.Next(-20, 21);
         int y = Get<Atlas>().GroundAt(monster.Zone.MapId, x);
         GroundItem gold = Get<GroundItems>().Place(monster.Zone, new ItemStack(ItemIds.Gold, reward), x, y, killer.Id);
-        monster.Zone.Broadcast(new Packet(Cmd.MobDied).Byte(monster.Index).Long(damage).Bool(isCritical).List([gold], GroundItem.Write));
+        monster.Zone.Broadcast(new Packet(Cmd.MobDied).Byte(monster.Index).Long(damage).Bool(isCritical)
+            .List([gold], GroundItem.Write));
 
         killer.Power += reward;
         killer.Potential += reward;

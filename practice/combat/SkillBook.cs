@@ -36,7 +36,8 @@ public sealed class SkillBook : Feature
         for (int race = 0; race < Catalog.Classes.Length; race++) Catalog.Classes[race].Skills.AddRange(SkillsOf(race));
 
         OnNewCharacter(LearnEverything);
-        OnEnterWorld(Step.Belongings, player => player.Send(new Packet(Cmd.SkillShortcuts).Each(player.SkillSlots, (p, kind) => p.Byte(kind))));
+        OnEnterWorld(Step.Belongings,
+            player => player.Send(new Packet(Cmd.SkillShortcuts).Each(player.SkillSlots, (p, kind) => p.Byte(kind))));
         On(Cmd.SelectSkill, (player, request) => player.SelectedSkill = request.Short());
         On(Cmd.SkillShortcuts, (player, request) => player.SkillSlots = [.. request.Raw(SlotCount).Select(kind => (int)(sbyte)kind)]);
         NpcMenu(NpcIds.Elder, "Tự động\nluyện tập", OfferAutoPlay);

@@ -22,7 +22,8 @@ public sealed class UntargetedSkills : Feature
     }
 
     Packet News(int kind, Character player, int? skill = null) =>
-        new Packet(Cmd.SkillNotFocus, kind).Int(player.Id).Short(skill ?? Get<SkillBook>().LevelOf(player, player.SelectedSkill)?.Id ?? 0);
+        new Packet(Cmd.SkillNotFocus, kind).Int(player.Id)
+            .Short(skill ?? Get<SkillBook>().LevelOf(player, player.SelectedSkill)?.Id ?? 0);
 
     static Monster[] MonstersNear(Zone zone, int x, int y, int reach) =>
         [.. zone.Monsters.Where(monster => monster.IsAlive && Math.Abs(monster.X - x) <= reach && Math.Abs(monster.Y - y) <= reach)];

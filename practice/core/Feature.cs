@@ -25,7 +25,8 @@ public abstract class Feature
     protected void On(int command, Action<Character, PacketReader> handle) => Server.Router.Add(command, null, InWorld(handle));
 
     /// <summary>As above, for requests whose first byte is <paramref name="sub"/>; the reader is past that byte.</summary>
-    protected void On(int command, int sub, Action<Character, PacketReader> handle) => Server.Router.Add(command, sub, InWorld(handle));
+    protected void On(int command, int sub, Action<Character, PacketReader> handle) =>
+        Server.Router.Add(command, sub, InWorld(handle));
 
     /// <summary>Handles a request on any connection, logged in or not.</summary>
     protected void OnPeer(int command, Action<Peer, PacketReader> handle) => Server.Router.Add(command, null, handle);
@@ -48,7 +49,8 @@ public abstract class Feature
     protected void OnLeaveZone(Action<Character> step) => Realm.ZoneExitSteps.Add(0, step);
 
     /// <summary>Adds an entry to the menu of an NPC template.</summary>
-    protected void NpcMenu(int npc, string caption, Action<Character> choose) => Get<NpcMenus>().Add(npc, new Choice(caption, choose));
+    protected void NpcMenu(int npc, string caption, Action<Character> choose) =>
+        Get<NpcMenus>().Add(npc, new Choice(caption, choose));
 
     /// <summary>Takes over what happens when an NPC is spoken to.</summary>
     protected void OnTalkTo(int npc, Action<Character> talk) => Get<NpcMenus>().TakeOver(npc, talk);

@@ -40,6 +40,9 @@ public sealed class NpcMenus : Feature
 
     void Answer(Character player, int npc, int index)
     {
-        if (pending.Remove(player, out var asked) && asked.Npc == npc) asked.Choices.ElementAtOrDefault(index)?.Choose?.Invoke(player);
+        if (pending.Remove(player, out var asked) && asked.Npc == npc)
+        {
+            asked.Choices.ElementAtOrDefault(index)?.Choose?.Invoke(player);
+        }
     }
 }

@@ -75,7 +75,10 @@ public sealed class Downloads : Feature
         MobKind? kind = Catalog.Mobs.GetValueOrDefault(id);
         Packet packet = new Packet(Cmd.MobTemplate).Byte(id).Byte(kind?.DataKind ?? 0).Blob(frames).Blob(picture)
             .Bool(kind?.BossFrames != null);
-        if (kind?.BossFrames is { } actions) packet.List(actions, (_, action) => packet.List(action, (_, frame) => packet.Byte(frame)));
+        if (kind?.BossFrames is { } actions)
+        {
+            packet.List(actions, (_, action) => packet.List(action, (_, frame) => packet.Byte(frame)));
+        }
         peer.Send(packet);
     }
 

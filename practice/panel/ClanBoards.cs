@@ -25,7 +25,8 @@ public sealed class ClanBoards : Feature
         Announce(clan, post);
     }
 
-    static void Announce(Clan clan, ClanPost post) => clan.Members.ForEach(member => member.Send(post.Write(new Packet(Cmd.ClanMessage))));
+    static void Announce(Clan clan, ClanPost post) =>
+        clan.Members.ForEach(member => member.Send(post.Write(new Packet(Cmd.ClanMessage))));
 
     static ClanPost? FindPost(Character player, int id) => player.Clan?.Board.Find(post => post.Id == id);
 

@@ -5,7 +5,9 @@ namespace Zel.Practice;
 /// <summary>In the order in which their versions are announced.</summary>
 public enum Table { Data, Map, Skill, Item }
 
-/// <summary>Announces and sends the four tables. A version follows from the content, so a changed catalogue is fetched again.</summary>
+/// <summary>
+/// Announces and sends the four tables. A version follows from the content, so a changed catalogue is fetched again.
+/// </summary>
 public sealed class Tables : Feature
 {
     const int Versions = 4, MapTable = 6, SkillTable = 7, ItemTable = 8;

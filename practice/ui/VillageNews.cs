@@ -34,7 +34,8 @@ public sealed class VillageNews : Feature
         NpcMenu(Guard, "Nội quy", ShowRules);
         NpcMenu(Guard, "Loa làng", Announce);
         NpcMenu(Guard, "Nhận\nphiên gác", OfferWatches);
-        NpcMenu(Guard, "Mật hiệu", player => player.Send(new Packet(Cmd.TextBox).Text("Mật hiệu hôm nay là gì?").Short(WatchwordBox)));
+        NpcMenu(Guard, "Mật hiệu",
+            player => player.Send(new Packet(Cmd.TextBox).Text("Mật hiệu hôm nay là gì?").Short(WatchwordBox)));
         NpcMenu(Guard, "Đổi tên", player => player.Send(new Packet(Cmd.NotMap, Rename).Int(player.Id)));
         On(Cmd.MenuId, (player, request) => StartWatch(player, request.Short()));
         On(Cmd.TextBox, (player, request) =>

@@ -14,7 +14,9 @@ public enum ExitKind { Left, Right, Door, HomeDoor }
 /// <param name="Column">Where a door stands.</param>
 public sealed record Exit(int To, ExitKind Kind, int Column = 0);
 
-/// <summary>The maps and how they are joined. Their ids are those of the client's route graph, so that its travel works here.</summary>
+/// <summary>
+/// The maps and how they are joined. Their ids are those of the client's route graph, so that its travel works here.
+/// </summary>
 public sealed class Atlas : Feature
 {
     public const int Village = 0, Meadow = 1, Lake = 2, Forest = 3, Airfield = 24, Arena = 51, Fair = 78;

@@ -93,7 +93,8 @@ public sealed class OtherPlayerTests
         Enter(game);
         Char other = Meet(game, Start + 30);
         long hp = Me.cHP;
-        game.Push(new Packet(Cmd.AttackPlayers).Int(Other).Byte(0).Byte(1).Int(Me.charID).Byte(1).Byte(flies).Long(40).Bool(false).Bool(false));
+        game.Push(new Packet(Cmd.AttackPlayers).Int(Other).Byte(0).Byte(1).Int(Me.charID).Byte(1)
+            .Byte(flies).Long(40).Bool(false).Bool(false));
         Assert.Equal((hp - lost, -1), (Me.cHP, other.cdir));
     });
 
@@ -160,7 +161,8 @@ public sealed class OtherPlayerTests
         int coins = game.Server.Catalog.Items.First(item => item.Value.Type == Item.TYPE_GOLD).Key;
         foreach ((int template, string notice) in new[] { (coins, "+3"), (ItemIds.Bean, mResources.you_receive + " 3") })
         {
-            game.OnServer(() => game.Server.Get<GroundItems>().Drop(player.Zone, new ItemStack(template, 3), player.X + 20, player.Y));
+            game.OnServer(() =>
+                game.Server.Get<GroundItems>().Drop(player.Zone, new ItemStack(template, 3), player.X + 20, player.Y));
             ItemMap item = GameScr.vItemMap.lastElement();
             Service.gI().pickItem(item.itemMapID);
             game.Until(() => game.Shows(notice));

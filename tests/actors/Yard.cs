@@ -2,7 +2,9 @@ using Zel.Practice;
 
 namespace Zel.Tests;
 
-/// <summary>A bare map for the figures to move in: flat ground, a block, a ceiling and a pond, and a server that says nothing.</summary>
+/// <summary>
+/// A bare map for the figures to move in: flat ground, a block, a ceiling and a pond, and a server that says nothing.
+/// </summary>
 static class Yard
 {
     public const int Ground = 360, Start = 400, Other = 77;

@@ -28,7 +28,8 @@ public class StartUpTests
     [Fact]
     public void OnlyWebAddressesAreOpened() => Game.Play(game =>
     {
-        string?[] addresses = ["file:///etc/passwd", "/bin/sh", "calc.exe", "javascript:alert(1)", "-x", null, "https://example.org/a b"];
+        string?[] addresses =
+            ["file:///etc/passwd", "/bin/sh", "calc.exe", "javascript:alert(1)", "-x", null, "https://example.org/a b"];
         foreach (string? address in addresses) GameMidlet.instance.platformRequest(address);
         Assert.Equal(["https://example.org/a%20b"], game.Opened);
     });

@@ -49,7 +49,8 @@ sealed class RealProgram : IDisposable
     public void Press(params string[] keys) => Xdotool(["key", .. keys]);
 
     /// <summary>Does something again and again until it has had its effect; how long a screen takes depends on the machine.</summary>
-    public void Repeat(Action deed, Func<bool> until, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "")
+    public void Repeat(Action deed, Func<bool> until,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !until(); SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5)))
         {

@@ -15,7 +15,8 @@ sealed class XServer : IDisposable
         // Without -noreset it would start afresh whenever its last client hangs up, as SDL does once while it starts.
         string[] arguments =
             ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-fbdir", folder.FullName];
-        process = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        process = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Display = ":" + process.StandardOutput.ReadLine();
     }
 

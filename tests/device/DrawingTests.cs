@@ -32,7 +32,8 @@ public class DrawingTests
     public void TheEightTransformsTurnARegionAboutItsCentre() => Game.Play(game =>
     {
         // The region is 2345/789a, cut from a picture five wide.
-        string[] expected = ["2345/789a", "789a/2345", "5432/a987", "a987/5432", "27/38/49/5a", "72/83/94/a5", "5a/49/38/27", "a5/94/83/72"];
+        string[] expected =
+            ["2345/789a", "789a/2345", "5432/a987", "a987/5432", "27/38/49/5a", "72/83/94/a5", "5a/49/38/27", "a5/94/83/72"];
         for (int transform = 0; transform < 8; transform++)
         {
             Pixels screen = game.Draw(g => g.drawRegion(Numbered(5, 3), 1, 0, 4, 2, transform, 10, 10, 0));
@@ -46,7 +47,8 @@ public class DrawingTests
     {
         Image image = Numbered(14, 9);
         int[] anchors = [0, mGraphics.HCENTER | mGraphics.VCENTER, mGraphics.RIGHT | mGraphics.BOTTOM];
-        Gen.Select(Gen.Int[0, 7], Gen.Int[0, anchors.Length - 1].Select(i => anchors[i]), Gen.Int[8, 24], Gen.Int[8, 24], Gen.Int[0, 12], Gen.Int[0, 12])
+        Gen.Select(Gen.Int[0, 7], Gen.Int[0, anchors.Length - 1].Select(i => anchors[i]), Gen.Int[8, 24],
+            Gen.Int[8, 24], Gen.Int[0, 12], Gen.Int[0, 12])
             .Sample((transform, anchor, x, y, w, h) =>
             {
                 void Draw(mGraphics g) => g.drawRegion(image, 2, 1, 11, 6, transform, 20, 20, anchor);
@@ -75,7 +77,8 @@ public class DrawingTests
         Assert.Equal(new Rect(0, 0, 22, 12), Inked(White(g => g.drawRect(0, 0, 10, 5))));
         Assert.Equal(new Rect(20, 6, 20, 2), Inked(White(g => g.drawLine(20, 3, 10, 3))));
         Assert.Equal(default, Inked(White(g => g.fillRect(5, 5, -3, 4))));
-        Assert.Equal(new Rect(15, 15, 10, 10), Inked(White(g => g.drawImage(Numbered(10, 10), 10, 10, mGraphics.HCENTER | mGraphics.VCENTER))));
+        Assert.Equal(new Rect(15, 15, 10, 10),
+            Inked(White(g => g.drawImage(Numbered(10, 10), 10, 10, mGraphics.HCENTER | mGraphics.VCENTER))));
 
         Pixels diagonal = White(g => g.drawLine(0, 0, 10, 10));
         Assert.Equal((0xFFFEFEFE, Black), (diagonal[7, 7], diagonal[8, 7]));

@@ -18,7 +18,8 @@ public class FontTests
 
         const string Vowels = "aáàảãạâấầẩẫậăắằẳẵặ";
         IEnumerable<string> shapes = Vowels.Select(letter =>
-            string.Join(',', game.Draw(g => font.drawString(g, $"{letter}", 2, 2, mFont.LEFT)).Data.Take(32 * 1024).Index().Where(p => p.Item != 0xFF000000)));
+            string.Join(',', game.Draw(g => font.drawString(g, $"{letter}", 2, 2, mFont.LEFT))
+                .Data.Take(32 * 1024).Index().Where(p => p.Item != 0xFF000000)));
         Assert.Equal(Vowels.Length, shapes.Distinct().Count());
     }, new Setup { SmallWindow = bitmap });
 
@@ -35,7 +36,8 @@ public class FontTests
     public void AMissingGlyphTableDrawsNothing()
     {
         using var emptyPack = new Home();
-        Game.Play(game => Assert.Equal(default, DrawingTests.Inked(game.Draw(g => mFont.tahoma_7_white.drawString(g, Notice, 5, 5, mFont.CENTER)))),
+        Game.Play(game => Assert.Equal(default,
+            DrawingTests.Inked(game.Draw(g => mFont.tahoma_7_white.drawString(g, Notice, 5, 5, mFont.CENTER)))),
             new Setup { SmallWindow = true, Resources = emptyPack.Folder });
     }
 

@@ -80,7 +80,10 @@ sealed class ClientCopy() : AssemblyLoadContext(isCollectible: Unloads), IDispos
         object twin = seen[value] = RuntimeHelpers.GetUninitializedObject(type);
         for (Type? from = value.GetType(), to = type; from != null; from = from.BaseType, to = to.BaseType)
         {
-            foreach (FieldInfo field in from.GetFields(Own)) to!.GetField(field.Name, Own)!.SetValue(twin, Twin(field.GetValue(value), seen));
+            foreach (FieldInfo field in from.GetFields(Own))
+            {
+                to!.GetField(field.Name, Own)!.SetValue(twin, Twin(field.GetValue(value), seen));
+            }
             if (to == null) break;
         }
         return twin;

@@ -110,8 +110,11 @@ public sealed partial class Game : IBrowser
         Tick(StartTicks + 1);
     }
 
-    /// <summary>Asks another tab's client. The lambda sees that tab's statics, cannot use the game, and returns plain values.</summary>
-    public T InTab<T>(int number, Func<T> question) => number == 1 ? question() : (T)otherTabs[(TabType)(number - 1)].Invoke(question)!;
+    /// <summary>
+    /// Asks another tab's client. The lambda sees that tab's statics, cannot use the game, and returns plain values.
+    /// </summary>
+    public T InTab<T>(int number, Func<T> question) =>
+        number == 1 ? question() : (T)otherTabs[(TabType)(number - 1)].Invoke(question)!;
 
     public void InTab(int number, Action deed)
     {

@@ -24,7 +24,8 @@ sealed class ScreenRecorder(IDisplay display) : IRenderer
 
     public void Line(int x1, int y1, int x2, int y2, Rgba color) => Target?.Line(x1, y1, x2, y2, color);
 
-    public void Draw(Picture picture, Rect region, Orientation orientation, int x, int y) => Target?.Draw(picture, region, orientation, x, y);
+    public void Draw(Picture picture, Rect region, Orientation orientation, int x, int y) =>
+        Target?.Draw(picture, region, orientation, x, y);
 
     public void Stretch(Picture picture, Orientation orientation, Rect box) => Target?.Stretch(picture, orientation, box);
 

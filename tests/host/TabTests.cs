@@ -40,7 +40,8 @@ public class TabTests
     [Fact]
     public void HiddenTabsTickButNeverPaintAndOnlySynchronisedOnesGetInput() => Game.Play(game =>
     {
-        (int Ticks, int Paints, int Keys) Counts(int tab) => game.InTab(tab, () => (Counter.Current.Ticks, Counter.Current.Paints, Counter.Current.Keys));
+        (int Ticks, int Paints, int Keys) Counts(int tab) =>
+            game.InTab(tab, () => (Counter.Current.Ticks, Counter.Current.Paints, Counter.Current.Keys));
 
         OpenCounters(game, 3);
         game.Tabs.SyncTab[1] = true;

@@ -100,7 +100,8 @@ public class LoginTests
         Assert.Equal(["0911222333/97531864/0"], Logins(game));
         Assert.Equal("97531864", Hosting.Platform.Secrets.Load("pass"));
         Assert.DoesNotContain("97531864", game.Log.ToString());
-        Assert.DoesNotContain(Directory.GetFiles(Hosting.Platform.DataDirectory), file => File.ReadAllText(file).Contains("97531864"));
+        Assert.DoesNotContain(Directory.GetFiles(Hosting.Platform.DataDirectory),
+            file => File.ReadAllText(file).Contains("97531864"));
     });
 
     [Fact]

@@ -99,7 +99,8 @@ public class ConnectionTests
     {
         Inbox inbox = ConnectBare(game, dataLink: true);
         Peer second = game.PeerOf(1, dataLink: true);
-        game.OnServer(() => Array.ForEach([Cmd.ImageByName, Cmd.NotMap, Cmd.Icon], command => second.Send(new Packet(command).Int(1))));
+        game.OnServer(() =>
+            Array.ForEach([Cmd.ImageByName, Cmd.NotMap, Cmd.Icon], command => second.Send(new Packet(command).Int(1))));
         Assert.Equal([4, 4, 4], inbox.Messages.Select(message => message.Payload.Length));
 
         Service.gI().getResource(DownloadStep.Count, null);

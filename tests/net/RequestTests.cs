@@ -114,7 +114,8 @@ public class RequestTests
             ("44: 000161", () => s.chat("a")), ("-71: 000161", () => s.chatGlobal("a")),
             ("-72: 00000007 000161", () => s.chatPlayer("a", 7)),
             ("53: 000161", () => s.addFriend("a")), ("-80: 00", () => s.friend(0, -1)), ("-80: 01 0000004D", () => s.friend(1, 77)),
-            ("-99: 00", () => s.enemy(0, 5)), ("-99: 02 00000005", () => s.enemy(2, 5)), ("17: 000161", () => s.acceptPleaseParty("a")),
+            ("-99: 00", () => s.enemy(0, 5)), ("-99: 02 00000005", () => s.enemy(2, 5)),
+            ("17: 000161", () => s.acceptPleaseParty("a")),
             ("76: 00000007", () => s.addPartyAccept(7)), ("77: 00000007", () => s.addPartyCancel(7)),
             ("-46: 01", () => s.getClan(1, -1, null)), ("-46: 04 03 000161", () => s.getClan(4, 3, "a")),
             ("-47: 000161", () => s.searchClan("a")), ("-49: 00000007 01", () => s.joinClan(7, 1)),
@@ -127,7 +128,8 @@ public class RequestTests
             ("3: 00", s.PetInfo2), ("3: 01 02", () => s.pet2Status(2)),
             ("127: 00", () => s.SendRada(0, -1)), ("127: 01 0005", () => s.SendRada(1, 5)),
             ("-127: 02", () => s.SendCrackBall(2, 0)), ("-127: 02 07", () => s.SendCrackBall(2, 7)),
-            ("-96: 000161 01", () => s.sendTop("a", 1)), ("-76: 03", () => s.getArchivemnt(3)), ("-41: 01", () => s.updateCaption(1)));
+            ("-96: 000161 01", () => s.sendTop("a", 1)), ("-76: 03", () => s.getArchivemnt(3)),
+            ("-41: 01", () => s.updateCaption(1)));
     });
 
     [Fact]

@@ -5,7 +5,8 @@ public class KeyStoreTests
     /// <summary>Runs only under ./test, which starts a Secret Service of its own.</summary>
     sealed class KeyStoreFactAttribute : FactAttribute
     {
-        public KeyStoreFactAttribute() => Skip = Environment.GetEnvironmentVariable("ZEL_TEST_KEY_STORE") == null ? "Needs ./test." : null;
+        public KeyStoreFactAttribute() =>
+            Skip = Environment.GetEnvironmentVariable("ZEL_TEST_KEY_STORE") == null ? "Needs ./test." : null;
     }
 
     [KeyStoreFact]

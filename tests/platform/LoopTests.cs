@@ -45,7 +45,8 @@ public sealed class LoopTests : IApplication, IDisposable
     [Fact]
     public void EveryPressAndEveryTapIsSeenByATickOfItsOwn()
     {
-        InputKind[] burst = [InputKind.PointerMove, InputKind.PointerDown, InputKind.PointerUp, InputKind.KeyDown, InputKind.KeyUp, InputKind.KeyDown];
+        InputKind[] burst = [InputKind.PointerMove, InputKind.PointerDown, InputKind.PointerUp,
+            InputKind.KeyDown, InputKind.KeyUp, InputKind.KeyDown];
         foreach (InputKind kind in burst) machine.Input.Add(new InputEvent(kind));
         Run(seconds: 0.15);
         Assert.Equal(["PointerMove PointerDown", "PointerUp", "KeyDown", "KeyUp KeyDown", ""], inputByTick);
@@ -115,7 +116,8 @@ public sealed class LoopTests : IApplication, IDisposable
         for (DateTimeOffset end = clock.GetUtcNow().AddSeconds(seconds); clock.GetUtcNow() < end;) clock.Advance(loop.RunDue());
     }
 
-    void IApplication.GuiPass(ReadOnlySpan<InputEvent> input) => inputByTick.Add(string.Join(' ', input.ToArray().Select(e => e.Kind)));
+    void IApplication.GuiPass(ReadOnlySpan<InputEvent> input) =>
+        inputByTick.Add(string.Join(' ', input.ToArray().Select(e => e.Kind)));
 
     bool IApplication.Paint() => ++frames > 0;
 

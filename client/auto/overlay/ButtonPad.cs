@@ -33,7 +33,8 @@ static class ButtonPad
 
     static readonly Button[] buttons =
     [
-        new("Capsule", 20, -24, () => ModFunc.UseItem(ItemTemplateIds.CapsuleVip), held => held ? GameScr.imgCapsuleF : GameScr.imgCapsule),
+        new("Capsule", 20, -24, () => ModFunc.UseItem(ItemTemplateIds.CapsuleVip),
+            held => held ? GameScr.imgCapsuleF : GameScr.imgCapsule),
         new("Fusion", -21, 21, ModFunc.UseLinnet, held => held ? GameScr.imgFusionF : GameScr.imgFusion),
         new("Zone", -66, 62, ModFunc.openZones, held => held ? GameScr.imgChangeZoneF : GameScr.imgChangeZone),
         new("MapLeft", -106, 62, ManualZara.LoadMapLeft, held => held ? GameScr.imgNextLeftF : GameScr.imgNextLeft),

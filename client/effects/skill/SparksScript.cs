@@ -37,7 +37,10 @@ public sealed class SparksScript : SkillScript
     {
         foreach (Point spark in sparks)
         {
-            if (spark.f >= spark.fRe) PaintLooping(g, strip, (spark.f - spark.fRe) / TicksPerFrame, spark.x, spark.y, 0, StaticObj.VCENTER_HCENTER);
+            if (spark.f >= spark.fRe)
+            {
+                PaintLooping(g, strip, (spark.f - spark.fRe) / TicksPerFrame, spark.x, spark.y, 0, StaticObj.VCENTER_HCENTER);
+            }
         }
     }
 }

@@ -5,7 +5,8 @@ public sealed class StreaksScript : SkillScript
 {
     const int Unit = 1000, Speed = 5, Shortest = 10, Longest = 20;
 
-    static readonly int[][] colorStar = [[0xF8E020, 0xF8B048, Colors.White], [0x6B8000, 0xC0EE78, Colors.White], [0x24BBFF, 0xB6E8FF, Colors.White]];
+    static readonly int[][] colorStar =
+        [[0xF8E020, 0xF8B048, Colors.White], [0x6B8000, 0xC0EE78, Colors.White], [0x24BBFF, 0xB6E8FF, Colors.White]];
     static readonly int[] baseAngles = [40, 85, 130, 175];
 
     /// <summary>Two opposite streaks and one colour for each base angle.</summary>

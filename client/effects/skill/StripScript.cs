@@ -25,11 +25,13 @@ public sealed class InPlaceScript : StripScript
     }
 
     static int AnchorOf(Effect_End effect) =>
-        effect.typeEffect == Effect_End.End_Sub_Destroy ? mGraphics.VCENTER : effect.typeSub == 0 ? StaticObj.BOTTOM_HCENTER : StaticObj.VCENTER_HCENTER;
+        effect.typeEffect == Effect_End.End_Sub_Destroy ? mGraphics.VCENTER
+        : effect.typeSub == 0 ? StaticObj.BOTTOM_HCENTER : StaticObj.VCENTER_HCENTER;
 }
 
 /// <summary>Power rising at the caster's feet.</summary>
-public sealed class FeetScript(Effect_End effect, FrameImage strip) : StripScript(effect, strip, 3, effect.dir_nguoc, StaticObj.BOTTOM_HCENTER)
+public sealed class FeetScript(Effect_End effect, FrameImage strip)
+    : StripScript(effect, strip, 3, effect.dir_nguoc, StaticObj.BOTTOM_HCENTER)
 {
     // The beam's strip holds two animations: gathering, then firing.
     static readonly int[] gathering = [0, 0, 0, 1, 1, 1, 2, 2, 2], firing = [3, 3, 3, 4, 4, 4, 5, 5, 5, 6, 6, 6];

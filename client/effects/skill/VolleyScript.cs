@@ -73,7 +73,8 @@ public sealed class VolleyScript : SkillScript
             if (!shot.isPaint || shot.isRemove) continue;
             if (shot.isChange)
             {
-                PaintLooping(g, shot.fraImgEff_2, shot.f / TicksPerFrame, shot.x, shot.y, Effect.dir_nguoc, StaticObj.VCENTER_HCENTER);
+                PaintLooping(g, shot.fraImgEff_2, shot.f / TicksPerFrame, shot.x, shot.y, Effect.dir_nguoc,
+                    StaticObj.VCENTER_HCENTER);
             }
             else shot.paint_Arrow(g, shot.fraImgEff, StaticObj.VCENTER_HCENTER, isCountFr: false);
         }

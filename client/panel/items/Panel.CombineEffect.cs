@@ -163,7 +163,10 @@ public partial class Panel
     static void paintCombineNpc(mGraphics g, Npc npc)
     {
         g.translate(-GameScr.cmx, -GameScr.cmy);
-        for (int offset = -10; offset <= 10; offset += 10) g.drawImage(ItemMap.imageFlare, npc.cx + offset, npc.cy, StaticObj.VCENTER_HCENTER);
+        for (int offset = -10; offset <= 10; offset += 10)
+        {
+            g.drawImage(ItemMap.imageFlare, npc.cx + offset, npc.cy, StaticObj.VCENTER_HCENTER);
+        }
         npc.paint(g);
         npc.chatInfo?.paint(g, npc.cx, npc.cy - npc.ch - GameCanvas.transY, npc.cdir);
         GameCanvas.resetTrans(g);

@@ -136,7 +136,8 @@ public partial class Panel
     static void confirmItemRequest(ItemObject question)
     {
         GameCanvas.endDlg();
-        Service.gI().useItem(question.type == ItemRequest.Use ? ItemRequest.ConfirmUse : ItemRequest.ConfirmThrowAway, question.where, question.id, ItemRequest.BySlot);
+        Service.gI().useItem(question.type == ItemRequest.Use ? ItemRequest.ConfirmUse : ItemRequest.ConfirmThrowAway,
+            question.where, question.id, ItemRequest.BySlot);
     }
 
     void askYesNo(string question, int yes, object? p, int no = PanelAction.CloseDialog) =>

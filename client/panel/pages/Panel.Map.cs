@@ -122,7 +122,10 @@ public partial class Panel
             SmallImage.drawSmallImage(g, Char.headImage(me.head)?.id ?? -1, here.X, here.Y + 5, 0, StaticObj.VCENTER_HCENTER);
             paintPlaceName(g, here, TileMap.mapName);
         }
-        if (taskPlace is { } goal && GameCanvas.gameTick % 4 != 0) g.drawImage(ItemMap.imageFlare, goal.X, goal.Y, StaticObj.VCENTER_HCENTER);
+        if (taskPlace is { } goal && GameCanvas.gameTick % 4 != 0)
+        {
+            g.drawImage(ItemMap.imageFlare, goal.X, goal.Y, StaticObj.VCENTER_HCENTER);
+        }
         if (mapCursor is { } cursor && !isDraggingMap) paintMapCursor(g, cursor.X, cursor.Y);
         g.translate(-left, -top);
         clearClip(g);

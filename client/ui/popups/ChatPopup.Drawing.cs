@@ -130,5 +130,6 @@ public partial class ChatPopup
         }
     }
 
-    static void paintStar(mGraphics g, Image? star, int x, int y) => g.drawImage(star, x + (star?.getWidth() ?? 0), y, StaticObj.VCENTER_HCENTER);
+    static void paintStar(mGraphics g, Image? star, int x, int y) =>
+        g.drawImage(star, x + (star?.getWidth() ?? 0), y, StaticObj.VCENTER_HCENTER);
 }

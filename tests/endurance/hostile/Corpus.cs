@@ -60,7 +60,10 @@ static class Corpus
         const int deepest = 3;
         int choices = ChoicesAfter(() => Service.gI().openMenu(npc));
         foreach (int answer in answers) choices = ChoicesAfter(() => Service.gI().confirmMenu(npc, answer));
-        for (int answer = 0; answer < choices && answers.Length < deepest; answer++) TryAnswers(game, sent, npc, [.. answers, answer]);
+        for (int answer = 0; answer < choices && answers.Length < deepest; answer++)
+        {
+            TryAnswers(game, sent, npc, [.. answers, answer]);
+        }
 
         int ChoicesAfter(Action request)
         {
