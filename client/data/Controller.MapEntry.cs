@@ -140,6 +140,9 @@ public sealed partial class Controller
 
         // The craft or the spell that took the player away is gone with the old map.
         me.isTeleport = me.isHide = false;
+
+        // So is any place there to which the server had ordered the player.
+        (me.isSetPos, me.moveFast) = (false, null);
         GameCanvas.clearAllPointerEvent();
         if (me.cy < TileMap.pxh - 100) return;
         me.isFlyUp = true;

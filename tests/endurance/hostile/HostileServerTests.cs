@@ -107,6 +107,10 @@ public class HostileServerTests(ITestOutputHelper output)
             // The player vanishes, and then arrives on foot.
             [(Cmd.Teleport, "me b2")],
 
+            // The map changes before the player has been moved to a place far below it.
+            [(Cmd.SetPosition, "me h79 h32766 b0")],
+            [(Cmd.MoveFast, "me h79 h32766")],
+
             // A departure pauses the reading while the world does not tick.
             [(Cmd.BackToServerList, ""), (Cmd.Teleport, "me b2")],
         ];
@@ -114,7 +118,6 @@ public class HostileServerTests(ITestOutputHelper output)
         {
             siege.SetStage();
             foreach (var (command, fields) in messages) siege.Deliver(Sample.Of(command, fields));
-            siege.Tick(10);
             siege.CheckPlaysOn();
         }
     });

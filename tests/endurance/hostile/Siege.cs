@@ -137,6 +137,8 @@ sealed class Siege
         int start = Me.cx;
         Await("a walk", () =>
         {
+            // The practice server answers what the storm made the client ask, and that may be fatal.
+            if (Me.meDead) Deliver(Sample.Of(Cmd.MeRevived));
             CloseWindows();
             game.Machine.Input.Add(new InputEvent(InputKind.KeyDown, Key: KeyboardKey.RightArrow));
             return Me.statusMe == Char.A_RUN && Math.Abs(Me.cx - start) > TileMap.size;
