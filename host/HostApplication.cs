@@ -45,10 +45,10 @@ public sealed class HostApplication : IApplication
 
     public bool Paint()
     {
-        if (intro != null && intro.paint()) return true;
-        if (clients[(int)Tabs.tab] is not { IsRunning: true } current || !current.Paint()) return false;
-        overlay.Paint();
-        return true;
+        // The client paints under the intro too, so that its slow first frame is done when the intro ends.
+        bool hasFrame = clients[(int)Tabs.tab] is { IsRunning: true } current && current.Paint();
+        if (hasFrame) overlay.Paint();
+        return (intro != null && intro.paint()) || hasFrame;
     }
 
     public void SetPaused(bool paused)

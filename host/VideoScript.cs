@@ -18,6 +18,7 @@ sealed class VideoScript(IPlatform platform)
             OnVideoEnd();
             return false;
         }
+        platform.Renderer.SetClip(null);
         platform.Renderer.Stretch(frame, Orientation.Upright, new Rect(0, 0, platform.Screen.Width, platform.Screen.Height));
         return true;
     }

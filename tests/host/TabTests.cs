@@ -85,10 +85,14 @@ public class TabTests
     {
         GameCanvas.startOKDlg("Dưới đoạn phim");
         game.Wait(1);
-        Assert.Empty(game.Texts);
-        Assert.True(game.Screenshot().Data.Distinct().Count() > 1000);
+        Rect text = game.Find("Dưới đoạn phim")!.Value;
+        Pixels covered = game.Screenshot();
+        Assert.True(covered.Data.Distinct().Count() > 1000);
         game.Wait(0.4);
-        Assert.True(game.Shows("Dưới đoạn phim"));
+        Pixels shown = game.Screenshot();
+        Assert.NotEqual(covered[text.X, text.Y], shown[text.X, text.Y]);
+        game.Wait(0.2);
+        Assert.Equal(shown[text.X, text.Y], game.Screenshot()[text.X, text.Y]);
     }, new Setup { Intro = true });
 
     [Fact]
