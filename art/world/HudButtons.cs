@@ -16,7 +16,6 @@ sealed class HudButtons : IPainter
         Pair(pack, "Pea0", "Pea1", 40, (b, color) => Bean(b, 40, color));
         Pair(pack, "Pea2", "Pea3", 38, (b, color) => Bean(b, 38, color));
         Add(pack, "myTexture2dmenu", 20, 34, MenuTab);
-        Add(pack, "NapNgay", 30, 30, TopUp);
         Add(pack, "myTexture2darrow3", 13, 16, b =>
             b.Solid(Shape.Polygon(1, 5, 5, 5, 5, 1, 12, 8, 5, 15, 5, 11, 1, 11), Palette.Gold));
         Add(pack, "myTexture2dbong", 26, 8, b => b.Soft(Shape.Oval(13, 4, 10.5f, 2.4f), Palette.Night.Faded(0.4f), 0.8f));
@@ -79,12 +78,6 @@ sealed class HudButtons : IPainter
     {
         b.Solid(Shape.Box(-8, 1, 27, 32, 7), Resting);
         foreach (int y in new[] { 11, 17, 23 }) b.Stroke(Shape.Line(4, y, 13, y), Palette.Bark, 2.2f);
-    }
-
-    static void TopUp(Brush b)
-    {
-        b.Solid(Shape.Circle(15, 15, 13), Palette.Gold);
-        b.Lettering("+", 15, 14, 20, Palette.Red);
     }
 
     static void BubbleTail(Brush b)

@@ -24,7 +24,6 @@ sealed class SkyProps : IPainter
         pack.Picture("/bg/b113.png", 90, 96, Beacon);
         pack.Picture("/bg/b131.png", 70, 70, HalfPavilion);
         pack.Picture("/bg/light.png", 170, 250, Beams);
-        pack.Picture("/bg/trans.png", 8, 8, b => b.Fill(Shape.Box(0, 0, 8, 8), SKColors.Black.Faded(0.5f)));
         pack.Picture("/bg/bg_ios_1.png", Layer.Width, 200, b => PaleHills(b, Palette.Sky));
         pack.Picture("/bg/bg_ios_2.png", Layer.Width, 200, b => PaleHills(b, Palette.Lime));
     }

@@ -21,8 +21,6 @@ public partial class GameCanvas
     /// <summary>Where the mouse hovers, with or without a button down.</summary>
     public static int pxMouse, pyMouse;
 
-    public static int pXYScrollMouse;
-
     /// <summary>A ring of the last four drag positions; <see cref="curPos"/> is the newest.</summary>
     public static readonly (int x, int y)?[] arrPos = new (int, int)?[4];
 
@@ -82,7 +80,6 @@ public partial class GameCanvas
 
     public void scrollMouse(int a)
     {
-        pXYScrollMouse = a;
         if (panel.isShow) panel.updateScroolMouse(a);
     }
 }

@@ -51,10 +51,6 @@ public partial class GameCanvas
 
     public static bool isTouchControl => w >= 240;
 
-    public static bool isTouchControlSmallScreen => w < 320;
-
-    public static bool isTouchControlLargeScreen => w >= 320;
-
     public static Image? imgClear => field ??= loadImage("/mainImage/myTexture2der.png");
 
     public static GameCanvas gI() => instance;

@@ -14,7 +14,6 @@ public sealed class GameMidlet
     /// <summary>The language of the chosen server.</summary>
     public static int LANGUAGE;
 
-    public static bool isBackWindowsPhone;
     public static GameCanvas gameCanvas = null!;
 
     public static GameMidlet instance { get; } = new();

@@ -19,8 +19,6 @@ public class GamePad
         (360, [KeyIndex.Right]),
     ];
 
-    public readonly bool isSmallGamePad = GameCanvas.w < 300;
-    public readonly bool isMediumGamePad = GameCanvas.w is >= 300 and <= 380;
     public readonly bool isLargeGamePad = GameCanvas.w > 380;
 
     /// <summary>The top, right and bottom limits of the zone in which a touch engages the pad.</summary>

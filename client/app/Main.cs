@@ -27,8 +27,6 @@ public sealed partial class Main : IClient
     /// <summary>The application has just come back from a pause.</summary>
     public static bool isResume;
 
-    public static bool isMiniApp = true;
-
     /// <summary>The picture keeps clear of a camera notch.</summary>
     public static bool hideNotch;
 

@@ -17,7 +17,7 @@ public class mScreen
     /// <summary>The on-screen control under the mouse.</summary>
     public static int keyMouse = -1;
 
-    public Command? left, center, right, cmdClose;
+    public Command? left, center, right;
 
     public virtual void switchToMe()
     {

@@ -13,11 +13,11 @@ public partial class GameScr
     public static Image? imgHP_tm_do, imgHP_tm_vang, imgHP_tm_xam, imgHP_tm_xanh;
 
     public static Image? imgArrow, imgArrow2, imgChat, imgChat2, imgFocus2, imgHP1, imgHP2, imgAnalog1, imgAnalog2, imgHP3;
-    public static Image? imgHP4, imgFire0, imgFire1, imgModFunc, imgCommandChat, imgNapTuan;
+    public static Image? imgHP4, imgFire0, imgFire1, imgModFunc, imgCommandChat;
 
     public static Image? imgNut, imgNutF, imgCapsule, imgCapsuleF, imgChangeZone, imgChangeZoneF, imgFusion, imgFusionF;
     public static Image? imgNextRight, imgNextRightF, imgNextLeft, imgNextLeftF, imgNextCenter, imgNextCenterF, imgautoAK;
-    public static Image? arrow, imgTrans, imgRoomStat, frBarPow0, frBarPow1, frBarPow2, frBarPow20, frBarPow21, frBarPow22;
+    public static Image? arrow, imgRoomStat, frBarPow0, frBarPow1, frBarPow2, frBarPow20, frBarPow21, frBarPow22;
     public static Image? rd0, rd1;
 
     /// <summary>Start-up work that has to wait until the zoom is known.</summary>
@@ -93,7 +93,6 @@ public partial class GameScr
         imgFire1 = mainImage("myTexture2dfirebtn1");
         imgModFunc = mainImage("imgModFuc");
         imgCommandChat = mainImage("imgCommandChat");
-        imgNapTuan = mainImage("NapNgay");
     }
 
     static void loadButtonImages()
@@ -114,7 +113,6 @@ public partial class GameScr
         imgNextCenterF = mainImage("nextMiddleF");
         imgautoAK = mainImage("ak");
         arrow = mainImage("myTexture2darrow3");
-        imgTrans = GameCanvas.loadImage("/bg/trans.png");
         imgRoomStat = mainImage("myTexture2dstat");
         frBarPow0 = mainImage("myTexture2dlineColor00");
         frBarPow1 = mainImage("myTexture2dlineColor01");

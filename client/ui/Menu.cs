@@ -53,9 +53,6 @@ public partial class Menu
         if (menuItems.size() > 0) open(menuItems);
     }
 
-    /// <summary>The position kind makes no difference: every menu opens at the bottom centre.</summary>
-    public void startAt(MyVector<Command> menuItems, int pos) => startAt(menuItems);
-
     /// <summary>Opens the menu at a point, moved as far as it takes to keep the entries on the screen.</summary>
     public void startAt(MyVector<Command> menuItems, int x, int y)
     {

@@ -17,9 +17,6 @@ public partial class TField : IActionListener
     /// <summary>The placeholder, drawn while the field is empty.</summary>
     public string name = "";
 
-    /// <summary>The caret keys are ignored.</summary>
-    public bool lockArrow;
-
     /// <summary>Deletes the character before the caret.</summary>
     public readonly Command cmdClear;
 
@@ -94,7 +91,7 @@ public partial class TField : IActionListener
             return false;
         }
         int to = caretPos + keyCode switch { KEY_LEFT => -1, KEY_RIGHT => 1, _ => 0 };
-        if (lockArrow || to == caretPos || to < 0 || to > text.Length) return true;
+        if (to == caretPos || to < 0 || to > text.Length) return true;
         caretPos = to;
         scrollToCaret();
         showCaretCounter = MAX_SHOW_CARET_COUNER;
