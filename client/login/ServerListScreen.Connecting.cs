@@ -47,6 +47,9 @@ public partial class ServerListScreen
         GameCanvas.ensureLoginScr().doLogin();
         Service.gI().finishUpdate();
         waitToLogin = false;
+
+        // With no login to make, no reply would ever end the waiting screen.
+        if (!Session_ME.gI().connected) Char.isLoadingMap = false;
     }
 
     /// <summary>The attempts close their own dialogs only: a message stays until the player has read it.</summary>

@@ -120,6 +120,12 @@ public class HostileServerTests(ITestOutputHelper output)
             foreach (var (command, fields) in messages) siege.Deliver(Sample.Of(command, fields));
             siege.CheckPlaysOn();
         }
+
+        // The server orders a move to another, and no login is remembered to make there.
+        SavedLogin.forgetAccount();
+        siege.Deliver(Sample.Of(Cmd.SwitchServer, "b0"));
+        siege.Tick(120);
+        Assert.False(Char.isLoadingMap, "The waiting screen stays for good.");
     });
 
     [Fact]
