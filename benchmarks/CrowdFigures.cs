@@ -8,7 +8,7 @@ namespace Zel.Benchmarks;
 /// </summary>
 sealed class CrowdFigures(Game game, CrowdedMap crowd)
 {
-    const int WarmUpRounds = 20, Rounds = 21, FramesPerRound = 45;
+    const int Turns = 7, WarmUpRounds = 20, Rounds = 21, FramesPerRound = 45;
 
     readonly FrameTape tape = new(game.Machine.Display.Renderer);
 
@@ -20,12 +20,9 @@ sealed class CrowdFigures(Game game, CrowdedMap crowd)
 
     void MeasureAll()
     {
-        // The larger crowd goes first, so that code which still gains speed cannot flatter the ratio. Nothing is painted
-        // between these ticks: the caches that a paint empties would cost both crowds the same, and hide the growth.
-        crowd.SetPlayers(200);
-        Cost twoHundred = Watch(paints: false);
-        crowd.SetPlayers(50);
-        Cost fifty = Watch(paints: false);
+        // A tick takes microseconds, and the same one can take twice as long a moment later, so the crowds take turns.
+        (double Large, double Small)[] turns = [.. Enumerable.Range(0, Turns).Select(_ => (TickWith(200), TickWith(50)))];
+        double twoHundred = Report.Median(turns.Select(turn => turn.Large)), fifty = Report.Median(turns.Select(turn => turn.Small));
         Cost shown = Watch(paints: true);
 
         // The tab in front waits at the server list and paints that; its own small tick is counted too.
@@ -35,7 +32,14 @@ sealed class CrowdFigures(Game game, CrowdedMap crowd)
         Report.Figure("frame_ratio", shown.Frame / shown.Replay, $"{shown.Frame:F2} ms over {shown.Replay:F2} ms");
         Report.Figure("hidden_tab_ratio", hidden.Tick / shown.Frame, $"{hidden.Tick:F3} ms over {shown.Frame:F2} ms");
         Report.Figure("bytes_per_frame", shown.Bytes, $"the mean of {Rounds * FramesPerRound} frames");
-        Report.Figure("crowd_growth", twoHundred.Tick / fifty.Tick, $"{twoHundred.Tick:F4} ms over {fifty.Tick:F4} ms");
+        Report.Figure("crowd_growth", twoHundred / fifty, $"{twoHundred:F4} ms over {fifty:F4} ms");
+    }
+
+    /// <summary>Nothing is painted: the caches that a paint empties would cost both crowds the same, and hide the growth.</summary>
+    double TickWith(int players)
+    {
+        crowd.SetPlayers(players);
+        return Watch(paints: false).Tick;
     }
 
     /// <summary>The mean costs of a frame, once warm. Of the times it takes the median round, in milliseconds.</summary>
