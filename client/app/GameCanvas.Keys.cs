@@ -37,7 +37,7 @@ public partial class GameCanvas
         isPointerJustRelease = false;
     }
 
-    static void closeKeyBoard()
+    public static void closeKeyBoard()
     {
         mGraphics.addYWhenOpenKeyBoard = 0;
         timeOpenKeyBoard = 0;

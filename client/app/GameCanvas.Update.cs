@@ -71,6 +71,7 @@ public partial class GameCanvas
 
     static void followKeyboard()
     {
+        TField.closeAbandonedKeyboard();
         if (!Hosting.Platform.Keyboard.IsVisible) (mGraphics.addYWhenOpenKeyBoard, timeOpenKeyBoard) = (0, 0);
         else if (++timeOpenKeyBoard > KeyboardRiseTicks) mGraphics.addYWhenOpenKeyBoard = KeyboardShift;
     }

@@ -98,15 +98,19 @@ public class TextFieldTests
     });
 
     [Fact]
-    public void OnAPhoneATapOpensTheKeyboardWhoseTextFillsTheField() => Game.Play(game =>
+    public void OnAPhoneATapOpensTheKeyboardWhichFillsTheFieldAndLeavesWithIt() => Game.Play(game =>
     {
         var field = new FormStage().Second;
         field.setIputType(TField.INPUT_TYPE_NUMERIC);
         game.Tap(field.x + 10, field.y + 10);
         Assert.Equal(KeyboardLayout.NumberPad, TField.kb!.Layout);
         TField.kb.Text = "123";
-        game.Tick();
-        Assert.Equal("123", field.text);
+        game.Tick(20);
+        Assert.Equal(("123", true), (field.text, game.Machine.Keyboard.IsVisible));
+
+        _ = new Stage();
+        game.Tick(5);
+        Assert.False(game.Machine.Keyboard.IsVisible);
     }, new Setup { Phone = (1280, 720) });
 
     sealed class ChatStage : Stage, IChatable
