@@ -80,7 +80,7 @@ public sealed class CrowdedMap : IDisposable
         for (int i = 0; i < MonsterCount; i++)
         {
             int template = i == Dummy ? MonsterIds.Scarecrow : Kinds[i % Kinds.Length];
-            MobKind kind = i == Dummy ? server.Catalog.Mobs[template] with { Hp = 1_000_000 } : server.Catalog.Mobs[template];
+            MobKind kind = i == Dummy ? server.Catalog.Mobs[template] with { Hp = int.MaxValue } : server.Catalog.Mobs[template];
             zone.Monsters.Add(new Monster(zone, i, template, kind, Left + Width * i / MonsterCount, Atlas.FlatGround));
         }
         for (int i = 0; i < ItemCount; i++)
