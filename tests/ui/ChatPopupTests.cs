@@ -38,6 +38,19 @@ public class ChatPopupTests
     });
 
     [Fact]
+    public void ClosingTheGuidesMessageHurriesTheNoticeOnShow() => Game.Play(game =>
+    {
+        _ = new Stage();
+        var guide = new Npc(NpcTemplateIds.Guide, 0, 0, 0, NpcTemplateIds.Guide, 0) { charID = NpcTemplateIds.Guide };
+        GameScr.info1.addInfo("Bạn nhận được 10 vàng", Info.Notice);
+        ChatPopup.addBigMessage("Chào bạn", ChatPopup.UntilClosed, guide);
+        game.Wait(1);
+        game.Tap(mResources.CLOSE);
+        Assert.Null(ChatPopup.serverChatPopUp);
+        Assert.Equal(("Bạn nhận được 10 vàng", 10), (GameScr.info1.info.info!.s, GameScr.info1.info.info.speed));
+    });
+
+    [Fact]
     public void MarkupStylesRowsAndAnythingElseIsPlainText() => Game.Play(_ =>
     {
         (string Line, PopupRow Row)[] cases =
@@ -75,20 +88,23 @@ public class ChatPopupTests
         const string Text = "Một người chơi muốn giao dịch với bạn";
         var stage = new Stage();
         var world = GameScr.gI();
+        var opened = game.Clock.GetUtcNow();
         world.startYesNoPopUp(Text, stage.Entry(mResources.YES), stage.Entry(mResources.NO));
+        // The stage is no world screen, so the story counts the invitation's seconds itself.
+        bool lapsed()
+        {
+            world.popUpYesNo?.update();
+            return world.popUpYesNo == null;
+        }
         game.Tick();
         Rect atRest = game.Find(Text)!.Value;
-        game.Until(() => game.Find(Text)?.W < atRest.W / 4);
-        game.Until(() => game.Find(Text)?.X > atRest.X);
-        game.Until(() => game.Find(Text) == atRest);
+        game.Until(() => lapsed() || game.Find(Text)?.W < atRest.W / 4);
+        game.Until(() => lapsed() || game.Find(Text)?.X > atRest.X);
+        game.Until(() => lapsed() || game.Find(Text) == atRest);
+        Assert.NotNull(world.popUpYesNo);
 
-        var opened = game.Clock.GetUtcNow();
-        game.Until(() =>
-        {
-            world.popUpYesNo!.update();
-            return world.popUpYesNo == null;
-        });
-        Assert.InRange((game.Clock.GetUtcNow() - opened).TotalSeconds, 13.9, 14.5);
+        game.Until(lapsed);
+        Assert.InRange((game.Clock.GetUtcNow() - opened).TotalSeconds, 14.9, 15.4);
         Assert.Empty(stage.Performed);
     });
 }

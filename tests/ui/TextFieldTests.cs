@@ -64,6 +64,22 @@ public class TextFieldTests
     });
 
     [Fact]
+    public void AReplacedTextScrollsByItsOwnWidth() => Game.Play(_ =>
+    {
+        var field = new FormStage().First;
+        string[] texts = ["đường về nhà xa lắm bạn ơi", "Nhập số lượng muốn giao dịch", "the quick brown fox jumps"];
+        foreach (string text in texts)
+        {
+            field.setText(text);
+            Assert.Equal(field.width - mFont.tahoma_8b.getWidth(text) - 18, field.offsetX);
+            Key(field, 'x');
+            Assert.Equal(field.width - mFont.tahoma_8b.getWidth(text + "x") - 12, field.offsetX);
+        }
+        Key(field, [.. Enumerable.Repeat(TField.KEY_LEFT, 30)]);
+        Assert.Equal(0, field.offsetX);
+    });
+
+    [Fact]
     public void SynchronisedTabsEndWithTheSameTexts() => Game.Play(game =>
     {
         game.ShowTab(2);

@@ -73,7 +73,8 @@ public partial class ChatPopup
         {
             Char.chatPopup = null;
             dropConversation();
-            openQueued();
+            if (queued != null) openQueued();
+            else if (isHavePetNpc) hurryNotices(static speed => speed == Info.StickyTicks);
             return;
         }
         currChatPopup = addChatPopup(page.lines[next], page.delay, page.c);
@@ -101,12 +102,12 @@ public partial class ChatPopup
         scr = null;
         Char.chatPopup = serverChatPopUp = null;
         releasePlayer();
+        if (isHavePetNpc) hurryShownNotice();
     }
 
     static void releasePlayer()
     {
         GameScr.info1.isUpdate = true;
         Char.isLockKey = currChatPopup != null || serverChatPopUp != null;
-        if (isHavePetNpc) hurryNotices(static speed => speed == Info.StickyTicks);
     }
 }

@@ -55,8 +55,9 @@ public partial class ChatPopup
     void paintText(mGraphics g)
     {
         var scroll = this == serverChatPopUp ? scr : null;
-        if (isClip || scroll != null) g.setClip(cx, cy + 1, sayWidth + 2, ch - 17);
-        int scrolled = isClip ? cmyText : scroll?.cmy ?? 0;
+        if (isClip) g.setClip(cx, cy + 1, sayWidth + 2, ch - 17);
+        else if (scroll != null) g.setClip(cx, cy, sayWidth + 2, ch - 16);
+        int scrolled = (isClip ? cmyText : 0) + (scroll?.cmy ?? 0);
         for (int i = 0, y = cy + RowHeight - scrolled; i < rows.Length; i++, y += RowHeight)
         {
             if (rows[i].IsRule) paintRule(g, Colors.Black, y + 6 - strY, sayWidth - 18);

@@ -111,6 +111,14 @@ public partial class ChatPopup : Effect2, IActionListener
         }
     }
 
+    /// <summary>Restarts the ticker's line and makes it the next to go.</summary>
+    static void hurryShownNotice()
+    {
+        var ticker = GameScr.info1.info;
+        ticker.time = 0;
+        ticker.info?.speed = NoticeBrief;
+    }
+
     public void perform(int idAction, object? p)
     {
         switch (idAction)

@@ -51,17 +51,21 @@ public partial class TField
     void scrollToCaret()
     {
         measureCaret();
-        offsetX = Math.Min(0, width - caretX - CaretInset);
+        offsetX = Math.Min(0, width - widthBeforeCaret - CaretInset);
     }
 
     /// <summary>After the text was replaced: scrolls only as far as it takes to show the caret.</summary>
     void setOffset()
     {
-        if (offsetX < 0 && offsetX + caretX < width - TEXT_GAP_X - 13) offsetX = width - caretX - 10;
-        if (caretX + offsetX <= 0) offsetX = 40 - caretX;
-        else if (caretX + offsetX >= width - CaretInset) offsetX = width - caretX - 2 * TEXT_GAP_X - 10;
+        int fullWidth = font.getWidth(paintedText), caretWidth = widthBeforeCaret;
+        if (offsetX < 0 && offsetX + fullWidth < width - TEXT_GAP_X - 13) offsetX = width - fullWidth - 10;
+        if (caretWidth + offsetX <= 0) offsetX = 40 - caretWidth;
+        else if (caretWidth + offsetX >= width - CaretInset) offsetX = width - caretWidth - 2 * TEXT_GAP_X - 10;
         offsetX = Math.Min(0, offsetX);
     }
+
+    /// <summary>Scrolling measures the text itself; the caret is placed by the text with a letter after it.</summary>
+    int widthBeforeCaret => font.getWidth(paintedText.AsSpan(0, caretPos));
 
     void updateCaret()
     {
