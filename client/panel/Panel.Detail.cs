@@ -48,7 +48,9 @@ public partial class Panel
     }
 
     /// <summary>A player's own words as a line of the popup, where they must not be taken for markup.</summary>
-    static string quoted(string text) => "|5|" + text.Replace('|', '/').Replace('\n', ' ');
+    static string quoted(string text) => "|5|" + unmarked(text);
+
+    static string unmarked(string text) => text.Replace('|', '/').Replace('\n', ' ');
 
     void paintDetail(mGraphics g)
     {

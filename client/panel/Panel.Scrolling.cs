@@ -8,7 +8,8 @@ public partial class Panel
     /// <summary>How far a list must be pulled past an end to ask the server for the next page.</summary>
     const int PullDistance = 50;
 
-    readonly ScrollAxis scroll = new();
+    // A list stops coasting once nine times its speed is under ten pixels a step, at 1.11 pixels or less.
+    readonly ScrollAxis scroll = new() { SlowestRun = 112 };
 
     bool isChosenByPointer;
 

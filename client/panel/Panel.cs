@@ -129,7 +129,7 @@ public partial class Panel : IActionListener, IChatable
         }
         catch (Exception e)
         {
-            Guard.report("panel row action", e);
+            Guard.report("Throw ex", e);
         }
     }
 
@@ -185,7 +185,7 @@ public partial class Panel : IActionListener, IChatable
     bool closeOnRequest()
     {
         if (!isSecondPanel && cmdClose.isPointerPressInside()) cmdClose.performAction();
-        else if (PanelKeys.back && type == TYPE_MAP) doFireMap();
+        else if (PanelKeys.back && type == TYPE_MAP) openPage(TYPE_MAIN);
         else if (PanelKeys.back || isReleasedOutside()) hide();
         else return false;
         return true;

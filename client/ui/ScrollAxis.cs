@@ -35,6 +35,9 @@ public sealed class ScrollAxis
     /// <summary>Fling speed in hundredths of a pixel per step.</summary>
     int cmRun;
 
+    /// <summary>The fling speed below which the content stops coasting.</summary>
+    public int SlowestRun { get; init; } = 100;
+
     /// <summary>What the easing carries over, in sixteenths of a pixel.</summary>
     int cmdy;
 
@@ -116,6 +119,6 @@ public sealed class ScrollAxis
         scrollTo(next);
         if (target == next) offset = target;
         cmRun = cmRun * 9 / 10;
-        if (Math.Abs(cmRun) < 100) cmRun = 0;
+        if (Math.Abs(cmRun) < SlowestRun) cmRun = 0;
     }
 }

@@ -41,7 +41,7 @@ public class ClanTests
     });
 
     [Fact]
-    public void APlayerLooksAtAClanJoinsItHelpsAndLeavesByKeys() => Game.Play(game =>
+    public void APlayerLooksAtAClanJoinsItHelpsAndLeaves() => Game.Play(game =>
     {
         void Keys(params KeyboardKey[] keys)
         {
@@ -63,7 +63,16 @@ public class ClanTests
         game.AnswerPrompt("hi");
         Assert.Equal(["hi"], ClanMessage.vMessage[0].chat);
         Keys(KeyboardKey.DownArrow, KeyboardKey.LeftArrow, KeyboardKey.Return);
-        Keys(KeyboardKey.DownArrow, KeyboardKey.RightArrow, KeyboardKey.Return);
+        Assert.True(game.Shows("Rời"));
+        // In the member list left and right keep to the tab on a member, and change it on the row of buttons.
+        Keys(KeyboardKey.DownArrow, KeyboardKey.DownArrow, KeyboardKey.DownArrow, KeyboardKey.RightArrow);
+        Assert.Equal(PanelPlay.ClanTab, Panel.currentTabIndex);
+        Keys(KeyboardKey.UpArrow, KeyboardKey.UpArrow, KeyboardKey.RightArrow);
+        Assert.Equal(PanelPlay.ToolTab, Panel.currentTabIndex);
+
+        Keys(KeyboardKey.LeftArrow);
+        game.TapInPanel("Thành");
+        game.TapInPanel("Rời");
         Assert.Null(Me.clan);
         Assert.Empty(ClanMessage.vMessage);
         Assert.True(game.Shows("Danh sách bang"));

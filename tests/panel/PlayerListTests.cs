@@ -74,7 +74,7 @@ public class PlayerListTests
     });
 
     [Fact]
-    public void ThePlayerMenuActsOnWhomItWasLastOpenedFor() => Game.Play(game =>
+    public void ThePlayerMenuStandsAtOnceAndActsOnWhomItWasLastOpenedFor() => Game.Play(game =>
     {
         game.EnterWorld();
         foreach (int id in new[] { 901, 904 })
@@ -85,7 +85,10 @@ public class PlayerListTests
             GameScr.gI().playerMenu(other);
             Panel.setTypePlayerMenu(other);
             Panel.show();
+            game.Tick();
+            Rect? opening = game.Find("Bạn muốn làm gì");
             game.Until(() => Panel.timeShow == 0);
+            Assert.Equal(opening, game.Find("Bạn muốn làm gì"));
         }
         game.Tap("Kết bạn");
         game.Until(() => game.SentOf(Cmd.Friend).Count > 0);

@@ -33,6 +33,20 @@ public class ServicePageTests
     }
 
     [Fact]
+    public void TheAccountPageKeepsItsTabAndTheHeaderNamesServerAndAccountOnOneLine() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        string server = $"Máy chủ {ServerListScreen.nameServer[ServerListScreen.ipSelect]}: ";
+        GameCanvas.ensureLoginScr().tfUser.setText("");
+        game.OpenTool("Tài khoản");
+        Assert.Contains(server + "Chưa đăng ký", game.Texts);
+        Assert.False(game.Shows("Tài khoản"));
+        GameCanvas.loginScr!.tfUser.setText("alpha");
+        game.Tick();
+        Assert.Contains(server + "alpha", game.Texts);
+    });
+
+    [Fact]
     public void TheLockCodeIsMaskedAndMustBeSixDigits() => Game.Play(game =>
     {
         game.EnterWorld();

@@ -42,8 +42,11 @@ public partial class Panel
     /// <summary>The focused button of the selected row, or -1.</summary>
     int cSelected = -1;
 
-    /// <summary>Left and right move between the selected row's buttons instead of the tabs.</summary>
-    bool isClanOption => isOnClanTab && getCurrClanOtion() > 0;
+    /// <summary>
+    /// Left and right stay on the tab instead of changing it: on the row of buttons except in a member list, and on
+    /// every entry outside the search.
+    /// </summary>
+    bool isClanOption => isOnClanTab && (selected == ClanButtonRow ? !isViewMember : selected >= FirstClanEntry && !isSearchClan);
 
     enum ClanView { Search, Members, Board }
 
@@ -141,10 +144,11 @@ public partial class Panel
     /// <summary>Focuses the button under the pointer.</summary>
     void checkOptionSelect()
     {
-        if (!isClanOption) return;
+        int buttons = getCurrClanOtion();
+        if (!isOnClanTab || buttons == 0) return;
         var (left, width) = selected == ClanButtonRow
             ? (clanButtonsLeft, TAB_W)
-            : (messageButtonsLeft(getCurrClanOtion()), MessageButtonWidth);
+            : (messageButtonsLeft(buttons), MessageButtonWidth);
         cSelected = GameCanvas.px < left ? -1 : (GameCanvas.px - left) / width;
     }
 
@@ -159,7 +163,9 @@ public partial class Panel
     void updateKeyClansOption()
     {
         int buttons = getCurrClanOtion();
-        if (buttons > 0 && PanelKeys.stepX != 0) cSelected = (Math.Max(0, cSelected) + PanelKeys.stepX + buttons) % buttons;
+        if (buttons == 0 || PanelKeys.stepX == 0) return;
+        int next = cSelected + PanelKeys.stepX;
+        cSelected = next < 0 ? buttons - 1 : next >= buttons ? 0 : next;
     }
 
     void searchClan() => prompt("Nhập tên bang", "Tên bang", name =>

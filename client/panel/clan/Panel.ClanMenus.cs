@@ -104,7 +104,7 @@ public partial class Panel
             $"|1|{Member.getRole(message.role)}",
             .. sender == null ? [] : contributionLines(sender),
             "--",
-            quoted(string.Join(' ', message.chat)),
+            .. message.chat.Select(unmarked),
         ], parts: sender == null ? null : [sender.head, sender.leg, sender.body]);
     }
 

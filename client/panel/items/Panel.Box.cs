@@ -49,6 +49,7 @@ public partial class Panel
             commands.addElement(command(mResources.USE, ItemAction.UseInBox, slot));
             commands.addElement(command(mResources.MOVEOUT, ItemAction.ThrowAwayInBox, slot));
         }
+        previewParts(slot.Item);
         showItemMenu(slot.Item, commands);
     }
 

@@ -4,7 +4,7 @@ namespace Zel.Client.Panels;
 public partial class Panel
 {
     /// <summary>The room for the NPC's words in the header, between the portrait and the close button.</summary>
-    public const int CombineHeaderLeft = 50, CombineHeaderWidth = 104;
+    public const int CombineHeaderWidth = 104;
 
     static readonly Page CombinePage = new()
     {
@@ -128,10 +128,6 @@ public partial class Panel
 
     void paintCombineInfo(mGraphics g)
     {
-        int center = X + CombineHeaderLeft + CombineHeaderWidth / 2;
-        for (int line = 0; line < Math.Min(combineTopInfo.Length, HeaderLineTops.Length); line++)
-        {
-            mFont.tahoma_7_white.drawString(g, combineTopInfo[line], center, HeaderLineTops[line], mFont.CENTER);
-        }
+        mFont.tahoma_7_white.drawString(g, combineTopInfo.at(0) ?? "", X + W / 2, HeaderLineTops[0], mFont.CENTER);
     }
 }

@@ -150,7 +150,7 @@ public partial class Panel
         GameScr.paintBlackSky(g);
         if (combineNpc is { } npc) paintCombineNpc(g, npc);
         g.drawImage(ItemMap.imageFlare, xS, yS + 12, StaticObj.VCENTER_HCENTER);
-        int centerIcon = !isPaintCombine ? iconID3 : typeCombine == SceneAll ? -1 : iconID1;
+        int centerIcon = !isPaintCombine ? iconID3 : typeCombine <= SceneSeven ? iconID1 : -1;
         SmallImage.drawSmallImage(g, centerIcon, xS, yS, 0, StaticObj.VCENTER_HCENTER);
         for (int i = 0; isPaintCombine && i < iconID.Length; i++)
         {

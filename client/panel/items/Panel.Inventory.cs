@@ -49,8 +49,15 @@ public partial class Panel
         forgetChosenItem();
         int mainType = GameCanvas.panel.type;
         if (mainType != TYPE_BOX && me.statusMe == Char.A_DEAD) GameCanvas.startOKDlg(mResources.can_not_do_when_die);
-        else if (selectedSlot(inventory) is { } slot) showItemMenu(slot.Item, inventoryCommands(slot, mainType));
+        else if (selectedSlot(inventory) is { } slot)
+        {
+            previewParts(slot.Item);
+            showItemMenu(slot.Item, inventoryCommands(slot, mainType));
+        }
     }
+
+    /// <summary>The player shows the parts that the item would give; an item without them changes nothing.</summary>
+    static void previewParts(Item item) => me.setPartTemp(item.headTemp, item.bodyTemp, item.legTemp, item.bagTemp);
 
     MyVector<Command> inventoryCommands(ItemSlot slot, int mainType) => (mainType, slot.Where) switch
     {

@@ -26,7 +26,7 @@ public partial class Panel
             maxStarSlot = (sbyte)(item.findOption(Item.OPT_MAXSTARSLOT)?.param ?? 0),
         };
         item.compare = getCompare(item);
-        const string roomForStars = "\n\n\n";
+        const string roomForStars = "\n\n";
         popUpDetailInit(cp, describe(item, template) + (cp.maxStarSlot > 0 ? roomForStars : ""));
         (idIcon, partID, charInfo) = (template.iconID, null, null);
     }

@@ -75,7 +75,7 @@ public partial class Panel
         MyVector<Command> commands = new(showsOwnConsignments ? consignmentCommands(item) : purchaseCommands(item));
         if (isTypeShop())
         {
-            me.setPartTemp(item.headTemp, item.bodyTemp, item.legTemp, item.bagTemp);
+            previewParts(item);
             AutoItem order = new(template.id, isGold: item.buyCoin > 0 || item.buyGold <= 0);
             commands.addElement(new Command("Auto Mua", () => AutoItem.gI().addItemBuys(order)));
         }

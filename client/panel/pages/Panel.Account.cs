@@ -15,7 +15,6 @@ public partial class Panel
         Fire = p => p.doFireAccount(),
         Paint = (p, g) => p.paintAccount(g),
         PaintHeader = (p, g) => p.paintToolInfo(g),
-        Title = _ => mResources.account,
     };
 
     static readonly Page AutoPage = new()

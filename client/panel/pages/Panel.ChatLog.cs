@@ -64,7 +64,7 @@ public partial class Panel
     }
 
     void addLogMessage(InfoItem item) =>
-        showDetail([$"|0|1|{item.charInfo?.cName}", "", "", "--", quoted($"{spokenText(item)}")], player: item.charInfo);
+        showDetail([$"|0|1|{item.charInfo?.cName}", "", "--", quoted($"{spokenText(item)}")], player: item.charInfo);
 
     void paintLogChat(mGraphics g)
     {

@@ -53,7 +53,7 @@ public partial class Panel
     }
 
     void addFriend(InfoItem row, string power) => showDetail(
-        [$"|0|1|{row.charInfo?.cName}", row.isOnline ? "|4|1|Đang online" : "|3|1|Đang offline", "", "--", $"|5|{power}"],
+        [$"|0|1|{row.charInfo?.cName}", row.isOnline ? "|4|1|Đang online" : "|3|1|Đang offline", "--", $"|5|{power}"],
         player: row.charInfo);
 
     void promptPrivateChat(Char recipient) => prompt("Chat player", $"Chat với {recipient.cName}", text =>

@@ -4,6 +4,7 @@ namespace Zel.Client.Panels;
 public partial class Panel
 {
     const int CursorStep = 5, MapTutorialTask = 2, PotentialTutorialTask = 3;
+    const int PlayerNameLeftUpTo = 40, PointedNameLeftUpTo = 30;
 
     static readonly Page MapPage = new()
     {
@@ -48,7 +49,11 @@ public partial class Panel
             GameScr.info1.addInfo("Hãy đến vị trí chớp nháy trên bản đồ để làm nhiệm vụ", 0);
         }
         if (Hint.isOnTask(PotentialTutorialTask, 0)) Hint.isViewPotential = true;
-        openPage(TYPE_MAP);
+        // Over the main panel as it stands: only the tab bar changes.
+        changeType(TYPE_MAP);
+        layOutTabs();
+        cmx = 0;
+        page.SetUp(this);
     }
 
     void setTabMap()
@@ -120,31 +125,33 @@ public partial class Panel
         if (playerPlace is { } here)
         {
             SmallImage.drawSmallImage(g, Char.headImage(me.head)?.id ?? -1, here.X, here.Y + 5, 0, StaticObj.VCENTER_HCENTER);
-            paintPlaceName(g, here, TileMap.mapName);
+            paintPlaceName(g, here, TileMap.mapName, PlayerNameLeftUpTo);
         }
         if (taskPlace is { } goal && GameCanvas.gameTick % 4 != 0)
         {
             g.drawImage(ItemMap.imageFlare, goal.X, goal.Y, StaticObj.VCENTER_HCENTER);
         }
-        if (mapCursor is { } cursor && !isDraggingMap) paintMapCursor(g, cursor.X, cursor.Y);
+        if (mapCursor is { } cursor && !isDraggingMap) paintPointedPlace(g, cursor.X, cursor.Y);
         g.translate(-left, -top);
         clearClip(g);
         if (taskPlace is { } target) paintArrowsToward(g, target);
     }
 
-    void paintMapCursor(mGraphics g, int x, int y)
+    /// <summary>The hand points at the map that the last tap fell near, and nowhere else.</summary>
+    void paintPointedPlace(mGraphics g, int x, int y)
     {
-        g.drawImage(imgBantay, x, y, StaticObj.TOP_RIGHT);
-        if (PlanetMap.placeNear(x, y) is { } place && place != playerPlace)
-            paintPlaceName(g, place, TileMap.mapNames.at(place.MapId) ?? "");
+        if (PlanetMap.placeNear(x, y) is not { } place) return;
+        g.drawImage(imgBantay, place.X, place.Y, StaticObj.TOP_RIGHT);
+        paintPlaceName(g, place, TileMap.mapNames.at(place.MapId) ?? "", PointedNameLeftUpTo);
     }
 
-    /// <summary>Above the place, and moved as far as it takes to stay on the picture.</summary>
-    static void paintPlaceName(mGraphics g, PlanetMap.Place place, string name)
+    /// <summary>Above the place: it starts at the place near the left edge of the list, and ends there near the right.</summary>
+    void paintPlaceName(mGraphics g, PlanetMap.Place place, string name, int leftUpTo)
     {
-        int half = mFont.tahoma_7b_yellow.getWidth(name) / 2 + 2;
-        int x = Math.Max(half, Math.Min(place.X, PlanetMap.Width - half));
-        mFont.tahoma_7b_yellow.drawStringBorder(g, name, x, Math.Max(0, place.Y - 16), mFont.CENTER, mFont.tahoma_7b_dark);
+        const int RightFrom = 220, Above = 12;
+        int onList = xScroll + place.X;
+        int align = onList <= leftUpTo ? mFont.LEFT : onList >= RightFrom ? mFont.RIGHT : mFont.CENTER;
+        mFont.tahoma_7b_yellow.drawString(g, name, place.X, place.Y - Above, align, mFont.tahoma_7_grey);
     }
 
     void paintArrowsToward(mGraphics g, PlanetMap.Place place)

@@ -23,7 +23,7 @@ public partial class Panel
     public void setTypePlayerMenu(Char c)
     {
         charMenu = c;
-        openPage(PLAYER_MENU, slideIn: true);
+        openPage(PLAYER_MENU);
     }
 
     /// <summary>Takes in the rows that were added, if the menu is the page on show.</summary>

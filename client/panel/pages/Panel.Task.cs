@@ -6,8 +6,8 @@ public partial class Panel
     const int TaskLineHeight = 12, TaskScrollStep = 5, MapButtonReachX = 35, MapButtonReachY = 15;
     const int NoMoreTasks = -3, ClassTask = 9;
 
-    /// <summary>Empty lines after the text, so that its end can be scrolled clear of the map button.</summary>
-    const int LinesUnderMapButton = 4;
+    /// <summary>Empty lines after the text, so that its end can be scrolled 60 pixels clear of the list's bottom.</summary>
+    const int LinesUnderMapButton = 5;
 
     static readonly Page TaskPage = new()
     {

@@ -89,8 +89,8 @@ public partial class Panel
         paintHeaderTitle(g, 0, $"{mResources.zelvan_orb} {GameMidlet.VERSION}");
         paintHeaderLine(g, 1, $"{indentOf(me)}{me.cName}");
         if (me.isTichXanh) ModFunc.PaintTicks(g, 58, 17);
-        paintHeaderLine(g, 2, $"{mResources.server} {ServerListScreen.nameServer.at(ServerListScreen.ipSelect)}:");
-        paintHeaderLine(g, 3, accountName == "" ? "Chưa đăng ký" : accountName);
+        string account = accountName == "" ? "Chưa đăng ký" : accountName;
+        paintHeaderLine(g, 2, $"{mResources.server} {ServerListScreen.nameServer.at(ServerListScreen.ipSelect)}: {account}");
     }
 
     public void setTypeOption() => openPage(TYPE_OPTION);

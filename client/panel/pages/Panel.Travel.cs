@@ -35,7 +35,11 @@ public partial class Panel
 
     public void setTypeMapTrans() => openPage(TYPE_MAPTRANS);
 
-    void setTabZone() => setUpList(RowHeight, GameScr.gI().zones.Length);
+    void setTabZone()
+    {
+        cmyLast[currentTabIndex] = 0;
+        setUpList(RowHeight, GameScr.gI().zones.Length);
+    }
 
     void setTabMapTrans() => setUpList(RowHeight, mapNames.Length);
 

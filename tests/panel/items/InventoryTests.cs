@@ -74,6 +74,18 @@ public class InventoryTests
     });
 
     [Fact]
+    public void ChoosingAnItemThatCarriesALookShowsItOnThePlayer() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        int shirt = ItemTemplates.get(ItemIds.RoyalShirt)!.part;
+        Assert.NotEqual(shirt, Me.body);
+        Me.arrItemBag[Robe]!.setPartTemp(-1, shirt, -1, -1);
+        game.OpenInventory();
+        game.TapBag(Left, Robe);
+        Assert.Equal(shirt, Me.body);
+    });
+
+    [Fact]
     public void TheBoxTakesAndGivesBack() => Game.Play(game =>
     {
         game.EnterWorld();
