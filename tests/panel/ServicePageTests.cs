@@ -33,17 +33,29 @@ public class ServicePageTests
     }
 
     [Fact]
-    public void TheAccountPageKeepsItsTabAndTheHeaderNamesServerAndAccountOnOneLine() => Game.Play(game =>
+    public void TheAccountPageKeepsItsTabAndTheHeaderNamesServerAndAccountOnOneLineWhereItFits() => Game.Play(game =>
     {
         game.EnterWorld();
-        string server = $"Máy chủ {ServerListScreen.nameServer[ServerListScreen.ipSelect]}: ";
-        GameCanvas.ensureLoginScr().tfUser.setText("");
+        string server = $"Máy chủ {ServerListScreen.nameServer[ServerListScreen.ipSelect]}:";
+        GameCanvas.ensureLoginScr().tfUser.setText("alpha");
         game.OpenTool("Tài khoản");
-        Assert.Contains(server + "Chưa đăng ký", game.Texts);
         Assert.False(game.Shows("Tài khoản"));
-        GameCanvas.loginScr!.tfUser.setText("alpha");
-        game.Tick();
-        Assert.Contains(server + "alpha", game.Texts);
+        Assert.Contains(server + " alpha", game.Texts);
+
+        // What does not fit goes to the next line, cut short if it must be, and nothing runs past the panel.
+        foreach (string account in new[] { "", "nguyenvanthanhlongdaidai1995" })
+        {
+            GameCanvas.loginScr!.tfUser.setText(account);
+            game.Tick();
+            Assert.Contains(server, game.Texts);
+            string second = account == "" ? "Chưa đăng ký" : "nguyenvanthanh";
+            Assert.Contains(game.Texts, text => text.StartsWith(second, StringComparison.Ordinal));
+            foreach (string text in game.Texts.Where(text => text.StartsWith(server, StringComparison.Ordinal) || text.StartsWith(second, StringComparison.Ordinal)))
+            {
+                Rect box = game.Find(text)!.Value;
+                Assert.True(box.X + box.W <= (GameCanvas.panel.X + GameCanvas.panel.W) * mGraphics.zoomLevel, text);
+            }
+        }
     });
 
     [Fact]

@@ -90,8 +90,27 @@ public partial class Panel
         paintHeaderLine(g, 1, $"{indentOf(me)}{me.cName}");
         if (me.isTichXanh) ModFunc.PaintTicks(g, 58, 17);
         string account = accountName == "" ? "Chưa đăng ký" : accountName;
-        paintHeaderLine(g, 2, $"{mResources.server} {ServerListScreen.nameServer.at(ServerListScreen.ipSelect)}: {account}");
+        string? server = ServerListScreen.nameServer.at(ServerListScreen.ipSelect);
+        int room = X + W - HeaderRightMargin - headerTextX;
+        if (mFont.tahoma_7_yellow.getWidth($"{mResources.server} {server}: {account}") <= room)
+        {
+            paintHeaderLine(g, 2, $"{mResources.server} {server}: {account}");
+            return;
+        }
+        // What does not fit on one line takes the next one, and a name too long even for that is cut short, rather
+        // than run past the panel's edge.
+        paintHeaderLine(g, 2, $"{mResources.server} {server}:");
+        int shown = account.Length;
+        if (mFont.tahoma_7_yellow.getWidth(account) <= room)
+        {
+            paintHeaderLine(g, 3, account);
+            return;
+        }
+        while (shown > 1 && mFont.tahoma_7_yellow.getWidth($"{account.AsSpan(0, shown)}...") > room) shown--;
+        paintHeaderLine(g, 3, $"{account.AsSpan(0, shown)}...");
     }
+
+    const int HeaderRightMargin = 4;
 
     public void setTypeOption() => openPage(TYPE_OPTION);
 
