@@ -138,8 +138,10 @@ public sealed partial class Controller
     {
         message.recieve = r.readByte();
         message.maxCap = r.readByte();
+        bool isNew = r.readByte() == 1;
         if (message.playerId != Char.myCharz().charID && message.recieve < message.maxCap) message.option = [mResources.donate];
-        return r.readByte() == 1;
+        if (GameCanvas.panel.cp != null) GameCanvas.panel.updateRequest(message.recieve, message.maxCap);
+        return isNew;
     }
 
     static bool offerJoinAnswers(ClanMessage message)
