@@ -24,11 +24,12 @@ public sealed partial class Controller
             readEach(reader.readByte(), _ => readGroundItem(reader));
             readScenery(reader);
             TileMap.bgType = reader.readByte();
-            int arrival = reader.readByte();
-            if (reader.available() > 0) TileMap.isMapDouble = reader.readByte() != 0;
-            loadCurrMap(arrival);
+            loadCurrMap(reader.readByte());
             Char.isLoadingMap = false;
             ModFunc.GI().canUpdate = true;
+
+            // Whether the scenery mirrors follows the block, and may be missing.
+            if (reader.available() > 0) TileMap.isMapDouble = reader.readByte() != 0;
         }
         catch (Exception e)
         {

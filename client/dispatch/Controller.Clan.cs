@@ -30,19 +30,18 @@ public sealed partial class Controller
         {
             player.clan = null;
             ClanMessage.vMessage.removeAllElements();
-            GameCanvas.panel.myMember = [];
+            GameCanvas.panel.forgetClanMembers();
+            if (GameCanvas.currentScreen is GameScr) GameCanvas.panel.setTabClans();
+            return;
         }
-        else
-        {
-            GameCanvas.panel.tabIcon = null;
-            Clan clan = readClan(r, player.clan ??= new Clan(), id);
-            player.role = r.readByte();
-            clan.clanPoint = r.readInt();
-            clan.level = r.readByte();
-            GameCanvas.panel.myMember = new(r.readArray(clan.currMember, r => readMember(r, hasOwnPoints: true)));
-            for (int count = r.readUnsignedByte(); count > 0; count--) readClanMsg(r, -1);
-        }
-        if (GameCanvas.panel.isShow) GameCanvas.panel.setTabClans();
+        GameCanvas.panel.tabIcon = null;
+        Clan clan = readClan(r, player.clan ??= new Clan(), id);
+        player.role = r.readByte();
+        clan.clanPoint = r.readInt();
+        clan.level = r.readByte();
+        GameCanvas.panel.myMember = new(r.readArray(clan.currMember, r => readMember(r, hasOwnPoints: true)));
+        for (int count = r.readUnsignedByte(); count > 0; count--) readClanMsg(r, -1);
+        GameCanvas.panel.setTabClans();
     }
 
     static Clan readClan(myReader r, Clan clan, int id)
@@ -138,8 +137,10 @@ public sealed partial class Controller
     {
         message.recieve = r.readByte();
         message.maxCap = r.readByte();
+        bool isNew = r.readByte() == 1;
         if (message.playerId != Char.myCharz().charID && message.recieve < message.maxCap) message.option = [mResources.donate];
-        return r.readByte() == 1;
+        if (GameCanvas.panel.cp != null) GameCanvas.panel.updateRequest(message.recieve, message.maxCap);
+        return isNew;
     }
 
     static bool offerJoinAnswers(ClanMessage message)

@@ -18,7 +18,7 @@ public sealed partial class Controller
             case PairMerged: playCombine(Panel.ScenePair, Panel.CombineSucceeded, reader.readShort()); break;
             case SevenMerged: playCombine(Panel.SceneSeven, Panel.CombineSucceeded, reader.readShort()); break;
             case AllMerged: playCombine(Panel.SceneAll, Panel.CombineSucceeded, reader.readShort()); break;
-            case AllFailed: playCombine(Panel.SceneAll, Panel.CombineFailed); break;
+            case AllFailed: playCombine(Panel.SceneAll, Panel.CombineFailed, resultIcon: -1); break;
             case ItemOpened:
                 int opened = reader.readShort();
                 playCombine(Panel.SceneOpening, Panel.CombineSucceeded, reader.readShort());
@@ -33,13 +33,15 @@ public sealed partial class Controller
         Panel panel = GameCanvas.panel;
         panel.setTypeCombine();
         panel.combineInfo = mFont.tahoma_7b_blue.splitFontArray(info, Panel.WIDTH_PANEL);
-        panel.combineTopInfo = mFont.tahoma_7.splitFontArray(topInfo, Panel.CombineHeaderWidth);
+        panel.combineTopInfo = mFont.tahoma_7.splitFontArray(topInfo, Panel.WIDTH_PANEL);
         panel.show();
     }
 
-    static void playCombine(int scene, int outcome, int resultIcon = -1)
+    /// <summary>Starts a scene; the icon it ends on is given, or stays what it was.</summary>
+    static void playCombine(int scene, int outcome, int? resultIcon = null)
     {
-        (GameCanvas.panel.combineSuccess, GameCanvas.panel.iconID3) = (outcome, resultIcon);
+        GameCanvas.panel.combineSuccess = outcome;
+        if (resultIcon is { } icon) GameCanvas.panel.iconID3 = icon;
         GameCanvas.panel.setCombineEff(scene);
     }
 

@@ -69,7 +69,7 @@ public sealed partial class Controller
         GameCanvas.clearKeyPressed();
         if (player.npcFocus is not { } npc) return;
         MyVector<Command> entries = [];
-        while (reader.available() > 0) entries.addElement(canvasCommand(reader.readUTF(), CanvasAction.NpcExtraMenuChoice));
+        reader.readUntilEnd(r => entries.addElement(canvasCommand(r.readUTF(), CanvasAction.NpcExtraMenuChoice)), "Loi OPEN_UI_MENU ");
         foreach (string[] row in npc.template.menu)
         {
             entries.addElement(canvasCommand(row.at(0) ?? "", CanvasAction.NpcMenuRow, row));

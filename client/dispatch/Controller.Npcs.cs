@@ -60,10 +60,8 @@ public sealed partial class Controller
     static void readTreeMenu(myReader r)
     {
         MyVector<Command> entries = [];
-        while (r.available() > 0)
-        {
-            entries.addElement(new Command(r.readUTF(), GameCanvas.instance, CanvasAction.TreeMenuChoice, null));
-        }
+        r.readUntilEnd(r => entries.addElement(new Command(r.readUTF(), GameCanvas.instance, CanvasAction.TreeMenuChoice, null)),
+            "Loi MAGIC_TREE ");
         GameCanvas.menu.startAt(entries);
     }
 

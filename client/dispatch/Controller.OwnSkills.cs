@@ -136,7 +136,7 @@ public sealed partial class Controller
 
     static void onCoolDowns(myReader r)
     {
-        while (r.available() > 0)
+        r.readUntilEnd(static r =>
         {
             int id = r.readShort(), remaining = r.readInt();
             foreach (Skill skill in player.vSkill)
@@ -144,7 +144,7 @@ public sealed partial class Controller
                 if (skill.skillId != id || skill.coolDown <= remaining) continue;
                 skill.lastTimeUseThisSkill = mSystem.currentTimeMillis() - ((long)skill.coolDown - remaining);
             }
-        }
+        });
     }
 
     static void onSpecialSkill(myReader r)

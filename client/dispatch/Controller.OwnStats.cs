@@ -16,7 +16,7 @@ public sealed partial class Controller
         commands.on(Cmd.Stamina, r => player.cStamina = r.readShort());
         commands.on(Cmd.Rank, r => player.rank = r.readInt());
         commands.on(Cmd.Money, onMoney);
-        commands.on(Cmd.YenToXu, r => onCoinsGained(r.readInt(), xuFactor: 1));
+        commands.on(Cmd.YenToXu, r => onCoinsGained(r.readInt(), xuFactor: 1, isAlwaysPlus: true));
         commands.on(Cmd.YenGain, r => onCoinsGained(r.readInt(), xuFactor: 0));
         commands.on(Cmd.XuGain, r => onCoinsGained(r.readInt(), xuFactor: 1));
         commands.on(Cmd.PowerGain, onPowerGain);
@@ -120,11 +120,13 @@ public sealed partial class Controller
         GameCanvas.endDlg();
     }
 
-    static void onCoinsGained(int amount, int xuFactor)
+    /// <summary>Changed yen always show a plus; gained coins only when there are some.</summary>
+    static void onCoinsGained(int amount, int xuFactor, bool isAlwaysPlus = false)
     {
         player.xu += (long)amount * xuFactor;
         player.refreshMoneyTexts();
-        GameScr.startFlyText(plusFor(amount) + amount, player.cx, player.cy - player.ch - 10, 0, -2, mFont.YELLOW);
+        string sign = isAlwaysPlus ? "+" : plusFor(amount);
+        GameScr.startFlyText(sign + amount, player.cx, player.cy - player.ch - 10, 0, -2, mFont.YELLOW);
     }
 
     static void onPowerGain(myReader r)

@@ -33,7 +33,6 @@ public sealed partial class Controller
     static void aimAtMobs(Char attacker, int[] indexes)
     {
         attacker.attMobs = Array.ConvertAll(indexes, GameScr.vMob.elementAt);
-        attacker.attChars = null;
         attacker.mobFocus = attacker.attMobs.at(0);
         attacker.charFocus = null;
         if (attacker.mobFocus != null) attacker.face(attacker.mobFocus.x);

@@ -7,8 +7,8 @@ public sealed class DataInputStream(byte[] data) : myReader(data)
     public static DataInputStream? getResourceAsStream(string path) =>
         Hosting.Platform.Resources.Read(path) is { } data ? new DataInputStream(data) : null;
 
-    /// <summary>The next byte as 0 to 255.</summary>
-    public override int read() => readUnsignedByte();
+    /// <summary>The next byte as 0 to 255, or -1 at the end.</summary>
+    public override int read() => available() > 0 ? readUnsignedByte() : -1;
 }
 
 /// <summary>A writer that builds a record.</summary>

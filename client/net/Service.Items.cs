@@ -6,6 +6,7 @@ public sealed partial class Service
     /// <summary>Acts on the item in a slot or, with an <paramref name="index"/> of -1, on any item of the template.</summary>
     public void useItem(int type, int where, int index, int template)
     {
+        if (mSystem.isTest) Cout.println($"USE ITEM! {type}");
         if (Char.myCharz().statusMe == Char.A_DEAD) return;
         Message message = request(Cmd.UseItem).withByte(type).withByte(where).withByte(index);
         send(index == -1 ? message.withShort(template) : message);

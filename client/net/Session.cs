@@ -77,6 +77,7 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
 
     public void sendMessage(Message message)
     {
+        if (mSystem.isTest) Cout.println($"SEND MSG: {message.command}");
         int length = message.writer().written.Length;
         if (length > Frames.MaxRequestLength)
         {

@@ -60,6 +60,20 @@ public class myReader(byte[] buffer)
         return entries;
     }
 
+    /// <summary>Reads records until the bytes run out. A last record cut short is how such a list ends: it is dropped, and
+    /// only traced, with <paramref name="endTrace"/> when one is given.</summary>
+    public void readUntilEnd(Action<myReader> readRecord, string? endTrace = null)
+    {
+        try
+        {
+            while (available() > 0) readRecord(this);
+        }
+        catch (EndOfStreamException e)
+        {
+            if (endTrace != null) Cout.println(endTrace + e.Message);
+        }
+    }
+
     public int[] readSignedBytes(int count) => readArray(count, static r => r.readByte());
 
     public int[] readShorts(int count) => readArray(count, static r => r.readShort());

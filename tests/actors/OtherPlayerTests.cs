@@ -98,6 +98,19 @@ public sealed class OtherPlayerTests
         Assert.Equal((hp - lost, -1), (Me.cHP, other.cdir));
     });
 
+    [Fact]
+    public void AnAttackOnMonstersAloneFocusesTheFirstAndKeepsTheLastVictims() => Game.Play(game =>
+    {
+        Enter(game);
+        Char other = Meet(game, Start + 30);
+        Mob mob = Monster(Start + 90);
+        game.Push(new Packet(Cmd.AttackMobsAndPlayers).Int(Other).Byte(0).Byte(1).Byte(0).Int(Me.charID));
+        Assert.Equal((Me, null), (other.charFocus, other.mobFocus));
+        game.Push(new Packet(Cmd.AttackMobsAndPlayers).Int(Other).Byte(0).Byte(1).Byte(0));
+        Assert.Equal((null, mob), (other.charFocus, other.mobFocus));
+        Assert.Equal([Me], other.attChars!);
+    });
+
     [Theory]
     [InlineData(CharEffect.Hold)]
     [InlineData(CharEffect.Blind)]

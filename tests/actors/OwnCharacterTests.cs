@@ -74,11 +74,14 @@ public sealed class OwnCharacterTests
         game.Push(
             new Packet(Cmd.XuGain).Int(70),
             new Packet(Cmd.PowerGain).Byte(1).Long(12_345),
-            new Packet(Cmd.SubCommand, SubCmd.MeHp).Long(Me.cHP - 30));
+            new Packet(Cmd.SubCommand, SubCmd.MeHp).Long(Me.cHP - 30),
+            new Packet(Cmd.YenToXu).Int(0),
+            new Packet(Cmd.YenGain).Int(-4));
         game.Tick(2);
 
         Assert.Equal((gold + 70, power, potential + 12_345), (Me.xu, Me.cPower, Me.cTiemNang));
-        Assert.All(["+70", "+12.345", "-30 HP"], text => Assert.True(game.Shows(text), text));
+        Assert.All(["+70", "+12.345", "-30 HP", "+0", "-4"], text => Assert.True(game.Shows(text), text));
+        Assert.False(game.Shows("+-4"));
     });
 
     [Fact]

@@ -90,6 +90,24 @@ public class MenuMessageTests
     });
 
     [Fact]
+    public void ListsThatRunToTheEndStopQuietlyAtAShortLastRecord() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Skill skill = Me.vSkill.MaxBy(each => each.coolDown)!;
+        game.Push(new Packet(Cmd.SkillCoolDowns).Short(skill.skillId).Int(100).Short(skill.skillId));
+        Assert.InRange(skill.lastTimeUseThisSkill + skill.coolDown - mSystem.currentTimeMillis(), 50, 100);
+
+        game.Push(new Packet(Cmd.MagicTree).Byte(1).Text("Hái").Short(4));
+        Assert.Equal(["Hái"], game.MenuCaptions());
+        GameCanvas.menu.showMenu = false;
+
+        Me.cx = GameScr.findNPCInMap(Zel.Practice.NpcIds.Shopkeeper)!.cx;
+        game.Until(() => Me.npcFocus != null);
+        game.Push(new Packet(Cmd.OpenMenu).Text("Thêm").Short(9).Raw("ab"u8));
+        Assert.Equal("Thêm", game.MenuCaptions()[0]);
+    });
+
+    [Fact]
     public void ASideTaskCountsOnTheTaskTab() => Game.Play(game =>
     {
         game.EnterWorld();

@@ -12,6 +12,9 @@ public class CodecTests
         Assert.Equal((-2, 65534, -128, 128), (r.readShort(), r.readUnsignedShort(), r.readByte(), r.readUnsignedByte()));
         Assert.Equal((true, false), (r.readBool(), r.readBool()));
         Assert.Equal((int.MinValue + 1, -3L, "é", -1), (r.readInt3Byte(), r.readLong(), r.readUTF(), r.read()));
+
+        var file = new DataInputStream([0xFF]);
+        Assert.Equal((255, -1), (file.read(), file.read()));
     }
 
     [Fact]

@@ -107,6 +107,21 @@ public class ClanTests
     });
 
     [Fact]
+    public void ABeanRequestCountsOnTheLastLineOfTheOpenPopup() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ClanTab);
+        game.TapRow(2);
+        game.MenuCaptions();
+        game.Tick(2);
+        Assert.True(game.Shows("Ngày thành lập"));
+        game.Push(Beans(7, 2, isNew: true));
+        game.Tick(2);
+        Assert.True(game.Shows("Đã nhận 2/5"));
+        Assert.False(game.Shows("Ngày thành lập"));
+    });
+
+    [Fact]
     public void WideFramesReplaceTheShortOnesAsFarAsTheyGo() => Game.Play(game =>
     {
         game.EnterWorld();

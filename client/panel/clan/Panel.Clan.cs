@@ -118,6 +118,9 @@ public partial class Panel
         return isAloneInClan ? [BoardButton, SloganButton, EmblemButton] : [BoardButton, LeaveButton, SloganButton, EmblemButton];
     }
 
+    /// <summary>Forgets the player's clan mates, and the members of another clan on show.</summary>
+    public void forgetClanMembers() => (member, myMember) = (null, []);
+
     public void showClansFound(Clan[] found)
     {
         clans = found;

@@ -115,4 +115,11 @@ public partial class Panel
         $"|4|Cho đậu: {m.donate}{mResources.time}",
         $"|4|Nhận đậu: {m.receive_donate}{mResources.time}",
     ];
+
+    /// <summary>Shows the count of a bean request that has just come in on the last line of the open popup, whatever it describes.</summary>
+    public void updateRequest(int received, int max)
+    {
+        if (cp is not { says: [.., _] lines } popup) return;
+        popup.says = [.. lines[..^1], $"Đã nhận {received}/{max}"];
+    }
 }

@@ -33,6 +33,14 @@ public class CombineTests
         Assert.Equal(2, Left.vItemCombine[0].findOption(Item.OPT_LVITEM)?.param);
     });
 
+    [Fact]
+    public void TheSmithsWordsWrapToThePanelsWidth() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Visit(NpcIds.Smith, "Nâng cấp");
+        Assert.Equal(["Ta sẽ mài cho trang bị của con bén hơn"], Left.combineTopInfo);
+    });
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(5, true)]
