@@ -4,7 +4,7 @@ namespace Zel.Client.Panels;
 public partial class Panel
 {
     /// <summary>The room for the NPC's words in the header, between the portrait and the close button.</summary>
-    public const int CombineHeaderWidth = 104;
+    const int CombineHeaderWidth = 92;
 
     static readonly Page CombinePage = new()
     {
@@ -126,8 +126,19 @@ public partial class Panel
         mFont.tahoma_7b_dark.drawString(g, mResources.UPGRADE, listCenterX, y + 6, mFont.CENTER);
     }
 
+    string[] combineHeaderSource = [], combineHeaderLines = [];
+
+    // The smith's first line is as wide as the panel, so it is wrapped again to the room beside the portrait, once
+    // for each message.
     void paintCombineInfo(mGraphics g)
     {
-        mFont.tahoma_7_white.drawString(g, combineTopInfo.at(0) ?? "", X + W / 2, HeaderLineTops[0], mFont.CENTER);
+        if (!ReferenceEquals(combineHeaderSource, combineTopInfo))
+        {
+            combineHeaderSource = combineTopInfo;
+            combineHeaderLines = combineTopInfo is [string first, ..] ? mFont.tahoma_7_white.splitFontArray(first, CombineHeaderWidth) : [];
+        }
+        int center = X + HeaderTextLeft + CombineHeaderWidth / 2;
+        for (int line = 0; line < Math.Min(combineHeaderLines.Length, HeaderLineTops.Length); line++)
+            mFont.tahoma_7_white.drawString(g, combineHeaderLines[line], center, HeaderLineTops[line], mFont.CENTER);
     }
 }

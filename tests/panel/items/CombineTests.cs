@@ -39,6 +39,16 @@ public class CombineTests
         game.EnterWorld();
         game.Visit(NpcIds.Smith, "Nâng cấp");
         Assert.Equal(["Ta sẽ mài cho trang bị của con bén hơn"], Left.combineTopInfo);
+
+        // On the page they stand between the portrait and the close button, wrapped to that room.
+        game.Tick();
+        Rect[] words = [.. new[] { "Ta sẽ mài cho trang bị", "của con bén hơn" }.Select(text => game.Find(text)!.Value)];
+        Assert.True(words[0].Y < words[1].Y);
+        foreach (Rect box in words)
+        {
+            Assert.InRange(box.X, (Left.X + 60) * mGraphics.zoomLevel, int.MaxValue);
+            Assert.InRange(box.X + box.W, 0, (Left.X + 156) * mGraphics.zoomLevel);
+        }
     });
 
     [Theory]
