@@ -24,6 +24,19 @@ public sealed class MovementTests
     });
 
     [Fact]
+    public void ARunStandsInTheTickItsSpeedRunsOutAndReportsWhereItStopped() => Game.Play(game =>
+    {
+        Enter(game);
+        (Me.statusMe, Me.cvx) = (Char.A_RUN, 2);
+        game.Tick();
+        Assert.Equal(Char.A_RUN, Me.statusMe);
+        game.Tick();
+        Assert.Equal((Char.A_STAND, Start + 3), (Me.statusMe, Me.cx));
+        PacketReader report = game.SentOf(Cmd.PlayerMove)[^1].Read();
+        Assert.Equal((false, Start + 3), (report.Bool(), report.Short()));
+    });
+
+    [Fact]
     public void AJumpRisesGlidesAndLands() => Game.Play(game =>
     {
         Enter(game);
