@@ -136,7 +136,7 @@ public partial class Char
 
     bool reaches(Npc npc)
     {
-        (int dx, int dy) = npc.template?.npcTemplateId == NarrowNpcType ? (20, 10) : (80, 30);
+        (int dx, int dy) = npc.template?.type == NarrowNpcType ? (20, 10) : (80, 30);
         return npc.statusMe != A_HIDE && liesIn(npc, cx - dx, cx + dx, cy - dy, cy + dy);
     }
 

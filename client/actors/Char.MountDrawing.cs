@@ -24,7 +24,9 @@ public partial class Char
 
     bool isMountInView => isMountAbout && xMount > GameScr.cmx && xMount < GameScr.cmx + GameCanvas.w;
 
-    MountStrips? mountStrips => isEventMount ? eventMount : me || isMount ? raceMounts.at(genderMount)?[isMountVip ? 1 : 0] : null;
+    MountStrips? mountStrips => isEventMount ? eventMount : raceMount;
+
+    MountStrips? raceMount => me || isMount ? raceMounts.at(genderMount)?[isMountVip ? 1 : 0] : null;
 
     void paintMount1(mGraphics g)
     {
@@ -38,7 +40,13 @@ public partial class Char
         if (!isMountInView) return;
         if (idMount >= ID_NEW_MOUNT) paintNamedMount(g, namedMountInFront);
         else if (isSpeacialMount) paintSpecialMount(g);
-        else if (mountStrips is { } strips) paintMountStrip(g, strips, strips.InFront);
+        else if (mountStrips is { } strips)
+        {
+            paintMountStrip(g, strips, strips.InFront);
+
+            // Another player carried on the event mount also shows its race's mount in front of the dragon.
+            if (isEventMount && raceMount is { } race && !me) paintMountStrip(g, race, race.InFront);
+        }
     }
 
     void paintNamedMount(mGraphics g, NamedFrames layer) =>

@@ -121,11 +121,8 @@ public partial class Char
 
     void slowDownRun()
     {
-        if (cvx != 0)
-        {
-            cvx -= Math.Sign(cvx);
-            return;
-        }
+        cvx -= Math.Sign(cvx);
+        if (cvx != 0) return;
         if (cx != cxSend) reportPosition();
         statusMe = A_STAND;
     }

@@ -24,8 +24,15 @@ public partial class Char
     public void sendUseChargeSkill()
     {
         if (me && (isFreez || isUsePlane)) GameScr.gI().auto = 0;
-        else if (myskill != null && !isRefusedByCoolDown(myskill)) useChargeSkill(myskill.template.id == SkillKind.StandingCharge);
+        else if (myskill != null && !isRefusedByCoolDown(myskill))
+        {
+            if (me) myskill.startCoolDown();
+            useChargeSkill(myskill.template.id == SkillKind.StandingCharge);
+        }
     }
+
+    /// <summary>The shot that ends a charge, whose cool-down began with the charge.</summary>
+    bool isChargedShot => isCreateDark && isChargeKind(myskill);
 
     public void useChargeSkill(bool isGround)
     {

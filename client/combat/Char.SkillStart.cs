@@ -65,7 +65,7 @@ public partial class Char
         if (skillPaint == null || stone || TileMap.isOfflineMap()) return;
         if (me && myskill != null)
         {
-            if (!mayUse(myskill) || isRefusedByCoolDown(myskill)) return;
+            if (!mayUse(myskill) || (!isChargedShot && isRefusedByCoolDown(myskill))) return;
             payFor(myskill);
             if (!announce(myskill)) return;
         }

@@ -77,12 +77,15 @@ public partial class GameScr
         else steerSideways(side, me.cspeed);
     }
 
+    /// <summary>A side key steers the jump; only without one does up boost it.</summary>
     static void steerJumping(bool up, int side)
     {
-        steerSideways(side, me.cspeed);
-        if (!up || !hasFlightPower() || me.cp1 >= MaxBoosts || me.cvy <= -4) return;
-        me.cp1++;
-        me.cvy = BoostSpeed;
+        if (side != 0) steerSideways(side, me.cspeed);
+        else if (up && hasFlightPower() && me.cp1 < MaxBoosts && me.cvy > -4)
+        {
+            me.cp1++;
+            me.cvy = BoostSpeed;
+        }
     }
 
     static void steerFalling(bool up, int side)

@@ -26,7 +26,16 @@ public static class EffecMn
         for (int i = 0; i < vEff.size();)
         {
             Effect effect = vEff[i];
-            effect.update();
+            try
+            {
+                effect.update();
+            }
+            catch (Exception e)
+            {
+                // One broken effect must not stop the others, nor fail again every tick.
+                Guard.report("update frame effect", e);
+                vEff.removeElement(effect);
+            }
             if (vEff.elementAt(i) == effect) i++;
         }
     }
@@ -47,7 +56,15 @@ public static class EffecMn
     {
         foreach (Effect effect in vEff)
         {
-            if (effect.layer == layer) effect.paintUnderBackground(g, x, y);
+            if (effect.layer != layer) continue;
+            try
+            {
+                effect.paintUnderBackground(g, x, y);
+            }
+            catch (Exception e)
+            {
+                Guard.report("paint frame effect", e);
+            }
         }
     }
 }

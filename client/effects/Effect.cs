@@ -101,8 +101,10 @@ public sealed partial class Effect
 
     void advance(int length)
     {
-        if (typeEff == NEAR_PLAYER && !noticesPlayer())
+        if (typeEff == NEAR_PLAYER && !isNearPlayer)
         {
+            // Noticing shows the window's end in this very tick.
+            if (noticesPlayer()) return;
             if (++t == indexTo) t = indexFrom;
             return;
         }

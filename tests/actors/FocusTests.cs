@@ -32,6 +32,31 @@ public sealed class FocusTests
     });
 
     [Fact]
+    public void AnNpcOfTheNarrowKindIsFoundOnlyFromClose() => Game.Play(game =>
+    {
+        Enter(game);
+        // The narrow box belongs to the template's type, whatever the template's number.
+        Npc.arrNpcTemplate =
+        [
+            .. Enumerable.Range(0, 8).Select(id => new NpcTemplate { npcTemplateId = id, type = id == 7 ? 6 : 0 }),
+        ];
+        (int template, int dx, int dy, bool found)[] cases =
+        [
+            (6, 50, 0, true), (6, 80, 0, true), (6, 81, 0, false), (0, 0, 30, true),
+            (7, 50, 0, false), (7, 20, 0, true), (7, 21, 0, false), (7, 0, 10, true), (7, 0, 11, false),
+        ];
+        foreach (var each in cases)
+        {
+            GameScr.vNpc.removeAllElements();
+            Me.npcFocus = null;
+            var npc = new Npc(1, Char.A_STAND, Start + each.dx, Ground - each.dy, each.template, -1);
+            GameScr.vNpc.addElement(npc);
+            Search();
+            Assert.True(each.found == (Me.npcFocus == npc), each.ToString());
+        }
+    });
+
+    [Fact]
     public void AHandPickedTargetHoldsUntilItLeavesTheScreen() => Game.Play(game =>
     {
         Enter(game);

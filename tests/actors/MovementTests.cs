@@ -24,6 +24,19 @@ public sealed class MovementTests
     });
 
     [Fact]
+    public void ARunStandsInTheTickItsSpeedRunsOutAndReportsWhereItStopped() => Game.Play(game =>
+    {
+        Enter(game);
+        (Me.statusMe, Me.cvx) = (Char.A_RUN, 2);
+        game.Tick();
+        Assert.Equal(Char.A_RUN, Me.statusMe);
+        game.Tick();
+        Assert.Equal((Char.A_STAND, Start + 3), (Me.statusMe, Me.cx));
+        PacketReader report = game.SentOf(Cmd.PlayerMove)[^1].Read();
+        Assert.Equal((false, Start + 3), (report.Bool(), report.Short()));
+    });
+
+    [Fact]
     public void AJumpRisesGlidesAndLands() => Game.Play(game =>
     {
         Enter(game);
@@ -33,6 +46,33 @@ public sealed class MovementTests
 
         game.Until(() => Me.statusMe == Char.A_STAND);
         Assert.Equal((Ground, Ground), (Me.cy, Me.cySend));
+    });
+
+    [Fact]
+    public void UpBoostsAJumpOnlyWhileNoSideKeyIsHeld() => Game.Play(game =>
+    {
+        Enter(game);
+        Me.cMP = Me.cMPFull = 1000;
+        int Boosts(params KeyboardKey[] keys)
+        {
+            Place(game, Start, Ground);
+            Me.statusMe = Char.A_STAND;
+            foreach (KeyboardKey key in keys) game.Hold(key);
+            GameScr.gI().setCharJump(0);
+            int boosts = 0;
+            for (int tick = 0; tick < 12; tick++)
+            {
+                game.Tick();
+                if (Me.statusMe == Char.A_JUMP) boosts = Math.Max(boosts, Me.cp1);
+            }
+            foreach (KeyboardKey key in keys) game.Release(key);
+            game.Until(() => Me.statusMe == Char.A_STAND);
+            return boosts;
+        }
+
+        Assert.True(Boosts(KeyboardKey.UpArrow) > 0);
+        Assert.Equal(0, Boosts(KeyboardKey.RightArrow, KeyboardKey.UpArrow));
+        Assert.True(Me.cx > Start);
     });
 
     [Fact]

@@ -153,17 +153,34 @@ public class SkillUseTests
     });
 
     [Fact]
-    public void AChargeWhoseTargetDiesFreesThePlayerAndCostsNothing() => Game.Play(game =>
+    public void AChargeWhoseTargetDiesFreesThePlayerAndCostsNoKi() => Game.Play(game =>
     {
         Enter(game);
         Mob mob = AddMob(120);
         Me.FocusManualTo(mob);
+        long mp = Me.cMP;
         GameScr.gI().doUseSkill(SkillOf(SkillIds.Orb));
         mob.startDie();
 
         game.Until(() => !Me.isLockMove);
         Assert.False(GameScr.gI().isCharging());
-        Assert.False(SkillOf(SkillIds.Orb).isCoolingDown());
+        Assert.Equal(mp, Me.cMP);
+    });
+
+    [Theory]
+    [InlineData(0, SkillIds.Orb)]
+    [InlineData(1, SkillIds.Drill)]
+    public void AChargeShadesItsIconFromItsStartAndStillShoots(int race, int kind) => Game.Play(game =>
+    {
+        Enter(game, race);
+        Me.FocusManualTo(AddMob(120));
+        GameScr.gI().doUseSkill(SkillOf(kind));
+        game.Tick(3);
+        Assert.True(GameScr.gI().isCharging());
+        Assert.True(SkillOf(kind).isCoolingDown());
+
+        game.Until(() => !GameScr.gI().isCharging() && !Me.isCreateDark);
+        Assert.Single(game.SentOf(Cmd.AttackMobs));
     });
 
     [Theory]

@@ -52,6 +52,23 @@ public class FrameEffectTests
     });
 
     [Fact]
+    public void SceneryThatNoticesThePlayerShowsTheEndOfItsWindowFirst() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        // The dust shows each of its frames twice; frame 2 first shows at place 4, the window's last.
+        Effect bird = new(Dust, Me.cx + 51, Me.cy, 2, -1, 1) { typeEff = Effect.NEAR_PLAYER, indexFrom = 0, indexTo = 5 };
+        for (int i = 0; i < 20 && bird.currFrame != 2; i++) bird.update();
+
+        bird.x--;
+        int[] frames = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            bird.update();
+            return bird.currFrame;
+        })];
+        Assert.Equal([2, 3, 3], frames);
+    });
+
+    [Fact]
     public void ADownloadedEffectPlaysAndEndsEvenAfterTheCacheDropsIt() => Game.Play(game =>
     {
         game.EnterWorld();

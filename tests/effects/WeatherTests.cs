@@ -29,6 +29,22 @@ public class WeatherTests
     });
 
     [Fact]
+    public void TheLeavesBuiltLastSetTheStripHeightOfAllAndSnowKeepsIt() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        (int kind, int height)[] steps =
+        [
+            (BackgroudEffect.Snow, 16), (BackgroudEffect.Leaves1, 10), (BackgroudEffect.Leaves2, 18),
+            (BackgroudEffect.Snow, 18), (BackgroudEffect.ServerLeaves, 16), (BackgroudEffect.Leaves5, 12),
+        ];
+        foreach ((int kind, int height) in steps)
+        {
+            BackgroudEffect.addEffect(kind);
+            Assert.Equal(height, FallingLeaves.PIXEL);
+        }
+    });
+
+    [Fact]
     public void LowGraphicsKeepOnlyTheWater() => Game.Play(game =>
     {
         game.EnterWorld();

@@ -13,6 +13,9 @@ public partial class BackgroudEffect(int typeEff)
 
     public readonly int typeEff = typeEff;
 
+    /// <summary>Sizes of the dots or ripples, one array for both kinds: whichever was built last owns it.</summary>
+    protected static int[] wP = [];
+
     public static void addEffect(int id)
     {
         if (!GameCanvas.lowGraphic) add(create(id));

@@ -8,27 +8,35 @@ public sealed class FallingLeaves : BackgroudEffect
     /// <summary>The tile set whose ground is drawn higher than its tiles.</summary>
     const int RaisedTileSet = 15;
 
-    static readonly Dictionary<int, (string path, int frameHeight)> strips = new()
+    /// <summary>Snow leaves the frame height as it finds it.</summary>
+    static readonly Dictionary<int, (string path, int? frameHeight)> strips = new()
     {
         [Leaves1] = ("/bg/lacay.png", 10),
         [Leaves2] = ("/bg/lacay2.png", 18),
         [Leaves3] = ("/bg/lacay3.png", 14),
         [Leaves4] = ("/bg/lacay4.png", 14),
         [Leaves5] = ("/bg/lacay5.png", 12),
-        [Snow] = ("/bg/tuyet.png", 16),
+        [Snow] = ("/bg/tuyet.png", null),
     };
+
+    /// <summary>The height of one frame of every strip on the map: the kind built last sets it for all.</summary>
+    public static int PIXEL = 16;
 
     readonly Particle[] leaves;
     readonly Image? packaged;
-    readonly int frameHeight = 16;
 
     public FallingLeaves(int kind) : base(kind)
     {
         if (strips.TryGetValue(kind, out var strip))
         {
-            (packaged, frameHeight) = (GameCanvas.loadImageRMS(strip.path), strip.frameHeight);
+            packaged = GameCanvas.loadImageRMS(strip.path);
+            PIXEL = strip.frameHeight ?? PIXEL;
         }
-        else if (Strip == null) SmallImage.createImage(ServerLeafImage);
+        else
+        {
+            PIXEL = 16;
+            if (Strip == null) SmallImage.createImage(ServerLeafImage);
+        }
 
         leaves = new Particle[kind == Snow ? Flakes : Res.random(15, 25)];
         foreach (ref Particle leaf in leaves.AsSpan())
@@ -50,7 +58,9 @@ public sealed class FallingLeaves : BackgroudEffect
         {
             ref Particle leaf = ref leaves[i];
             if (!fallsThrough(i) && TileMap.tileTypeAt(leaf.X, leaf.Y + groundOffset, TileMap.T_TOP)) leaf.HasLanded = true;
-            if (leaf.Y > TileMap.pxh || (leaf.HasLanded && ++leaf.Ticks >= RestTicks)) Restart(ref leaf);
+            // Only the leaves that fall through come back from below the map.
+            bool isGone = fallsThrough(i) && leaf.Y > TileMap.pxh;
+            if (isGone || (leaf.HasLanded && ++leaf.Ticks >= RestTicks)) Restart(ref leaf);
             if (!leaf.HasLanded) Fall(ref leaf);
         }
     }
@@ -84,7 +94,7 @@ public sealed class FallingLeaves : BackgroudEffect
         {
             ref Particle leaf = ref leaves[i];
             if (fallsThrough(i) != (layer == WeatherLayer.BeforeActors) || !isOnScreen(leaf)) continue;
-            g.drawRegion(strip, 0, leaf.Frame * frameHeight, strip.getWidth(), frameHeight, 0, leaf.X, leaf.Y, 0);
+            g.drawRegion(strip, 0, leaf.Frame * PIXEL, strip.getWidth(), PIXEL, 0, leaf.X, leaf.Y, 0);
         }
     }
 }

@@ -7,9 +7,11 @@ public sealed class FloatingDots : BackgroudEffect
 
     public FloatingDots() : base(Dots)
     {
-        foreach (ref Particle dot in dots.AsSpan())
+        wP = new int[dots.Length];
+        for (int i = 0; i < dots.Length; i++)
         {
-            (dot.X, dot.Y, dot.SpeedX) = (Res.random(0, GameCanvas.w), Res.random(10, 80), Res.random(1, 3));
+            wP[i] = Res.random(1, 3);
+            (dots[i].X, dots[i].Y, dots[i].SpeedX) = (Res.random(0, GameCanvas.w), Res.random(10, 80), wP[i]);
         }
     }
 
@@ -19,11 +21,12 @@ public sealed class FloatingDots : BackgroudEffect
 
     protected override void update()
     {
-        foreach (ref Particle dot in dots.AsSpan())
+        for (int i = 0; i < dots.Length; i++)
         {
+            ref Particle dot = ref dots[i];
             dot.X -= dot.SpeedX;
             if (dot.X >= -dot.SpeedX) continue;
-            dot.SpeedX = Res.random(1, 3);
+            dot.SpeedX = wP[i] = Res.random(1, 3);
             dot.X = GameCanvas.w + dot.SpeedX;
         }
     }
@@ -31,9 +34,10 @@ public sealed class FloatingDots : BackgroudEffect
     protected override void paint(mGraphics g, WeatherLayer layer)
     {
         if (layer != WeatherLayer.Far) return;
-        foreach (Particle dot in dots)
+        // The size comes from the shared sizes, which a water band built later fills with its own.
+        for (int i = 0; i < dots.Length; i++)
         {
-            g.drawImage(dot.SpeedX == 1 ? imgChamTron1 : imgChamTron2, dot.X, dot.Y, StaticObj.VCENTER_HCENTER);
+            g.drawImage(wP[i] == 1 ? imgChamTron1 : imgChamTron2, dots[i].X, dots[i].Y, StaticObj.VCENTER_HCENTER);
         }
     }
 }

@@ -41,11 +41,6 @@ public sealed class Rain : BackgroudEffect
             {
                 drop.HasLanded = true;
             }
-            else if (typeEff == Rainfall && drop.Y > TileMap.pxh + GameCanvas.h)
-            {
-                // It missed the ground, and the rain would thin out without it.
-                Restart(ref drop);
-            }
 
             if (drop.HasLanded) Splash(ref drop);
             else (drop.X, drop.Y) = (drop.X - Speed, drop.Y + Speed);

@@ -7,14 +7,16 @@ public sealed class WaterBand : BackgroudEffect
 
     public WaterBand(int yWater) : base(Water)
     {
+        wP = new int[ripples.Length];
         for (int i = 0; i < ripples.Length; i++)
         {
             bool isLarge = i >= ripples.Length / 2;
+            wP[i] = isLarge ? 10 : 7;
             ripples[i] = new Particle
             {
                 X = GameScr.cmx + Res.random(0, GameCanvas.w),
                 Y = yWater + (isLarge ? Res.random(20, 60) : Res.random(0, 20)),
-                SpeedX = isLarge ? 3 : 1,
+                SpeedX = wP[i] / 2 - 2,
                 IsLarge = isLarge,
             };
         }
