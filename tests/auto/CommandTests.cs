@@ -93,20 +93,34 @@ public class CommandTests
         game.EnterWorld();
         GameScr.isAnalog = 1;
         GameScr.setSkillBarPosition();
+        (int x, int y) attack = (GameScr.xTG - 106, GameScr.yTG + 21);
 
-        // On this narrow screen the attack button makes way for the skill slots.
-        game.Tap(GameScr.xTG - 106, GameScr.yTG - 24);
+        // The captcha's keys take the place of the skill bar and the pad.
+        GameScr.gI().mobCapcha = new Mob();
+        game.Tap(attack.x, attack.y);
+        game.Tick(2);
+        Assert.False(ModFunc.autoAttack);
+        GameScr.gI().mobCapcha = null;
+
+        game.Tap(attack.x, attack.y);
         game.Tick(2);
         Assert.Equal(onPhone, ModFunc.autoAttack);
         if (!onPhone) return;
 
         ModFunc.changeStatusEditButton();
-        game.Drag(GameScr.xTG - 106, GameScr.yTG - 24, 2, 150);
+        game.Drag(attack.x, attack.y, 2, 150);
         game.Tap("Lưu");
         game.Tick(2);
         Assert.Contains($"autoAK,{20 - GameScr.xTG},{150 - GameScr.yTG};", Rms.loadRMSString("buttonPositions"));
         game.Tap(20, 150);
         game.Until(() => !ModFunc.autoAttack);
+
+        ModFunc.changeStatusEditButton();
+        game.Tap("Reset");
+        game.Tick(2);
+        Assert.Equal(
+            "Capsule,20,-24;Fusion,-21,21;Zone,-66,62;MapLeft,-106,62;MapCenter,-66,21;MapRight,-21,-24;autoAK,-106,21;Rada Boss,-66,-24;",
+            Rms.loadRMSString("buttonPositions"));
     }, new Setup { Phone = onPhone ? (1280, 720) : null });
 
     [Fact]
