@@ -16,7 +16,7 @@ static class ButtonPad
         /// <summary>From the focus button.</summary>
         public (int x, int y) Offset
         {
-            get => chosen ?? (x, y);
+            get => chosen ?? (IsNarrow ? narrowPlaces.GetValueOrDefault(Name, (x, y)) : (x, y));
             set => chosen = value;
         }
 
@@ -43,6 +43,21 @@ static class ButtonPad
         new("autoAK", -106, 21, () => ModFunc.GI().perform(ModAction.AutoAttack, null), _ => GameScr.imgautoAK),
         new("Rada Boss", -66, -24, ModFunc.doRada, held => held ? GameScr.rd1 : GameScr.rd0, RadarIcon),
     ];
+
+    /// <summary>
+    /// Where the skill slots reach the pad, the usual places would lie over four of them, and a tap on such a skill would
+    /// take an exit or start attacking; these leave the slots and the boss notices' "Tele" free.
+    /// </summary>
+    static readonly Dictionary<string, (int x, int y)> narrowPlaces = new()
+    {
+        ["autoAK"] = (-106, -24),
+        ["MapLeft"] = (-106, -62),
+        ["MapCenter"] = (-66, -62),
+        ["MapRight"] = (-21, -62),
+        ["Zone"] = (-21, -24),
+    };
+
+    static bool IsNarrow => GameScr.xSkill + GameScr.xS[^1] + Size > GameScr.xTG - 106 - Size / 2;
 
     static Button? selectedButton;
 
