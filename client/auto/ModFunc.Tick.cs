@@ -33,10 +33,23 @@ public partial class ModFunc
         if (Instance.autoWakeUp && wakeUpPause.TryStart(Second) && isExhausted) Service.gI().wakeUpFromDead();
         PickMob.UpdateGoBack();
         if (focusBoss && bossFocusPause.TryStart(HalfSecond)) focusFirstBoss();
-        if (autoAttack) AutoAttack();
+        if (autoAttack) guarded("auto attack", AutoAttack);
         UpdateNotifTichXanh();
-        if (isAutoFilterItem && filterPause.TryStart(HalfSecond)) DoFilter();
+        if (isAutoFilterItem && filterPause.TryStart(HalfSecond)) guarded("item filter", DoFilter);
         if (isdoBoss && bossSearchPause.TryStart(Second)) DoBoss();
+    }
+
+    // A failing step is dropped for this tick; the rest of the world's update still runs.
+    static void guarded(string step, Action run)
+    {
+        try
+        {
+            run();
+        }
+        catch (Exception e)
+        {
+            Guard.report(step, e);
+        }
     }
 
     static bool isExhausted => me.meDead || ZaraData.IsMyCharDie();

@@ -35,6 +35,10 @@ public class AccountTests
         ModFunc.AddAccount("newer", "2");
         game.Tap(mResources.change_account);
         game.Tap(ModFunc.strAccManager);
+
+        // The first row stands on the box's upper edge.
+        int top = (GameCanvas.h - 180) / 2 * mGraphics.zoomLevel;
+        Assert.InRange(game.Find("newer")!.Value.Y, top - 15 * mGraphics.zoomLevel, top);
         game.Tap("Xoá");
         game.Tap("newer");
         game.Until(() => !ModFunc.isOpenAccMAnager);

@@ -79,7 +79,11 @@ public class CommandTests
 
         game.Tap(strip + 8, 15);
         game.Tap(strip + 40, 12);
-        game.Tap("Trang sau");
+
+        // The page buttons answer beyond their pictures, out to the window's edge.
+        var window = GameCanvas.loadImage("/mainImage/MenuChat.png")!;
+        game.Tap(GameCanvas.hw + window.getWidth() / 2 - 8, GameCanvas.hh + window.getHeight() / 2 - 15);
+        game.Until(() => game.Shows("s X: "));
         game.Tap("Trang sau");
         game.Until(() => game.Shows("vqmm: "));
         Assert.False(game.Shows("Trang sau"));
@@ -95,19 +99,60 @@ public class CommandTests
         GameScr.setSkillBarPosition();
 
         // On this narrow screen the attack button makes way for the skill slots.
-        game.Tap(GameScr.xTG - 106, GameScr.yTG - 24);
+        (int x, int y) attack = (GameScr.xTG - 106, GameScr.yTG - 24);
+
+        // The captcha's keys take the place of the skill bar and the pad.
+        GameScr.gI().mobCapcha = new Mob();
+        game.Tap(attack.x, attack.y);
+        game.Tick(2);
+        Assert.False(ModFunc.autoAttack);
+        GameScr.gI().mobCapcha = null;
+
+        game.Tap(attack.x, attack.y);
         game.Tick(2);
         Assert.Equal(onPhone, ModFunc.autoAttack);
         if (!onPhone) return;
 
         ModFunc.changeStatusEditButton();
-        game.Drag(GameScr.xTG - 106, GameScr.yTG - 24, 2, 150);
+        game.Drag(attack.x, attack.y, 2, 150);
         game.Tap("Lưu");
         game.Tick(2);
         Assert.Contains($"autoAK,{20 - GameScr.xTG},{150 - GameScr.yTG};", Rms.loadRMSString("buttonPositions"));
         game.Tap(20, 150);
         game.Until(() => !ModFunc.autoAttack);
+
+        ModFunc.changeStatusEditButton();
+        game.Tap("Reset");
+        game.Tick(2);
+        Assert.Equal(
+            "Capsule,20,-24;Fusion,-21,21;Zone,-21,-24;MapLeft,-106,-62;MapCenter,-66,-62;MapRight,-21,-62;autoAK,-106,-24;Rada Boss,-66,-24;",
+            Rms.loadRMSString("buttonPositions"));
+        Assert.True(game.Shows("(-66,-24)") && game.Shows("Rada Boss"));
     }, new Setup { Phone = onPhone ? (1280, 720) : null });
+
+    [Theory]
+    [InlineData(1280, 720, -24)]
+    [InlineData(1920, 1080, -24)]
+    [InlineData(2400, 1080, 21)]
+    public void ThePadLeavesTheSkillSlotsToTheSkills(int width, int height, int attackY) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameScr.isAnalog = 1;
+        GameScr.setSkillBarPosition();
+        int map = TileMap.mapID;
+        for (int i = 0; i < GameScr.keySkill.Length; i++)
+        {
+            if (GameScr.keySkill[i] is not { } skill) continue;
+            game.Tap(GameScr.xSkill + GameScr.xS[i] + 13, GameScr.yS[i] + 13);
+            game.Tick(2);
+            Assert.Same(skill, Me.myskill);
+        }
+        Assert.Equal(map, TileMap.mapID);
+        Assert.False(ModFunc.autoAttack);
+
+        game.Tap(GameScr.xTG - 106, GameScr.yTG + attackY);
+        game.Until(() => ModFunc.autoAttack);
+    }, new Setup { Phone = (width, height) });
 
     [Fact]
     public void PetBeansAreFedOnlyToAPetInNeed() => Game.Play(game =>

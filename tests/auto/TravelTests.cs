@@ -96,4 +96,33 @@ public class TravelTests
             game.Wait(0.5);
         }
     });
+
+    [Theory]
+    [InlineData(70, "j", "Vực cấm", 430)]
+    [InlineData(73, "j", "Vực chết", 430)]
+    [InlineData(110, "j", "Rừng tuyết", 430)]
+    [InlineData(70, "l", "Căn cứ Quessel", 430)]
+    [InlineData(105, "k", "Rừng băng", 430)]
+    [InlineData(107, "k", "Hang băng", 430)]
+    [InlineData(109, "k", "Cánh đồng tuyết", 430)]
+    [InlineData(70, "j", "Rừng già", 60)]
+    [InlineData(106, "k", "Rừng băng", -1)]
+    [InlineData(1, "j", "Vực cấm", 15)]
+    [InlineData(1, "k", "Vực cấm", 230)]
+    public void WhereAnExitIsNamedTheKeyTakesOnlyThatOne(int map, string key, string name, int expectedX) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Server.IsSilent = true;
+        TileMap.mapID = map;
+        TileMap.vGo.removeAllElements();
+        int w = TileMap.pxw;
+
+        // Each exit that the position alone would choose comes first; the named one lies in the middle.
+        _ = new Waypoint(0, 100, 40, 120, isEnter: false, isOffline: false, "Bên trái");
+        _ = new Waypoint(200, 100, 272, 120, isEnter: false, isOffline: false, "Giữa");
+        _ = new Waypoint(w - 40, 100, w, 120, isEnter: false, isOffline: false, "Bên phải");
+        _ = new Waypoint(400, 100, 472, 120, isEnter: false, isOffline: false, name);
+        game.Type(key);
+        Assert.Equal(expectedX < 0 ? w / 2 : expectedX, Me.cx);
+    });
 }

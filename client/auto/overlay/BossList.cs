@@ -34,7 +34,7 @@ static class BossList
     {
         var font = mFont.tahoma_7b_white;
         int right = GameCanvas.w - 10;
-        font.drawOutlined(g, Title, right, TitleY - 1, mFont.RIGHT);
+        font.drawOutlined(g, Title, right, TitleY, mFont.RIGHT);
         ModFunc.paintBullet(g, right - font.getWidthExactOf(Title) - 15, TitleY + (font.getHeight() - 6) / 2);
         for (int i = 0; i < ModFunc.activeBossNotif.size(); i++)
         {

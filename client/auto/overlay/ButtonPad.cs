@@ -44,7 +44,10 @@ static class ButtonPad
         new("Rada Boss", -66, -24, ModFunc.doRada, held => held ? GameScr.rd1 : GameScr.rd0, RadarIcon),
     ];
 
-    /// <summary>Places that leave the skill slots and the boss notices' "Tele" free where the usual ones would not.</summary>
+    /// <summary>
+    /// Where the skill slots reach the pad, the usual places would lie over four of them, and a tap on such a skill would
+    /// take an exit or start attacking; these leave the slots and the boss notices' "Tele" free.
+    /// </summary>
     static readonly Dictionary<string, (int x, int y)> narrowPlaces = new()
     {
         ["autoAK"] = (-106, -24),
@@ -65,10 +68,11 @@ static class ButtonPad
 
     static Box ResetBox => new(GameCanvas.hw + 5, 40, 60, 24);
 
+    // The skill bar, and the pad with it, gives way to the chat help and to the captcha's keys.
     static bool IsShown =>
         Main.isIPhone && ModFunc.GI().isShowButton && GameScr.isAnalog != 0 && !ModFunc.isWorldCovered
-        && Char.myCharz() is { statusMe: not Char.A_DEAD, taskMaint: null or { taskId: not 0 } }
-        && GameCanvas.currentScreen == GameScr.gI();
+        && !ModFunc.isShowMenuChat && GameScr.gI().mobCapcha == null
+        && Char.myCharz() is { statusMe: not Char.A_DEAD, taskMaint: null or { taskId: not 0 } };
 
     /// <summary>Reads "name,x,y;name,x,y;". A button whose entry is missing or damaged keeps its default place.</summary>
     public static void LoadButtonPositions()
@@ -136,14 +140,13 @@ static class ButtonPad
         foreach (var button in buttons) PaintEditorMarks(g, button);
     }
 
-    // The buttons stand too close together for two lines each, so only the dragged one shows its offset.
     static void PaintEditorMarks(mGraphics g, Button button)
     {
         var (area, font) = (button.Area, mFont.tahoma_7_yellow);
+        int centreY = area.Y + Size / 2;
         area.Outline(g, button == selectedButton ? Colors.Red : Colors.Yellow);
-        font.drawOutlined(g, button.Name, area.CentreX, area.Y - 8, mFont.CENTER);
-        if (button != selectedButton) return;
-        font.drawOutlined(g, $"({button.Offset.x},{button.Offset.y})", area.CentreX, area.Bottom + 4, mFont.CENTER);
+        font.drawOutlined(g, button.Name, area.CentreX, centreY - 30, mFont.CENTER);
+        font.drawOutlined(g, $"({button.Offset.x},{button.Offset.y})", area.CentreX, centreY + 20, mFont.CENTER);
     }
 
     public static void PaintEditButton(mGraphics g)

@@ -3,7 +3,7 @@ namespace Zel.Client.Auto;
 /// <summary>The window that lists the chat commands, page by page.</summary>
 static class ChatHelp
 {
-    const int PageSize = 8, Row = 15, ButtonWidth = 80, ButtonHeight = 24;
+    const int PageSize = 8, Row = 15;
 
     static readonly (string command, string description)[] entries =
     [
@@ -36,9 +36,9 @@ static class ChatHelp
     static Box CloseBox =>
         Box.Of(imgCloseButton, Frame.Right - (imgCloseButton?.getWidth() ?? 0), Frame.Y) ?? new(Frame.Right - 20, Frame.Y, 20, 20);
 
-    static Box PreviousBox => new(Frame.X + 30, Frame.Bottom - 30, imgPage?.getWidth() ?? ButtonWidth, ButtonHeight);
+    static Box PreviousBox => new(Frame.X + 10, Frame.Bottom - 30, 80, 20);
 
-    static Box NextBox => PreviousBox with { X = Frame.Right - 100 };
+    static Box NextBox => PreviousBox with { X = Frame.Right - 80 };
 
     public static void LoadImages()
     {
@@ -69,14 +69,14 @@ static class ChatHelp
             y += Row;
         }
 
-        if (currentPage > 0) PaintPageButton(g, PreviousBox, "Trang trước");
-        if (HasNextPage) PaintPageButton(g, NextBox, "Trang sau");
+        if (currentPage > 0) PaintPageButton(g, PreviousBox, frame.X + 30, "Trang trước", frame.X + 40, mFont.LEFT);
+        if (HasNextPage) PaintPageButton(g, NextBox, frame.Right - 100, "Trang sau", frame.Right - 43, mFont.RIGHT);
         ModFunc.PaintLogoGifMenu(g, frame.Right - 150, frame.Y + (frame.H - ModFunc.FrameGifMenu) / 2, mGraphics.VCENTER);
     }
 
-    static void PaintPageButton(mGraphics g, Box box, string caption)
+    static void PaintPageButton(mGraphics g, Box box, int x, string caption, int captionX, int align)
     {
-        g.drawImage(box.IsHeld ? imgPageHeld : imgPage, box.X, box.Y, 0);
-        mFont.tahoma_7b_white.drawStringBorder(g, caption, box.CentreX, box.Y + 7, mFont.CENTER, mFont.tahoma_7b_dark);
+        g.drawImage(box.IsHeld ? imgPageHeld : imgPage, x, box.Y, 0);
+        mFont.tahoma_7b_white.drawString(g, caption, captionX, box.Y + 8, align);
     }
 }

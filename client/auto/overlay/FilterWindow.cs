@@ -131,7 +131,7 @@ static class FilterWindow
 
         bool on = ModFunc.isAutoFilterItem;
         SwitchBox.Fill(g, on ? Colors.Green : Colors.Red);
-        font.drawOutlined(g, on ? "Auto: Bật" : "Auto: Tắt", frame.Right - 39, SwitchBox.Y + 5, mFont.CENTER);
+        font.drawOutlined(g, on ? "Auto: Bật" : "Auto: Tắt", frame.Right - 39, SwitchBox.Y + 7, mFont.CENTER);
     }
 
     static void PaintRow(mGraphics g, int row)

@@ -11,9 +11,12 @@ public partial class ModFunc
     /// <summary>A window of the automation is open, and the world takes no taps.</summary>
     public static bool isWindowShown => isEditButton || isShowFilterList || isShowMenuChat;
 
-    /// <summary>Something else lies over the world and owns the pointer.</summary>
+    /// <summary>
+    /// Something else lies over the world and owns the pointer. The radar and the lucky ball leave the overlay undrawn,
+    /// and a form stands over it.
+    /// </summary>
     internal static bool isWorldCovered =>
-        GameCanvas.currentDialog != null || ChatPopup.currChatPopup != null || ChatPopup.serverChatPopUp != null
+        GameCanvas.currentScreen is not GameScr || GameCanvas.currentDialog != null || ChatPopup.currChatPopup != null || ChatPopup.serverChatPopUp != null
         || GameCanvas.menu.showMenu || GameCanvas.panel.isShow || ChatTextField.gI().isShow;
 
     static void toggleFilterWindow()

@@ -51,11 +51,11 @@ static class PlayerList
 
     static void PaintHeader(mGraphics g, int x, int count)
     {
-        mFont.tahoma_7b_red.drawOutlined(g, $"{count} player  ", x, Top - 12, mFont.RIGHT);
+        mFont.tahoma_7b_red.drawOutlined(g, $"{count} player  ", x, Top - 9, mFont.RIGHT);
         x -= mFont.tahoma_7b_red.getWidth($"{count} player  ") + 6;
         string place = PlaceText();
-        mFont.tahoma_7b_white.drawOutlined(g, place, x, Top - 12, mFont.RIGHT);
-        ModFunc.paintBullet(g, x - mFont.tahoma_7b_white.getWidth(place) - 13, Top - 9);
+        mFont.tahoma_7b_white.drawOutlined(g, place, x, Top - 8, mFont.RIGHT);
+        ModFunc.paintBullet(g, x - mFont.tahoma_7b_white.getWidth(place) - 13, Top - 6);
     }
 
     static ((string name, int map, int zone, bool withId) of, string text) place;

@@ -48,8 +48,7 @@ static class StatusLines
         if (!me.havePet) return;
         var pet = Char.myPetz();
 
-        // The bold face sits lower than the plain one.
-        mFont.tahoma_7b_yellow.drawOutlined(g, $"Đệ Tử: {pet.cName}", x, y + 4, mFont.LEFT);
+        mFont.tahoma_7b_yellow.drawOutlined(g, $"Đệ Tử: {pet.cName}", x, y + 6, mFont.LEFT);
         y += 6;
         paintPair("SM: ", pet.cPower, "   TN: ", pet.cTiemNang);
         paintPair("HP: ", pet.cHP, "   MP: ", pet.cMP);

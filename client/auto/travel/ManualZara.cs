@@ -7,7 +7,7 @@ public static class ManualZara
 
     enum Side { Left, Center, Right }
 
-    /// <summary>Exits that count for a side by their name, wherever they lie.</summary>
+    /// <summary>The exits that alone count for a side in these maps, found by their name.</summary>
     static readonly Dictionary<(int map, Side side), string> namedExits = new()
     {
         [(70, Side.Left)] = "Vực cấm",
@@ -52,8 +52,10 @@ public static class ManualZara
     static Waypoint? FindWaypoint(Side side) =>
         TileMap.vGo.size() == 1 ? TileMap.vGo[0] : TileMap.vGo.FirstOrDefault(exit => isOnSide(exit, side));
 
-    static bool isOnSide(Waypoint exit, Side side) =>
-        Exits.GetTextPopup(exit) == namedExits.GetValueOrDefault((TileMap.mapID, side)) || side switch
+    // Where a side's exit has a name, only that exit will do, wherever it lies.
+    static bool isOnSide(Waypoint exit, Side side) => namedExits.TryGetValue((TileMap.mapID, side), out string? name)
+        ? Exits.GetTextPopup(exit) == name
+        : side switch
         {
             Side.Left => Exits.IsLeft(exit),
             Side.Right => Exits.IsRight(exit),

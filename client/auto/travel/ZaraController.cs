@@ -129,7 +129,7 @@ public sealed partial class ZaraController : IActionListener
     public static void ShowPanelZara(List<int> idMaps)
     {
         AutoZara.IsMapTransAsZara = true;
-        GameCanvas.panel.mapNames = [.. idMaps.Select(id => $"{mapNames.at(id)} [{id}]")];
+        GameCanvas.panel.mapNames = [.. idMaps.Select(id => $"{GetMapName(id)} [{id}]")];
         GameCanvas.panel.planetNames = [.. idMaps.Select(_ => "")];
         AutoZara.showMapChoice();
     }

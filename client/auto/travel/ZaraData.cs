@@ -4,7 +4,7 @@ namespace Zel.Client.Auto;
 public sealed partial class ZaraData
 {
     const int FirstStation = 24, MapsPerPlanet = 7, Market = 84;
-    const int DruskTask = 31, CapsuleTimeout = 4000;
+    const int DruskTask = 31, CapsuleTimeout = 4000, LinkFields = 3;
     const string ReturnRow = "Về chỗ cũ: ";
 
     static readonly ZaraData instance = new();
@@ -83,15 +83,35 @@ public sealed partial class ZaraData
     public void LoadLinkMapBase()
     {
         MyLinkMaps = [];
-        foreach (int[] link in DataZAra.Select(numbersOf)) addLink(link[0], link[1], (TypeMapNext)link[2], link[3..]);
-        foreach (int[] chain in DataWayPoint.Select(numbersOf)) addChain(chain);
+        foreach (int[] link in readTable(DataZAra, LinkFields)) addLink(link[0], link[1], (TypeMapNext)link[2], link[3..]);
+        foreach (int[] chain in readTable(DataWayPoint, 1)) addChain(chain);
 
         addChain([MapsPerPlanet * me.cgender, HomeMap]);
         addLink(Market, StationMap, TypeMapNext.NpcMenu, 10, 0);
         if (me.taskMaint?.taskId >= DruskTask) addLink(19, 109, TypeMapNext.NpcMenu, 12, 0);
     }
 
-    static int[] numbersOf(string line) => Array.ConvertAll(line.Split(' '), int.Parse);
+    /// <summary>The lines of a table as numbers. A line that does not read ends its table, and says why.</summary>
+    static List<int[]> readTable(string[] table, int fields)
+    {
+        var lines = new List<int[]>();
+        foreach (string line in table)
+        {
+            try
+            {
+                int[] numbers = Array.ConvertAll(line.Split(' '), int.Parse);
+                if (numbers.Length < fields) throw new FormatException($"\"{line}\" has fewer than {fields} numbers.");
+                lines.Add(numbers);
+            }
+            catch (FormatException e)
+            {
+                Guard.report("route table", e);
+                Notice.Show(e.Message);
+                break;
+            }
+        }
+        return lines;
+    }
 
     void addChain(int[] maps)
     {

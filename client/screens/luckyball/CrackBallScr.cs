@@ -125,7 +125,7 @@ public sealed partial class CrackBallScr : mScreen
     {
         foreach (BallInfo ball in listBall)
         {
-            if (!ball.isDone) ball.flyAway();
+            if (ball.yTo == null) ball.flyAway();
         }
         me.cf = countFr < ChargeTicks ? ChargePose : FirePose;
         if (countFr++ < ChargeTicks) return;

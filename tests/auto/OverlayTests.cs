@@ -1,0 +1,48 @@
+using Zel.Practice;
+
+namespace Zel.Tests;
+
+public class OverlayTests
+{
+    [Theory]
+    [InlineData("radar")]
+    [InlineData("lucky ball")]
+    [InlineData("form")]
+    public void TheOverlayTakesNoTapsWhileAnotherScreenIsShown(string screen) => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Gold = 1_000_000);
+        game.OnServer(game.Server.Get<RoamingBoss>().Appear);
+        game.Until(() => game.Shows("Chằn Tinh - Đầm Lau - 2s - Tele"));
+        ModFunc.listFilterItems.AddRange([new(0, 1, "Áo"), new(0, 2, "Quần")]);
+
+        // The places of the boss's "Tele", the strip's arrow and help button, and the filter window's first "Xóa".
+        int strip = GameScr.imgPanel!.getWidth();
+        (int x, int y)[] places = [(GameCanvas.w - 18, 57), (strip + 8, 15), (strip + 40, 12)];
+        (int x, int y) delete = (GameCanvas.w / 3 + 190, 60);
+
+        switch (screen)
+        {
+            case "radar": game.OnServer(() => game.Server.Get<Radar>().SendCards(game.Player)); break;
+            case "lucky ball": game.OnServer(() => game.Server.Get<Fair>().OpenDraw(game.Player)); break;
+            default: game.OnServer(() => Forms.AskQuestions(game.Player)); break;
+        }
+        game.Until(() => GameCanvas.currentScreen is not GameScr);
+        var shown = GameCanvas.currentScreen;
+        foreach (var (x, y) in places) game.Tap(x, y);
+        ModFunc.isShowFilterList = true;
+        game.Tap(delete.x, delete.y);
+        game.Tick(3);
+        Assert.Same(shown, GameCanvas.currentScreen);
+        Assert.False(GameCanvas.menu.showMenu);
+        Assert.False(ModFunc.isShowMenuChat);
+        Assert.Equal(2, ModFunc.listFilterItems.Count);
+
+        // Back in the world the same places answer.
+        GameScr.gI().switchToMe();
+        game.Tap(delete.x, delete.y);
+        game.Until(() => ModFunc.listFilterItems.Count == 1);
+        ModFunc.isShowFilterList = false;
+        game.Tap(places[0].x, places[0].y);
+        game.Until(() => game.Shows("Đi tới"));
+    });
+}
