@@ -76,7 +76,8 @@ public partial class ModFunc
         accountCommands = [];
         foreach (var (i, account) in accounts.Index())
         {
-            int y = box.Y - 15 + AccountRowHeight * i;
+            // Inside the box: one row higher, the first would stand across its upper edge.
+            int y = box.Y + 15 + AccountRowHeight * i;
             var choose = new Command(account.username, Instance, ModAction.ChooseAccount, account, box.X + 20, y);
             var delete = new Command("Xoá", Instance, ModAction.DeleteAccount, account, box.X + 190, y);
             choose.setType();

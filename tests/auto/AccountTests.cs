@@ -36,9 +36,9 @@ public class AccountTests
         game.Tap(mResources.change_account);
         game.Tap(ModFunc.strAccManager);
 
-        // The first row stands on the box's upper edge.
+        // The first row stands inside the box, below its upper edge.
         int top = (GameCanvas.h - 180) / 2 * mGraphics.zoomLevel;
-        Assert.InRange(game.Find("newer")!.Value.Y, top - 15 * mGraphics.zoomLevel, top);
+        Assert.InRange(game.Find("newer")!.Value.Y, top, top + 30 * mGraphics.zoomLevel);
         game.Tap("Xoá");
         game.Tap("newer");
         game.Until(() => !ModFunc.isOpenAccMAnager);

@@ -127,7 +127,7 @@ public class CommandTests
         Assert.Equal(
             "Capsule,20,-24;Fusion,-21,21;Zone,-21,-24;MapLeft,-106,-62;MapCenter,-66,-62;MapRight,-21,-62;autoAK,-106,-24;Rada Boss,-66,-24;",
             Rms.loadRMSString("buttonPositions"));
-        Assert.True(game.Shows("(-66,-24)") && game.Shows("Rada Boss"));
+        Assert.True(game.Shows("Rada Boss"));
     }, new Setup { Phone = onPhone ? (1280, 720) : null });
 
     [Theory]

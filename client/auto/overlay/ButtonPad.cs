@@ -140,13 +140,14 @@ static class ButtonPad
         foreach (var button in buttons) PaintEditorMarks(g, button);
     }
 
+    // The buttons stand too close together for two lines each, so only the dragged one shows its offset.
     static void PaintEditorMarks(mGraphics g, Button button)
     {
         var (area, font) = (button.Area, mFont.tahoma_7_yellow);
-        int centreY = area.Y + Size / 2;
         area.Outline(g, button == selectedButton ? Colors.Red : Colors.Yellow);
-        font.drawOutlined(g, button.Name, area.CentreX, centreY - 30, mFont.CENTER);
-        font.drawOutlined(g, $"({button.Offset.x},{button.Offset.y})", area.CentreX, centreY + 20, mFont.CENTER);
+        font.drawOutlined(g, button.Name, area.CentreX, area.Y - 8, mFont.CENTER);
+        if (button != selectedButton) return;
+        font.drawOutlined(g, $"({button.Offset.x},{button.Offset.y})", area.CentreX, area.Bottom + 4, mFont.CENTER);
     }
 
     public static void PaintEditButton(mGraphics g)
