@@ -44,6 +44,28 @@ public class ServerChoiceTests
     });
 
     [Fact]
+    public void TheGridOffersEachGroupAndConnectsToAGlobalServer() => Game.Play(game =>
+    {
+        game.Connect();
+        string here = $"127.0.0.1:{game.Server.Port}";
+        game.Push(List($"Nhà:{here}:0,Một:{here}:1,Hai:{here}:2,0,0"));
+        game.Tap(mResources.server);
+        game.Until(() => GameCanvas.currentScreen is ServerScr);
+        game.Tick();
+        Assert.Equal((true, true, true, false), (game.Shows("Nhà"), game.Shows("VIỆT NAM"), game.Shows("GLOBAL"), game.Shows("Một")));
+
+        game.Tap("GLOBAL");
+        game.Tick();
+        Assert.Equal((false, true, true), (game.Shows("Nhà"), game.Shows("Một"), game.Shows("Hai")));
+
+        int greeted = game.SentOf(Cmd.NotLogin, NotLoginCmd.ClientType).Count;
+        game.Tap("Một");
+        game.Until(() => GameCanvas.currentScreen is ServerListScreen && ServerListScreen.testConnect == 2);
+        Assert.Equal(("Một", 1, 1, 1), (LoginScr.serverName, ServerListScreen.ipSelect, Rms.loadRMSInt("svselect"), mResources.language));
+        game.Until(() => game.SentOf(Cmd.NotLogin, NotLoginCmd.ClientType).Count > greeted);
+    });
+
+    [Fact]
     public void WithoutAPriorityAServerOfTheListsLanguageIsChosen() => Game.Play(_ =>
     {
         HashSet<string> chosen = [];
