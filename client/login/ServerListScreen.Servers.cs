@@ -66,16 +66,11 @@ public partial class ServerListScreen
         SplashScr.loadIP();
     }
 
-    static ServerList? storedList()
-    {
-        if (Rms.loadRMSString(ListKey) is not { Length: > 0 } scrambled) return null;
-        if (!ServerList.TryParse(ModFunc.DecodeByteArrayString(scrambled, ScrambleKey), out ServerList? stored)) return null;
-
-        // A list that the server sent is kept for as long as it leads to the server named at start.
-        bool overruled = Hosting.Settings.ReplacesServerList && linkDefault == Hosting.Tabs.IP
-            && !stored.Covers(ServerList.Parse(linkDefault));
-        return overruled ? null : stored;
-    }
+    static ServerList? storedList() =>
+        Rms.loadRMSString(ListKey) is { Length: > 0 } scrambled
+        && ServerList.TryParse(ModFunc.DecodeByteArrayString(scrambled, ScrambleKey), out ServerList? stored)
+            ? stored
+            : null;
 
     static void useList(ServerList list)
     {

@@ -34,14 +34,28 @@ public class ServerChoiceTests
     });
 
     [Fact]
-    public void AStoredListGivesWayToTheServerNamedAtStart() => Game.Play(game =>
+    public void AServersOwnListAndThePlayersChoiceOutlastARestart()
     {
-        ServerListScreen.adoptList("Old:127.0.0.1:2:0,0,0");
-        ServerListScreen.linkDefault = Hosting.Tabs.IP;
-        game.Connect();
+        // The server names itself otherwise than the address that the client was started with.
+        using var home = new Home();
+        Game.Play(game =>
+        {
+            game.Server.Script(Cmd.NotLogin, NotLoginCmd.ClientType, _ => { });
+            game.Connect();
+            game.Push(List($"Một:localhost:{game.Server.Port}:0,Hai:localhost:{game.Server.Port}:0,0,0"));
+            game.Tap(mResources.server);
+            game.Tap("Hai");
+            game.Until(() => ServerListScreen.testConnect == 2);
+        }, new Setup { Home = home });
 
-        Assert.Equal(game.Server.Port, GameMidlet.PORT);
-    });
+        Game.Play(game =>
+        {
+            game.Server.Script(Cmd.NotLogin, NotLoginCmd.ClientType, _ => { });
+            game.Until(() => GameCanvas.currentScreen is ServerListScreen && ServerListScreen.testConnect == 2);
+            Assert.Equal(["Một", "Hai"], ServerListScreen.nameServer);
+            Assert.Equal(("Hai", "localhost"), (LoginScr.serverName, GameMidlet.IP));
+        }, new Setup { Home = home });
+    }
 
     [Fact]
     public void TheGridOffersEachGroupAndConnectsToAGlobalServer() => Game.Play(game =>
