@@ -102,6 +102,14 @@ public partial class LoginScr : mScreen, IActionListener
 
         logo.update();
         updateSoftKeys();
+        if (Main.isIPhone && !Hosting.Platform.Keyboard.IsVisible && Main.isMiniApp) logInOnceByItself();
+    }
+
+    /// <summary>A phone opens on a remembered account, so the first display logs in with it.</summary>
+    void logInOnceByItself()
+    {
+        if (tfUser.getText().Trim() != "" && tfPass.getText().Trim() != "") doLogin();
+        Main.isMiniApp = false;
     }
 
     void updateSoftKeys()
