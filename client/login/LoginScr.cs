@@ -137,6 +137,7 @@ public partial class LoginScr : mScreen, IActionListener
     {
         if (tfUser.isFocus) tfUser.keyPressed(keyCode);
         else if (tfPass.isFocus) tfPass.keyPressed(keyCode);
+        base.keyPress(keyCode);
     }
 
     public void perform(int idAction, object? p)
@@ -174,7 +175,7 @@ public partial class LoginScr : mScreen, IActionListener
         if (!isLogin2) entries.addElement(command(mResources.selectServer, ChooseServer));
         entries.addElement(command(mResources.forgetPass, ForgotPassword));
         entries.addElement(command(mResources.website, Website));
-        entries.addElement(new Command(mResources.EXIT, GameCanvas.instance, CanvasAction.Quit, null));
+        if (!Main.isIPhone) entries.addElement(new Command(mResources.EXIT, GameCanvas.instance, CanvasAction.Quit, null));
         GameCanvas.menu.startAt(entries);
     }
 

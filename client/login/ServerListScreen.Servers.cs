@@ -50,6 +50,9 @@ public partial class ServerListScreen
 
     public static void doUpdateServer() => GetServerList(linkDefault);
 
+    /// <summary>Puts the servers of the current text on offer, without storing it: the player has yet to choose.</summary>
+    public static void offerList() => useList(ServerList.Parse(linkDefault));
+
     static void SaveIP() => Rms.saveRMSString(ListKey, ModFunc.EncodeStringToByteArrayString(linkDefault, ScrambleKey));
 
     /// <summary>Loads the stored list, or else the current text, then chooses a server and connects.</summary>

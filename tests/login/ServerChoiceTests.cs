@@ -58,6 +58,13 @@ public class ServerChoiceTests
     }
 
     [Fact]
+    public void TheFirstStartOffersTheBuiltInServerWithoutStoringAList() => Game.Play(game =>
+    {
+        game.Until(() => GameCanvas.currentScreen is ServerScr && game.Shows(Hosting.Settings.HomeUrl));
+        Assert.Null(Rms.loadRMSString("ZLlink2"));
+    });
+
+    [Fact]
     public void TheGridOffersEachGroupAndConnectsToAGlobalServer() => Game.Play(game =>
     {
         game.Connect();
