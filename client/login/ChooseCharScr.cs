@@ -111,7 +111,7 @@ public class ChooseCharScr : mScreen, IActionListener
         PlayerData player = playerData[slot];
         bool isFocused = slot == focus;
         int y = slotY(slot), textX = slotX + PanelWidth - 25;
-        PopUp.paintPopUp(g, slotX + SlotOffset, y + SlotOffset, PanelWidth, SlotHeight, FocusedSlotColor, isButton: !isFocused);
+        PopUp.paintPopUp(g, panelX - 2, y + SlotOffset, PanelWidth + 4, SlotHeight, FocusedSlotColor, isButton: !isFocused);
         Char.paintFigure(g, player.head, player.body, player.leg, slotX + 10, y + 15, dir: 1, cf);
         mFont font = isFocused ? mFont.tahoma_7b_yellow : mFont.tahoma_7b_dark;
         font.drawString(g, player.name, textX, y - 20, mFont.RIGHT);
