@@ -7,9 +7,6 @@ public sealed record ClientSettings(string ServerHost, int ServerPort)
 {
     public const int DefaultPort = 8889;
 
-    /// <summary>The server was named at start, so its entry replaces a stored server list that differs.</summary>
-    public bool ReplacesServerList { get; init; } = true;
-
     /// <summary>What guest accounts log in with.</summary>
     public string GuestPassword { get; init; } = "a";
 

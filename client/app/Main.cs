@@ -30,6 +30,9 @@ public sealed partial class Main : IClient
     /// <summary>The picture keeps clear of a camera notch.</summary>
     public static bool hideNotch;
 
+    /// <summary>On a phone, the login screen has yet to make its one login by itself.</summary>
+    public static bool isMiniApp = true;
+
     /// <summary>The record "levelScreenKN" as it was at start.</summary>
     readonly int level;
 

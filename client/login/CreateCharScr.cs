@@ -105,13 +105,14 @@ public partial class CreateCharScr : mScreen, IActionListener
 
     void updatePointer()
     {
-        int labelWidth = mFont.tahoma_7b_dark.getWidth(mResources.MENUGENDER[indexGender]);
+        mFont labelFont = mFont.tahoma_7b_dark;
+        int labelWidth = labelFont.getWidth(mResources.MENUGENDER[indexGender]);
         int labelX = GameCanvas.hw - labelWidth / 2 - 10;
         if (Backdrop.isReleasedIn(tAddName)) selected = NameRow;
         else if (Backdrop.isReleasedIn(xPopup + 40, yPopup + 80, 80, 80)) selected = HairRow;
         else if (tappedArrow(raceArrowY) is var raceStep and not 0) step(RaceRow, raceStep);
         else if (tappedArrow(hairArrowY) is var hairStep and not 0) step(HairRow, hairStep);
-        else if (Backdrop.isReleasedIn(labelX, yPopup + 20, labelWidth + 10, ArrowHeight)) selected = RaceRow;
+        else if (Backdrop.isReleasedIn(labelX, yPopup + 20, labelWidth + 10, labelFont.getHeight() + 10)) selected = RaceRow;
         else return;
 
         // A release stays flagged until it is used up, and would step again in every tick.

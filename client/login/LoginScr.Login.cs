@@ -57,6 +57,7 @@ public partial class LoginScr
     {
         GameCanvas.connect();
         Service.gI().login2("");
+        Main.isMiniApp = false;
         awaitReply();
     }
 
@@ -92,6 +93,9 @@ public partial class LoginScr
     {
         lastLogin = (new Account(account, password), isLogin2);
         Service.gI().login(account, password, GameMidlet.VERSION, isLogin2 ? GuestLogin : AccountLogin);
+
+        // A phone's login screen logs in by itself only where no login has been asked for, or it would ask twice.
+        Main.isMiniApp = false;
         restartWatchdog();
     }
 

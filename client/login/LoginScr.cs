@@ -102,6 +102,14 @@ public partial class LoginScr : mScreen, IActionListener
 
         logo.update();
         updateSoftKeys();
+        if (Main.isIPhone && !Hosting.Platform.Keyboard.IsVisible && Main.isMiniApp) logInOnceByItself();
+    }
+
+    /// <summary>A phone opens on a remembered account, so the first display logs in with it.</summary>
+    void logInOnceByItself()
+    {
+        if (tfUser.getText().Trim() != "" && tfPass.getText().Trim() != "") doLogin();
+        Main.isMiniApp = false;
     }
 
     void updateSoftKeys()
@@ -129,6 +137,7 @@ public partial class LoginScr : mScreen, IActionListener
     {
         if (tfUser.isFocus) tfUser.keyPressed(keyCode);
         else if (tfPass.isFocus) tfPass.keyPressed(keyCode);
+        base.keyPress(keyCode);
     }
 
     public void perform(int idAction, object? p)
@@ -166,7 +175,7 @@ public partial class LoginScr : mScreen, IActionListener
         if (!isLogin2) entries.addElement(command(mResources.selectServer, ChooseServer));
         entries.addElement(command(mResources.forgetPass, ForgotPassword));
         entries.addElement(command(mResources.website, Website));
-        entries.addElement(new Command(mResources.EXIT, GameCanvas.instance, CanvasAction.Quit, null));
+        if (!Main.isIPhone) entries.addElement(new Command(mResources.EXIT, GameCanvas.instance, CanvasAction.Quit, null));
         GameCanvas.menu.startAt(entries);
     }
 

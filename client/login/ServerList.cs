@@ -34,8 +34,4 @@ public sealed record ServerList(ServerEntry[] Servers, int Language, int Priorit
         && byte.TryParse(groupText, out byte group) && group < GroupCount
             ? new ServerEntry(name, host, port, group)
             : null;
-
-    /// <summary>Whether every address of the other list is in this one.</summary>
-    public bool Covers(ServerList other) =>
-        other.Servers.All(wanted => Servers.Any(server => server.Host == wanted.Host && server.Port == wanted.Port));
 }

@@ -32,7 +32,7 @@ public partial class ServerListScreen
             case ToggleNotch: toggleNotch(); break;
             case AskDeleteData: askDeleteData(); break;
             case DeleteData: deleteData(); break;
-            case KeepData: GameCanvas.endDlg(); break;
+            case KeepData: closeDialogs(); break;
             case CallSupport when loadScreen || !isGetData: callSupport(); break;
             case Quit: GameMidlet.instance.exit(); break;
         }
@@ -65,16 +65,26 @@ public partial class ServerListScreen
         selectServer();
     }
 
+    static void closeDialogs()
+    {
+        InfoDlg.hide();
+        GameCanvas.endDlg();
+    }
+
     static void showServerGrid()
     {
-        GameCanvas.endDlg();
+        closeDialogs();
         GameCanvas.serverScr.switchToMe();
     }
 
+    /// <summary>The prompt that asked stays until its countdown closes it, unless the client has no retries.</summary>
     static void keepServer()
     {
-        GameCanvas.endDlg();
-        if (mSystem.clientType == mSystem.JAVA) return;
+        if (mSystem.clientType == mSystem.JAVA)
+        {
+            closeDialogs();
+            return;
+        }
         countDieConnect = 0;
         testConnect = LinkDown;
         isAutoConect = true;

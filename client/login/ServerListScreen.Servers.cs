@@ -50,6 +50,9 @@ public partial class ServerListScreen
 
     public static void doUpdateServer() => GetServerList(linkDefault);
 
+    /// <summary>Puts the servers of the current text on offer, without storing it: the player has yet to choose.</summary>
+    public static void offerList() => useList(ServerList.Parse(linkDefault));
+
     static void SaveIP() => Rms.saveRMSString(ListKey, ModFunc.EncodeStringToByteArrayString(linkDefault, ScrambleKey));
 
     /// <summary>Loads the stored list, or else the current text, then chooses a server and connects.</summary>
@@ -66,16 +69,11 @@ public partial class ServerListScreen
         SplashScr.loadIP();
     }
 
-    static ServerList? storedList()
-    {
-        if (Rms.loadRMSString(ListKey) is not { Length: > 0 } scrambled) return null;
-        if (!ServerList.TryParse(ModFunc.DecodeByteArrayString(scrambled, ScrambleKey), out ServerList? stored)) return null;
-
-        // A list that the server sent is kept for as long as it leads to the server named at start.
-        bool overruled = Hosting.Settings.ReplacesServerList && linkDefault == Hosting.Tabs.IP
-            && !stored.Covers(ServerList.Parse(linkDefault));
-        return overruled ? null : stored;
-    }
+    static ServerList? storedList() =>
+        Rms.loadRMSString(ListKey) is { Length: > 0 } scrambled
+        && ServerList.TryParse(ModFunc.DecodeByteArrayString(scrambled, ScrambleKey), out ServerList? stored)
+            ? stored
+            : null;
 
     static void useList(ServerList list)
     {

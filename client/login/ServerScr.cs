@@ -11,7 +11,12 @@ public class ServerScr : mScreen, IActionListener
     const int CellWidth = 76, Gap = 5;
     const int Margin = 10, TitleHeight = 20, LogoRise = 30;
 
+    /// <summary>The group buttons are half-width, side by side in the top left corner.</summary>
+    const int GroupButtonWidth = 50;
+
     Command[] vecServer = [];
+
+    Command? cmdVietNam, cmdGlobal;
 
     /// <summary>The size of the grid, with a gap after each cell.</summary>
     int gridWidth, gridHeight;
@@ -23,9 +28,16 @@ public class ServerScr : mScreen, IActionListener
         SoundMn.gI().stopAll();
         Backdrop.load();
         base.switchToMe();
+        cmdVietNam = groupButton("VIỆT NAM", ListVietnam, 0);
+        cmdGlobal = groupButton("GLOBAL", ListGlobal, GroupButtonWidth);
+        perform(ListVietnam, null);
+    }
 
-        // A list without a Vietnamese server would leave the player with nothing to choose.
-        perform(ServerListScreen.lengthServer[mResources.VIETNAM] > 0 ? ListVietnam : ListGlobal, null);
+    Command groupButton(string caption, int action, int x)
+    {
+        var button = new Command(caption, this, action, null, x, 0);
+        button.setTypeDelete();
+        return button;
     }
 
     public void perform(int idAction, object? p)
@@ -72,10 +84,20 @@ public class ServerScr : mScreen, IActionListener
     {
         Backdrop.scroll();
         if (Backdrop.isCovered) return;
-        foreach (Command server in vecServer)
+
+        // A group button replaces the list, so the loop stops at the first press.
+        foreach (Command button in vecServer)
         {
-            if (server.isPointerPressInside()) server.performAction();
+            if (takesPress(button)) return;
         }
+        if (!takesPress(cmdVietNam)) takesPress(cmdGlobal);
+    }
+
+    static bool takesPress(Command? button)
+    {
+        if (button?.isPointerPressInside() != true) return false;
+        button.performAction();
+        return true;
     }
 
     public override void paint(mGraphics g)
@@ -83,6 +105,8 @@ public class ServerScr : mScreen, IActionListener
         GameCanvas.paintBGGameScr(g);
         paintBoard(g);
         foreach (Command server in vecServer) server.paint(g);
+        cmdVietNam?.paint(g);
+        cmdGlobal?.paint(g);
         base.paint(g);
     }
 

@@ -57,7 +57,7 @@ public class SplashScr : mScreen
             ServerListScreen.LoadIP();
             return;
         }
-        ServerListScreen.adoptList(ServerListScreen.linkDefault);
+        ServerListScreen.offerList();
         GameCanvas.serverScr.switchToMe();
     }
 

@@ -139,9 +139,10 @@ public sealed partial class Game
         [Session_ME.gI().traffic, Session_ME2.gI().traffic],
         traffic => traffic is { } t ? new[] { t.LocalPort, t.HasKey ? t.Waiting : 1, t.Sent, t.Received } : null));
 
-    ClientSettings StartServer(Setup setup)
+    ClientSettings StartServer(Setup setup, Home home)
     {
-        Server = PracticeServer.Start(ResourcePack.BuiltInFolder, Clock, preferredPort: 0);
+        Server = PracticeServer.Start(ResourcePack.BuiltInFolder, Clock, preferredPort: home.ServerPort);
+        home.ServerPort = Server.Port;
         Server.Records = true;
         Server.OnFailure = failure => failures.Enqueue(("practice server", failure));
         return new ClientSettings("127.0.0.1", setup.ServerDown ? ClosedPort : Server.Port) { TopUpHost = setup.TopUpHost };

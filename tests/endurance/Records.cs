@@ -15,8 +15,11 @@ static class Records
 
         // The first start wipes the settings that it has just written.
         Game.Play(_ => { }, new Setup { Home = home });
-        return Read(home.Folder);
+        return Read(home.Folder).Where(record => record.Key != ServerListKey).ToDictionary();
     });
+
+    /// <summary>The stored server list names the port of the server of its run, and a client keeps to a stored list.</summary>
+    const string ServerListKey = "ZLlink2";
 
     /// <summary>The records that one undisturbed tour leaves.</summary>
     public static Dictionary<string, byte[]> Sound => sound.Value;
@@ -33,6 +36,7 @@ static class Records
     /// <summary>A start on this folder reaches the world, and ends with all that the server sent stored as it was sent.</summary>
     public static void AssertTheNextStartWorks(Home home)
     {
+        File.Delete(Path.Join(home.Folder, ServerListKey));
         Game.Play(game => Tour(game, "alpha"), new Setup { Home = home });
         Dictionary<string, byte[]> now = Read(home.Folder);
         Assert.DoesNotContain(Sound.Keys.Where(IsFromServer), key => !AreAlike(Sound[key], now.GetValueOrDefault(key) ?? []));

@@ -116,6 +116,35 @@ public class LoginTests
     });
 
     [Fact]
+    public void APhoneLogsInByItselfOnceOnTheFirstLoginScreen() => Game.Play(game =>
+    {
+        game.Server.Realm.Accounts["12345"] = new Practice.Account("1");
+        SavedLogin.remember("12345", "2");
+        game.Connect();
+        game.Tap(mResources.change_account);
+        game.Until(() => game.Shows("không chính xác"));
+        Assert.Equal(["12345/2/0"], Logins(game));
+
+        game.Tap(mResources.OK);
+        game.Tap(mResources.change_account);
+        game.Wait(2);
+        Assert.IsType<LoginScr>(GameCanvas.currentScreen);
+        Assert.Single(Logins(game));
+    }, new Setup { Phone = (1280, 720) });
+
+    [Fact]
+    public void APhoneThatPlaysARememberedAccountLogsInOnce() => Game.Play(game =>
+    {
+        game.Server.Realm.Accounts["12345"] = new Practice.Account("1");
+        SavedLogin.remember("12345", "1");
+        game.Connect();
+        game.Tap($"{mResources.playAcc}: 12345");
+        game.Until(() => GameCanvas.currentScreen is CreateCharScr);
+        game.Wait(1);
+        Assert.Equal(["12345/1/0"], Logins(game));
+    }, new Setup { Phone = (1280, 720) });
+
+    [Fact]
     public void ALoginThatIsPutOffIsRepeatedOnceAfterTheCountdown() => Game.Play(game =>
     {
         game.Connect();

@@ -34,13 +34,56 @@ public class ServerChoiceTests
     });
 
     [Fact]
-    public void AStoredListGivesWayToTheServerNamedAtStart() => Game.Play(game =>
+    public void AServersOwnListAndThePlayersChoiceOutlastARestart()
     {
-        ServerListScreen.adoptList("Old:127.0.0.1:2:0,0,0");
-        ServerListScreen.linkDefault = Hosting.Tabs.IP;
-        game.Connect();
+        // The server names itself otherwise than the address that the client was started with.
+        using var home = new Home();
+        Game.Play(game =>
+        {
+            game.Server.Script(Cmd.NotLogin, NotLoginCmd.ClientType, _ => { });
+            game.Connect();
+            game.Push(List($"Một:localhost:{game.Server.Port}:0,Hai:localhost:{game.Server.Port}:0,0,0"));
+            game.Tap(mResources.server);
+            game.Tap("Hai");
+            game.Until(() => ServerListScreen.testConnect == 2);
+        }, new Setup { Home = home });
 
-        Assert.Equal(game.Server.Port, GameMidlet.PORT);
+        Game.Play(game =>
+        {
+            game.Server.Script(Cmd.NotLogin, NotLoginCmd.ClientType, _ => { });
+            game.Until(() => GameCanvas.currentScreen is ServerListScreen && ServerListScreen.testConnect == 2);
+            Assert.Equal(["Một", "Hai"], ServerListScreen.nameServer);
+            Assert.Equal(("Hai", "localhost"), (LoginScr.serverName, GameMidlet.IP));
+        }, new Setup { Home = home });
+    }
+
+    [Fact]
+    public void TheFirstStartOffersTheBuiltInServerWithoutStoringAList() => Game.Play(game =>
+    {
+        game.Until(() => GameCanvas.currentScreen is ServerScr && game.Shows(Hosting.Settings.HomeUrl));
+        Assert.Null(Rms.loadRMSString("ZLlink2"));
+    });
+
+    [Fact]
+    public void TheGridOffersEachGroupAndConnectsToAGlobalServer() => Game.Play(game =>
+    {
+        game.Connect();
+        string here = $"127.0.0.1:{game.Server.Port}";
+        game.Push(List($"Nhà:{here}:0,Một:{here}:1,Hai:{here}:2,0,0"));
+        game.Tap(mResources.server);
+        game.Until(() => GameCanvas.currentScreen is ServerScr);
+        game.Tick();
+        Assert.Equal((true, true, true, false), (game.Shows("Nhà"), game.Shows("VIỆT NAM"), game.Shows("GLOBAL"), game.Shows("Một")));
+
+        game.Tap("GLOBAL");
+        game.Tick();
+        Assert.Equal((false, true, true), (game.Shows("Nhà"), game.Shows("Một"), game.Shows("Hai")));
+
+        int greeted = game.SentOf(Cmd.NotLogin, NotLoginCmd.ClientType).Count;
+        game.Tap("Một");
+        game.Until(() => GameCanvas.currentScreen is ServerListScreen && ServerListScreen.testConnect == 2);
+        Assert.Equal(("Một", 1, 1, 1), (LoginScr.serverName, ServerListScreen.ipSelect, Rms.loadRMSInt("svselect"), mResources.language));
+        game.Until(() => game.SentOf(Cmd.NotLogin, NotLoginCmd.ClientType).Count > greeted);
     });
 
     [Fact]

@@ -179,6 +179,13 @@ public class MapEntryTests
         });
     });
 
+    [Theory]
+    [InlineData(new byte[] { 3, 2, 1, 2, 3, 4, 5, 6 }, "1 2 3 4 5 6")]
+    [InlineData(new byte[] { 3, 2, 1, 2, 3, 4, 5, 6, 7, 8 }, "1 2 3 4 5 6 0 0")]
+    [InlineData(new byte[] { 3, 2, 1, 2, 3, 4, 5 }, null)]
+    public void APackagedGridKeepsRoomForItsTrailingBytes(byte[] file, string? tiles) =>
+        Assert.Equal(tiles, MapGrid.Read(file) is { } grid ? string.Join(' ', grid.Tiles) : null);
+
     [Fact]
     public void AMonsterThatReturnsWhileTheGridIsAwaitedIsAlive() => Game.Play(game =>
     {

@@ -24,6 +24,20 @@ public partial class GameCanvas
     /// <summary>Layers count from 1, the nearest. The colours fill the room above and below the layer.</summary>
     static void paintBackgroundtLayer(mGraphics g, int layer, int deltaY, int color1 = NoFill, int color2 = NoFill)
     {
+        // One bad layer leaves the others standing.
+        try
+        {
+            paintLayer(g, layer, deltaY, color1, color2);
+        }
+        catch (Exception e)
+        {
+            Guard.report("Loi ham paint bground: ", e);
+            g.translate(-g.getTranslateX(), -g.getTranslateY());
+        }
+    }
+
+    static void paintLayer(mGraphics g, int layer, int deltaY, int color1, int color2)
+    {
         int i = layer - 1;
         bool isFarthest = layer == imgBG.Length;
         if (isFarthest && isSkyDark)

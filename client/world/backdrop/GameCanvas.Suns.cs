@@ -18,9 +18,10 @@ public partial class GameCanvas
     static void loadSuns()
     {
         int middle = GameScr.gW / 2, right = GameScr.gW - GameScr.gW / 3;
+        // A landscape without a sun of its own keeps the one that the last landscape loaded.
         (imgSun, sunX, sunY) = typeBg switch
         {
-            Landscape.OpenCountry or Landscape.CloudSea or Landscape.SmallSuns or Landscape.SecondCoast => (null, 0, 0),
+            Landscape.OpenCountry or Landscape.CloudSea or Landscape.SmallSuns or Landscape.SecondCoast => (imgSun, sunX, sunY),
             Landscape.Coast => (loadScenery("/bg/sun0.png"), middle + 50, yb[4] - 40),
             Landscape.Swamp => (loadScenery("/bg/sun2.png"), middle + 30, yb[3]),
             Landscape.Terraces => (loadSun(8), middle - 50, yb[3] + 20),
@@ -40,7 +41,9 @@ public partial class GameCanvas
             Landscape.Desert when TileMap.mapID < 90 => (loadSun(10), middle + 20, yb[3] + 10),
             Landscape.Ruins => (loadSun(12), right - 80, yb[4] + 40),
             Landscape.DuskSky => (loadSun(14), right - 80, yb[1]),
-            Landscape.Night => (loadScenery(variantPath("b113")), 0, 0),
+            Landscape.Night => (loadScenery(variantPath("b113")), sunX2, sunY2),
+            Landscape.OpenCountry or Landscape.Coast or Landscape.Swamp or Landscape.CloudSea or Landscape.SmallSuns
+                or Landscape.SecondCoast => (imgSun2, sunX2, sunY2),
             _ => (null, 0, 0),
         };
         imgSunSpec = typeBg == Landscape.SmallSuns ? [loadScenery("/bg/sun160.png"), loadScenery("/bg/sun161.png")] : [];

@@ -11,6 +11,7 @@ public partial class GameScr
     const int mpBarW = 59, spBarW = 61;
     const int imgScrW = 84;
     const int BarsX = 83, HpBarY = 5, HpBarHeight = 10, MpBarY = 20, MpBarHeight = 6;
+    const int OtherFrameWidth = 95;
 
     const int DuelSeconds = 180;
 
@@ -127,6 +128,9 @@ public partial class GameScr
     void paintImageBar(mGraphics g, Char c)
     {
         if (me.secondPower > 0) paintSpecialPower(g);
+
+        // Another character's frame shows only its right part, where the bars are.
+        if (c != me) g.setClip((imgPanel?.getWidth() ?? 0) - OtherFrameWidth, 0, OtherFrameWidth, 100);
         g.drawImage(imgPanel, 0, 0);
         paintBars(g, c, BarsX, isLeft: true);
         if (c == me && me.cMP == 0 && GameCanvas.gameTick % 10 > 5)

@@ -47,7 +47,8 @@ public class Teleport
     {
         (this.x, this.headId, this.dir, this.type, this.isMe, this.planet) = (x, headId, dir, type, isMe, planet);
         y2 = groundBelow(y) + (isCapsule ? 4 : 0);
-        if (isInView && y2 > 100) SoundMn.gI().airShip();
+        // The rain is the one background that loops, and it drowns the engines.
+        if (x > GameScr.cmx && x < GameScr.cmx + GameCanvas.w && y2 > 100 && !Sound.isPlayingSoundBG()) SoundMn.gI().airShip();
     }
 
     bool isCapsule => (uint)planet >= windows.Length;
@@ -76,10 +77,11 @@ public class Teleport
             return;
         }
         if (isCapsule && paintFire && GameCanvas.gameTick % 3 == 0) addExhaust();
-        if (!isUp && tPrepare == 0) descend();
+        bool isDescending = !isUp && tPrepare == 0;
+        if (isDescending) descend();
         if (!isUp && (tPrepare > 0 || touchesGround())) standLanded();
         if (isUp) ascend();
-        if (isMe && type == Departure && isUp) aimCamera();
+        if (isMe && type == Departure && (isUp || isDescending)) aimCamera();
         if (y <= OutOfSight) leave();
         if (!isCapsule && paintFire && Math.Abs(y - y2) <= 50 && GameCanvas.gameTick % 5 == 0)
             CharEffect.playBehind(CharEffect.Dust, x, y2 + 20);

@@ -76,7 +76,7 @@ public static partial class TileMap
         try
         {
             int[][] rules = tileIndex[tileId - 1];
-            for (int cell = 0; cell < maps.Length; cell++)
+            for (int cell = 0; cell < tmw * tmh; cell++)
                 for (int rule = 0; rule < rules.Length; rule++) setTile(cell, rules[rule], tileType[tileId - 1][rule]);
         }
         catch (Exception e)

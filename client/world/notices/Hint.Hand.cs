@@ -19,8 +19,11 @@ public static partial class Hint
         if (++t < (activeClick ? strokes * StrokeTicks : RestTicks)) return;
         t = 0;
         activeClick = !activeClick;
-        if (activeClick && type == DoubleTap && isShow && isPaint)
-            GameScr.startFlyText(mResources.press_twice, x, y + 10, 0, 20, mFont.MISS_ME);
+        if (!activeClick || type != DoubleTap || !isShow || !isPaint) return;
+
+        // Fly texts stand in the map, and a point on the screen is where the camera is now.
+        (int mapX, int mapY) = isCamera ? (x, y) : (x + GameScr.cmx, y + GameScr.cmy);
+        GameScr.startFlyText(mResources.press_twice, mapX, mapY + 10, 0, 20, mFont.MISS_ME);
     }
 
     public static void paint(mGraphics g)
