@@ -27,6 +27,8 @@ public class RecordStoreTests
             Assert.Null(Rms.loadRMS(key));
             Rms.DeleteStorage(key);
         }
+        ImgByName.saveRMS("inner/file", 1, [1]);
+        ImgByName.saveRMS(new string('a', 250), 1, [1]);
         Rms.clearAll();
 
         Assert.Empty(Directory.GetFiles(Rms.GetiPhoneDocumentsPath()));
