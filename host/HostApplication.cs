@@ -21,6 +21,9 @@ public sealed class HostApplication : IApplication
         platform = tabs.Platform;
         this.loadClient = loadClient;
         overlay = new SyncOverlay(tabs);
+
+        // While the overlay is shown no client takes input, and the keyboard would type into the one behind it.
+        platform.Keyboard.IsCovered = () => tabs.isShow;
         intro = playIntro ? new VideoScript(platform) : null;
         Open(TabType.Tab1);
     }

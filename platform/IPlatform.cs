@@ -17,6 +17,9 @@ public interface IPlatform
     /// <summary>The record folder, without a trailing separator.</summary>
     string DataDirectory { get; }
 
+    /// <summary>The records in that folder, with what waits to be written, for all tabs.</summary>
+    RecordStore Records { get; }
+
     IScreen Screen { get; }
 
     IRenderer Renderer { get; }

@@ -5,6 +5,7 @@ public sealed class Machine : IPlatform
 {
     readonly Random seeds;
     readonly TextWriter log;
+    RecordStore? records;
 
     public Machine(IDisplay display, ResourcePack resources, TimeProvider clock, TextWriter log, int seed)
     {
@@ -37,6 +38,8 @@ public sealed class Machine : IPlatform
     public int FrameCap { get; set; } = 60;
 
     public required string DataDirectory { get; init; }
+
+    public RecordStore Records => LazyInitializer.EnsureInitialized(ref records, () => new RecordStore(DataDirectory, Log));
 
     public IScreen Screen => Display;
 

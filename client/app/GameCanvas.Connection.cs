@@ -63,22 +63,25 @@ public partial class GameCanvas
 
     public void onLinkDropped(bool isMain)
     {
-        if (isMain || secondLinkLost()) onDisconnected();
+        if (!isMain && downloadsOverSecondLink()) serverScreen.cancel();
+        if (isMain || loginReliesOnSecondLink()) onDisconnected();
     }
 
     public void onLinkFailed(bool isMain)
     {
         if (isMain) ServerListScreen.testConnect = ServerListScreen.LinkDown;
-        if (isMain || secondLinkLost()) onConnectionFail();
+        else if (downloadsOverSecondLink() && ServerListScreen.isGetData)
+        {
+            ServerListScreen.testConnect = ServerListScreen.LinkDown;
+            serverScreen.cancel();
+        }
+        if (isMain || loginReliesOnSecondLink()) onConnectionFail();
     }
 
-    /// <summary>Stops a download that relied on the second connection. True when a login relied on it, and must end.</summary>
-    static bool secondLinkLost()
-    {
-        if (Service.reciveFromMainSession) return false;
-        if (currentScreen == serverScreen) serverScreen.cancel();
-        return currentScreen is LoginScr;
-    }
+    static bool downloadsOverSecondLink() => !Service.reciveFromMainSession && currentScreen == serverScreen;
+
+    /// <summary>A login over the second connection must end with it.</summary>
+    static bool loginReliesOnSecondLink() => !Service.reciveFromMainSession && currentScreen is LoginScr;
 
     public void onDisconnected()
     {

@@ -12,8 +12,11 @@ public partial class GameCanvas
     static int xThongBaoTranslate;
     static int tickWaitThongBao;
 
+    /// <summary>-1 while the notice scrolls, 0 once it has stopped.</summary>
+    static int dir_;
+
     static void startserverThongBao(string text) =>
-        (thongBaoTest, xThongBaoTranslate, tickWaitThongBao) = (text, w - MarqueeMargin, 0);
+        (thongBaoTest, dir_, xThongBaoTranslate, tickWaitThongBao) = (text, -1, w - MarqueeMargin, 0);
 
     static void startNextNotice()
     {
@@ -25,8 +28,12 @@ public partial class GameCanvas
     static void updateMarquee()
     {
         if (thongBaoTest == null || currentScreen is not GameScr) return;
-        if (xThongBaoTranslate - mGraphics.getImageWidth(Panel.imgNew) > MarqueeMargin) xThongBaoTranslate -= MarqueeSpeed;
-        else if (++tickWaitThongBao > MarqueeRestTicks) thongBaoTest = null;
+        xThongBaoTranslate += MarqueeSpeed * dir_;
+        if (xThongBaoTranslate - mGraphics.getImageWidth(Panel.imgNew) > MarqueeMargin) return;
+
+        // The tick that stops the notice is the first of its rest.
+        dir_ = 0;
+        if (++tickWaitThongBao > MarqueeRestTicks) (tickWaitThongBao, thongBaoTest) = (0, null);
     }
 
     void paintMarquee()
@@ -34,7 +41,8 @@ public partial class GameCanvas
         if (thongBaoTest == null || currentScreen is not GameScr) return;
         int y = h / 4;
         g.setClip(MarqueeMargin, y, w - 2 * MarqueeMargin, mFont.tahoma_7_white.getHeight() + 2);
-        mFont.tahoma_7_yellow.drawStringBorder(g, thongBaoTest, xThongBaoTranslate, y, mFont.LEFT, mFont.tahoma_7_grey);
+        mFont.tahoma_7_grey.drawString(g, thongBaoTest, xThongBaoTranslate, y + 1, mFont.LEFT);
+        mFont.tahoma_7_yellow.drawString(g, thongBaoTest, xThongBaoTranslate, y, mFont.LEFT);
         g.setClip(0, 0, w, h);
     }
 }

@@ -111,6 +111,7 @@ public sealed partial class Main : IClient
 
     public void Quit()
     {
+        Cout.LogWarning("APP QUIT");
         ModFunc.stopWorkers();
         Session_ME.gI().close();
         Session_ME2.gI().close();

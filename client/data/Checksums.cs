@@ -8,7 +8,7 @@ namespace Zel.Client.Data;
 /// </summary>
 public static class Checksums
 {
-    const string Suffix = "Sums";
+    public const string Suffix = "Sums";
 
     public static void save(string versionKey, IReadOnlyCollection<string> keys)
     {

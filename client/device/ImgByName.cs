@@ -27,6 +27,8 @@ public static class ImgByName
     /// <summary>The record holds the frame count in one byte, then the picture's file.</summary>
     public static void saveRMS(string nameImg, int nFrame, byte[] data)
     {
+        // A name that is no plain file name is the server's to choose; that picture then lives in memory only.
+        if (!Rms.isValidKey(recordKey(nameImg)) || !Rms.isValidKey(recordKey(nameImg) + Checksums.Suffix)) return;
         try
         {
             Rms.saveRMS(recordKey(nameImg), [(byte)nFrame, .. data]);

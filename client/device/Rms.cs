@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO;
 using System.Text;
+using Zel.Platform;
 
 namespace Zel.Client.Device;
 
@@ -8,7 +9,7 @@ namespace Zel.Client.Device;
 /// The record store: one file per record in the data directory, shared by all tabs. A record is replaced in one step,
 /// so any thread may use it.
 /// </summary>
-public static partial class Rms
+public static class Rms
 {
     const int CountSize = sizeof(ushort), MaxFileNameBytes = 255;
 
@@ -19,30 +20,18 @@ public static partial class Rms
         key is not ("" or "." or "..") && !key.Any(c => c is '/' or '\\' or ':' || char.IsControl(c))
         && !key.AsSpan().ContainsAny(Path.GetInvalidFileNameChars()) && Encoding.UTF8.GetByteCount(key) <= MaxFileNameBytes;
 
-    static string pathOf(string key) => Path.Join(GetiPhoneDocumentsPath(), key);
+    static RecordStore store => Hosting.Platform.Records;
 
-    public static bool RMSExists(string filename) =>
-        isValidKey(filename) && (findUnwritten(filename, out byte[]? held) ? held != null : File.Exists(pathOf(filename)));
+    public static bool RMSExists(string filename) => isValidKey(filename) && store.Exists(filename);
 
     /// <summary>The record's bytes; null when it is absent or unreadable.</summary>
-    public static byte[]? loadRMS(string filename)
-    {
-        if (findUnwritten(filename, out byte[]? held)) return held?.ToArray();
-        try
-        {
-            return RMSExists(filename) ? File.ReadAllBytes(pathOf(filename)) : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    public static byte[]? loadRMS(string filename) => isValidKey(filename) ? store.Load(filename) : null;
 
     /// <summary>Replaces the record; without data it stays as it is. Throws on a refused key.</summary>
     public static void saveRMS(string filename, byte[]? data)
     {
         if (!isValidKey(filename)) throw new ArgumentException("The record key is not a plain file name.");
-        if (data != null) change(filename, data);
+        if (data != null) store.Save(filename, data);
     }
 
     /// <summary>A record of a 16-bit byte count and UTF-8 text; null when it is absent or has another form.</summary>
@@ -68,15 +57,11 @@ public static partial class Rms
 
     public static void DeleteStorage(string path)
     {
-        if (RMSExists(path)) change(path, null);
+        if (RMSExists(path)) store.Delete(path);
     }
 
     /// <summary>Deletes every file directly inside the data directory, for all tabs.</summary>
-    public static void clearAll()
-    {
-        lock (unwritten) unwritten.Clear();
-        foreach (string file in Directory.GetFiles(GetiPhoneDocumentsPath())) File.Delete(file);
-    }
+    public static void clearAll() => store.ClearAll();
 
     static void guarded(string step, Action action)
     {

@@ -56,7 +56,12 @@ sealed class ScalableFont : mFont
     public override void drawStringBorder(mGraphics g, ReadOnlySpan<char> st, int x, int y, int align, mFont? font2 = null)
     {
         int offset = offsetOf(st, align);
-        if (font2 is ScalableFont outline && id < FirstBigNumber) drawOutline(g, st, x, y + drop, offset, colorJava[outline.id]);
+
+        // A big number draws its whole outlined self at each place around, so its outline grows to two units.
+        if (font2 is ScalableFont outline)
+        {
+            foreach ((int dx, int dy) in around) setTypePaint(g, st, x + dx, y + dy, offset, outline.id);
+        }
         setTypePaint(g, st, x, y, offset, id);
     }
 
@@ -64,12 +69,15 @@ sealed class ScalableFont : mFont
 
     void setTypePaint(mGraphics g, ReadOnlySpan<char> st, int x, int y, int offset, int idFont)
     {
-        int rgb = colorJava[idFont];
-        if (id >= FirstBigNumber)
+        if (id < FirstBigNumber)
         {
-            (rgb, int outline) = bigColor[id - FirstBigNumber];
-            drawOutline(g, st, x, y + drop, offset, outline);
+            drawLabel(g, st, x, y + drop, offset, colorJava[idFont > 0 ? idFont : id]);
+            return;
         }
+
+        // A big number keeps its own colours, whatever is asked.
+        (int rgb, int outline) = bigColor[id - FirstBigNumber];
+        drawOutline(g, st, x, y + drop, offset, outline);
         drawLabel(g, st, x, y + drop, offset, rgb);
     }
 

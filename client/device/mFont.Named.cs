@@ -36,6 +36,9 @@ public abstract partial class mFont
     public static mFont bigNumber_blue => field ??= isBitmap ? tahoma_7_blue1 : new ScalableFont(29);
     public static mFont bigNumber_orange => field ??= isBitmap ? number_orange : new ScalableFont(30);
 
+    /// <summary>Only ever a border, for the fly texts that stand out; none at zoom 1.</summary>
+    public static mFont? bigNumber_black => isBitmap ? null : field ??= new ScalableFont(31);
+
     public static mFont tahoma_7b_yellowSmall => tahoma_7b_yellow;
     public static mFont tahoma_7b_yellowSmall2 => tahoma_7_yellow;
     public static mFont tahoma_7b_greenSmall => tahoma_7b_green;

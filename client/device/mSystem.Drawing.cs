@@ -33,10 +33,17 @@ public static partial class mSystem
             int x = GameScr.flyTextX[i], y = GameScr.flyTextY[i];
             if (GameScr.flyTextState[i] == -1 || !GameCanvas.isPaint(x, y)) continue;
             int color = GameScr.flyTextColor[i];
-            var border = color == mFont.MISS ? mFont.tahoma_7_grey : null;
-            flyTextFont(color)?.drawStringBorder(g, GameScr.flyTextString[i], x, y, mFont.CENTER, border);
+            flyTextFont(color)?.drawStringBorder(g, GameScr.flyTextString[i], x, y, mFont.CENTER, flyTextBorder(color));
         }
     }
+
+    /// <summary>None for the kinds drawn with the font's own border.</summary>
+    static mFont? flyTextBorder(int color) => color switch
+    {
+        mFont.MISS => mFont.tahoma_7_grey,
+        mFont.FATAL or mFont.FATAL_ME or mFont.ADDMONEY or mFont.MISS_ME or mFont.HP or mFont.MP => mFont.bigNumber_black,
+        _ => null,
+    };
 
     static mFont? flyTextFont(int color) => color switch
     {

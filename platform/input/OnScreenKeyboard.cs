@@ -19,7 +19,10 @@ public sealed class OnScreenKeyboard(IScreen screen, FontLibrary fonts)
     bool capitals;
     bool holdsPointer;
 
-    public bool IsVisible => session is { IsActive: true };
+    /// <summary>Whether something drawn above the game covers the keyboard: it then neither shows nor takes input.</summary>
+    public Func<bool> IsCovered { get; set; } = () => false;
+
+    public bool IsVisible => session is { IsActive: true } && !IsCovered();
 
     string[][] Rows => session?.Layout == KeyboardLayout.NumberPad ? NumberRows : TextRows;
 
@@ -61,7 +64,7 @@ public sealed class OnScreenKeyboard(IScreen screen, FontLibrary fonts)
 
     internal void Paint(IRenderer renderer)
     {
-        if (session is not { IsActive: true } || fonts.Load("FontSys/x2/chelthm", RowHeight * 0.55f) is not { } font) return;
+        if (session == null || !IsVisible || fonts.Load("FontSys/x2/chelthm", RowHeight * 0.55f) is not { } font) return;
 
         renderer.SetClip(null);
         renderer.Fill(new Rect(0, Top, screen.Width, screen.Height - Top), Backdrop);

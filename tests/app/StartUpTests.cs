@@ -81,6 +81,35 @@ public class StartUpTests
     });
 
     [Fact]
+    public void ANoticeStopsAndRestsOnTheSameTickWithAShadowBelowIt() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Tick(100);
+        int moves = Math.Max(1, (GameCanvas.w - 120 - mGraphics.getImageWidth(Panel.imgNew) + 1) / 2);
+        GameCanvas.messageServer.addElement("Tin một");
+        int shown = 0;
+        for (game.Tick(); game.Shows("Tin một"); game.Tick()) shown++;
+        Assert.Equal(moves + 150 - 1, shown);
+
+        GameCanvas.messageServer.addElement("Tin hai");
+        game.Tick(moves + 10);
+        Pixels frame = game.Screenshot();
+        int zoom = mGraphics.zoomLevel, top = GameCanvas.h / 4 * zoom;
+        var (yellow, grey) = (Bounds(0xFEFE00), Bounds(0x555555));
+        Assert.True(grey.Top > yellow.Top && grey.Left >= yellow.Left, $"yellow {yellow}, grey {grey}");
+
+        (int Left, int Top) Bounds(int rgb)
+        {
+            var found = from y in Enumerable.Range(top, 14 * zoom)
+                        from x in Enumerable.Range(60 * zoom, (GameCanvas.w - 120) * zoom)
+                        let pixel = (int)frame[x, y]
+                        where Enumerable.Range(0, 3).All(shift => Math.Abs((pixel >> 8 * shift & 0xFF) - (rgb >> 8 * shift & 0xFF)) < 12)
+                        select (x, y);
+            return (found.Min(at => at.x), found.Min(at => at.y));
+        }
+    });
+
+    [Fact]
     public void AnotherZoomKeepsTheSettingsButDownloadsAgain()
     {
         using var home = new Home();

@@ -24,6 +24,41 @@ public class FontTests
     }, new Setup { SmallWindow = bitmap });
 
     [Fact]
+    public void FlyTextsThatStandOutHaveAnOutlineTwiceAsThick() => Game.Play(game =>
+    {
+        (GameScr.cmx, GameScr.cmy, GameScr.gW, GameScr.gH) = (0, 0, GameCanvas.w, GameCanvas.h);
+        (int kind, mFont font, bool stands)[] kinds =
+        [
+            (mFont.RED, mFont.bigNumber_red, false), (mFont.YELLOW, mFont.bigNumber_yellow, false),
+            (mFont.GREEN, mFont.bigNumber_green, false), (mFont.ORANGE, mFont.bigNumber_orange, false),
+            (mFont.FATAL, mFont.bigNumber_yellow, true), (mFont.FATAL_ME, mFont.bigNumber_green, true),
+            (mFont.MISS, mFont.bigNumber_While, true), (mFont.ADDMONEY, mFont.bigNumber_yellow, true),
+            (mFont.MISS_ME, mFont.bigNumber_While, true), (mFont.HP, mFont.bigNumber_red, true),
+            (mFont.MP, mFont.bigNumber_blue, true),
+        ];
+        foreach ((int kind, mFont font, bool stands) in kinds)
+        {
+            GameScr.startFlyText("-1234", 100, 60, 0, 0, kind);
+            int flying = widthOn(g => mSystem.paintFlyText(g)), plain = widthOn(g => font.drawStringBorder(g, "-1234", 100, 60, mFont.CENTER));
+            Assert.True(flying - plain == (stands ? 2 * mGraphics.zoomLevel : 0), $"kind {kind}: {flying} against {plain}");
+            Array.Fill(GameScr.flyTextState, -1);
+        }
+
+        // On a grey ground, where a black outline shows.
+        int widthOn(Action<mGraphics> paint)
+        {
+            Pixels shown = game.Draw(g =>
+            {
+                g.setColor(0x808080);
+                g.fillRect(0, 0, GameCanvas.w, GameCanvas.h);
+                paint(g);
+            });
+            int[] columns = [.. Enumerable.Range(0, shown.Data.Length).Where(i => shown.Data[i] != shown.Data[0]).Select(i => i % shown.Width)];
+            return columns.Max() - columns.Min() + 1;
+        }
+    });
+
+    [Fact]
     public void WrappingLosesNoCharacter() => Game.Play(game =>
     {
         mFont font = mFont.tahoma_7;

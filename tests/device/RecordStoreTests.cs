@@ -27,6 +27,8 @@ public class RecordStoreTests
             Assert.Null(Rms.loadRMS(key));
             Rms.DeleteStorage(key);
         }
+        ImgByName.saveRMS("inner/file", 1, [1]);
+        ImgByName.saveRMS(new string('a', 250), 1, [1]);
         Rms.clearAll();
 
         Assert.Empty(Directory.GetFiles(Rms.GetiPhoneDocumentsPath()));
@@ -53,5 +55,51 @@ public class RecordStoreTests
         Rms.saveRMSString("text", new string('a', 70_000));
         Assert.Single(game.TakeFailures());
         Assert.Equal("old", Rms.loadRMSString("text"));
+    });
+
+    [Fact]
+    public void ARecordThatCannotBeWrittenHoldsBackOnlyItself() => Game.Play(game =>
+    {
+        string blocker = Directory.CreateDirectory(Path.Join(Rms.GetiPhoneDocumentsPath(), "blocker")).FullName;
+        Rms.saveRMSInt("blocker", 1);
+        Rms.saveRMSInt("later", 5);
+        Rms.saveRMSInt("blocker", 2);
+        Rms.saveRMSInt("later2", 6);
+
+        Assert.Equal([5], File.ReadAllBytes(Path.Join(Rms.GetiPhoneDocumentsPath(), "later")));
+        Assert.Equal([6], File.ReadAllBytes(Path.Join(Rms.GetiPhoneDocumentsPath(), "later2")));
+        Assert.Equal(2, Rms.loadRMSInt("blocker"));
+        Assert.Single(game.Log.ToString().Split('\n'), line => line.StartsWith("Cannot write to the record blocker"));
+
+        Directory.Delete(blocker);
+        Rms.saveRMSInt("later3", 7);
+        Assert.Equal([2], File.ReadAllBytes(blocker));
+        Assert.Equal([7], File.ReadAllBytes(Path.Join(Rms.GetiPhoneDocumentsPath(), "later3")));
+    });
+
+    [Fact]
+    public void TabsShareTheRecordsThatWaitToBeWritten() => Game.Play(game =>
+    {
+        string folder = Rms.GetiPhoneDocumentsPath();
+        Directory.CreateDirectory(Path.Join(folder, "shared"));
+        game.ShowTab(2);
+        game.ShowTab(1);
+
+        Rms.saveRMSInt("shared", 5);
+        Assert.Equal(5, game.InTab(2, () => Rms.loadRMSInt("shared")));
+        game.InTab(2, () => Rms.saveRMSInt("shared", 7));
+        Assert.Equal(7, Rms.loadRMSInt("shared"));
+
+        Directory.Delete(Path.Join(folder, "shared"));
+        Rms.saveRMSInt("other", 1);
+        Assert.Equal([7], File.ReadAllBytes(Path.Join(folder, "shared")));
+
+        Directory.CreateDirectory(Path.Join(folder, "wiped"));
+        game.InTab(2, () => Rms.saveRMSInt("wiped", 3));
+        Rms.clearAll();
+        Directory.Delete(Path.Join(folder, "wiped"));
+        game.InTab(2, () => Rms.saveRMSInt("other", 2));
+        Assert.Equal((-1, -1), (Rms.loadRMSInt("wiped"), game.InTab(2, () => Rms.loadRMSInt("shared"))));
+        Assert.False(File.Exists(Path.Join(folder, "wiped")));
     });
 }

@@ -81,6 +81,26 @@ public class TabTests
     }, new Setup { SmallWindow = small });
 
     [Fact]
+    public void TheOverlayHidesThePhonesKeyboardUntilItCloses() => Game.Play(game =>
+    {
+        var form = new FormStage();
+        game.Tap(form.First.x + 5, form.First.y + 5);
+        Assert.True(game.Machine.Keyboard.IsVisible);
+
+        game.Tap(GameCanvas.w - 64, 19);
+        game.Tap("Đồng Bộ");
+        game.Until(() => game.Tabs.isShow);
+        Assert.False(game.Machine.Keyboard.IsVisible);
+        game.Tap("Tab 6");
+        game.Tick(5);
+        Assert.True(game.Tabs.SyncTab[5] && game.Shows("Tab 6 - Đã Đồng Bộ"));
+        Assert.Equal("", form.First.text);
+
+        game.Tap(5, 5);
+        Assert.True(!game.Tabs.isShow && game.Machine.Keyboard.IsVisible);
+    }, new Setup { Phone = (1280, 720) });
+
+    [Fact]
     public void TheIntroCoversTheClientForASecondAndAHalf() => Game.Play(game =>
     {
         GameCanvas.startOKDlg("Dưới đoạn phim");

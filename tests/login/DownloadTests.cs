@@ -88,6 +88,16 @@ public class DownloadTests
     });
 
     [Fact]
+    public void ADataServerThatCannotBeReachedInMidDownloadCountsAsDown() => Game.Play(game =>
+    {
+        StartDownload(game, 2);
+        GameCanvas.instance.onLinkFailed(isMain: false);
+        game.Tick();
+        Assert.Equal((ServerListScreen.LinkDown, false), (ServerListScreen.testConnect, ServerListScreen.isGetData));
+        Assert.True(game.Shows(mResources.taidulieu));
+    });
+
+    [Fact]
     public void LosingTheGameServerInMidDownloadAsksForARestart() => Game.Play(game =>
     {
         StartDownload(game, 2);
