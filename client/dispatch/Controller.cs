@@ -49,7 +49,15 @@ public sealed partial class Controller : IMessageHandler
         }
     }
 
-    void messageSubCommand(Message msg) => subCommands.dispatch(msg.reader().readByte(), msg);
+    /// <summary>The channel's debug line for each sub-command, made once so that busy traffic builds no strings.</summary>
+    static readonly string[] subCommandLines = [.. Enumerable.Range(sbyte.MinValue, 256).Select(sub => "byte: " + sub)];
+
+    void messageSubCommand(Message msg)
+    {
+        int sub = msg.reader().readByte();
+        mSystem.println(subCommandLines[sub - sbyte.MinValue]);
+        subCommands.dispatch(sub, msg);
+    }
 
     void messageNotMap(Message msg) => notMapCommands.dispatch(msg.reader().readByte(), msg);
 

@@ -82,6 +82,7 @@ public sealed class OwnCharacterTests
         Assert.Equal((gold + 70, power, potential + 12_345), (Me.xu, Me.cPower, Me.cTiemNang));
         Assert.All(["+70", "+12.345", "-30 HP", "+0", "-4"], text => Assert.True(game.Shows(text), text));
         Assert.False(game.Shows("+-4"));
+        Assert.Contains($"byte: {SubCmd.MeHp}", game.Log.ToString().Split(Environment.NewLine));
     });
 
     [Fact]
