@@ -49,13 +49,16 @@ public sealed partial class Controller : IMessageHandler
         }
     }
 
-    /// <summary>The channel's debug line for each sub-command, made once so that busy traffic builds no strings.</summary>
+    /// <summary>
+    /// The channel's debug line for each sub-command, made once so that busy traffic builds no strings. The debug log
+    /// is written only with the test switch on.
+    /// </summary>
     static readonly string[] subCommandLines = [.. Enumerable.Range(sbyte.MinValue, 256).Select(sub => "byte: " + sub)];
 
     void messageSubCommand(Message msg)
     {
         int sub = msg.reader().readByte();
-        mSystem.println(subCommandLines[sub - sbyte.MinValue]);
+        Res.outz(subCommandLines[sub - sbyte.MinValue]);
         subCommands.dispatch(sub, msg);
     }
 

@@ -82,6 +82,11 @@ public sealed class OwnCharacterTests
         Assert.Equal((gold + 70, power, potential + 12_345), (Me.xu, Me.cPower, Me.cTiemNang));
         Assert.All(["+70", "+12.345", "-30 HP", "+0", "-4"], text => Assert.True(game.Shows(text), text));
         Assert.False(game.Shows("+-4"));
+
+        // The channel names each sub-command in the debug log, which is written only with the test switch on.
+        Assert.DoesNotContain($"byte: {SubCmd.MeHp}", game.Log.ToString().Split(Environment.NewLine));
+        mSystem.isTest = true;
+        game.Push(new Packet(Cmd.SubCommand, SubCmd.MeHp).Long(Me.cHP - 30));
         Assert.Contains($"byte: {SubCmd.MeHp}", game.Log.ToString().Split(Environment.NewLine));
     });
 
