@@ -8,6 +8,7 @@ public class OverlayTests
     [InlineData("radar")]
     [InlineData("lucky ball")]
     [InlineData("form")]
+    [InlineData("loading")]
     public void TheOverlayTakesNoTapsWhileAnotherScreenIsShown(string screen) => Game.Play(game =>
     {
         game.EnterWorld(prepare: player => player.Gold = 1_000_000);
@@ -24,9 +25,12 @@ public class OverlayTests
         {
             case "radar": game.OnServer(() => game.Server.Get<Radar>().SendCards(game.Player)); break;
             case "lucky ball": game.OnServer(() => game.Server.Get<Fair>().OpenDraw(game.Player)); break;
-            default: game.OnServer(() => Forms.AskQuestions(game.Player)); break;
+            case "form": game.OnServer(() => Forms.AskQuestions(game.Player)); break;
+
+            // The loading picture covers the whole world while the next map comes.
+            default: Char.isLoadingMap = true; break;
         }
-        game.Until(() => GameCanvas.currentScreen is not GameScr);
+        if (screen != "loading") game.Until(() => GameCanvas.currentScreen is not GameScr);
         var shown = GameCanvas.currentScreen;
         foreach (var (x, y) in places) game.Tap(x, y);
         ModFunc.isShowFilterList = true;

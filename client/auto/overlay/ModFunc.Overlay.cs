@@ -13,10 +13,11 @@ public partial class ModFunc
 
     /// <summary>
     /// Something else lies over the world and owns the pointer. The radar and the lucky ball leave the overlay undrawn,
-    /// and a form stands over it.
+    /// a form stands over it, and the loading picture hides it while a map or a login loads.
     /// </summary>
     internal static bool isWorldCovered =>
-        GameCanvas.currentScreen is not GameScr || GameCanvas.currentDialog != null || ChatPopup.currChatPopup != null || ChatPopup.serverChatPopUp != null
+        GameCanvas.currentScreen is not GameScr || GameCanvas.showsLoading || GameCanvas.currentDialog != null
+        || ChatPopup.currChatPopup != null || ChatPopup.serverChatPopUp != null
         || GameCanvas.menu.showMenu || GameCanvas.panel.isShow || ChatTextField.gI().isShow;
 
     static void toggleFilterWindow()
