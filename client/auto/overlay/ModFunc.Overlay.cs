@@ -37,16 +37,23 @@ public partial class ModFunc
     static void UpdateTouch()
     {
         if (isWorldCovered) return;
-        if (isShowMenuChat) ChatHelp.UpdateTouch();
-        else if (isShowFilterList) FilterWindow.UpdateTouch();
+
+        // A white flash leaves only the skill bar, and the pad with it, on the screen.
+        bool isOverlayShown = !GameScr.gI().isWhitedOut;
+        if (isOverlayShown)
+        {
+            if (isShowMenuChat) ChatHelp.UpdateTouch();
+            else if (isShowFilterList) FilterWindow.UpdateTouch();
+        }
         if (GameScr.gI().isNotPaintTouchControl()) return;
 
-        SlideStrip.UpdateTouch();
-        if (isEditButton) ButtonPad.UpdateEditor();
+        if (isOverlayShown) SlideStrip.UpdateTouch();
+        if (isOverlayShown && isEditButton) ButtonPad.UpdateEditor();
         if (isWindowShown || !GameCanvas.isTap) return;
 
         // The pad is drawn over the lists.
         ButtonPad.UpdateTouch();
+        if (!isOverlayShown) return;
         BossList.UpdateTouch();
         PlayerList.UpdateTouch();
     }
