@@ -13,7 +13,7 @@ public partial class GameCanvas
 
     static Image? imgShuriken => field ??= loadImage("/mainImage/myTexture2df.png");
 
-    static bool showsLoading =>
+    internal static bool showsLoading =>
         Char.isLoadingMap || LoginScr.isContinueToLogin || ServerListScreen.waitToLogin || ServerListScreen.isWait;
 
     public static bool isWaiting() => InfoDlg.isShow || Char.isLoadingMap || LoginScr.isContinueToLogin;

@@ -39,6 +39,9 @@ public partial class GameScr
 
     bool isFlashing => isFreez || (isUseFreez && ChatPopup.currChatPopup == null);
 
+    /// <summary>The flash has turned the screen white: only the player and the skill bar are drawn.</summary>
+    public bool isWhitedOut => isFlashing && dem >= WhiteOutFrom;
+
     public void activeOrvaneEff(bool isMe)
     {
         activeOrvane = true;

@@ -8,7 +8,9 @@ public class OverlayTests
     [InlineData("radar")]
     [InlineData("lucky ball")]
     [InlineData("form")]
-    public void TheOverlayTakesNoTapsWhileAnotherScreenIsShown(string screen) => Game.Play(game =>
+    [InlineData("loading")]
+    [InlineData("white flash")]
+    public void TheOverlayTakesNoTapsWhereItIsNotDrawn(string screen) => Game.Play(game =>
     {
         game.EnterWorld(prepare: player => player.Gold = 1_000_000);
         game.OnServer(game.Server.Get<RoamingBoss>().Appear);
@@ -24,9 +26,18 @@ public class OverlayTests
         {
             case "radar": game.OnServer(() => game.Server.Get<Radar>().SendCards(game.Player)); break;
             case "lucky ball": game.OnServer(() => game.Server.Get<Fair>().OpenDraw(game.Player)); break;
-            default: game.OnServer(() => Forms.AskQuestions(game.Player)); break;
+            case "form": game.OnServer(() => Forms.AskQuestions(game.Player)); break;
+
+            // The loading picture covers the whole world while the next map comes.
+            case "loading": Char.isLoadingMap = true; break;
+
+            // Frozen, the player sees the screen turn white.
+            default:
+                GameScr.gI().isFreez = true;
+                game.Until(() => GameScr.gI().isWhitedOut);
+                break;
         }
-        game.Until(() => GameCanvas.currentScreen is not GameScr);
+        if (screen is "radar" or "lucky ball" or "form") game.Until(() => GameCanvas.currentScreen is not GameScr);
         var shown = GameCanvas.currentScreen;
         foreach (var (x, y) in places) game.Tap(x, y);
         ModFunc.isShowFilterList = true;
@@ -38,6 +49,7 @@ public class OverlayTests
         Assert.Equal(2, ModFunc.listFilterItems.Count);
 
         // Back in the world the same places answer.
+        GameScr.gI().isFreez = false;
         GameScr.gI().switchToMe();
         game.Tap(delete.x, delete.y);
         game.Until(() => ModFunc.listFilterItems.Count == 1);

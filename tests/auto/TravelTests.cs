@@ -102,11 +102,7 @@ public class TravelTests
     [InlineData(73, "j", "Vực chết", 430)]
     [InlineData(110, "j", "Rừng tuyết", 430)]
     [InlineData(70, "l", "Căn cứ Quessel", 430)]
-    [InlineData(105, "k", "Rừng băng", 430)]
-    [InlineData(107, "k", "Hang băng", 430)]
-    [InlineData(109, "k", "Cánh đồng tuyết", 430)]
     [InlineData(70, "j", "Rừng già", 60)]
-    [InlineData(106, "k", "Rừng băng", -1)]
     [InlineData(1, "j", "Vực cấm", 15)]
     [InlineData(1, "k", "Vực cấm", 230)]
     public void WhereAnExitIsNamedTheKeyTakesOnlyThatOne(int map, string key, string name, int expectedX) => Game.Play(game =>
@@ -123,6 +119,29 @@ public class TravelTests
         _ = new Waypoint(w - 40, 100, w, 120, isEnter: false, isOffline: false, "Bên phải");
         _ = new Waypoint(400, 100, 472, 120, isEnter: false, isOffline: false, name);
         game.Type(key);
+        Assert.Equal(expectedX < 0 ? w / 2 : expectedX, Me.cx);
+    });
+
+    [Theory]
+    [InlineData(105, "Rừng băng", false, 15)]
+    [InlineData(107, "Hang băng", false, 15)]
+    [InlineData(109, "Cánh đồng tuyết", false, 15)]
+    [InlineData(106, "Rừng băng", false, -1)]
+    [InlineData(1, "Hang băng", false, -1)]
+    [InlineData(108, "Rừng băng", true, 230)]
+    public void ANamedCentreExitCountsBesideTheMiddleOnes(int map, string name, bool middleFirst, int expectedX) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Server.IsSilent = true;
+        TileMap.mapID = map;
+        TileMap.vGo.removeAllElements();
+        int w = TileMap.pxw;
+
+        // The named exit lies at the left edge, and an exit in the middle may come before it.
+        if (middleFirst) _ = new Waypoint(200, 100, 272, 120, isEnter: false, isOffline: false, "Giữa");
+        _ = new Waypoint(0, 100, 40, 120, isEnter: false, isOffline: false, name);
+        _ = new Waypoint(w - 40, 100, w, 120, isEnter: false, isOffline: false, "Bên phải");
+        game.Type("k");
         Assert.Equal(expectedX < 0 ? w / 2 : expectedX, Me.cx);
     });
 }

@@ -13,10 +13,11 @@ public partial class ModFunc
 
     /// <summary>
     /// Something else lies over the world and owns the pointer. The radar and the lucky ball leave the overlay undrawn,
-    /// and a form stands over it.
+    /// a form stands over it, and the loading picture hides it while a map or a login loads.
     /// </summary>
     internal static bool isWorldCovered =>
-        GameCanvas.currentScreen is not GameScr || GameCanvas.currentDialog != null || ChatPopup.currChatPopup != null || ChatPopup.serverChatPopUp != null
+        GameCanvas.currentScreen is not GameScr || GameCanvas.showsLoading || GameCanvas.currentDialog != null
+        || ChatPopup.currChatPopup != null || ChatPopup.serverChatPopUp != null
         || GameCanvas.menu.showMenu || GameCanvas.panel.isShow || ChatTextField.gI().isShow;
 
     static void toggleFilterWindow()
@@ -36,16 +37,23 @@ public partial class ModFunc
     static void UpdateTouch()
     {
         if (isWorldCovered) return;
-        if (isShowMenuChat) ChatHelp.UpdateTouch();
-        else if (isShowFilterList) FilterWindow.UpdateTouch();
+
+        // A white flash leaves only the skill bar, and the pad with it, on the screen.
+        bool isOverlayShown = !GameScr.gI().isWhitedOut;
+        if (isOverlayShown)
+        {
+            if (isShowMenuChat) ChatHelp.UpdateTouch();
+            else if (isShowFilterList) FilterWindow.UpdateTouch();
+        }
         if (GameScr.gI().isNotPaintTouchControl()) return;
 
-        SlideStrip.UpdateTouch();
-        if (isEditButton) ButtonPad.UpdateEditor();
+        if (isOverlayShown) SlideStrip.UpdateTouch();
+        if (isOverlayShown && isEditButton) ButtonPad.UpdateEditor();
         if (isWindowShown || !GameCanvas.isTap) return;
 
         // The pad is drawn over the lists.
         ButtonPad.UpdateTouch();
+        if (!isOverlayShown) return;
         BossList.UpdateTouch();
         PlayerList.UpdateTouch();
     }

@@ -7,7 +7,7 @@ public static class ManualZara
 
     enum Side { Left, Center, Right }
 
-    /// <summary>The exits that alone count for a side in these maps, found by their name.</summary>
+    /// <summary>The exits that count for a side in these maps by their name.</summary>
     static readonly Dictionary<(int map, Side side), string> namedExits = new()
     {
         [(70, Side.Left)] = "Vực cấm",
@@ -52,15 +52,19 @@ public static class ManualZara
     static Waypoint? FindWaypoint(Side side) =>
         TileMap.vGo.size() == 1 ? TileMap.vGo[0] : TileMap.vGo.FirstOrDefault(exit => isOnSide(exit, side));
 
-    // Where a side's exit has a name, only that exit will do, wherever it lies.
-    static bool isOnSide(Waypoint exit, Side side) => namedExits.TryGetValue((TileMap.mapID, side), out string? name)
-        ? Exits.GetTextPopup(exit) == name
-        : side switch
+    // At the left and the right, where the side's exit has a name, only that exit will do, wherever it lies; a named
+    // centre exit counts beside the exits that lie in the middle.
+    static bool isOnSide(Waypoint exit, Side side)
+    {
+        string? name = namedExits.GetValueOrDefault((TileMap.mapID, side));
+        bool isNamed = name != null && Exits.GetTextPopup(exit) == name;
+        return side switch
         {
-            Side.Left => Exits.IsLeft(exit),
-            Side.Right => Exits.IsRight(exit),
-            _ => TileMap.mapID != 27 && exit.minX < TileMap.pxw - Exits.Edge && !Exits.IsLeft(exit),
+            Side.Left => name != null ? isNamed : Exits.IsLeft(exit),
+            Side.Right => name != null ? isNamed : Exits.IsRight(exit),
+            _ => TileMap.mapID != 27 && (isNamed || (exit.minX < TileMap.pxw - Exits.Edge && !Exits.IsLeft(exit))),
         };
+    }
 
     // A plain side exit needs no request: standing in it changes the map.
     static bool ShouldRequestChangeMap(Side side) =>
