@@ -3,7 +3,7 @@ using Zel.Benchmarks;
 (string Name, Action Measure)[] groups =
 [
     ("crowd", CrowdFigures.Measure), ("speed", SpeedFigure.Measure), ("memory", MemoryFigure.Measure),
-    ("start", StartFigure.Measure),
+    ("start", StartFigure.Measure), ("tabs", TabFigures.Measure),
 ];
 
 if (args.Except(groups.Select(group => group.Name)).Any())
