@@ -26,11 +26,11 @@ public class AllNightTests(ITestOutputHelper output)
 
             foreach (string hour in Hourly(rounds)) report(hour);
 
-            // The lines of text that were drawn fill their cache slowly, and each of them is a texture.
+            // Textures are the pictures on the screens in use, and the lines of text that they drew in the last seconds.
             Usage early = Usage.Peak(rounds[..(rounds.Count / 2)]), late = Usage.Peak(rounds[(rounds.Count / 2)..]);
             Assert.InRange(late.Threads, 0, early.Threads + 8);
             Assert.InRange(late.Handles, 0, early.Handles + 8);
-            Assert.InRange(late.Textures, 0, early.Textures * 5 / 4 + 300);
+            Assert.InRange(late.Textures, 0, early.Textures + 100);
             Assert.InRange(late.HeapKB, 0, early.HeapKB + 2048);
         });
     }
