@@ -49,6 +49,9 @@ public class AllNightTests(ITestOutputHelper output)
     {
         public static Usage Of(Game game, TimeSpan played)
         {
+            // What finalisers free, such as the native side of pictures, counts only once they have run.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             GC.Collect();
             long heap = GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes;
             using var process = Process.GetCurrentProcess();
