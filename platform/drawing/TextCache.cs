@@ -12,7 +12,7 @@ sealed unsafe class TextCache(Font font, TextureStore textures)
 {
     const int LinesPerGeneration = 400;
 
-    /// <summary>About ten seconds.</summary>
+    /// <summary>Some ten seconds of play.</summary>
     const int FramesPerGeneration = 600;
 
     int frames;

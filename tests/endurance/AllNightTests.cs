@@ -49,7 +49,7 @@ public class AllNightTests(ITestOutputHelper output)
     {
         public static Usage Of(Game game, TimeSpan played)
         {
-            // What finalisers free, such as the native side of pictures, counts only once they have run.
+            // What finalisers free, such as the native memory of Skia's objects, is free only once they have run.
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();
