@@ -1,9 +1,10 @@
 using Zel.Benchmarks;
 
+// The tabs go first: precompiled code serves only the first load of each tab's client in this process.
 (string Name, Action Measure)[] groups =
 [
-    ("crowd", CrowdFigures.Measure), ("speed", SpeedFigure.Measure), ("memory", MemoryFigure.Measure),
-    ("start", StartFigure.Measure),
+    ("tabs", TabFigures.Measure), ("crowd", CrowdFigures.Measure), ("speed", SpeedFigure.Measure),
+    ("memory", MemoryFigure.Measure), ("start", StartFigure.Measure),
 ];
 
 if (args.Except(groups.Select(group => group.Name)).Any())

@@ -108,6 +108,11 @@ sealed unsafe class SdlRenderer : IRenderer
         }
     }
 
+    public void EndFrame()
+    {
+        foreach (TextCache cache in texts.Values) cache.EndFrame();
+    }
+
     public void ForgetTextures()
     {
         foreach (TextCache cache in texts.Values) cache.Clear();

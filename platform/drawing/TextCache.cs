@@ -5,11 +5,17 @@ namespace Zel.Platform;
 
 /// <summary>
 /// The rasterised lines of one font, each in its colour: tinting while drawing is many times slower on the software
-/// renderer. When the cache is full, the lines not drawn since it was last full are dropped.
+/// renderer. A generation ends when it is full or has lasted its frames, and then the lines that were not drawn in it
+/// are dropped: the cache holds what the screens have shown of late, not every number that a night has shown once.
 /// </summary>
 sealed unsafe class TextCache(Font font, TextureStore textures)
 {
     const int LinesPerGeneration = 400;
+
+    /// <summary>Some ten seconds of play.</summary>
+    const int FramesPerGeneration = 600;
+
+    int frames;
 
     Dictionary<string, nint> recent = [];
     Dictionary<string, nint> older = [];
@@ -27,6 +33,11 @@ sealed unsafe class TextCache(Font font, TextureStore textures)
         if (recent.Count >= LinesPerGeneration) DropOlder();
         recent[key] = texture;
         return (SDL_Texture*)texture;
+    }
+
+    public void EndFrame()
+    {
+        if (++frames >= FramesPerGeneration) DropOlder();
     }
 
     public void Clear()
@@ -48,6 +59,7 @@ sealed unsafe class TextCache(Font font, TextureStore textures)
 
     void DropOlder()
     {
+        frames = 0;
         foreach (nint texture in older.Values) textures.Destroy((SDL_Texture*)texture);
         older.Clear();
         (recent, older) = (older, recent);

@@ -33,6 +33,7 @@ public abstract unsafe class SdlDisplay((int Width, int Height)? phone) : IDispl
     {
         Drawing.SetClip(null);
         SDL_RenderPresent(Handle);
+        Drawing.EndFrame();
     }
 
     public void FreeUnusedTextures() => Drawing.Textures.FreeUnused();

@@ -5,19 +5,30 @@ namespace Zel.Tests;
 /// <summary>The built program in a window on an X server of its own, driven by real clicks and keys.</summary>
 sealed class RealProgram : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Wine on a busy machine takes its time.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     readonly XServer xServer = new();
     readonly Process program;
     readonly string display, window;
 
-    public RealProgram(params string[] options)
+    public RealProgram(params string[] options) : this(display => Launch(options, display)) { }
+
+    RealProgram(Func<string, Process> launch)
     {
         display = xServer.Display;
-        program = Launch(options, display);
+        program = launch(display);
         window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Zel$").Trim();
         Xdotool("windowfocus", window);
     }
+
+    /// <summary>
+    /// The program as published for Windows, under Wine, in the Wine settings that the environment names. Wine 8 lets
+    /// no memory be both written and run, which the runtime does unless told otherwise.
+    /// </summary>
+    public static RealProgram UnderWine(string wine, string build, params string[] options) => new(display => Start(
+        wine, [Path.Combine(build, "Zel.Desktop.exe"), .. options], display,
+        new() { ["WINEDEBUG"] = "-all", ["DOTNET_EnableWriteXorExecute"] = "0" }));
 
     public string Geometry => Xdotool("getwindowgeometry", window);
 
@@ -34,6 +45,8 @@ sealed class RealProgram : IDisposable
         Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zel.Desktop.dll"), .. options], display);
 
     /// <summary>At a position in pixels.</summary>
+    public void Click((int X, int Y) point) => Click(point.X, point.Y);
+
     public void Click(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 
     /// <summary>Clicks in turn, leaving each panel or menu the time to slide in.</summary>
@@ -80,11 +93,12 @@ sealed class RealProgram : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
-    static Process Start(string file, string[] arguments, string? display)
+    static Process Start(string file, string[] arguments, string? display, Dictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"]) start.Environment.Remove(name);
         if (display != null) start.Environment["DISPLAY"] = display;
+        foreach ((string name, string value) in environment ?? []) start.Environment[name] = value;
         return Process.Start(start)!;
     }
 }

@@ -85,4 +85,18 @@ public class FontTests
         });
         Assert.InRange(game.Machine.Display.TextureCount, 1, 900);
     });
+
+    [Fact]
+    public void TextThatHasLeftTheScreenLetsGoOfItsTextures() => Game.Play(game =>
+    {
+        game.Tick();
+        int usual = game.Machine.Display.TextureCount;
+        game.Draw(g =>
+        {
+            for (int i = 0; i < 300; i++) mFont.tahoma_7_white.drawString(g, $"{i}", 5, 5, mFont.LEFT);
+        });
+        Assert.InRange(game.Machine.Display.TextureCount, usual + 300, usual + 400);
+        game.Wait(30);
+        Assert.InRange(game.Machine.Display.TextureCount, 0, usual + 20);
+    });
 }

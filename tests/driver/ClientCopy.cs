@@ -5,7 +5,8 @@ using System.Runtime.Loader;
 namespace Zel.Tests.Driver;
 
 /// <summary>A fresh copy of the client together with a copy of the tests, whose lambdas then see that client's statics.</summary>
-sealed class ClientCopy() : AssemblyLoadContext(isCollectible: Unloads), IDisposable
+/// <param name="clientPath">Where the client's file is; each tab of the program has its own.</param>
+sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: Unloads), IDisposable
 {
 #if BENCHMARK
     // Code that can be unloaded is compiled differently, and would not time as the program's does.
@@ -42,7 +43,8 @@ sealed class ClientCopy() : AssemblyLoadContext(isCollectible: Unloads), IDispos
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        name.Name == Copied[0] ? LoadFromAssemblyPath(clientPath)
+        : Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
     Type Twin(Type type) =>
         Twin(type, () => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!);

@@ -60,7 +60,7 @@ public sealed partial class Game : IBrowser
     /// </summary>
     public static void Play(Action<Game> story, Setup? setup = null)
     {
-        using var copy = new ClientCopy();
+        using var copy = new ClientCopy(ClientLoader.AssemblyPath(TabType.Tab1));
         copy.Invoke(PlayInCopy, story, setup ?? new Setup());
     }
 
@@ -154,7 +154,8 @@ public sealed partial class Game : IBrowser
 
     string DescribeFailures() => string.Join("\n", failures.Select(f => $"[{f.Where}] {f.Failure}").Distinct().Take(3));
 
-    Assembly LoadClient(TabType tab) => tab == TabType.Tab1 ? typeof(Main).Assembly : (otherTabs[tab] = new ClientCopy()).Client;
+    Assembly LoadClient(TabType tab) =>
+        tab == TabType.Tab1 ? typeof(Main).Assembly : (otherTabs[tab] = new ClientCopy(ClientLoader.AssemblyPath(tab))).Client;
 
     void End()
     {
