@@ -85,7 +85,8 @@ public partial class ModFunc
             accountCommands.AddRange(choose, delete);
         }
         cmdCloseAccManager.x = (GameCanvas.w - cmdCloseAccManager.w) / 2;
-        cmdCloseAccManager.y = box.Bottom + 10;
+        // Below the box, but never off a short screen's bottom.
+        cmdCloseAccManager.y = Math.Min(box.Bottom + 10, GameCanvas.h - cmdCloseAccManager.h);
         accountCommands.Add(cmdCloseAccManager);
     }
 

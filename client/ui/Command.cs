@@ -9,7 +9,7 @@ public class Command
     public const int TypePlain = 0, TypeWide = 1, TypeSmall = 2;
 
     const int PlainWidth = 76, WideWidth = 160;
-    const int TileWidth = 10, TileHeight = 24;
+    const int TileWidth = 10, TileHeight = 24, SmallEdge = 3;
 
     public static Image? btn0left => field ??= GameCanvas.loadImage("/mainImage/btn0left.png");
     public static Image? btn0mid => field ??= GameCanvas.loadImage("/mainImage/btn0mid.png");
@@ -127,8 +127,16 @@ public class Command
         int size = type switch { TypeWide => WideWidth, TypeSmall => w, _ => PlainWidth };
         if (isFocus) paintOngMau(btn1left, btn1mid, btn1right, x, y, size, g);
         else paintOngMau(btn0left, btn0mid, btn0right, x, y, size, g);
-        captionFont.drawString(g, caption, x + (type is TypeWide or TypeSmall ? hw : PlainWidth / 2), y + 7, mFont.CENTER);
+        captionFont.drawString(g, caption, x + captionCentre, y + 7, mFont.CENTER);
     }
+
+    /// <summary>A small button's caption stands a little right of its middle, unless that would run it into the edge.</summary>
+    int captionCentre => type switch
+    {
+        TypeWide => hw,
+        TypeSmall => Math.Min(hw, w - SmallEdge - (captionFont.getWidth(caption) + 1) / 2),
+        _ => PlainWidth / 2,
+    };
 
     /// <summary>Draws a bar of any width from two end caps and a repeated middle tile.</summary>
     public static void paintOngMau(Image? left, Image? middle, Image? right, int x, int y, int size, mGraphics g)

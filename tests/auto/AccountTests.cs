@@ -27,8 +27,10 @@ public class AccountTests
         Assert.Equal(["a:1"], Saved());
     });
 
-    [Fact]
-    public void TheManagerDeletesAndFillsIn() => Game.Play(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheManagerDeletesAndFillsIn(bool onPhone) => Game.Play(game =>
     {
         game.Connect();
         ModFunc.AddAccount("older", "1");
@@ -39,13 +41,16 @@ public class AccountTests
         // The first row stands inside the box, below its upper edge.
         int top = (GameCanvas.h - 180) / 2 * mGraphics.zoomLevel;
         Assert.InRange(game.Find("newer")!.Value.Y, top, top + 30 * mGraphics.zoomLevel);
+        // The close button is whole below the box, on a short phone too.
+        Command close = ModFunc.cmdCloseAccManager;
+        Assert.InRange(close.y, (GameCanvas.h + 180) / 2, GameCanvas.h - close.h);
         game.Tap("Xoá");
         game.Tap("newer");
         game.Until(() => !ModFunc.isOpenAccMAnager);
 
         Assert.Equal(["newer:2"], Saved());
         Assert.Equal(("newer", "2"), (GameCanvas.loginScr!.tfUser.text, SavedLogin.password));
-    });
+    }, onPhone ? new Setup { Phone = (1280, 720) } : new Setup());
 
     [Fact]
     public void AHiddenTabReturnsWithItsOwnAccountAfterEveryDrop() => Game.Play(game =>

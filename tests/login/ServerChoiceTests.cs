@@ -74,6 +74,12 @@ public class ServerChoiceTests
         game.Until(() => GameCanvas.currentScreen is ServerScr);
         game.Tick();
         Assert.Equal((true, true, true, false), (game.Shows("Nhà"), game.Shows("VIỆT NAM"), game.Shows("GLOBAL"), game.Shows("Một")));
+        // Each caption stays inside its button, which is 50 wide.
+        foreach ((string caption, int right) in new[] { ("VIỆT NAM", 50), ("GLOBAL", 100) })
+        {
+            Rect box = game.Find(caption)!.Value;
+            Assert.InRange(box.X + box.W, 0, (right - 2) * mGraphics.zoomLevel);
+        }
 
         game.Tap("GLOBAL");
         game.Tick();

@@ -123,4 +123,31 @@ public class PanelFrameTests
         game.Press(KeyboardKey.F2);
         Assert.Equal((true, Panel.TYPE_MAIN), (Panel.isShow, Panel.type));
     });
+    [Fact]
+    public void TheMapsLabelsStayWholeNearTheEdgesOfTheList() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabTask);
+        game.TapInPanel("Bản đồ");
+        int left = Panel.xScroll, top = Panel.yScroll, zoom = mGraphics.zoomLevel;
+        for (int drag = 0; drag < 3; drag++) game.Drag(left + 40, top + 40, left + 140, top + 140);
+        Rect Whole(string name)
+        {
+            game.Tick(2);
+            Rect box = game.Find(name)!.Value;
+            int width = mFont.tahoma_7b_yellow.getWidth(name) * zoom;
+            Assert.InRange(box.W, width, width + zoom);
+            return box;
+        }
+        Assert.Equal("Làng Gió Mai", TileMap.mapName);
+
+        // A map close to the right edge of the list, tapped: its name ends at it.
+        game.Tap(left + 165, top + 95);
+        Rect right = Whole("Đảo Vorn");
+        Assert.InRange(right.X + right.W, (left + 155) * zoom, (left + 165) * zoom);
+
+        // The player's map, brought close to the left edge by a drag: its name starts at it.
+        game.Drag(left + 100, top + 100, left + 80, top + 100);
+        Assert.InRange(Whole(TileMap.mapName).X, (left + 15) * zoom, (left + 30) * zoom);
+    });
 }

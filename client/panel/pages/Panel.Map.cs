@@ -145,12 +145,16 @@ public partial class Panel
         paintPlaceName(g, place, TileMap.mapNames.at(place.MapId) ?? "", PointedNameLeftUpTo);
     }
 
-    /// <summary>Above the place: it starts at the place near the left edge of the list, and ends there near the right.</summary>
+    /// <summary>
+    /// Above the place: it starts at the place near the left edge of the list, and ends there near the right. The edges
+    /// are those of the part of the picture in view, so a scrolled picture keeps its labels whole; a list as wide as the
+    /// picture ends right-aligned labels from 220.
+    /// </summary>
     void paintPlaceName(mGraphics g, PlanetMap.Place place, string name, int leftUpTo)
     {
-        const int RightFrom = 220, Above = 12;
-        int onList = xScroll + place.X;
-        int align = onList <= leftUpTo ? mFont.LEFT : onList >= RightFrom ? mFont.RIGHT : mFont.CENTER;
+        const int RightFromEdge = PlanetMap.Width - 220, Above = 12;
+        int onList = xScroll + place.X - cmxMap;
+        int align = onList <= leftUpTo ? mFont.LEFT : onList >= listRight - RightFromEdge ? mFont.RIGHT : mFont.CENTER;
         mFont.tahoma_7b_yellow.drawString(g, name, place.X, place.Y - Above, align, mFont.tahoma_7_grey);
     }
 
