@@ -152,6 +152,14 @@ public class CommandTests
 
         game.Tap(GameScr.xTG - 106, GameScr.yTG + attackY);
         game.Until(() => ModFunc.autoAttack);
+
+        // In the editor every button's name stands clear of the others.
+        ModFunc.changeStatusEditButton();
+        game.Tick();
+        Rect[] names = [.. new[] { "Capsule", "Fusion", "Zone", "MapLeft", "MapCenter", "MapRight", "autoAK", "Rada Boss" }
+            .Select(name => game.Find(name) ?? throw new Xunit.Sdk.XunitException($"{name} is not drawn"))];
+        foreach (Rect one in names)
+            Assert.All(names.Where(other => other != one), other => Assert.True(one.Intersect(other).IsEmpty, $"{one} and {other}"));
     }, new Setup { Phone = (width, height) });
 
     [Fact]

@@ -13,6 +13,10 @@ readonly record struct Box(int X, int Y, int W, int H)
 
     public static Box Centred(int x, int y, int w, int h) => new(x - w / 2, y - h / 2, w, h);
 
+    /// <summary>Whether the two share a point, or come closer than the margin.</summary>
+    public bool Overlaps(Box other, int margin = 0) =>
+        X < other.Right + margin && other.X < Right + margin && Y < other.Bottom + margin && other.Y < Bottom + margin;
+
     /// <summary>The place of a picture, with a margin to its right and below; null while it is missing.</summary>
     public static Box? Of(Image? picture, int x, int y, int margin = 0) =>
         picture == null ? null : new(x, y, picture.getWidth() + margin, picture.getHeight() + margin);
