@@ -1,7 +1,7 @@
 namespace Zel.Client.Auto;
 
 /// <summary>The automation's eight buttons around the focus button of a phone, and the editor that moves them.</summary>
-static class ButtonPad
+static partial class ButtonPad
 {
     const string Record = "buttonPositions";
     const int Size = 32, RadarIcon = 15003, NearMargin = 20, FarMargin = 25;
@@ -137,13 +137,9 @@ static class ButtonPad
         if (!IsShown) return;
         foreach (var button in buttons) button.Paint(g, xAnchor + button.Offset.x, yAnchor + button.Offset.y);
         if (!ModFunc.isEditButton) return;
-        placedLabels = 0;
+        ForgetLabels();
         foreach (var button in buttons) PaintEditorMarks(g, button);
     }
-
-    /// <summary>The names drawn so far in this frame, so that the next one can keep clear of them.</summary>
-    static readonly Box[] labels = new Box[12];
-    static int placedLabels;
 
     // The buttons stand too close together for two lines each, so only the dragged one shows its offset.
     static void PaintEditorMarks(mGraphics g, Button button)
@@ -154,42 +150,6 @@ static class ButtonPad
         font.drawOutlined(g, button.Name, label.CentreX, label.Y, mFont.CENTER);
         if (button != selectedButton) return;
         font.drawOutlined(g, $"({button.Offset.x},{button.Offset.y})", area.CentreX, area.Bottom + 4, mFont.CENTER);
-    }
-
-    /// <summary>
-    /// A name stands above its button; where that would run into a name already drawn or cover another button, it
-    /// stands below it, or a line higher.
-    /// </summary>
-    static Box PlaceLabel(Button button, int width, int height)
-    {
-        Box area = button.Area;
-        ReadOnlySpan<int> tops = [area.Y - LabelRise, area.Bottom + 1, area.Y - LabelRise - height - 1];
-        Box chosen = default;
-        foreach (int top in tops)
-        {
-            chosen = new Box(area.CentreX - width / 2, top, width, height);
-            if (!Collides(chosen, button)) break;
-            chosen = default;
-        }
-        if (chosen == default) chosen = new Box(area.CentreX - width / 2, tops[0], width, height);
-        if (placedLabels < labels.Length) labels[placedLabels++] = chosen;
-        return chosen;
-    }
-
-    /// <summary>How far above its button a name starts; the line's own spacing keeps its letters clear of the button.</summary>
-    const int LabelRise = 8;
-
-    static bool Collides(Box label, Button owner)
-    {
-        for (int i = 0; i < placedLabels; i++)
-        {
-            if (label.Overlaps(labels[i], margin: 1)) return true;
-        }
-        foreach (var other in buttons)
-        {
-            if (other != owner && label.Overlaps(other.Area)) return true;
-        }
-        return label.Overlaps(SaveBox) || label.Overlaps(ResetBox) || label.Y < 0;
     }
 
     public static void PaintEditButton(mGraphics g)
