@@ -19,7 +19,7 @@ static class MemoryFigure
     public static void Measure()
     {
         using var home = new Home();
-        using var server = PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System, preferredPort: 0);
+        using var server = PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System);
         server.Records = true;
         using var zel = new RealProgram("--data-dir", home.Folder, "--server", $"127.0.0.1:{server.Port}");
 

@@ -1,4 +1,3 @@
-using System.Net;
 using Zel.Host;
 using Zel.Platform;
 using Zel.Practice;
@@ -23,19 +22,17 @@ static class Launcher
             Secrets = new SystemSecretStore(records, Console.Error),
             Browser = new SystemBrowser(Console.Error),
         };
-        var tabs = new TabManagement(machine, Settings(options.Server ?? (IPAddress.Loopback.ToString(), practice!.Port)));
+        var tabs = new TabManagement(machine, Settings(options.Server, practice));
         window.Run(machine, new HostApplication(tabs, ClientLoader.LoadCopy, playIntro: true));
     }
 
     static PracticeServer StartPractice() =>
-        PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System, ClientSettings.DefaultPort);
+        PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System, knownAs: ClientSettings.OwnServerAddress);
 
-    static ClientSettings Settings((string Host, int Port) server)
+    static ClientSettings Settings((string Host, int Port)? server, PracticeServer? practice)
     {
-        var settings = new ClientSettings(server.Host, server.Port)
-        {
-            TopUpHost = Environment.GetEnvironmentVariable("ZEL_TOP_UP_HOST"),
-        };
+        ClientSettings settings = server is var (host, port) ? new(host, port) : ClientSettings.OfOwnServer(practice!.Port);
+        settings = settings with { TopUpHost = Environment.GetEnvironmentVariable("ZEL_TOP_UP_HOST") };
         return Environment.GetEnvironmentVariable("ZEL_GUEST_PASSWORD") is { } password
             ? settings with { GuestPassword = password }
             : settings;

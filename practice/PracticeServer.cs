@@ -13,10 +13,12 @@ public sealed partial class PracticeServer : IDisposable
     readonly HashSet<ITimer> timers = [];
     readonly Feature[] features;
     readonly Listener mainListener, dataListener;
+    readonly (string Host, int Port)? knownAs;
     bool isStopped;
 
-    PracticeServer(string packFolder, TimeProvider clock, int preferredPort)
+    PracticeServer(string packFolder, TimeProvider clock, (string Host, int Port)? knownAs)
     {
+        this.knownAs = knownAs;
         Files = new PackFiles(packFolder);
         Clock = clock;
         features =
@@ -30,16 +32,23 @@ public sealed partial class PracticeServer : IDisposable
             foreach (Feature feature in features) feature.Server = this;
             foreach (Feature feature in features) feature.Register();
         }
-        dataListener = new Listener(0, socket => Serve(socket, isDataLink: true));
-        mainListener = new Listener(preferredPort, socket => Serve(socket, isDataLink: false));
+        dataListener = new Listener(socket => Serve(socket, isDataLink: true));
+        mainListener = new Listener(socket => Serve(socket, isDataLink: false));
     }
 
     /// <param name="packFolder">The resource pack, whose "practice" folder holds what the server sends.</param>
     /// <param name="clock">Drives the timers.</param>
-    /// <param name="preferredPort">A free port is taken when this one is in use, or 0.</param>
-    public static PracticeServer Start(string packFolder, TimeProvider clock, int preferredPort) =>
-        new(packFolder, clock, preferredPort);
+    /// <param name="knownAs">
+    /// The address that the server lists name, where clients know it by another than its own (which it takes anew at
+    /// each start); without one, its own.
+    /// </param>
+    public static PracticeServer Start(string packFolder, TimeProvider clock, (string Host, int Port)? knownAs = null) =>
+        new(packFolder, clock, knownAs);
 
+    /// <summary>The address that the server lists name.</summary>
+    public (string Host, int Port) Address => knownAs ?? ("127.0.0.1", Port);
+
+    /// <summary>Where it listens on loopback, a free port taken at the start.</summary>
     public int Port => mainListener.Port;
 
     public TimeProvider Clock { get; }

@@ -54,10 +54,11 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
         timeWaitConnect = now + MinMillisBetweenAttempts;
         onConnecting();
         Cout.println($"host: {host}:{port}");
+        (string toHost, int toPort) = Hosting.Settings.Route(host, port);
         lock (gate)
         {
             clearReceivedMessages();
-            link = new Link(this, host, port);
+            link = new Link(this, toHost, toPort);
             link.start();
         }
     }

@@ -48,7 +48,7 @@ public sealed class Downloads : Feature
 
         // One server answers for every language group, so that each group of the client's grid has one to choose.
         const bool offersTopUp = true, pinsList = false;
-        string here = $"127.0.0.1:{Server.Port}";
+        string here = $"{Server.Address.Host}:{Server.Address.Port}";
         peer.Send(new Packet(Cmd.NotLogin, ServerList)
             .Text($"Luyện tập:{here}:0,Practice:{here}:1,Training:{here}:2,0,0").Bool(offersTopUp).Bool(pinsList));
         peer.Send(new Packet(Cmd.Resource, Version).Int(VersionAt(peer.Zoom)));

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Zel.Practice;
 
-/// <summary>Accepts connections on one loopback port, and serves each on a thread of its own.</summary>
+/// <summary>Accepts connections on a free loopback port, and serves each on a thread of its own.</summary>
 sealed class Listener : IDisposable
 {
     // The client keeps a port in a signed 16-bit number, which rules out most that the system would hand out.
@@ -12,13 +12,11 @@ sealed class Listener : IDisposable
 
     readonly Socket socket;
 
-    /// <param name="preferredPort">Another is taken when this one is in use, or 0.</param>
     /// <param name="serve">Runs until the connection is over.</param>
-    public Listener(int preferredPort, Action<Socket> serve)
+    public Listener(Action<Socket> serve)
     {
-        IEnumerable<int> spare = Enumerable.Range(0, Attempts).Select(_ => Random.Shared.Next(LowestSparePort, HighestPort + 1));
-        socket = spare.Prepend(preferredPort).Where(port => port is > 0 and <= HighestPort)
-            .Select(TryListen).FirstOrDefault(s => s != null)
+        socket = Enumerable.Range(0, Attempts).Select(_ => TryListen(Random.Shared.Next(LowestSparePort, HighestPort + 1)))
+            .FirstOrDefault(s => s != null)
             ?? throw new IOException("No loopback port is free.");
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         Run("practice listener", () => AcceptAll(serve));

@@ -7,7 +7,7 @@ namespace Zel.Tests;
 public sealed class MainRoadTests : IDisposable
 {
     readonly Home home = new();
-    readonly PracticeServer server = PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System, preferredPort: 0);
+    readonly PracticeServer server = PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System);
 
     [Fact]
     public void ANewPlayerLogsInKillsOpensThePanelAndASecondTabAndQuits()

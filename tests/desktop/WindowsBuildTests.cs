@@ -16,7 +16,7 @@ public sealed class WindowsBuildTests : IDisposable
     static readonly string? Build = Environment.GetEnvironmentVariable("ZEL_TEST_WINDOWS_BUILD");
 
     readonly Home home = new();
-    readonly PracticeServer server = PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System, preferredPort: 0);
+    readonly PracticeServer server = PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System);
 
     sealed class WineFactAttribute : FactAttribute
     {

@@ -139,13 +139,12 @@ public sealed partial class Game
         [Session_ME.gI().traffic, Session_ME2.gI().traffic],
         traffic => traffic is { } t ? new[] { t.LocalPort, t.HasKey ? t.Waiting : 1, t.Sent, t.Received } : null));
 
-    ClientSettings StartServer(Setup setup, Home home)
+    ClientSettings StartServer(Setup setup)
     {
-        Server = PracticeServer.Start(ResourcePack.BuiltInFolder, Clock, preferredPort: home.ServerPort);
-        home.ServerPort = Server.Port;
+        Server = PracticeServer.Start(ResourcePack.BuiltInFolder, Clock, knownAs: ClientSettings.OwnServerAddress);
         Server.Records = true;
         Server.OnFailure = failure => failures.Enqueue(("practice server", failure));
-        return new ClientSettings("127.0.0.1", setup.ServerDown ? ClosedPort : Server.Port) { TopUpHost = setup.TopUpHost };
+        return ClientSettings.OfOwnServer(setup.ServerDown ? ClosedPort : Server.Port) with { TopUpHost = setup.TopUpHost };
     }
 
     /// <summary>Nothing listens here.</summary>

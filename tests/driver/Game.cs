@@ -31,7 +31,7 @@ public sealed partial class Game : IBrowser
         };
         Machine.Failures.Reported += (where, failure) => failures.Enqueue((where, failure));
 
-        Host = new HostApplication(new TabManagement(Machine, StartServer(setup, home)), LoadClient, setup.Intro);
+        Host = new HostApplication(new TabManagement(Machine, StartServer(setup)), LoadClient, setup.Intro);
         Loop = new GameLoop(Machine, Host);
     }
 

@@ -9,7 +9,7 @@ public sealed class KilledProgramTests : IDisposable
     const int Blocks = 4, BlockSize = 30_000;
 
     readonly Home home = new();
-    readonly PracticeServer server = PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System, preferredPort: 0);
+    readonly PracticeServer server = PracticeServer.Start(ResourcePack.BuiltInFolder, TimeProvider.System);
     readonly Random dice = new(11);
 
     static int Kills => Endurance.IsLong ? 25 : 1;

@@ -42,7 +42,8 @@ public class ServerChoiceTests
         {
             game.Server.Script(Cmd.NotLogin, NotLoginCmd.ClientType, _ => { });
             game.Connect();
-            game.Push(List($"Một:localhost:{game.Server.Port}:0,Hai:localhost:{game.Server.Port}:0,0,0"));
+            int port = ClientSettings.OwnServerAddress.Port;
+            game.Push(List($"Một:localhost:{port}:0,Hai:localhost:{port}:0,0,0"));
             game.Tap(mResources.server);
             game.Tap("Hai");
             game.Until(() => ServerListScreen.testConnect == 2);
@@ -55,6 +56,27 @@ public class ServerChoiceTests
             Assert.Equal(["Một", "Hai"], ServerListScreen.nameServer);
             Assert.Equal(("Hai", "localhost"), (LoginScr.serverName, GameMidlet.IP));
         }, new Setup { Home = home });
+    }
+
+    [Fact]
+    public void ARestartPlaysOnItsOwnServerWhateverHoldsThePortsThatItHadAndIsKnownBy()
+    {
+        using var home = new Home();
+        int lastPort = 0;
+        Game.Play(game =>
+        {
+            game.EnterWorld();
+            Assert.NotNull(Rms.loadRMSString("ZLlink2"));
+            lastPort = game.Server.Port;
+        }, new Setup { Home = home });
+
+        using var stranger = new Stranger(lastPort, ClientSettings.OwnServerAddress.Port);
+        Game.Play(game =>
+        {
+            game.EnterWorld();
+            Assert.NotEqual(lastPort, game.Server.Port);
+        }, new Setup { Home = home });
+        Assert.False(stranger.WasCalled);
     }
 
     [Fact]

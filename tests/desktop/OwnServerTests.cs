@@ -1,0 +1,33 @@
+namespace Zel.Tests;
+
+/// <summary>The real program on the practice server of its own, which it starts when no server is given.</summary>
+[Trait("Category", "Window")]
+public sealed class OwnServerTests : IDisposable
+{
+    readonly Home home = new();
+
+    [Fact]
+    public void StartedAgainAfterAnotherProgramTookTheServersPortItPlaysOnItsOwn()
+    {
+        string version = Path.Combine(home.Folder, "ResVersion");
+        using (var zel = new RealProgram("--data-dir", home.Folder))
+        {
+            zel.Repeat(() => zel.Click(424, 290), until: () => File.Exists(version));
+            Assert.Equal(0, zel.Quit().ExitCode);
+        }
+
+        // The stored list names the server as the first start knew it. A download shows who answers now.
+        File.Delete(version);
+        using var stranger = new Stranger(ClientSettings.OwnServerAddress.Port);
+        using (var zel = new RealProgram("--data-dir", home.Folder))
+        {
+            zel.Repeat(() => { }, until: () => File.Exists(version));
+            (int exitCode, string errors) = zel.Quit();
+            Assert.DoesNotContain("Failure", errors);
+            Assert.Equal(0, exitCode);
+        }
+        Assert.False(stranger.WasCalled);
+    }
+
+    public void Dispose() => home.Dispose();
+}
