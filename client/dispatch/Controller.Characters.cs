@@ -53,7 +53,7 @@ public sealed partial class Controller
         c.setMountKind(r.readShort());
         c.cFlag = r.readByte();
         c.isNhapThe = r.readByte() == 1;
-        readAdornments(c, r);
+        if (readAdornments(c, r) is { } end) Res.outz("cmd: -5 err: " + end);
         c.refreshBagEffect();
         c.isTichXanh = r.available() > 0 && r.readByte() == 1;
         GameScr.gI().getFlagImage(charId, c.cFlag);
@@ -135,14 +135,14 @@ public sealed partial class Controller
         }
     }
 
-    /// <summary>The aura, the glow of an item set and the hat, which an older server does not send.</summary>
-    static void readAdornments(Char c, myReader r)
+    /// <summary>The aura, the glow of an item set and the hat, which an older server does not send. Returns why they were
+    /// cut short, or null when all came.</summary>
+    static string? readAdornments(Char c, myReader r) => r.readOptional(r =>
     {
-        if (r.available() >= sizeof(short)) c.idAuraEff = r.readShort();
-        else return;
-        if (r.available() > 0) c.idEff_Set_Item = r.readByte();
-        if (r.available() >= sizeof(short)) c.idHat = r.readShort();
-    }
+        c.idAuraEff = r.readShort();
+        c.idEff_Set_Item = r.readByte();
+        c.idHat = r.readShort();
+    });
 
     static void onPlayerRemoved(Char c)
     {
@@ -168,7 +168,9 @@ public sealed partial class Controller
     {
         int charId = r.readInt(), x = r.readShort(), y = r.readShort();
         meOrFind(charId)?.moveFast = [0, x, y];
-        if (r.available() >= sizeof(int) && meOrFind(r.readInt()) is { } dragged) (dragged.cx, dragged.cy) = (x, y);
+        int draggedId = 0;
+        if (r.readOptional(r => draggedId = r.readInt()) is { } end) Cout.println("Loi MOVE_FAST " + end);
+        else if (meOrFind(draggedId) is { } dragged) (dragged.cx, dragged.cy) = (x, y);
     }
 
     static void onSetPosition(Char c, myReader r)

@@ -75,8 +75,13 @@ public sealed partial class Controller
         player.cPk = r.readByte();
         player.startDie(r.readShort(), r.readShort());
         player.countKill = 0;
-        if (r.available() < sizeof(long)) return;
-        player.cPower = r.readLong();
+        long power = 0;
+        if (r.readOptional(r => power = r.readLong()) != null)
+        {
+            Cout.println("Loi tai ME_DIE " + Cmd.MeDied);
+            return;
+        }
+        player.cPower = power;
         player.applyCharLevelPercent();
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Controller
         commands.on(Cmd.AttackPlayers, forAnyone(onAttackOnPlayers));
         commands.on(Cmd.MarkedForKill, forOther(static (c, _) => onMarkedForKill(c)));
         commands.on(Cmd.KillTarget, onKillTarget);
-        commands.on(Cmd.KillTargetCleared, forOther(static (c, _) => c.killCharId = Char.Nobody));
+        commands.on(Cmd.KillTargetCleared, onKillTargetCleared);
         commands.on(Cmd.Flag, onFlag);
     }
 
@@ -20,8 +20,13 @@ public sealed partial class Controller
     {
         attacker.playSkill(r.readUnsignedByte());
         aimAtMobs(attacker, r.readSignedBytes(r.readByte()));
-        int[] players = r.readArray(Math.Min(r.available() / sizeof(int), MostTargets), static r => r.readInt());
-        if (players.Length > 0) aimAtPlayers(attacker, players);
+        List<int> players = [];
+        string? end = r.readOptional(r =>
+        {
+            while (players.Count < MostTargets && r.available() > 0) players.Add(r.readInt());
+        });
+        if (end != null) Cout.println("Loi PLAYER_ATTACK_N_P " + end);
+        if (players.Count > 0) aimAtPlayers(attacker, [.. players]);
     }
 
     static void onAttackOnMobs(Char attacker, myReader r)
@@ -95,6 +100,15 @@ public sealed partial class Controller
         player.killCharId = r.readInt();
         player.focusOnly(GameScr.findCharInMap(player.killCharId));
         Char.isManualFocus = true;
+    }
+
+    /// <summary>A hunt that ends for a character who is not here, or whose id is missing, is only traced.</summary>
+    static void onKillTargetCleared(myReader r)
+    {
+        int hunterId = 0;
+        if (r.readOptional(r => hunterId = r.readInt()) is { } end) Cout.println("Loi CLEAR_CUU_SAT " + end);
+        else if (GameScr.findCharInMap(hunterId) is { } hunter) hunter.killCharId = Char.Nobody;
+        else Cout.println($"Loi CLEAR_CUU_SAT no character {hunterId} in the zone");
     }
 
     static void onFlag(myReader r)

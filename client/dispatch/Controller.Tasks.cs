@@ -16,8 +16,14 @@ public sealed partial class Controller
             (reader.readShort(), reader.readByte(), reader.readUTF(), reader.readUTF());
         (string name, int npc, int map, string content)[] steps =
             reader.readArray(reader.readByte(), r => (r.readUTF(), r.readByte(), r.readShort(), r.readUTF()));
-        int count = optionalShort(reader, Uncounted);
-        int[] counts = [.. steps.Select(_ => optionalShort(reader, Uncounted))];
+        int count = Uncounted;
+        int[] counts = [.. steps.Select(_ => Uncounted)];
+        string? end = reader.readOptional(r =>
+        {
+            count = r.readShort();
+            for (int i = 0; i < counts.Length; i++) counts[i] = r.readShort();
+        });
+        if (end != null) Cout.println("Loi TASK_GET " + end);
 
         GameScr.tasks = [.. steps.Select(step => step.npc)];
         GameScr.mapTasks = [.. steps.Select(step => step.map)];

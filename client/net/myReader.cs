@@ -64,13 +64,24 @@ public class myReader(byte[] buffer)
     /// only traced, with <paramref name="endTrace"/> when one is given.</summary>
     public void readUntilEnd(Action<myReader> readRecord, string? endTrace = null)
     {
+        if (readOptional(r => { while (r.available() > 0) readRecord(r); }) is { } end && endTrace != null)
+        {
+            Cout.println(endTrace + end);
+        }
+    }
+
+    /// <summary>Reads fields that a message may leave out at its end. When they are cut short, the rest is not read, and
+    /// the reason is returned; null when all of them came.</summary>
+    public string? readOptional(Action<myReader> readFields)
+    {
         try
         {
-            while (available() > 0) readRecord(this);
+            readFields(this);
+            return null;
         }
         catch (EndOfStreamException e)
         {
-            if (endTrace != null) Cout.println(endTrace + e.Message);
+            return e.Message;
         }
     }
 

@@ -44,6 +44,32 @@ public class WeatherTests
         }
     });
 
+    /// <summary>The leaves of both kinds are cut from the strip of the kind built last, so no colour that only the other
+    /// strip has shows. A strip without a file is the server's small image, which takes over once it has come.</summary>
+    [Theory]
+    [InlineData(BackgroudEffect.Leaves1, "/bg/lacay.png", BackgroudEffect.Leaves2, "/bg/lacay2.png")]
+    [InlineData(BackgroudEffect.Leaves2, "/bg/lacay2.png", BackgroudEffect.Leaves1, "/bg/lacay.png")]
+    [InlineData(BackgroudEffect.Leaves2, "/bg/lacay2.png", BackgroudEffect.Snow, "/bg/tuyet.png")]
+    [InlineData(BackgroudEffect.Leaves5, "/bg/lacay5.png", BackgroudEffect.ServerLeaves, null)]
+    [InlineData(BackgroudEffect.ServerLeaves, "/bg/lacay3.png", BackgroudEffect.Leaves3, null)]
+    public void TwoKindsOfLeavesOnOneMapFallFromOneStrip(int first, string? hidden, int last, string? shown) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        BackgroudEffect.vBgEffect.removeAllElements();
+        BackgroudEffect.addEffect(first);
+        BackgroudEffect.addEffect(last);
+        game.Until(() => (hidden != null && shown != null) || SmallImage.imgNew.at(11120)?.img != null);
+        for (int tick = 0; tick < 300; tick++) BackgroudEffect.updateEff();
+
+        HashSet<uint> ColoursOf(string? strip) => [.. game.Draw(g =>
+            g.drawImage(strip == null ? SmallImage.imgNew.at(11120)!.img : GameCanvas.loadImageRMS(strip), 0, 0, 0)).Data];
+        HashSet<uint> others = ColoursOf(hidden);
+        others.ExceptWith(ColoursOf(shown));
+        Pixels weather = game.Draw(PaintWeather);
+        Assert.False(weather.IsBlank());
+        Assert.DoesNotContain(weather.Data, others.Contains);
+    });
+
     [Fact]
     public void LowGraphicsKeepOnlyTheWater() => Game.Play(game =>
     {

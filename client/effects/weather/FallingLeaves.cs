@@ -19,23 +19,27 @@ public sealed class FallingLeaves : BackgroudEffect
         [Snow] = ("/bg/tuyet.png", null),
     };
 
-    /// <summary>The height of one frame of every strip on the map: the kind built last sets it for all.</summary>
+    /// <summary>The height of one frame of the strip.</summary>
     public static int PIXEL = 16;
 
+    /// <summary>The one strip that every kind of leaf and snow on the map draws: the kind built last sets it, and its frame
+    /// height, for all.</summary>
+    static Image? imgLacay;
+
     readonly Particle[] leaves;
-    readonly Image? packaged;
 
     public FallingLeaves(int kind) : base(kind)
     {
         if (strips.TryGetValue(kind, out var strip))
         {
-            packaged = GameCanvas.loadImageRMS(strip.path);
+            imgLacay = GameCanvas.loadImageRMS(strip.path);
             PIXEL = strip.frameHeight ?? PIXEL;
         }
         else
         {
             PIXEL = 16;
-            if (Strip == null) SmallImage.createImage(ServerLeafImage);
+            if (ServerStrip is { } loaded) imgLacay = loaded;
+            else SmallImage.createImage(ServerLeafImage);
         }
 
         leaves = new Particle[kind == Snow ? Flakes : Res.random(15, 25)];
@@ -49,7 +53,7 @@ public sealed class FallingLeaves : BackgroudEffect
 
     bool Tumbles => typeEff is not (Snow or ServerLeaves);
 
-    Image? Strip => typeEff == ServerLeaves ? SmallImage.imgNew.at(ServerLeafImage)?.img : packaged;
+    static Image? ServerStrip => SmallImage.imgNew.at(ServerLeafImage)?.img;
 
     protected override void update()
     {
@@ -89,7 +93,9 @@ public sealed class FallingLeaves : BackgroudEffect
 
     protected override void paint(mGraphics g, WeatherLayer layer)
     {
-        if (layer is not (WeatherLayer.BehindActors or WeatherLayer.BeforeActors) || Strip is not { } strip) return;
+        // The server's leaves take over the strip once it has come.
+        if (typeEff == ServerLeaves && ServerStrip is { } loaded) imgLacay = loaded;
+        if (layer is not (WeatherLayer.BehindActors or WeatherLayer.BeforeActors) || imgLacay is not { } strip) return;
         for (int i = 0; i < leaves.Length; i++)
         {
             ref Particle leaf = ref leaves[i];
