@@ -25,7 +25,7 @@ public class ReleaseBuildTests
         string program = Environment.GetEnvironmentVariable(build)!;
         string[] clients = [.. Enum.GetValues<TabType>().Select(tab => ClientLoader.AssemblyPath(tab, program))];
 
-        Assert.Equal(clients.Length, clients.Distinct().Count());
+        Assert.Distinct(clients);
         byte[] first = File.ReadAllBytes(clients[0]);
         foreach (string client in clients)
         {
