@@ -11,11 +11,13 @@ public static class ClientLoader
     /// <summary>
     /// The file to load a tab's client from. Precompiled code serves only the first context that loads its file, so a
     /// release build gives each further tab a copy in a folder of its own; where there is none, the tabs share one file.
+    /// The program is the folder it was built or published to; by default, this one's.
     /// </summary>
-    public static string AssemblyPath(TabType tab)
+    public static string AssemblyPath(TabType tab, string? program = null)
     {
-        string own = Path.Combine(AppContext.BaseDirectory, $"tab{(int)tab + 1}", FileName);
-        return tab != TabType.Tab1 && File.Exists(own) ? own : Path.Combine(AppContext.BaseDirectory, FileName);
+        program ??= AppContext.BaseDirectory;
+        string own = Path.Combine(program, $"tab{(int)tab + 1}", FileName);
+        return tab != TabType.Tab1 && File.Exists(own) ? own : Path.Combine(program, FileName);
     }
 
     /// <summary>A fresh copy of the client. What it references is not in its context, and so comes from the shared one.</summary>
