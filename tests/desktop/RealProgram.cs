@@ -41,6 +41,10 @@ sealed class RealProgram : IDisposable
         }
     }
 
+    /// <summary>The program as it was built or published to a folder.</summary>
+    public static RealProgram From(string build, params string[] options) =>
+        new(display => Start("dotnet", [Path.Combine(build, "Zel.Desktop.dll"), .. options], display));
+
     public static Process Launch(string[] options, string? display) =>
         Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zel.Desktop.dll"), .. options], display);
 
