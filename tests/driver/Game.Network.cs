@@ -115,12 +115,20 @@ public sealed partial class Game
     /// </summary>
     public void Settle()
     {
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var patience = new Patience(SettleLimit, longestTurn: TimeSpan.FromSeconds(1));
         for (var wait = new SpinWait(); SettlesWire && !IsWireAtRest(); wait.SpinOnce(sleep1Threshold: 60))
         {
             if (patience.IsOver()) Assert.Fail("The wire does not come to rest.");
         }
+        BytesSpentSettling += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
     }
+
+    /// <summary>
+    /// What <see cref="Settle"/> has allocated on its thread. Each look at the wire costs a little, and the looks grow
+    /// with the time that the wire takes, so whoever measures a tick's allocations leaves this out.
+    /// </summary>
+    public long BytesSpentSettling { get; private set; }
 
     bool IsWireAtRest()
     {

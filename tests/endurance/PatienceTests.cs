@@ -21,4 +21,12 @@ public class PatienceTests
         }
         Assert.Equal(isOver, wasOver);
     }
+
+    [Fact]
+    public void WhatTheWaitForTheWireAllocatesIsKeptApart() => Game.Play(game =>
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread() - game.BytesSpentSettling;
+        for (int i = 0; i < 1000; i++) game.Settle();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - game.BytesSpentSettling - before, 0, 1024);
+    });
 }
