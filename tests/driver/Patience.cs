@@ -20,6 +20,17 @@ public struct Patience
         (this.limit, this.longestTurn, lastLook) = (limit, longestTurn, this.clock.GetTimestamp());
     }
 
+    /// <summary>Waits, in real time, until something holds; fails once it can only have hung.</summary>
+    public static void Await(Func<bool> holds, TimeSpan limit,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        var patience = new Patience(limit, longestTurn: TimeSpan.FromSeconds(1));
+        for (var wait = new SpinWait(); !holds(); wait.SpinOnce(sleep1Threshold: 60))
+        {
+            if (patience.IsOver()) Assert.Fail($"Never came to pass: {what}");
+        }
+    }
+
     /// <summary>Takes a look, and says whether the waiting has gone on for longer than the limit.</summary>
     public bool IsOver()
     {

@@ -243,7 +243,7 @@ public class ConnectionTests
             end();
 
             Assert.Equal(threadCount, threads.Count);
-            Assert.All(threads, thread => Assert.True(thread.Join(TimeSpan.FromSeconds(30))));
+            Assert.All(threads, thread => Patience.Await(() => !thread.IsAlive, TimeSpan.FromSeconds(30)));
         }
     });
 

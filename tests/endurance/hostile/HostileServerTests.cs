@@ -139,12 +139,12 @@ public class HostileServerTests(ITestOutputHelper output)
         var flood = new Thread(() => Array.ForEach(new int[Count], _ => peer.Send(new Packet(Cmd.ReturnTown).Raw(new byte[Size]))));
         flood.Start();
 
-        Assert.True(SpinWait.SpinUntil(() => Received() >= before + Held, TimeSpan.FromMinutes(1)));
+        Patience.Await(() => Received() >= before + Held, TimeSpan.FromMinutes(1));
         Assert.False(SpinWait.SpinUntil(() => Received() > before + Held + 1, TimeSpan.FromMilliseconds(200)));
 
         Controller.isStopReadMessage = false;
         Session_ME.update();
-        Assert.True(SpinWait.SpinUntil(() => Received() == before + Count, TimeSpan.FromMinutes(1)));
+        Patience.Await(() => Received() == before + Count, TimeSpan.FromMinutes(1));
         flood.Join();
 
         static int Received() => Session_ME.gI().traffic!.Value.Received;
