@@ -69,9 +69,10 @@ sealed class RealProgram : IDisposable
     public void Repeat(Action deed, Func<bool> until,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "")
     {
-        for (var watch = Stopwatch.StartNew(); !until(); SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5)))
+        var patience = new Driver.Patience(Patience, longestTurn: TimeSpan.FromSeconds(10));
+        for (; !until(); SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5)))
         {
-            if (program.HasExited || watch.Elapsed > Patience) Assert.Fail($"Never came to pass: {what}\n{Quit().Errors}");
+            if (program.HasExited || patience.IsOver()) Assert.Fail($"Never came to pass: {what}\n{Quit().Errors}");
             deed();
         }
     }

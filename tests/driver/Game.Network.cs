@@ -1,10 +1,10 @@
-using System.Diagnostics;
 using Zel.Practice;
 
 namespace Zel.Tests.Driver;
 
-// The practice server, on real sockets. Before each tick the wire comes to rest, and during it the server stands still:
-// so a request of one tick has its answer in the next, on any machine.
+// The practice server, on real sockets. Before each tick the wire comes to rest, during it the server stands still, and
+// after it the wire comes to rest again: so a request of one tick has its answer in the next, and what the story does
+// between ticks finds the server done with all that the tick sent, on any machine.
 public sealed partial class Game
 {
     static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(30);
@@ -109,15 +109,26 @@ public sealed partial class Game
         GameCanvas.serverScreen.perform(ServerListScreen.Play, null);
     });
 
-    /// <summary>Waits, in real time, until everything sent has been answered and every answer has arrived.</summary>
+    /// <summary>
+    /// Waits, in real time, until everything sent has been answered and every answer has arrived. A wire that has not
+    /// come to rest after <see cref="SettleLimit"/> has hung; a while in which this thread was not let run does not count.
+    /// </summary>
     public void Settle()
     {
-        long start = Stopwatch.GetTimestamp();
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var patience = new Patience(SettleLimit, longestTurn: TimeSpan.FromSeconds(1));
         for (var wait = new SpinWait(); SettlesWire && !IsWireAtRest(); wait.SpinOnce(sleep1Threshold: 60))
         {
-            if (Stopwatch.GetElapsedTime(start) > SettleLimit) Assert.Fail("The wire does not come to rest.");
+            if (patience.IsOver()) Assert.Fail("The wire does not come to rest.");
         }
+        BytesSpentSettling += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
     }
+
+    /// <summary>
+    /// What <see cref="Settle"/> has allocated on its thread. Each look at the wire costs a little, and the looks grow
+    /// with the time that the wire takes, so whoever measures a tick's allocations leaves this out.
+    /// </summary>
+    public long BytesSpentSettling { get; private set; }
 
     bool IsWireAtRest()
     {

@@ -85,6 +85,7 @@ public sealed partial class Game : IBrowser
         Clock.Advance(Loop.TickLength);
         Settle();
         Server.Do(frame);
+        Settle();
     }
 
     public void Wait(double seconds)

@@ -85,6 +85,26 @@ public class ConnectionTests
         Assert.True(large.AsSpan().SequenceEqual(inbox.Messages[^1].Payload));
     });
 
+    /// <summary>Asks the server something on every tick.</summary>
+    sealed class Chatter : mScreen
+    {
+        public override void update() => Service.gI().chat("?");
+    }
+
+    [Fact]
+    public void BetweenTicksTheServerHasHandledAllThatTheLastTickSent() => Game.Play(game =>
+    {
+        ConnectBare(game);
+        int handled = 0;
+        game.Server.Script(Cmd.Chat, _ => handled++);
+        GameCanvas.currentScreen = new Chatter();
+        for (int tick = 1; tick <= 20; tick++)
+        {
+            game.Tick();
+            Assert.Equal(tick, game.Server.Do(() => handled));
+        }
+    });
+
     [Fact]
     public void ABurstIsHandledInOneTickAndInOrder() => Game.Play(game =>
     {
@@ -223,7 +243,7 @@ public class ConnectionTests
             end();
 
             Assert.Equal(threadCount, threads.Count);
-            Assert.All(threads, thread => Assert.True(thread.Join(TimeSpan.FromSeconds(30))));
+            Assert.All(threads, thread => Patience.Await(() => !thread.IsAlive, TimeSpan.FromSeconds(30)));
         }
     });
 

@@ -139,12 +139,12 @@ public class HostileServerTests(ITestOutputHelper output)
         var flood = new Thread(() => Array.ForEach(new int[Count], _ => peer.Send(new Packet(Cmd.ReturnTown).Raw(new byte[Size]))));
         flood.Start();
 
-        Assert.True(SpinWait.SpinUntil(() => Received() >= before + Held, TimeSpan.FromMinutes(1)));
+        Patience.Await(() => Received() >= before + Held, TimeSpan.FromMinutes(1));
         Assert.False(SpinWait.SpinUntil(() => Received() > before + Held + 1, TimeSpan.FromMilliseconds(200)));
 
         Controller.isStopReadMessage = false;
         Session_ME.update();
-        Assert.True(SpinWait.SpinUntil(() => Received() == before + Count, TimeSpan.FromMinutes(1)));
+        Patience.Await(() => Received() == before + Count, TimeSpan.FromMinutes(1));
         flood.Join();
 
         static int Received() => Session_ME.gI().traffic!.Value.Received;
@@ -203,12 +203,17 @@ public class HostileServerTests(ITestOutputHelper output)
         }, setup));
     }
 
+    /// <summary>A step that has not ended after two minutes hangs; a while in which the watcher was not let run does not count.</summary>
     static void Watch(StrongBox<string> step, string name, Action work)
     {
+        static Patience Fresh() => new(TimeSpan.FromMinutes(2), longestTurn: TimeSpan.FromSeconds(10));
+
         var running = System.Threading.Tasks.Task.Factory.StartNew(work, System.Threading.Tasks.TaskCreationOptions.LongRunning);
-        for (string? seen = step.Value; !running.Wait(TimeSpan.FromMinutes(2)); seen = step.Value)
+        (string? seen, Patience patience) = (step.Value, Fresh());
+        while (!running.Wait(TimeSpan.FromSeconds(1)))
         {
-            Assert.False(seen == step.Value, $"In {name} the client hangs in {seen}.");
+            if (step.Value != seen) (seen, patience) = (step.Value, Fresh());
+            else Assert.False(patience.IsOver(), $"In {name} the client hangs in {seen}.");
         }
     }
 }

@@ -199,14 +199,17 @@ sealed class Siege
         return false;
     }
 
+    /// <summary>By the client and the story: the driver's waiting for the wire costs more the longer the wire takes.</summary>
+    long BytesAllocated() => GC.GetAllocatedBytesForCurrentThread() - game.BytesSpentSettling;
+
     void Step(string what, Action step, bool mayQuit = false)
     {
         currentStep.Value = $"{what}, after {messages} messages and {ticks} ticks";
-        (long bytesBefore, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (long bytesBefore, long start) = (BytesAllocated(), Stopwatch.GetTimestamp());
         bool wasRunning = !game.Machine.IsQuitting;
         step();
         if (wasRunning && game.Machine.IsQuitting && !mayQuit) Fault($"The program ends in {what}");
-        (long bytes, TimeSpan time) = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, Stopwatch.GetElapsedTime(start));
+        (long bytes, TimeSpan time) = (BytesAllocated() - bytesBefore, Stopwatch.GetElapsedTime(start));
         (mostBytes, longestStep) = (Math.Max(mostBytes, bytes), time > longestStep ? time : longestStep);
         if (bytes > MostBytesInAStep) Fault($"Runaway allocation in {what}", detail: $"{bytes >> 20} MB");
     }
