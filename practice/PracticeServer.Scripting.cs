@@ -21,6 +21,9 @@ public sealed partial class PracticeServer
     /// <summary>The connections that the server has not finished with, oldest first.</summary>
     public IReadOnlyList<Peer> Peers => Do(peers.ToArray);
 
+    /// <summary>A client has connected and is not yet among the <see cref="Peers"/>.</summary>
+    public bool HasWaitingConnections => Do(() => mainListener.HasWaiting || dataListener.HasWaiting);
+
     public void ForgetReceived() => Do(received.Clear);
 
     /// <summary>Answers a command in place of the features.</summary>

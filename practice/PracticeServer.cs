@@ -32,8 +32,8 @@ public sealed partial class PracticeServer : IDisposable
             foreach (Feature feature in features) feature.Server = this;
             foreach (Feature feature in features) feature.Register();
         }
-        dataListener = new Listener(socket => Serve(socket, isDataLink: true));
-        mainListener = new Listener(socket => Serve(socket, isDataLink: false));
+        dataListener = new Listener(gate, socket => Admit(socket, isDataLink: true));
+        mainListener = new Listener(gate, socket => Admit(socket, isDataLink: false));
     }
 
     /// <param name="packFolder">The resource pack, whose "practice" folder holds what the server sends.</param>
@@ -95,14 +95,17 @@ public sealed partial class PracticeServer : IDisposable
         }
     }
 
-    void Serve(Socket socket, bool isDataLink)
+    /// <summary>Takes a connection in, under the lock, and gives what serves it on its own thread.</summary>
+    Action Admit(Socket socket, bool isDataLink)
     {
         var peer = new Peer(socket, isDataLink, packet => OnSend?.Invoke(packet));
-        lock (gate)
-        {
-            peers.Add(peer);
-            if (isStopped) peer.Close();
-        }
+        peers.Add(peer);
+        if (isStopped) peer.Close();
+        return () => Serve(peer);
+    }
+
+    void Serve(Peer peer)
+    {
         while (peer.Receive() is { } request)
         {
             lock (gate)

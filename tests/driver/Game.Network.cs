@@ -140,7 +140,7 @@ public sealed partial class Game
                 if (counts != null) links.Add($"{index == 1} {string.Join(' ', counts)}");
             }
         }
-        return Server.Do(() => Server.Peers
+        return Server.Do(() => !Server.HasWaitingConnections && Server.Peers
             .Select(peer => $"{peer.IsDataLink} {peer.ClientPort} {(peer.IsOpen ? 0 : -1)} {peer.FramesHandled} {peer.FramesSent}")
             .Order().SequenceEqual(links.Order()));
     }
