@@ -36,7 +36,8 @@ public partial class ModFunc
 
     static void UpdateTouch()
     {
-        if (isWorldCovered) return;
+        // The flicker of a flash has frames of white alone.
+        if (isWorldCovered || GameScr.gI().isBlankFlash(GameCanvas.shownTick)) return;
 
         // A white flash leaves only the skill bar, and the pad with it, on the screen.
         bool isOverlayShown = !GameScr.gI().isWhitedOut;
