@@ -34,6 +34,15 @@ public partial class ModFunc
 
     public static void PaintButton(mGraphics g, int xAnchor, int yAnchor) => ButtonPad.Paint(g, xAnchor, yAnchor);
 
+    /// <summary>The close boxes of the open windows that the frame of this tick count draws.</summary>
+    internal static IEnumerable<Box> CloseBoxesOn(int tick)
+    {
+        if (GameCanvas.currentScreen is not GameScr world || GameCanvas.showsLoading) yield break;
+        if (world.isWhitedOut || world.isBlankFlash(tick)) yield break;
+        if (isShowFilterList) yield return FilterWindow.CloseBox;
+        if (isShowMenuChat) yield return ChatHelp.CloseBox;
+    }
+
     static void UpdateTouch()
     {
         // The flicker of a flash has frames of white alone.
