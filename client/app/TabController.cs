@@ -23,7 +23,7 @@ public class TabController
     bool givesWay(int frameTick)
     {
         var button = new Box(firstCommand.x, firstCommand.y, firstCommand.w, firstCommand.h);
-        return ModFunc.CloseBoxesOn(frameTick).Any(box => box.Overlaps(button))
+        return ModFunc.DrawsCloseBoxOver(button, frameTick)
             || GameCanvas.panel2 is { isShow: true } second && second.isDetailOver(button.X, button.Y, button.W, button.H);
     }
 

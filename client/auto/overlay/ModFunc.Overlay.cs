@@ -34,13 +34,12 @@ public partial class ModFunc
 
     public static void PaintButton(mGraphics g, int xAnchor, int yAnchor) => ButtonPad.Paint(g, xAnchor, yAnchor);
 
-    /// <summary>The close boxes of the open windows that the frame of this tick count draws.</summary>
-    internal static IEnumerable<Box> CloseBoxesOn(int tick)
+    /// <summary>Whether the frame of this tick count draws the close box of an open window over some of the area.</summary>
+    internal static bool DrawsCloseBoxOver(Box area, int tick)
     {
-        if (GameCanvas.currentScreen is not GameScr world || GameCanvas.showsLoading) yield break;
-        if (world.isWhitedOut || world.isBlankFlash(tick)) yield break;
-        if (isShowFilterList) yield return FilterWindow.CloseBox;
-        if (isShowMenuChat) yield return ChatHelp.CloseBox;
+        if (GameCanvas.currentScreen is not GameScr world || GameCanvas.showsLoading) return false;
+        if (world.isWhitedOut || world.isBlankFlash(tick)) return false;
+        return (isShowFilterList && FilterWindow.CloseBox.Overlaps(area)) || (isShowMenuChat && ChatHelp.CloseBox.Overlaps(area));
     }
 
     static void UpdateTouch()
