@@ -8,6 +8,11 @@ public partial class GameCanvas
     /// <summary>Counts from 0 to 10,000 and starts again.</summary>
     public static int gameTick;
 
+    /// <summary>
+    /// The count of the frame in front of the player, for a tick that reads input: the tick moved the count on first.
+    /// </summary>
+    public static int shownTick => gameTick == 0 ? LastGameTick : gameTick - 1;
+
     /// <summary>The clock, read every fifth tick.</summary>
     public static long timeNow;
 

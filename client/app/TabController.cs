@@ -1,3 +1,4 @@
+using Zel.Client.Auto;
 using Zel.Host;
 
 namespace Zel.Client.App;
@@ -14,9 +15,17 @@ public class TabController
 
     static int ownIndex => (int)Hosting.Tab;
 
-    /// <summary>The button would cover a detail of the second panel, or the close box of an automation window.</summary>
-    static bool givesWay => GameCanvas.panel2 is { isDetailOverHeader: true }
-        || (GameCanvas.currentScreen is GameScr && (ModFunc.isShowFilterList || ModFunc.isShowMenuChat));
+    /// <summary>
+    /// On a small screen the close box of an automation window can lie under the button, and on any the top of a detail
+    /// on the second panel. The button gives way on the frames that draw them there, and only on those: a tap is read
+    /// against the frame in front of the player. A detail costs nothing, as no menu opens while its own is open.
+    /// </summary>
+    bool givesWay(int frameTick)
+    {
+        var button = new Box(firstCommand.x, firstCommand.y, firstCommand.w, firstCommand.h);
+        return ModFunc.DrawsCloseBoxOver(button, frameTick)
+            || GameCanvas.panel2 is { isShow: true } second && second.isDetailOver(button.X, button.Y, button.W, button.H);
+    }
 
     /// <summary>Puts the character's name in this tab's menu entry, or with <paramref name="type"/> takes it out.</summary>
     public static void updateCharName(string name, bool type) =>
@@ -42,13 +51,13 @@ public class TabController
     /// <summary>Whether the button was just tapped, in which case it has acted.</summary>
     public bool isPointerHoldInTab()
     {
-        if (givesWay || !firstCommand.isPointerPressInside()) return false;
+        if (givesWay(GameCanvas.shownTick) || !firstCommand.isPointerPressInside()) return false;
         firstCommand.performAction();
         return true;
     }
 
     public void paint(mGraphics g)
     {
-        if (!givesWay) firstCommand.paint(g);
+        if (!givesWay(GameCanvas.gameTick)) firstCommand.paint(g);
     }
 }

@@ -42,6 +42,10 @@ public partial class GameScr
     /// <summary>The flash has turned the screen white: only the player and the skill bar are drawn.</summary>
     public bool isWhitedOut => isFlashing && dem >= WhiteOutFrom;
 
+    /// <summary>Whether the frame of this tick count is a white one of the flicker, on which nothing else is drawn.</summary>
+    public bool isBlankFlash(int tick) =>
+        isFlashing && dem is >= 0 and < WhiteOutFrom && tick % (dem < FastFlickerFrom ? 4 : 3) == 0;
+
     public void activeOrvaneEff(bool isMe)
     {
         activeOrvane = true;
@@ -143,11 +147,10 @@ public partial class GameScr
     /// <returns>Whether the flash took the place of this frame.</returns>
     bool paintScreenFlash(mGraphics g)
     {
-        if (!isFlashing || dem < 0) return false;
-        bool isWhiteOut = dem >= WhiteOutFrom;
-        if (!isWhiteOut && GameCanvas.gameTick % (dem < FastFlickerFrom ? 4 : 3) != 0) return false;
+        bool isBlank = isBlankFlash(GameCanvas.gameTick);
+        if (!isBlank && !isWhitedOut) return false;
         g.fillCanvas(Colors.White);
-        if (!isWhiteOut) return true;
+        if (isBlank) return true;
 
         paintInfoBar(g);
         g.translate(-cmx, GameCanvas.transY - cmy);

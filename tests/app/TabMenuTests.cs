@@ -34,4 +34,59 @@ public class TabMenuTests
         TabController.updateCharName("An", false);
         Assert.Equal(["Tab 1\n[An]", "Tab 2"], game.Tabs.tabNames[..2]);
     });
+
+    [Theory]
+    [InlineData(false, "filter list", true)]
+    [InlineData(false, "chat help", true)]
+    [InlineData(false, "filter list moved under the button", false)]
+    [InlineData(false, "detail from the top", false)]
+    [InlineData(false, "detail below the button", true)]
+    [InlineData(true, "filter list", false)]
+    [InlineData(true, "chat help", false)]
+    [InlineData(true, "filter list moved away", true)]
+    [InlineData(true, "filter list in a white flash", true)]
+    [InlineData(true, "detail below the button", true)]
+    public void TheTabButtonGivesWayOnlyToWhatLiesUnderIt(bool onPhone, string what, bool shown) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        (int x, int y) button = (GameCanvas.w - 64, 19), title = (GameCanvas.w / 3 + 60, 25);
+        Func<bool> isOpen = () => ModFunc.isShowFilterList;
+        if (what.StartsWith("detail"))
+        {
+            game.Push(new Packet(Cmd.Box, 1).Byte(1));
+            game.Tick(25);
+            game.TapBag(ItemPlay.Right, ItemPlay.WeakGloves);
+            var detail = ItemPlay.Right.cp!;
+            detail.cy = what.EndsWith("top") ? 10 : 40;
+            GameCanvas.menu.menuY = detail.cy + detail.ch;
+        }
+        else if (what == "chat help")
+        {
+            ModFunc.isShowMenuChat = true;
+            isOpen = () => ModFunc.isShowMenuChat;
+        }
+        else
+        {
+            ModFunc.isShowFilterList = true;
+            if (what.EndsWith("under the button")) game.Drag(title.x, title.y, title.x + 60, title.y);
+            if (what.EndsWith("away")) game.Drag(title.x, title.y, title.x - 100, title.y + 40);
+            if (what.EndsWith("flash"))
+            {
+                GameScr.gI().isFreez = true;
+                game.Until(() => GameScr.gI().isWhitedOut);
+            }
+        }
+        game.Tick();
+        int zoom = mGraphics.zoomLevel;
+        Assert.Equal(shown, game.Find("1") is { } caption && caption.Contains(button.x * zoom, button.y * zoom));
+
+        // A detail comes with its menu, and no other menu opens over that one.
+        if (what.StartsWith("detail")) return;
+
+        // Hidden, the button leaves the tap to what it would have covered: here, where the two meet.
+        game.Tap(button.x - 8, 30);
+        game.Tick(2);
+        Assert.Equal(shown, GameCanvas.menu.showMenu && ItemPlay.MenuCaptions().Contains("Tab 2"));
+        Assert.Equal(shown, isOpen());
+    }, new Setup { Phone = onPhone ? (1280, 720) : null });
 }

@@ -57,4 +57,38 @@ public class OverlayTests
         game.Tap(places[0].x, places[0].y);
         game.Until(() => game.Shows("Đi tới"));
     });
+
+    [Theory]
+    [InlineData("Tele", 0, true)]
+    [InlineData("Tele", 0, false)]
+    [InlineData("Xóa", 30, true)]
+    [InlineData("Xóa", 30, false)]
+    [InlineData("pad", 40, true)]
+    [InlineData("pad", 10, false)]
+    public void AFlashThatFlickersTakesNoTapsOnItsWhiteFrames(string control, int flashTick, bool onWhite) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OnServer(game.Server.Get<RoamingBoss>().Appear);
+        game.Until(() => game.Shows("Chằn Tinh - Đầm Lau"));
+        ModFunc.listFilterItems.AddRange([new(0, 1, "Áo"), new(0, 2, "Quần")]);
+        GameScr.isAnalog = 1;
+        GameScr.setSkillBarPosition();
+        ModFunc.isShowFilterList = control == "Xóa";
+        (int x, int y, Func<bool> acted) = control switch
+        {
+            "Tele" => (GameCanvas.w - 18, 57, () => GameCanvas.menu.showMenu),
+            "Xóa" => (GameCanvas.w / 3 + 190, 60, () => ModFunc.listFilterItems.Count == 1),
+            _ => (GameScr.xTG - 106, GameScr.yTG - 24, (Func<bool>)(() => ModFunc.autoAttack)),
+        };
+
+        // A white frame of the flicker holds nothing, not even the player.
+        GameScr.gI().isFreez = true;
+        GameScr.gI().dem = flashTick;
+        game.PointerDown(x, y);
+        game.Until(() => game.Shows(Char.myCharz().cName) != onWhite);
+        Assert.InRange(GameScr.gI().dem, flashTick, 50);
+        game.PointerUp(x, y);
+        game.Tick(2);
+        Assert.Equal(!onWhite, acted());
+    }, new Setup { Phone = (1280, 720) });
 }

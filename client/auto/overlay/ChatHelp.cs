@@ -33,7 +33,7 @@ static class ChatHelp
 
     static Box Frame => Box.Centred(GameCanvas.hw, GameCanvas.hh, imgMenuChat?.getWidth() ?? 0, imgMenuChat?.getHeight() ?? 0);
 
-    static Box CloseBox =>
+    internal static Box CloseBox =>
         Box.Of(imgCloseButton, Frame.Right - (imgCloseButton?.getWidth() ?? 0), Frame.Y) ?? new(Frame.Right - 20, Frame.Y, 20, 20);
 
     static Box PreviousBox => new(Frame.X + 10, Frame.Bottom - 30, 80, 20);

@@ -14,7 +14,7 @@ static class FilterWindow
 
     static List<ItemAutoFilter> Items => ModFunc.listFilterItems;
 
-    static Box CloseBox => new(frame.Right - 21, frame.Y + 5, 16, 16);
+    internal static Box CloseBox => new(frame.Right - 21, frame.Y + 5, 16, 16);
 
     static Box SwitchBox => new(frame.Right - 80, frame.Bottom + 5, 80, 20);
 

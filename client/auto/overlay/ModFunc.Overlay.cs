@@ -34,9 +34,18 @@ public partial class ModFunc
 
     public static void PaintButton(mGraphics g, int xAnchor, int yAnchor) => ButtonPad.Paint(g, xAnchor, yAnchor);
 
+    /// <summary>Whether the frame of this tick count draws the close box of an open window over some of the area.</summary>
+    internal static bool DrawsCloseBoxOver(Box area, int tick)
+    {
+        if (GameCanvas.currentScreen is not GameScr world || GameCanvas.showsLoading) return false;
+        if (world.isWhitedOut || world.isBlankFlash(tick)) return false;
+        return (isShowFilterList && FilterWindow.CloseBox.Overlaps(area)) || (isShowMenuChat && ChatHelp.CloseBox.Overlaps(area));
+    }
+
     static void UpdateTouch()
     {
-        if (isWorldCovered) return;
+        // The flicker of a flash has frames of white alone.
+        if (isWorldCovered || GameScr.gI().isBlankFlash(GameCanvas.shownTick)) return;
 
         // A white flash leaves only the skill bar, and the pad with it, on the screen.
         bool isOverlayShown = !GameScr.gI().isWhitedOut;
