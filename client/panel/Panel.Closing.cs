@@ -13,7 +13,7 @@ public partial class Panel
         }
         if (!beginClosing()) return;
         if (isOpen && type == TYPE_TOP) Service.gI().sendThachDau(-1);
-        if (isShow && parentType() is int parent) openPage(parent);
+        if (isShow && parentPage() is var (parent, slidesIn)) openPage(parent, slidesIn);
         else isClose = true;
         finishClosing();
     }
@@ -65,13 +65,15 @@ public partial class Panel
         return true;
     }
 
-    int? parentType() => type switch
+    /// <summary>The page that closing this one goes back to, and whether that page slides in anew.</summary>
+    (int Type, bool SlidesIn)? parentPage() => type switch
     {
-        TYPE_ZONE or TYPE_MAPTRANS when !isChangeZone => TYPE_MAIN,
-        TYPE_MAP or TYPE_FLAG or TYPE_OPTION or TYPE_ACCOUNT or TYPE_GAMEINFO or TYPE_MOD_FUNC or TYPE_PLAYER_INFO
-            or TYPE_PET_MAIN or TYPE_PET2_MAIN => TYPE_MAIN,
-        TYPE_MESS or TYPE_FRIEND or TYPE_ENEMY => TYPE_ACCOUNT,
-        TYPE_GAMEINFOSUB => TYPE_GAMEINFO,
+        TYPE_ZONE or TYPE_MAPTRANS when !isChangeZone => (TYPE_MAIN, false),
+        TYPE_GAMEINFO => (TYPE_MAIN, false),
+        TYPE_MAP or TYPE_FLAG or TYPE_OPTION or TYPE_ACCOUNT or TYPE_MOD_FUNC or TYPE_PLAYER_INFO
+            or TYPE_PET_MAIN or TYPE_PET2_MAIN => (TYPE_MAIN, true),
+        TYPE_MESS or TYPE_FRIEND or TYPE_ENEMY => (TYPE_ACCOUNT, true),
+        TYPE_GAMEINFOSUB => (TYPE_GAMEINFO, false),
         _ => null,
     };
 

@@ -92,6 +92,49 @@ public class PanelFrameTests
         game.Until(() => !Panel.isShow, seconds: 1);
     });
 
+    [Theory]
+    [InlineData(ModFunc.strModFunc, null, "Sổ sưu tầm")]
+    [InlineData(ModFunc.strPlayerInfo, null, "Sổ sưu tầm")]
+    [InlineData("Cấu hình", null, "Sổ sưu tầm")]
+    [InlineData("Tài khoản", null, "Sổ sưu tầm")]
+    [InlineData("Đổi cờ", null, "Sổ sưu tầm")]
+    [InlineData("Đệ tử", null, "Sổ sưu tầm")]
+    [InlineData("Tài khoản", "Tin nhắn", "Mã bảo vệ")]
+    [InlineData("Tài khoản", "Bạn bè", "Mã bảo vệ")]
+    [InlineData("Tài khoản", "Kẻ thù", "Mã bảo vệ")]
+    public void TheCloseButtonSlidesThePageThatASubPageCameFromInAgain(string tool, string? subPage, string onParent) =>
+        Game.Play(game =>
+        {
+            game.EnterWorld();
+            game.OpenTool(tool);
+            if (subPage != null) game.TapInPanel(subPage);
+            game.Until(() => Panel.timeShow == 0 && !InfoDlg.isShow);
+            Assert.True(SlidesIn(game, () => game.Tap(165, 12), onParent));
+        });
+
+    [Fact]
+    public void TheMapGoesBackWithoutASlideOnlyByTheBackKey() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabTask);
+        foreach (var (close, slides) in new (Action, bool)[] { (() => game.Press(KeyboardKey.F2), false), (() => game.Tap(165, 12), true) })
+        {
+            game.TapInPanel("Bản đồ");
+            game.Until(() => Panel.type == Panel.TYPE_MAP && Panel.timeShow == 0);
+            Assert.Equal(slides, SlidesIn(game, close, "Bản đồ"));
+            Assert.Equal(Panel.TYPE_MAIN, Panel.type);
+        }
+    });
+
+    /// <summary>Closes a page, and tells whether a text of the page that it goes back to comes in from the left.</summary>
+    static bool SlidesIn(Game game, Action close, string onParent)
+    {
+        close();
+        int during = game.Find(onParent)?.X ?? int.MinValue;
+        game.Wait(1);
+        return during < game.Find(onParent)!.Value.X;
+    }
+
     [Fact]
     public void AZoneIsAskedForByItsRowOnceThePanelHasSlidOut() => Game.Play(game =>
     {
