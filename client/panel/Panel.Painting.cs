@@ -59,8 +59,8 @@ public partial class Panel
         paintTab(g);
         page.Paint(this, g);
         GameCanvas.resetTrans(g);
-        if (cmx == cmtoX && !isSecondPanel) cmdClose.paint(g);
         paintDetail(g);
+        if (cmx == cmtoX && !isSecondPanel) cmdClose.paint(g);
         if (tabIcon is { isShow: true }) tabIcon.paint(g);
         GameCanvas.resetTrans(g);
     }

@@ -40,6 +40,24 @@ public class PanelFrameTests
     });
 
     [Fact]
+    public void TheCloseButtonIsDrawnOverTheDetailOfARow() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabSkill);
+        Pixels bare = game.Screenshot();
+        game.TapRow(6);
+        (int x, int y, int w, int h) inside = (158, 11, 16, 8);
+        Assert.True(Panel.isDetailOver(inside.x, inside.y, inside.w, inside.h));
+
+        Pixels covered = game.Screenshot();
+        int zoom = mGraphics.zoomLevel;
+        for (int y = inside.y * zoom; y < (inside.y + inside.h) * zoom; y++)
+        {
+            for (int x = inside.x * zoom; x < (inside.x + inside.w) * zoom; x++) Assert.Equal(bare[x, y], covered[x, y]);
+        }
+    });
+
+    [Fact]
     public void AListScrollsByWheelDragAndFlickWithoutChoosingARow() => Game.Play(game =>
     {
         game.EnterWorld();
