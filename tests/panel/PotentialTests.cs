@@ -30,9 +30,23 @@ public class PotentialTests
 
         Me.cTiemNang = game.Player.Potential = 299_000;
         game.TapRow(1);
-        game.PickFromMenu("Tăng 2000 KI");
+        game.PickFromMenu("Tăng 2000KI");
         Assert.Equal("10 01 00 64", game.SentOf(Cmd.SubCommand, SubCmd.UpPotential).Single().Hex);
         Assert.True(game.Shows("KI gốc: 3.000"));
+    });
+
+    [Theory]
+    [InlineData(0, "Tăng 20HP -2000")]
+    [InlineData(1, "Tăng 20KI -2000")]
+    [InlineData(2, "Tăng 1Sức đánh -4000")]
+    [InlineData(3, "Tăng 1 Giáp 1Tr")]
+    public void TheRaiseMenuNamesTheGainAndItsPrice(int row, string firstEntry) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabSkill);
+        Me.cTiemNang = 1_000_000_000;
+        game.TapRow(row);
+        Assert.Equal(firstEntry, game.MenuCaptions()[0]);
     });
 
     [Fact]

@@ -42,7 +42,7 @@ public partial class Panel
         Command raise(int steps, int idAction)
         {
             string cost = Res.formatNumber2(stat.costFor(owner, steps));
-            string caption = isArmor ? $"Tăng\n{steps} {stat.Name}\n{cost}" : $"Tăng\n{steps * stat.Gain(me)} {stat.Name}\n-{cost}";
+            string caption = isArmor ? $"Tăng\n{steps} {stat.Name}\n{cost}" : $"Tăng\n{steps * stat.Gain(me)}{stat.Name}\n-{cost}";
             return command(caption, idAction, forPet);
         }
     }
