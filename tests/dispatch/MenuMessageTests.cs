@@ -108,7 +108,7 @@ public class MenuMessageTests
     });
 
     [Fact]
-    public void ASideTaskCountsOnTheTaskTab() => Game.Play(game =>
+    public void ASideTaskIsCountedButTheTaskTabShowsOnlyTheMainTask() => Game.Play(game =>
     {
         game.EnterWorld();
         game.OpenPanel(Panel.TabTask);
@@ -116,6 +116,9 @@ public class MenuMessageTests
             new Packet(Cmd.TaskOrder).Byte(9).Short(1).Short(300).Text("Câu cá").Text("Ra hồ").Byte(2).Byte(3),
             new Packet(Cmd.TaskOrderCount).Byte(8),
             new Packet(Cmd.TaskOrderCount).Byte(9).Short(260));
-        Assert.True(game.Shows("Câu cá (260/300)"));
+        Assert.Equal(260, Me.taskOrders.Single(order => order.taskId == 9).count);
+        game.Tick(2);
+        Assert.True(game.Shows("Bản đồ"));
+        Assert.False(game.Shows("Câu cá"));
     });
 }

@@ -1,6 +1,6 @@
 namespace Zel.Client.Panels;
 
-// The task tab: the main task step by step, the side tasks, and the button to the planet map.
+// The task tab: the main task step by step, and the button to the planet map. The side tasks are kept, not shown.
 public partial class Panel
 {
     const int TaskLineHeight = 12, TaskScrollStep = 5, MapButtonReachX = 35, MapButtonReachY = 15;
@@ -21,7 +21,7 @@ public partial class Panel
     TaskLine[] taskLines = [];
 
     /// <summary>The progress that <see cref="taskLines"/> was written for.</summary>
-    (object? Task, int Step, int Count, int SideTasks, int SideCount) taskLinesFor;
+    (object? Task, int Step, int Count) taskLinesFor;
 
     bool isMapButtonPressed;
 
@@ -42,15 +42,10 @@ public partial class Panel
     void writeTaskLines()
     {
         taskLinesFor = taskProgress();
-        taskLines = [.. me.taskMaint is { } task ? mainTaskLines(task) : noTaskLines(), .. sideTaskLines()];
+        taskLines = [.. me.taskMaint is { } task ? mainTaskLines(task) : noTaskLines()];
     }
 
-    static (object?, int, int, int, int) taskProgress()
-    {
-        int sideCount = 0;
-        foreach (TaskOrder order in me.taskOrders) sideCount += order.count;
-        return (me.taskMaint, me.taskMaint?.index ?? 0, me.taskMaint?.count ?? 0, me.taskOrders.size(), sideCount);
-    }
+    static (object?, int, int) taskProgress() => (me.taskMaint, me.taskMaint?.index ?? 0, me.taskMaint?.count ?? 0);
 
     IEnumerable<TaskLine> mainTaskLines(Task task) =>
     [
@@ -82,13 +77,6 @@ public partial class Panel
         }
         return wrappedLines(text, mFont.tahoma_7);
     }
-
-    IEnumerable<TaskLine> sideTaskLines() => me.taskOrders.SelectMany<TaskOrder, TaskLine>(order =>
-    [
-        new TaskLine("", mFont.tahoma_7),
-        .. wrappedLines($"{order.name} ({order.count}/{order.maxCount})", mFont.tahoma_7b_blue),
-        .. wrappedLines(order.description, mFont.tahoma_7),
-    ]);
 
     IEnumerable<TaskLine> wrappedLines(string text, mFont font) =>
         font.splitFontArray(text, wScroll - 12).Select(line => new TaskLine(line, font));
