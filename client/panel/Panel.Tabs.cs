@@ -86,7 +86,8 @@ public partial class Panel
         PanelKeys.consumeStepX();
         SoundMn.gI().panelClick();
         page.SetUp(this);
-        selected = Math.Min(lastSelect[tab], currentListLength - 1);
+        // The mod settings start every tab on its first row.
+        selected = type == TYPE_MOD_FUNC ? 0 : Math.Min(lastSelect[tab], currentListLength - 1);
     }
 
     void paintTab(mGraphics g)

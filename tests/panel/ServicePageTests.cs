@@ -33,6 +33,21 @@ public class ServicePageTests
     }
 
     [Fact]
+    public void EachTabOfTheModSettingsOpensOnItsFirstRow() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenTool(ModFunc.strModFunc);
+        Assert.Equal(-1, GameCanvas.panel.selected);
+        game.TapRow(2);
+        foreach (Action change in new Action[] { () => game.Press(KeyboardKey.RightArrow), () => game.Tap("Chức") })
+        {
+            change();
+            Assert.Equal(0, GameCanvas.panel.selected);
+        }
+        Assert.Equal(0, GameCanvas.panel.currentTabIndex);
+    });
+
+    [Fact]
     public void TheAccountPageKeepsItsTabAndTheHeaderNamesServerAndAccountOnOneLineWhereItFits() => Game.Play(game =>
     {
         game.EnterWorld();
