@@ -36,7 +36,11 @@ public class ClanTests
         game.AnswerPrompt("go");
         game.TapInPanel("Biểu");
         game.Press(KeyboardKey.UpArrow);
+        // The chooser has no centre command for the fire key; the left soft key picks.
         game.Press(KeyboardKey.Return);
+        game.Tick(6);
+        Assert.Equal((true, 13), (GameCanvas.panel.tabIcon!.isShow, Me.clan!.imgID));
+        game.Press(KeyboardKey.F1);
         game.Until(() => Me.clan is { slogan: "go", imgID: 15 });
     });
 

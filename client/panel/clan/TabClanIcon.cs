@@ -62,7 +62,8 @@ public class TabClanIcon : IActionListener
 
     void handleInput()
     {
-        if (PanelKeys.select || left.isPointerPressInside()) left.performAction();
+        // Fire would perform the centre command, and this window has none.
+        if (GameCanvas.keyPressed[KeyIndex.LeftSoft] || left.isPointerPressInside()) left.performAction();
         else if (PanelKeys.back || right.isPointerPressInside()) right.performAction();
         else if (nItem > 0) moveSelection();
     }
