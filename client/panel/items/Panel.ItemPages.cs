@@ -29,10 +29,12 @@ public partial class Panel
     }
 
     /// <summary>Opens the second panel on a page, where the screen has room for it.</summary>
-    static void openBeside(Action<Panel> setUp)
+    static void openBeside(Action<Panel> setUp) => openBeside(setUp, isWideScreen);
+
+    static void openBeside(Action<Panel> setUp, bool hasRoom)
     {
         dropSecondPanel();
-        if (!isWideScreen) return;
+        if (!hasRoom) return;
         Panel second = GameCanvas.panel2 = new Panel();
         setUp(second);
         second.show();

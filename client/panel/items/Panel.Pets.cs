@@ -52,9 +52,10 @@ public partial class Panel
 
     void openPetPage(int type)
     {
-        openBeside(second => second.setTypeBodyOnly());
+        // The player's things go beside the pet's wherever the screen is wider than one panel, even if the two then overlap.
+        openBeside(second => second.setTypeBodyOnly(), GameCanvas.w > WIDTH_PANEL);
         changeType(type);
-        tabName[type] = isWideScreen ? mResources.petMainTab2 : mResources.petMainTab;
+        tabName[type] = GameCanvas.panel2 != null ? mResources.petMainTab2 : mResources.petMainTab;
         setType(InPlace);
         page.SetUp(this);
     }

@@ -146,6 +146,25 @@ public class InventoryTests
         Assert.Equal([goHome, fuse], game.HexOf(command));
     });
 
+    [Fact]
+    public void AScreenWiderThanOnePanelHasTheBagBesideThePetEvenWhereTheTwoOverlap() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenInventory();
+        Left.doFirePet();
+        game.Tick(25);
+        Assert.True(GameCanvas.w < 2 * Panel.WIDTH_PANEL);
+        Assert.Equal((Panel.TYPE_BODY, false), (GameCanvas.panel2?.type, game.Shows(mResources.inventory[0])));
+
+        game.TapBag(Right, WeakGloves);
+        game.Choose(mResources.MOVEFORPET);
+        Assert.Equal(ItemIds.Gloves, Char.myPetz().arrItemBody[2]?.template?.id);
+
+        // The bag's panel covers most of the close button, which still takes a tap.
+        game.Tap(158, 12);
+        Assert.Equal((Panel.TYPE_MAIN, null), (Left.type, GameCanvas.panel2));
+    }, new Setup { Phone = (1024, 768) });
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
