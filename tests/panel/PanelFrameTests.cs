@@ -135,7 +135,8 @@ public class PanelFrameTests
     {
         game.EnterWorld();
         game.OpenPanel(Panel.TabTask);
-        foreach (var (close, slides) in new (Action, bool)[] { (() => game.Press(KeyboardKey.F2), false), (() => game.Tap(165, 12), true) })
+        (Action Close, bool SlidesIn)[] ways = [(() => game.Press(KeyboardKey.F2), false), (() => game.Tap(165, 12), true)];
+        foreach (var (close, slides) in ways)
         {
             game.TapInPanel("Bản đồ");
             game.Until(() => Panel.type == Panel.TYPE_MAP && Panel.timeShow == 0);
