@@ -20,8 +20,8 @@ public class TabController
     /// the frames that draw it there while nothing covers the world, and only then, so that the box can be used: a tap
     /// is read against the frame in front of the player, and goes to whichever of the two would take it.
     /// </summary>
-    bool givesWay(int frameTick) =>
-        !ModFunc.isWorldCovered && liveCloseBox is { } box && box.Overlaps(buttonBox) && ModFunc.DrawsCloseBoxOver(buttonBox, frameTick);
+    bool givesWay(int frameTick) => !ModFunc.isWorldCovered && liveCloseBox is { } box && box.Overlaps(buttonBox)
+        && ModFunc.DrawsCloseBoxOver(buttonBox, frameTick);
 
     Box buttonBox => new(firstCommand.x, firstCommand.y, firstCommand.w, firstCommand.h);
 
