@@ -118,7 +118,7 @@ public partial class GameCanvas
         LoginScr.serverName = ServerListScreen.chosenName;
         if (currentScreen == serverScreen)
         {
-            ServerListScreen.endAttemptDialog();
+            endDlg();
             ServerListScreen.loadScreen = true;
             serverScreen.switchToMe();
         }
@@ -206,6 +206,8 @@ public partial class GameCanvas
         panel.selected = -1;
         panel.init();
         panel.vItemCombine.removeAllElements();
+        panel.vFriend.removeAllElements();
+        panel.vEnemy.removeAllElements();
         panel.dismiss();
         menu.showMenu = false;
     }

@@ -7,6 +7,7 @@ public partial class GameCanvas
 
     public void paint()
     {
+        paintedTick = gameTick;
         try
         {
             currentScreen.paint(g);

@@ -9,9 +9,10 @@ public partial class GameCanvas
     public static int gameTick;
 
     /// <summary>
-    /// The count of the frame in front of the player, for a tick that reads input: the tick moved the count on first.
+    /// The count of the last frame painted, which is the one in front of the player when a tick reads input. At a game
+    /// speed above 1 some ticks have no frame of their own.
     /// </summary>
-    public static int shownTick => gameTick == 0 ? LastGameTick : gameTick - 1;
+    public static int paintedTick;
 
     /// <summary>The clock, read every fifth tick.</summary>
     public static long timeNow;

@@ -16,16 +16,18 @@ public class TabController
     static int ownIndex => (int)Hosting.Tab;
 
     /// <summary>
-    /// On a small screen the close box of an automation window can lie under the button, and on any the top of a detail
-    /// on the second panel. The button gives way on the frames that draw them there, and only on those: a tap is read
-    /// against the frame in front of the player. A detail costs nothing, as no menu opens while its own is open.
+    /// On a small screen the close box of an automation window can lie under the button. The button gives way to it on
+    /// the frames that draw it there while nothing covers the world, and only then, so that the box can be used: a tap
+    /// is read against the frame in front of the player, and goes to whichever of the two would take it.
     /// </summary>
-    bool givesWay(int frameTick)
-    {
-        var button = new Box(firstCommand.x, firstCommand.y, firstCommand.w, firstCommand.h);
-        return ModFunc.DrawsCloseBoxOver(button, frameTick)
-            || GameCanvas.panel2 is { isShow: true } second && second.isDetailOver(button.X, button.Y, button.W, button.H);
-    }
+    bool givesWay(int frameTick) => !ModFunc.isWorldCovered && liveCloseBox is { } box && box.Overlaps(buttonBox)
+        && ModFunc.DrawsCloseBoxOver(buttonBox, frameTick);
+
+    Box buttonBox => new(firstCommand.x, firstCommand.y, firstCommand.w, firstCommand.h);
+
+    /// <summary>The close box that takes the world's taps: the chat help's, which stands over the filter window.</summary>
+    static Box? liveCloseBox =>
+        ModFunc.isShowMenuChat ? ChatHelp.CloseBox : ModFunc.isShowFilterList ? FilterWindow.CloseBox : null;
 
     /// <summary>Puts the character's name in this tab's menu entry, or with <paramref name="type"/> takes it out.</summary>
     public static void updateCharName(string name, bool type) =>
@@ -51,7 +53,7 @@ public class TabController
     /// <summary>Whether the button was just tapped, in which case it has acted.</summary>
     public bool isPointerHoldInTab()
     {
-        if (givesWay(GameCanvas.shownTick) || !firstCommand.isPointerPressInside()) return false;
+        if (givesWay(GameCanvas.paintedTick) || !firstCommand.isPointerPressInside()) return false;
         firstCommand.performAction();
         return true;
     }

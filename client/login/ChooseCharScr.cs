@@ -23,7 +23,6 @@ public class ChooseCharScr : mScreen, IActionListener
 
     Command[] vc_players = [];
     string[] powerTexts = [];
-    int panelHeight = PanelHeight;
     int cf;
 
     static int panelX => GameCanvas.hw - PanelWidth / 2;
@@ -53,11 +52,7 @@ public class ChooseCharScr : mScreen, IActionListener
     {
         if (focus >= count) focus = 0;
         powerTexts = Array.ConvertAll(playerData, player => $"{mResources.power_point} {Res.formatNumber2(player.powpoint)}");
-
-        // The panel grows as far as the screen allows, or the buttons would hide the lines of a third character.
-        int needed = slotY(count) + SlotOffset + cmdH - panelY;
-        panelHeight = Math.Max(PanelHeight, Math.Min(needed, GameCanvas.h - panelY));
-        int right = panelX + PanelWidth, y = panelY + panelHeight - 30;
+        int right = panelX + PanelWidth, y = panelY + PanelHeight - 30;
         vc_players = [new("Vào game", this, EnterGame, null, right - 160, y), new("Trờ ra", this, Back, null, right - 80, y)];
     }
 
@@ -69,18 +64,13 @@ public class ChooseCharScr : mScreen, IActionListener
         {
             if (button.isPointerPressInside()) button.performAction();
 
-            // On a low screen, the last slot reaches under the buttons.
+            // A third slot reaches under the buttons.
             if (GameCanvas.isPointerHoldIn(button.x, button.y, button.w, button.h)) return;
         }
         for (int i = 0; i < playerData.Length; i++)
         {
             if (GameCanvas.isPointerHoldIn(slotX + SlotOffset, slotY(i) + SlotOffset, PanelWidth, SlotHeight)) focus = i;
         }
-    }
-
-    public override void updateKey()
-    {
-        if (!Backdrop.isCovered && !Char.isLoadingMap && GameCanvas.takeKey(KeyIndex.Fire)) perform(EnterGame, null);
     }
 
     public void perform(int idAction, object? p)
@@ -100,7 +90,7 @@ public class ChooseCharScr : mScreen, IActionListener
     public override void paint(mGraphics g)
     {
         GameCanvas.paintBGGameScr(g);
-        PopUp.paintPopUp(g, panelX - 10, panelY, PanelWidth + 20, panelHeight, 0xFFFFFF, isButton: true);
+        PopUp.paintPopUp(g, panelX - 10, panelY, PanelWidth + 20, PanelHeight, 0xFFFFFF, isButton: true);
         for (int i = 0; i < powerTexts.Length; i++) paintSlot(g, i);
         foreach (Command button in vc_players) button.paint(g);
         base.paint(g);

@@ -29,7 +29,7 @@ public partial class CreateCharScr
     {
         GameCanvas.paintBGGameScr(g);
         paintScenery(g, MapTemplate.vCurrItem[indexGender]);
-        if (GameCanvas.currentDialog == null) paintForm(g);
+        paintForm(g);
         base.paint(g);
     }
 
@@ -50,17 +50,18 @@ public partial class CreateCharScr
     void paintForm(mGraphics g)
     {
         PopUp.paintPopUp(g, xPopup, yPopup, PopupSize, PopupSize, -1, isButton: true);
-        paintRow(g, RaceRow, raceArrowY, mResources.MENUGENDER[indexGender], raceArrowY + 7);
-        paintRow(g, HairRow, hairArrowY, mResources.hairStyleName[indexGender][indexHair], cy + dy + 14);
+        var raceFont = selected == RaceRow ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark;
+        raceFont.drawString(g, mResources.MENUGENDER[indexGender], GameCanvas.hw, raceArrowY + 7, mFont.CENTER);
+        paintArrows(g, raceArrowY);
+        paintArrows(g, hairArrowY);
         g.drawImage(TileMap.bong, GameCanvas.hw, cy + dy, StaticObj.VCENTER_HCENTER);
         int head = hairID[indexGender][indexHair];
         Char.paintFigure(g, head, defaultBody[indexGender], defaultLeg[indexGender], GameCanvas.hw, cy + dy, dir: 1, cf);
         tAddName.paint(g);
     }
 
-    void paintRow(mGraphics g, int row, int arrowY, string label, int labelY)
+    void paintArrows(mGraphics g, int arrowY)
     {
-        (row == selected ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark).drawString(g, label, GameCanvas.hw, labelY, mFont.CENTER);
         paintArrow(g, xPopup + LeftArrowX, arrowY, mGraphics.TRANS_MIRROR);
         paintArrow(g, xPopup + RightArrowX, arrowY, mGraphics.TRANS_NONE);
     }

@@ -10,7 +10,7 @@ public partial class LoginScr : mScreen, IActionListener
 
     const int UserField = 0, PasswordField = 1;
     const int KeyboardLift = 50;
-    const int LabelWidth = 24, Margin = 10;
+    const int LabelWidth = 24;
 
     public static string serverName = "";
 
@@ -196,17 +196,16 @@ public partial class LoginScr : mScreen, IActionListener
         GameCanvas.paintBGGameScr(g);
         Backdrop.paintVersionAndWebLine(g);
         if (ModFunc.isOpenAccMAnager) ModFunc.PaintAccManager(g);
-        else if (GameCanvas.currentDialog == null && ChatPopup.currChatPopup == null) paintForm(g);
+        else paintForm(g);
         base.paint(g);
     }
 
     void paintForm(mGraphics g)
     {
-        int x = tfUser.x - LabelWidth - Margin;
+        int x = tfUser.x - LabelWidth;
         Backdrop.paintLogo(g, logo.y);
-        PopUp.paintPopUp(g, x, yLog - Margin, GameCanvas.w - 2 * x, 100, -1, isButton: true);
-        mFont.tahoma_7b_green2.drawString(g, $"{mResources.acc}:", x + Margin, tfUser.y + 7, mFont.LEFT);
-        mFont.tahoma_7b_green2.drawString(g, $"{mResources.pwd}:", x + Margin, tfPass.y + 7, mFont.LEFT);
+        mFont.tahoma_7b_green2.drawString(g, $"{mResources.acc}:", x, tfUser.y + 7, mFont.LEFT);
+        mFont.tahoma_7b_green2.drawString(g, $"{mResources.pwd}:", x, tfPass.y + 7, mFont.LEFT);
         mFont.tahoma_7b_green2.drawString(g, $"{mResources.server}: {serverName}", GameCanvas.hw, yLog + 69, mFont.CENTER);
         tfUser.paint(g);
         tfPass.paint(g);

@@ -12,7 +12,8 @@ public sealed class RegisterScreen : FormScreen, IActionListener
 
     readonly TField tfUsername, tfPassword, tfMaGioiThieu;
     readonly LogoBounce logo;
-    readonly int xLog = (GameCanvas.w - BoxWidth) / 2, yLog, boxHeight = 3 * (ITEM_HEIGHT + 2) + 50;
+    const int yLog = 5;
+    readonly int xLog = (GameCanvas.w - BoxWidth) / 2, boxHeight = 3 * (ITEM_HEIGHT + 2) + 50;
 
     public RegisterScreen()
     {
@@ -21,7 +22,6 @@ public sealed class RegisterScreen : FormScreen, IActionListener
         center = isNarrow ? button(mResources.OK, Confirm, -80, 25) : button(mResources.OK, Confirm, -40, 70);
         left = isNarrow ? button(mResources.EXIT, Exit, 10, 25) : button(mResources.EXIT, Exit, -40, 40);
 
-        yLog = Math.Min((GameCanvas.h - boxHeight) / 2, center.y - boxHeight - 4);
         logo = new LogoBounce(restY: Math.Max(yLog - 45, 25));
         tf = [tfUsername = row("Tên tài khoản", 0), tfPassword = row("Mật khẩu", 1), tfMaGioiThieu = row("Mã giới thiệu", 2)];
         tfPassword.setIputType(TField.INPUT_TYPE_PASSWORD);

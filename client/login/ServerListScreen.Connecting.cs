@@ -52,7 +52,7 @@ public partial class ServerListScreen
         if (!Session_ME.gI().connected) Char.isLoadingMap = false;
     }
 
-    /// <summary>The attempts close their own dialogs only: a message stays until the player has read it.</summary>
+    /// <summary>The end of an attempt's countdown closes only its own dialogs: a message stays until it is read.</summary>
     public static void endAttemptDialog()
     {
         bool isQuestion = GameCanvas.currentDialog?.left is { actionListener: ServerListScreen, idAction: ChangeServer };

@@ -95,8 +95,6 @@ public partial class ServerListScreen
         else
         {
             int x = GameCanvas.hw - 50, y = GameCanvas.hh + 45;
-            mFont.tahoma_7b_white.drawString(g, $"{strWait.TrimEnd()} {percent}%", GameCanvas.hw, y - 21, mFont.CENTER,
-                mFont.tahoma_7b_dark);
             GameScr.paintOngMauPercent(GameScr.frBarPow20, GameScr.frBarPow21, GameScr.frBarPow22, x, y, 100, 100, g);
             GameScr.paintOngMauPercent(GameScr.frBarPow0, GameScr.frBarPow1, GameScr.frBarPow2, x, y, 100, percent, g);
         }

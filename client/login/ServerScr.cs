@@ -9,7 +9,6 @@ public class ServerScr : mScreen, IActionListener
     const int FirstServer = 100;
 
     const int CellWidth = 76, Gap = 5;
-    const int Margin = 10, TitleHeight = 20, LogoRise = 30;
 
     /// <summary>The group buttons are half-width, side by side in the top left corner.</summary>
     const int GroupButtonWidth = 50;
@@ -17,9 +16,6 @@ public class ServerScr : mScreen, IActionListener
     Command[] vecServer = [];
 
     Command? cmdVietNam, cmdGlobal;
-
-    /// <summary>The size of the grid, with a gap after each cell.</summary>
-    int gridWidth, gridHeight;
 
     public ServerScr() => Backdrop.pick();
 
@@ -71,7 +67,7 @@ public class ServerScr : mScreen, IActionListener
         int pitchY = cmdH + Gap;
         int numw = 3 * pitchX < GameCanvas.w && vecServer.Length >= 3 ? 3 : 2;
         int numh = (vecServer.Length + numw - 1) / numw;
-        (gridWidth, gridHeight) = (pitchX * numw, pitchY * numh);
+        int gridWidth = pitchX * numw, gridHeight = pitchY * numh;
         for (int i = 0; i < vecServer.Length; i++)
         {
             vecServer[i].w = CellWidth;
@@ -103,19 +99,9 @@ public class ServerScr : mScreen, IActionListener
     public override void paint(mGraphics g)
     {
         GameCanvas.paintBGGameScr(g);
-        paintBoard(g);
         foreach (Command server in vecServer) server.paint(g);
         cmdVietNam?.paint(g);
         cmdGlobal?.paint(g);
         base.paint(g);
-    }
-
-    /// <summary>This is the first thing that a new player sees, so it says what its buttons are.</summary>
-    void paintBoard(mGraphics g)
-    {
-        int x = GameCanvas.hw - gridWidth / 2 - Margin, y = GameCanvas.hh - gridHeight / 2 - TitleHeight - Margin;
-        if (y >= 2 * LogoRise) Backdrop.paintLogo(g, y - LogoRise);
-        PopUp.paintPopUp(g, x, y, gridWidth - Gap + 2 * Margin, gridHeight - Gap + TitleHeight + 2 * Margin, -1, isButton: true);
-        mFont.tahoma_7b_dark.drawString(g, "Chọn máy chủ", x + Margin + 2, y + Margin, mFont.LEFT);
     }
 }

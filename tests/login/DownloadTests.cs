@@ -23,13 +23,16 @@ public class DownloadTests
     }
 
     [Theory]
-    [InlineData(4, "75%")]
-    [InlineData(0, "100%")]
-    public void FilesAreStoredUnderTheirNamesAsTheBarFills(int announced, string shown) => Game.Play(game =>
+    [InlineData(4, 75)]
+    [InlineData(0, 100)]
+    public void FilesAreStoredUnderTheirNamesAsTheBarFills(int announced, int percent) => Game.Play(game =>
     {
         StartDownload(game, announced);
         game.Push(File("/img/Big0"), File("../../Big1"), File("Big2"));
-        Assert.True(game.Shows(shown));
+        Assert.Equal(percent, ServerListScreen.percent);
+
+        // The bar alone tells how far it is.
+        Assert.DoesNotContain(game.Texts, text => text.Contains('%') || text.Contains(mResources.PLEASEWAIT));
         Assert.Equal([1, 2, 3], Rms.loadRMS("x2Big1"));
 
         game.Push(Finished);

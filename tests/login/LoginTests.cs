@@ -56,10 +56,74 @@ public class LoginTests
         game.Press(KeyboardKey.RightArrow);
         game.Tap(mResources.NEWCHAR);
         game.Until(() => GameCanvas.currentScreen is ChooseCharScr);
-        game.Press(KeyboardKey.Return);
+        game.Tap("Vào game");
         game.Until(() => GameCanvas.currentScreen is GameScr);
 
         Assert.Equal(("12345", 2, 27), (game.Player.Name, game.Player.Race, game.Player.Head));
+    });
+
+    [Fact]
+    public void TheListOfThreeCharactersKeepsItsSizeAndOnlyItsButtonEntersTheGame() => Game.Play(game =>
+    {
+        game.Connect();
+        game.OnServer(() =>
+        {
+            var account = game.Server.Realm.Accounts["three"] = new Practice.Account("secret");
+            foreach (string name in new[] { "Alpha", "Beta", "Gamma" }) game.Server.Realm.CreateCharacter(account, name, 0, 64);
+        });
+        SavedLogin.remember("three", "secret");
+        GameCanvas.serverScreen.perform(ServerListScreen.Play, null);
+        game.Until(() => game.Shows("Gamma"));
+
+        // The screen has no centre command, so Enter does nothing.
+        game.Press(KeyboardKey.Return);
+        game.Wait(2);
+        Assert.Same(GameCanvas.chooseCharScr, GameCanvas.currentScreen);
+
+        // The panel is 200 high whatever the count, and its buttons stand 30 above its bottom.
+        int zoom = mGraphics.zoomLevel, buttonsTop = GameCanvas.hh - 100 + 170;
+        Rect caption = game.Find("Vào game")!.Value;
+        Assert.InRange((caption.Y + caption.H / 2) / zoom, buttonsTop, buttonsTop + mScreen.cmdH);
+
+        // The third character reaches under the buttons, and is chosen beside them.
+        game.Tap(GameCanvas.hw - 110, GameCanvas.hh + 85);
+        game.Tap("Vào game");
+        game.Until(() => GameCanvas.currentScreen is GameScr);
+        Assert.Equal("Gamma", game.Player.Name);
+    });
+
+    [Theory]
+    [InlineData("login")]
+    [InlineData("creation")]
+    public void TheFormsStandOnTheBackdropAndStayUnderADialog(string form) => Game.Play(game =>
+    {
+        game.Connect();
+        string label;
+        if (form == "login")
+        {
+            game.Tap(mResources.change_account);
+            game.Until(() => GameCanvas.currentScreen is LoginScr);
+            label = $"{mResources.acc}:";
+
+            // Between the server's line and the buttons, where a frame would have had its bottom.
+            Pixels frame = game.Screenshot(), backdrop = game.Draw(GameCanvas.paintBGGameScr);
+            int zoom = mGraphics.zoomLevel, y = (GameCanvas.hh + 57) * zoom;
+            Assert.All(Enumerable.Range((GameCanvas.hw - 90) * zoom, 180 * zoom), x => Assert.Equal(backdrop[x, y], frame[x, y]));
+        }
+        else
+        {
+            game.Tap(mResources.playNew);
+            game.Until(() => GameCanvas.currentScreen is CreateCharScr);
+            label = mResources.MENUGENDER[CreateCharScr.indexGender];
+
+            // The arrows of the hair row step through the styles, which have no caption here.
+            game.Tick();
+            Assert.DoesNotContain(game.Texts, text => mResources.hairStyleName.Any(race => race.Contains(text.Trim())));
+        }
+
+        GameCanvas.startOKDlg("Tin nhắn");
+        game.Tick();
+        Assert.True(game.Shows("Tin nhắn") && game.Shows(label));
     });
 
     [Fact]
@@ -189,6 +253,19 @@ public class LoginTests
         }
 
         Assert.Equal(["g//1", "me/pw/0", "me/pw/0"], Logins(game));
+    });
+
+    [Fact]
+    public void TheRegisterFormStandsAtTheTop() => Game.Play(game =>
+    {
+        game.Connect();
+        game.Push(new Packet(Cmd.RegisterForm).Byte(0));
+        game.Until(() => GameCanvas.currentScreen is RegisterScreen);
+        game.Tick();
+
+        // The box starts 5 below the top of the screen and its first field 15 below that.
+        Rect hint = game.Find("Tên tài khoản")!.Value;
+        Assert.InRange(hint.Y / mGraphics.zoomLevel, 20, 20 + mScreen.ITEM_HEIGHT);
     });
 
     [Fact]

@@ -96,6 +96,7 @@ public class ServerChoiceTests
         game.Until(() => GameCanvas.currentScreen is ServerScr);
         game.Tick();
         Assert.Equal((true, true, true, false), (game.Shows("Nhà"), game.Shows("VIỆT NAM"), game.Shows("GLOBAL"), game.Shows("Một")));
+        Assert.Equal(["Nhà", "VIỆT NAM", "GLOBAL"], game.Texts.Where(text => text != "1"));
         // Each caption stays inside its button, which is 50 wide.
         foreach ((string caption, int right) in new[] { ("VIỆT NAM", 50), ("GLOBAL", 100) })
         {
@@ -154,6 +155,20 @@ public class ServerChoiceTests
 
         game.Tap(mResources.YES);
         game.Until(() => GameCanvas.currentScreen is ServerScr);
+    }, new Setup { ServerDown = true });
+
+    [Fact]
+    public void AFailedAttemptEndsWhateverDialogIsUp() => Game.Play(game =>
+    {
+        game.Tap(Hosting.Settings.HomeUrl);
+        game.Until(() => ServerListScreen.flagServer == 100 && ServerListScreen.countDieConnect > 0);
+        int attempt = ServerListScreen.countDieConnect;
+        GameCanvas.startOKDlg("Tin nhắn");
+
+        // Long before the next attempt.
+        game.Until(() => GameCanvas.currentDialog == null, seconds: 1);
+        Assert.Equal(attempt, ServerListScreen.countDieConnect);
+        Assert.False(game.Shows("Tin nhắn"));
     }, new Setup { ServerDown = true });
 
     [Fact]

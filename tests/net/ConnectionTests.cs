@@ -283,12 +283,17 @@ public class ConnectionTests
     public void ADropInTheWorldLeadsBackToTheServerListWithAMessage() => Game.Play(game =>
     {
         game.EnterWorld();
+        game.Push(
+            new Packet(Cmd.Friend, 0).Byte(1).Int(5).Short(30).Short(-1).Short(1).Short(2).Byte(0).Text("Cua").Bool(true).Text("9"),
+            new Packet(Cmd.Enemy, 0).Byte(1).Int(6).Short(30).Short(-1).Short(1).Short(2).Short(-1).Text("Tôm").Text("").Bool(false));
+        Assert.Equal((1, 1), (GameCanvas.panel.vFriend.size(), GameCanvas.panel.vEnemy.size()));
         game.OnServer(game.Peer.Close);
         game.Tick(2);
 
         Assert.Same(GameCanvas.serverScreen, GameCanvas.currentScreen);
         Assert.False(Session_ME2.gI().connected);
         Assert.Empty(GameScr.vNpc);
+        Assert.Equal((0, 0), (GameCanvas.panel.vFriend.size(), GameCanvas.panel.vEnemy.size()));
         Assert.Empty(game.Server.Do(() => game.Server.Realm.Players.ToList()));
         Assert.True(game.Shows(mResources.maychutathoacmatsong));
     });

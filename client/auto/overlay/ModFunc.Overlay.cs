@@ -45,7 +45,7 @@ public partial class ModFunc
     static void UpdateTouch()
     {
         // The flicker of a flash has frames of white alone.
-        if (isWorldCovered || GameScr.gI().isBlankFlash(GameCanvas.shownTick)) return;
+        if (isWorldCovered || GameScr.gI().isBlankFlash(GameCanvas.paintedTick)) return;
 
         // A white flash leaves only the skill bar, and the pad with it, on the screen.
         bool isOverlayShown = !GameScr.gI().isWhitedOut;
