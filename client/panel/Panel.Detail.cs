@@ -17,6 +17,11 @@ public partial class Panel
 
     MyVector<Command>? describedMenu;
 
+    /// <summary>Whether the detail is drawn over some of this rectangle.</summary>
+    public bool isDetailOver(int x, int y, int w, int h) =>
+        cp != null && GameCanvas.menu.showMenu && GameCanvas.menu.menuItems == describedMenu
+        && cp.cx < x + w && x < cp.cx + cp.sayWidth && cp.cy < y + h && y < cp.cy + cp.ch;
+
     /// <summary>Lays the popup out for a text. Call it once the menu is open, because the popup sits on the menu.</summary>
     void popUpDetailInit(ChatPopup cp, string text)
     {
