@@ -36,6 +36,21 @@ public class PlayerListTests
         Assert.True(game.Shows("trần") && game.Shows("a/b/c"));
     });
 
+    [Theory]
+    [InlineData("|5|chào", true)]
+    [InlineData("chào", false)]
+    [InlineData("|chào", false)]
+    public void ALoggedLineIsQuotedInADetailOnlyWhenMarkedUp(string text, bool isDescribed) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Push(Line(77, "Cua", text));
+        Panel.setTypeMessage();
+        Panel.show();
+        game.TapRow(1);
+        Assert.Contains(mResources.make_friend, game.MenuCaptions());
+        Assert.Equal(isDescribed, Panel.cp != null);
+    });
+
     [Fact]
     public void FriendsAndEnemiesAreDescribedAndRemoved() => Game.Play(game =>
     {
