@@ -56,6 +56,21 @@ public class InventoryTests
         Assert.Equal(["00 01 10", "00 01 10"], game.HexOf(Cmd.UseItem));
     });
 
+    [Fact]
+    public void UpFromTheTopOfThePagedBagStaysOnThePageButtons() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.isInventory = false;
+        game.OpenInventory();
+        int[] Press(params KeyboardKey[] keys) => [.. keys.Select(key =>
+        {
+            game.Press(key);
+            return Left.selected;
+        })];
+        Assert.Equal([-1, 0, 1, 0, -1, -1], Press(KeyboardKey.UpArrow, KeyboardKey.DownArrow, KeyboardKey.DownArrow,
+            KeyboardKey.UpArrow, KeyboardKey.UpArrow, KeyboardKey.UpArrow));
+    });
+
     [Theory]
     [InlineData(0, "|2|1|Áo hoàng gia [+0]")]
     [InlineData(7, "|8|1|Áo hoàng gia [+7]")]
