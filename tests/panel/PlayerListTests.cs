@@ -98,36 +98,18 @@ public class PlayerListTests
         Pixels withHead = game.Screenshot();
         if (isRanking) Panel.vTop[1].headID = -1;
         else Panel.vFriend[1].charInfo!.head = -1;
-        Rect drawn = Changed(withHead, game.Screenshot(), list);
+        Rect drawn = DrawingTests.Changed(withHead, game.Screenshot(), list);
 
         const int Ground = 0x123456;
-        Pixels ground = game.Draw(g => Fill(g, Ground));
+        Pixels ground = game.Draw(g => DrawingTests.Fill(g, Ground));
         Pixels alone = game.Draw(g =>
         {
-            Fill(g, Ground);
+            DrawingTests.Fill(g, Ground);
             if (isRanking) SmallImage.drawSmallImage(g, head.id, left, top + Panel.ITEM_HEIGHT - 1, 0, StaticObj.BOTTOM_LEFT);
             else SmallImage.drawSmallImage(g, head.id, left + head.dx, top + head.dy + 3, 0, StaticObj.TOP_LEFT);
         });
-        Assert.Equal(Changed(alone, ground, list), drawn);
+        Assert.Equal(DrawingTests.Changed(alone, ground, list), drawn);
     });
-
-    static void Fill(mGraphics g, int color)
-    {
-        g.setColor(color);
-        g.fillRect(0, 0, GameCanvas.w, GameCanvas.h);
-    }
-
-    /// <summary>The smallest box, within an area, around every pixel in which two frames differ.</summary>
-    static Rect Changed(Pixels one, Pixels other, Rect area)
-    {
-        var changed = (from y in Enumerable.Range(area.Y, area.H)
-                       from x in Enumerable.Range(area.X, area.W)
-                       where one[x, y] != other[x, y]
-                       select (x, y)).ToList();
-        Assert.NotEmpty(changed);
-        int minX = changed.Min(p => p.x), minY = changed.Min(p => p.y);
-        return new Rect(minX, minY, changed.Max(p => p.x) - minX + 1, changed.Max(p => p.y) - minY + 1);
-    }
 
     [Fact]
     public void ARankingOffersAChallengeOrSendsItsRowAndClosingWithdraws() => Game.Play(game =>
