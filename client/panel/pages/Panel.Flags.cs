@@ -20,8 +20,8 @@ public partial class Panel
     void setTabFlag()
     {
         // Unlike an item row's summary, a flag's note leaves out only the star slots.
-        flagNotes = [.. vFlag.Select(flag =>
-            flag.itemOption.at(0) is { id: not (Item.OPT_STARSLOT or Item.OPT_MAXSTARSLOT) } first ? first.getOptionString() : "")];
+        flagNotes = [.. vFlag.Select(flag => flag.itemOption.at(0) is { id: not (Item.OPT_STARSLOT or Item.OPT_MAXSTARSLOT) } note
+            ? note.getOptionString() : "")];
         setUpList(RowHeight, vFlag.size());
     }
 
