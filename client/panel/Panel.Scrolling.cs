@@ -67,7 +67,7 @@ public partial class Panel
         else if (next >= 0 && next <= last) selectByKey(next);
         else if (hasShopPages) turnShopPage(step);
         else if (step > 0) selectByKey(0);
-        else selectByKey(selected == 0 && (isClanOption || size_tab > 0) ? NoSelection : last);
+        else selectByKey(isClanOption || size_tab > 0 ? NoSelection : last);
     }
 
     int cellAboveOrBelow(int step)

@@ -40,8 +40,9 @@ public partial class Panel
 
     void updateKeyInTabBar()
     {
-        if (pointerIsDowning || isDraggingMap) return;
-        if (PanelKeys.stepX != 0 && !isClanOption && !IsTabOption() && !movesAlongCells) stepTab(PanelKeys.stepX);
+        // While a clan row's buttons have the focus, the bar waits until the selection leaves them.
+        if (pointerIsDowning || isDraggingMap || isClanOption) return;
+        if (PanelKeys.stepX != 0 && !IsTabOption() && !movesAlongCells) stepTab(PanelKeys.stepX);
         keyTouchTab = tabUnderPointer();
         if (keyTouchTab >= 0 && GameCanvas.isPointerJustRelease) tapTab(keyTouchTab);
     }
@@ -57,8 +58,6 @@ public partial class Panel
 
     int tabUnderPointer()
     {
-        // The chat log's title says that a tap on it opens the world chat, so all of it must answer.
-        if (type == TYPE_MESS) return GameCanvas.isPointerHoldIn(xScroll, TabTop, wScroll, TabHeight) ? 0 : -1;
         for (int tab = 0; tab < currentTabName.Length; tab++)
         {
             if (GameCanvas.isPointerHoldIn(startTabPos + tab * TAB_W, TabTop, TAB_W - 1, TabHeight)) return tab;

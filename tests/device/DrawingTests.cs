@@ -28,6 +28,24 @@ public class DrawingTests
         return new Rect(left, top, lit.Max(i => i % screen.Width) - left + 1, lit[^1] / screen.Width - top + 1);
     }
 
+    /// <summary>The smallest box, within an area, around every pixel in which two frames differ.</summary>
+    internal static Rect Changed(Pixels one, Pixels other, Rect area)
+    {
+        var changed = (from y in Enumerable.Range(area.Y, area.H)
+                       from x in Enumerable.Range(area.X, area.W)
+                       where one[x, y] != other[x, y]
+                       select (x, y)).ToList();
+        Assert.NotEmpty(changed);
+        int left = changed.Min(p => p.x), top = changed.Min(p => p.y);
+        return new Rect(left, top, changed.Max(p => p.x) - left + 1, changed.Max(p => p.y) - top + 1);
+    }
+
+    internal static void Fill(mGraphics g, int color)
+    {
+        g.setColor(color);
+        g.fillRect(0, 0, GameCanvas.w, GameCanvas.h);
+    }
+
     [Fact]
     public void TheEightTransformsTurnARegionAboutItsCentre() => Game.Play(game =>
     {

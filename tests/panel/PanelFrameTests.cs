@@ -96,6 +96,37 @@ public class PanelFrameTests
     });
 
     [Fact]
+    public void TheTabBarWaitsWhileAClanRowsButtonsHaveTheFocus() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ClanTab);
+        game.Press(KeyboardKey.DownArrow);
+        game.Tap("Kỹ");
+        Assert.Equal((PanelPlay.ClanTab, 0), (Panel.currentTabIndex, Panel.selected));
+
+        game.Press(KeyboardKey.DownArrow);
+        game.Tap("Kỹ");
+        Assert.Equal(Panel.TabSkill, Panel.currentTabIndex);
+    });
+
+    [Fact]
+    public void OnlyTheMiddleOfTheMessagePagesTitleOpensTheWorldChat() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Panel.setTypeMessage();
+        Panel.show();
+        game.Until(() => Panel.timeShow == 0);
+        Rect title = game.Find(ModFunc.strClickToChat.Trim())!.Value;
+        int zoom = mGraphics.zoomLevel, y = (title.Y + title.H / 2) / zoom;
+        game.Tap(title.X / zoom + 2, y);
+        game.Tick(3);
+        Assert.Null(Panel.chatTField);
+
+        game.Tap(Panel.xScroll + Panel.wScroll / 2, y);
+        game.Until(() => Panel.chatTField is { isShow: true });
+    });
+
+    [Fact]
     public void ClosingASubPageGoesBackOneStep() => Game.Play(game =>
     {
         game.EnterWorld();

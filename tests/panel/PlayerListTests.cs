@@ -36,6 +36,21 @@ public class PlayerListTests
         Assert.True(game.Shows("trần") && game.Shows("a/b/c"));
     });
 
+    [Theory]
+    [InlineData("|5|chào", true)]
+    [InlineData("chào", false)]
+    [InlineData("|chào", false)]
+    public void ALoggedLineIsQuotedInADetailOnlyWhenMarkedUp(string text, bool isDescribed) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Push(Line(77, "Cua", text));
+        Panel.setTypeMessage();
+        Panel.show();
+        game.TapRow(1);
+        Assert.Contains(mResources.make_friend, game.MenuCaptions());
+        Assert.Equal(isDescribed, Panel.cp != null);
+    });
+
     [Fact]
     public void FriendsAndEnemiesAreDescribedAndRemoved() => Game.Play(game =>
     {
@@ -55,6 +70,45 @@ public class PlayerListTests
         Assert.Contains("|5|Sức mạnh: 96.000", Panel.cp!.says);
         game.PickFromMenu("Xóa");
         Assert.True(game.Shows("Không có kẻ thù"));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeadWithoutAnIconLiesByItsOffsetsOrStandsOnTheRankingsBox(bool isRanking) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        if (isRanking)
+        {
+            game.Push(new Packet(Cmd.Top).Byte(1).Text("T").List([1, 2], (p, rank) => p
+                .Int(rank).Int(rank).Short(Me.head).Short(-1).Short(1).Short(2).Text("Cua").Text("").Text("")));
+        }
+        else
+        {
+            game.OpenTool("Tài khoản");
+            game.TapInPanel("Bạn bè");
+        }
+        game.Until(() => Panel.isShow && Panel.timeShow == 0);
+        PartImage head = Char.headImage(isRanking ? Panel.vTop[1].headID : Panel.vFriend[1].charInfo!.head)!;
+        int left = Panel.xScroll, top = Panel.yScroll + Panel.ITEM_HEIGHT - Panel.cmy;
+        int zoom = mGraphics.zoomLevel;
+        var list = new Rect(left * zoom, Panel.yScroll * zoom, Panel.wScroll * zoom, Panel.hScroll * zoom);
+
+        game.Tick(2);
+        Pixels withHead = game.Screenshot();
+        if (isRanking) Panel.vTop[1].headID = -1;
+        else Panel.vFriend[1].charInfo!.head = -1;
+        Rect drawn = DrawingTests.Changed(withHead, game.Screenshot(), list);
+
+        const int Ground = 0x123456;
+        Pixels ground = game.Draw(g => DrawingTests.Fill(g, Ground));
+        Pixels alone = game.Draw(g =>
+        {
+            DrawingTests.Fill(g, Ground);
+            if (isRanking) SmallImage.drawSmallImage(g, head.id, left, top + Panel.ITEM_HEIGHT - 1, 0, StaticObj.BOTTOM_LEFT);
+            else SmallImage.drawSmallImage(g, head.id, left + head.dx, top + head.dy + 3, 0, StaticObj.TOP_LEFT);
+        });
+        Assert.Equal(DrawingTests.Changed(alone, ground, list), drawn);
     });
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zel.Practice;
+
 namespace Zel.Tests;
 
 public class ServicePageTests
@@ -117,6 +119,21 @@ public class ServicePageTests
         game.TapRow(2);
         game.PickFromMenu("Đổi cờ");
         Assert.Equal(2, Me.cFlag);
+    });
+
+    [Theory]
+    [InlineData(OptionIds.Level, "Cấp 3", true)]
+    [InlineData(OptionIds.StarMark, "Tinh ấn", true)]
+    [InlineData(OptionIds.Stars, "3 sao", false)]
+    [InlineData(OptionIds.StarSlots, "3 ô sao", false)]
+    public void AFlagsNoteIsItsFirstOptionUnlessThatCountsStars(int option, string note, bool isShown) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Push(new Packet(Cmd.Flag, 0).Byte(1).Short(364).Byte(2).Byte(option).Short(3).Byte(OptionIds.Damage).Short(9));
+        game.Until(() => GameCanvas.panel.isShow && GameCanvas.panel.timeShow == 0);
+        Assert.True(game.Shows("Cờ xanh"));
+        Assert.Equal(isShown, game.Shows(note));
+        Assert.False(game.Shows("Tấn công"));
     });
 
     [Fact]

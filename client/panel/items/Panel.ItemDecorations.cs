@@ -128,25 +128,39 @@ public partial class Panel
     static void PaintEff(mGraphics g, Item item, int x, int y, int h)
     {
         if (item.findOption(Item.OPT_LVITEM) is not { param: > 0 } level) return;
-        (Image?[] background, Image?[] border) = glows.at(Math.Min(level.param, glows.Length) - 1);
+        (Image?[] backgrounds, Image?[] borders) = glows.at(Math.Min(level.param, glows.Length) - 1);
         int frame = GameCanvas.gameTick / 4 % GlowFrames;
-        if (ModFunc.isEffectInven) paintOverBox(g, background.at(frame), x, y, h);
-        if (ModFunc.isBorderItem) paintOverBox(g, border.at(frame), x, y, h);
+        Image? background = backgrounds.at(frame);
+        if (ModFunc.isEffectInven) paintOverBox(g, background, x - 1, y - 1, h);
+        if (!ModFunc.isBorderItem || borders.at(frame) is not { } border) return;
+        // Centred on the background; the two are the same size, so without a background the border's own size serves.
+        Image box = background ?? border;
+        int left = x + box.getWidth() / 2 - border.getWidth() / 2, top = y + box.getHeight() / 2 - 1 - border.getHeight() / 2;
+        paintOverBox(g, border, left, top, h);
     }
 
     static void paintEffectItem(mGraphics g, Item item, int x, int y, int h)
     {
         if (item.findOption(Item.OPT_LVITEM) is not { } level) return;
         Image?[]? strip = frameStrips.at(level.param - 1) ?? frameStrips.at(1);
-        paintOverBox(g, strip.at(GameCanvas.gameTick / 5 % GlowFrames), x, y, h);
+        paintOverBox(g, strip.at(GameCanvas.gameTick / 5 % GlowFrames), x - 1, y - 2, h);
     }
 
-    /// <summary>The pictures are square, for a cell. In a row, whose box is lower, the middle is left out.</summary>
-    static void paintOverBox(mGraphics g, Image? picture, int x, int y, int h)
+    /// <summary>
+    /// Draws a picture whole with its top left corner at (left, top). The pictures are squares for a cell; over the
+    /// lower box of a row a whole one would cover the row below, so there its middle is left out.
+    /// </summary>
+    static void paintOverBox(mGraphics g, Image? picture, int left, int top, int h)
     {
         if (picture == null) return;
-        int width = picture.getWidth(), upper = h / 2 + 1, lower = h + 2 - upper;
-        g.drawRegion(picture, 0, 0, width, upper, 0, x - 1, y - 1, StaticObj.TOP_LEFT);
-        g.drawRegion(picture, 0, picture.getHeight() - lower, width, lower, 0, x - 1, y - 1 + upper, StaticObj.TOP_LEFT);
+        int width = picture.getWidth(), height = picture.getHeight(), room = h + 2;
+        if (height <= room)
+        {
+            g.drawImage(picture, left, top, StaticObj.TOP_LEFT);
+            return;
+        }
+        int upper = room / 2, lower = room - upper;
+        g.drawRegion(picture, 0, 0, width, upper, 0, left, top, StaticObj.TOP_LEFT);
+        g.drawRegion(picture, 0, height - lower, width, lower, 0, left, top + upper, StaticObj.TOP_LEFT);
     }
 }

@@ -31,10 +31,7 @@ public partial class Panel
                 case MoneyRow: paintTradeGold(g, row, isMe ? moneyGD : friendMoneyGD); break;
                 case LockRow when isMe: paintMyLock(g, row); break;
                 case LockRow: paintTheirLock(g, row); break;
-                case AcceptRow when isMe && canAcceptTrade:
-                    paintRowButton(g, row, listCenterX, mResources.done, row == selected);
-                    break;
-                case AcceptRow when isMe: paintTheirLock(g, row); break;
+                case AcceptRow when isMe: paintRowButton(g, row, listCenterX, mResources.done, row == selected); break;
             }
         }
         endList(g);

@@ -58,10 +58,13 @@ public partial class Panel
                 command(mResources.make_friend, PanelAction.AddFriend, item),
                 goToPlayerCommand(sender.charID),
             ]);
-            addLogMessage(item);
+            if (hasSpokenPart(item)) addLogMessage(item);
         }
         selected = NoSelection;
     }
+
+    /// <summary>Whether the line is marked up as "|colour|words", which is what the detail quotes.</summary>
+    static bool hasSpokenPart(InfoItem item) => item.s.AsSpan().Count('|') >= 2;
 
     void addLogMessage(InfoItem item) =>
         showDetail([$"|0|1|{item.charInfo?.cName}", "", "--", quoted($"{spokenText(item)}")], player: item.charInfo);

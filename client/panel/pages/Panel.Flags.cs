@@ -19,8 +19,9 @@ public partial class Panel
 
     void setTabFlag()
     {
-        flagNotes = [.. vFlag.Select(flag =>
-            flag.itemOption.at(0) is { } first && first.IsValidOption() ? first.getOptionString() : "")];
+        // Unlike an item row's summary, a flag's note leaves out only the star slots.
+        flagNotes = [.. vFlag.Select(flag => flag.itemOption.at(0) is { id: not (Item.OPT_STARSLOT or Item.OPT_MAXSTARSLOT) } note
+            ? note.getOptionString() : "")];
         setUpList(RowHeight, vFlag.size());
     }
 

@@ -3,6 +3,8 @@ namespace Zel.Client.Panels;
 // The lists of friends and of enemies.
 public partial class Panel
 {
+    const int HeadDrop = 3;
+
     static readonly Page FriendPage = new()
     {
         SetUp = p => p.setUpList(RowHeight, p.vFriend.size()),
@@ -93,10 +95,17 @@ public partial class Panel
         endList(g);
     }
 
-    /// <summary>A player's head icon, or without one the head of their figure, in a row's icon box.</summary>
-    void paintPlayerIcon(mGraphics g, int row, int headIcon, int head, int boxWidth = RowHeight)
+    /// <summary>
+    /// A player's head icon at the corner of a row's icon box, or without one the head of their figure, placed from
+    /// that corner by its own offsets and a little lower.
+    /// </summary>
+    void paintPlayerIcon(mGraphics g, int row, int headIcon, int head)
     {
-        int icon = headIcon != -1 ? headIcon : Char.headImage(head)?.id ?? -1;
-        SmallImage.drawSmallImage(g, icon, xScroll + boxWidth / 2, entryY(row) + ITEM_HEIGHT / 2, 0, StaticObj.VCENTER_HCENTER);
+        int y = entryY(row);
+        if (headIcon != -1) SmallImage.drawSmallImage(g, headIcon, xScroll, y, 0, StaticObj.TOP_LEFT);
+        else if (Char.headImage(head) is { } part)
+        {
+            SmallImage.drawSmallImage(g, part.id, xScroll + part.dx, y + part.dy + HeadDrop, 0, StaticObj.TOP_LEFT);
+        }
     }
 }

@@ -49,11 +49,21 @@ public partial class Panel
             if (vTop.elementAt(row) is not { } top) continue;
             int x = xScroll + RankingIconWidth + 5, y = entryY(row);
             paintIconRow(g, row, RankingIconWidth, rounded: true);
-            paintPlayerIcon(g, row, top.headICON, top.headID, RankingIconWidth);
+            paintRankingIcon(g, row, top);
             (top.pId == me.charID ? mFont.tahoma_7b_red : mFont.tahoma_7b_green).drawString(g, top.name, x, y, mFont.LEFT);
             mFont.tahoma_7_green2.drawString(g, $"Hạng: {top.rank}", x, y + LineHeight, mFont.LEFT);
             mFont.tahoma_7_blue.drawString(g, top.info, listRight - 5, y + LineHeight, mFont.RIGHT);
         }
         endList(g);
+    }
+
+    /// <summary>In the ranking a head without an icon stands on the bottom of its box.</summary>
+    void paintRankingIcon(mGraphics g, int row, TopInfo top)
+    {
+        if (top.headICON != -1) paintPlayerIcon(g, row, top.headICON, top.headID);
+        else if (Char.headImage(top.headID) is { } part)
+        {
+            SmallImage.drawSmallImage(g, part.id, xScroll, entryY(row) + ITEM_HEIGHT - 1, 0, StaticObj.BOTTOM_LEFT);
+        }
     }
 }

@@ -56,6 +56,21 @@ public class InventoryTests
         Assert.Equal(["00 01 10", "00 01 10"], game.HexOf(Cmd.UseItem));
     });
 
+    [Fact]
+    public void UpFromTheTopOfThePagedBagStaysOnThePageButtons() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.isInventory = false;
+        game.OpenInventory();
+        int[] Press(params KeyboardKey[] keys) => [.. keys.Select(key =>
+        {
+            game.Press(key);
+            return Left.selected;
+        })];
+        Assert.Equal([-1, 0, 1, 0, -1, -1], Press(KeyboardKey.UpArrow, KeyboardKey.DownArrow, KeyboardKey.DownArrow,
+            KeyboardKey.UpArrow, KeyboardKey.UpArrow, KeyboardKey.UpArrow));
+    });
+
     [Theory]
     [InlineData(0, "|2|1|Áo hoàng gia [+0]")]
     [InlineData(7, "|8|1|Áo hoàng gia [+7]")]
@@ -71,6 +86,63 @@ public class InventoryTests
         Assert.Equal([nameLine, "|1|1|Giáp +2", "|1|1|HP +15000", "|0|1|Bền vĩnh viễn", "|3|1|Sức mạnh yêu cầu: 1000000"],
             Left.cp!.says[..5]);
         Assert.Equal((2, 5, -3), (Left.cp.starSlot, Left.cp.maxStarSlot, Left.currItem!.compare));
+    });
+
+    const int Ground = 0x123456;
+
+    static ItemStack Raised(int level) => new(ItemIds.RoyalShirt, 1, new(OptionIds.Level, level), new(OptionIds.Armour, 2));
+
+    /// <summary>The pixels that a glow lights around (x, y), from its frame with the glow and one without.</summary>
+    static Rect Glow(Game game, int x, int y, Action putOut, out int tick)
+    {
+        int zoom = mGraphics.zoomLevel;
+        Pixels lit = game.Screenshot();
+        tick = GameCanvas.gameTick;
+        putOut();
+        return DrawingTests.Changed(lit, game.Screenshot(), new Rect((x - 4) * zoom, (y - 4) * zoom, 40 * zoom, 42 * zoom));
+    }
+
+    /// <summary>Where a picture drawn whole with its top left corner at (x, y) shows.</summary>
+    static Rect Whole(Game game, Image picture, int x, int y)
+    {
+        int zoom = mGraphics.zoomLevel;
+        var area = new Rect((x - 4) * zoom, (y - 4) * zoom, 44 * zoom, 44 * zoom);
+        return DrawingTests.Changed(game.Draw(g =>
+        {
+            DrawingTests.Fill(g, Ground);
+            g.drawImage(picture, x, y, StaticObj.TOP_LEFT);
+        }), game.Draw(g => DrawingTests.Fill(g, Ground)), area);
+    }
+
+    [Fact]
+    public void AnUpgradedItemsBorderGlowIsCentredOnItsCell() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Bag[Robe] = Raised(3));
+        (ModFunc.isInventory, ModFunc.isEffectInven, ModFunc.isBorderItem) = (true, false, true);
+        game.OpenInventory();
+        int x = Left.xScroll + Robe % 5 * Cell, y = Left.yScroll - Left.cmy + Me.arrItemBody.Length * ItemRow + Robe / 5 * Cell;
+        Rect lit = Glow(game, x, y, () => ModFunc.isBorderItem = false, out int tick);
+
+        int frame = tick / 4 % 8;
+        Image background = GameCanvas.loadImage($"/u/{new[] { 48, 49, 50, 51, 52, 54, 55, 56 }[frame]}")!;
+        Image border = GameCanvas.loadImage($"/u/{new[] { 39, 40, 41, 43, 44, 45, 46, 47 }[frame]}")!;
+        int left = x + background.getWidth() / 2 - border.getWidth() / 2;
+        int top = y + background.getHeight() / 2 - 1 - border.getHeight() / 2;
+        Assert.Equal(Whole(game, border, left, top), lit);
+    });
+
+    [Fact]
+    public void ABoxRowsFrameGlowStartsAboveItsIconBoxAndStaysInTheRow() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Box[0] = Raised(3));
+        ModFunc.isInventory = false;
+        game.Visit(NpcIds.Chest);
+        int x = Left.xScroll, y = Left.yScroll - Left.cmy + ItemRow;
+        Rect lit = Glow(game, x, y, () => Me.arrItemBox[0]!.itemOption = [], out int tick);
+
+        Rect whole = Whole(game, GameCanvas.loadEffect($"/hong/{tick / 5 % 8}")!, x - 1, y - 2);
+        Assert.Equal((whole.X, whole.Y, whole.W), (lit.X, lit.Y, lit.W));
+        Assert.InRange(lit.Y + lit.H, whole.Y, (y + ItemRow) * mGraphics.zoomLevel);
     });
 
     [Fact]

@@ -5,7 +5,7 @@ static class ItemPlay
 {
     public const int Beans = 0, Robe = 1, WeakGloves = 2, Whetstones = 4, Gifts = 7;
 
-    const int ItemRow = 25, Cell = 36, ListRow = 24;
+    public const int ItemRow = 25, Cell = 36, ListRow = 24;
 
     public static Panel Left => GameCanvas.panel;
 

@@ -63,6 +63,25 @@ public class TradeTests
     });
 
     [Fact]
+    public void TheDoneButtonIsAlwaysThereAndAnswersOnceBothHaveLocked() => Game.Play(game =>
+    {
+        Meet(game);
+        game.Tap("cho");
+        game.Tick(3);
+        Assert.True(game.Shows(mResources.done));
+        game.TapRow(Left, 2);
+        game.TapRow(Left, 1);
+        game.TapRow(Left, 2);
+        Assert.Null(GameCanvas.currentDialog);
+
+        game.InTab(2, () => Service.gI().giaodich(Lock, -1, -1, -1));
+        game.Until(() => Left.isFriendLock);
+        Assert.True(game.Shows(mResources.done));
+        game.TapRow(Left, 2);
+        Assert.True(game.Shows(mResources.do_u_sure_to_trade));
+    });
+
+    [Fact]
     public void RefusedOffersSendNothingAndUnlockingCancels() => Game.Play(game =>
     {
         Meet(game);
