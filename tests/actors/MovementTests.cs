@@ -119,7 +119,6 @@ public sealed class MovementTests
     [Theory]
     [InlineData(BlockLeft - 200, Ground)]
     [InlineData(BlockLeft + 36, BlockTop)]
-    [InlineData(BlockRight + 80, Ground)]
     [InlineData(BlockLeft - 100, Ground - 150)]
     public void AWalkReachesItsPlaceAndRunsItsCommandOnce(int x, int y) => Game.Play(game =>
     {
@@ -133,6 +132,18 @@ public sealed class MovementTests
         Assert.InRange(Me.cy, y - 16, y + 16);
         game.Tick(60);
         Assert.Single(game.SentOf(Cmd.ReturnTown));
+    });
+
+    [Fact]
+    public void AWalkToTheGroundBeyondAWallEndsAgainstTheWall() => Game.Play(game =>
+    {
+        Enter(game);
+        Place(game, BlockLeft - 100, Ground);
+        Me.currentMovePoint = new MovePoint(BlockRight + 80, Ground);
+        game.Until(() => Me.currentMovePoint == null);
+        game.Until(() => Me.statusMe == Char.A_STAND);
+
+        Assert.Equal((BlockLeft - Me.chw, Ground), (Me.cx, Me.cy));
     });
 
     [Fact]
