@@ -90,7 +90,7 @@ public partial class Char
         if (ty <= HoverTicks) return;
         delayFall = 10;
         if (!everyNthTick(3)) return;
-        ServerEffect.addServerEffect(CharSpark.HoverCloud, cx + (cdir == 1 ? -17 : 27), cy + fy + 13, 1, mirrorFor(cdir));
+        ServerEffect.addServerEffect(CharSpark.HoverCloud, cx - (cdir == 1 ? 17 : 27), cy + fy + 13, 1, mirrorFor(cdir));
     }
 
     void bob()
@@ -104,13 +104,13 @@ public partial class Char
 
     void slowDownFlight()
     {
+        cvx -= Math.Sign(cvx);
         if (cvx == 0 && cvy == 0)
         {
             statusMe = A_FALL;
             checkDelayFallIfTooHigh();
             reportPosition();
         }
-        cvx -= Math.Sign(cvx);
 
         if (isGround(cx, cy + 20) || isGround(cx, cy + 40))
         {

@@ -44,6 +44,12 @@ public sealed class MovementTests
         game.Tick(10);
         Assert.Equal((Char.A_FLY, Ground - 55), (Me.statusMe, Me.cyStartFall));
 
+        // The glide's speed of 4 runs out in its fourth tick, which already falls.
+        game.Tick(3);
+        Assert.Equal(Char.A_FLY, Me.statusMe);
+        game.Tick();
+        Assert.Equal(Char.A_FALL, Me.statusMe);
+
         game.Until(() => Me.statusMe == Char.A_STAND);
         Assert.Equal((Ground, Ground), (Me.cy, Me.cySend));
     });
@@ -101,6 +107,48 @@ public sealed class MovementTests
         }
 
         Assert.Equal((6, 3), (StepAt(Start), StepAt(Pond)));
+    });
+
+    [Fact]
+    public void TheHoverCloudShowsTenPixelsFurtherLeftWhenTheFlierFacesLeft() => Game.Play(game =>
+    {
+        Enter(game);
+
+        // The cloud's pictures come from the server the first time.
+        game.Server.IsSilent = false;
+        game.Draw(g => Array.ForEach(GameScr.efs.at(CharSpark.HoverCloud - 1)!.arrEfInfo,
+            puff => SmallImage.drawSmallImage(g, puff.idImg, 0, 0, 0, 0)));
+        game.Tick(3);
+        game.Server.IsSilent = true;
+
+        int CloudFromFeet(int side)
+        {
+            Place(game, Start, Ground - 200);
+            Me.currentMovePoint = new MovePoint(Start + side * 600, Me.cy);
+            Effect2.vEffect2.removeAllElements();
+            game.Until(() => Effect2.vEffect2.size() > 0, seconds: 3);
+            int feet = Me.cx;
+            Effect2 cloud = Effect2.vEffect2.lastElement();
+            void Paint(mGraphics g)
+            {
+                GameScr.countEff = 0;
+                cloud.paint(g);
+            }
+
+            // Its first puffs are faint.
+            Pixels drawn = game.Draw(Paint);
+            for (int puff = 0; puff < 3 && drawn.IsBlank(); puff++)
+            {
+                cloud.update();
+                drawn = game.Draw(Paint);
+            }
+            int[] columns = [.. Enumerable.Range(0, drawn.Width)
+                .Where(x => Enumerable.Range(0, drawn.Height).Any(y => (drawn[x, y] & 0xFFFFFF) != 0))];
+            Assert.NotEmpty(columns);
+            return (columns[0] + columns[^1]) / 2 / mGraphics.zoomLevel - feet;
+        }
+
+        Assert.InRange(CloudFromFeet(-1) - CloudFromFeet(1), -11, -9);
     });
 
     [Theory]
