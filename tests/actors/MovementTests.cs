@@ -207,6 +207,22 @@ public sealed class MovementTests
     });
 
     [Theory]
+    [InlineData(Char.PK_NORMAL)]
+    [InlineData(Char.PK_TUDO)]
+    public void InTheSkyAnExitsBoxLeadsOnEvenUnderAnotherExitThatAFighterMayNotTake(int fightMode) => Game.Play(game =>
+    {
+        Enter(game);
+        TileMap.mapID = MapIds.SkyTower;
+        Place(game, Start, 120);
+        Me.cTypePk = fightMode;
+        _ = new Waypoint(Start - 30, 60, Start + 30, 80, false, false, "Lên");
+        _ = new Waypoint(Start - 30, 100, Start + 30, 140, false, false, "Ra");
+        game.Tick();
+
+        Assert.Single(game.SentOf(Cmd.ChangeMap));
+    });
+
+    [Theory]
     [InlineData(Start, Ground, Start + 90, Ground)]
     [InlineData(BlockLeft - 40, Ground, BlockLeft + 30, BlockTop)]
     [InlineData(BlockRight - 10, BlockTop, BlockRight + 85, Ground)]
