@@ -79,6 +79,8 @@ public partial class Char
         if (cp1 == 0) cvx = cvy = 0;
         if (Math.Abs(cvx) <= 1) cvx = stride * cdir * 2;
         if (cvy != 0) cf = Pose.Rise;
+
+        // A transformed player's slowest glide is twice as fast, and would otherwise never end.
         if (Math.Abs(cvx) > 2 * stride || ++cp2 < 33) return;
         statusMe = A_FALL;
         cvx = cvy = 0;
