@@ -15,8 +15,6 @@ public partial class Char
     /// <summary>The place last reported to the server.</summary>
     public int cxSend, cySend;
 
-    bool isScalingWall;
-
     void reportPosition()
     {
         if (me) Service.gI().charMove();
@@ -30,7 +28,6 @@ public partial class Char
     void updateClickWalk()
     {
         if (isLockMove) currentMovePoint = null;
-        isScalingWall &= currentMovePoint != null;
         if (currentMovePoint is not { } target) return;
         if (Math.Abs(cx - target.xEnd) <= 16 && Math.Abs(cy - target.yEnd) <= 16)
         {
@@ -40,9 +37,7 @@ public partial class Char
 
         face(target.xEnd);
         bool isInLine = Math.Abs(cx - target.xEnd) <= 10;
-        isScalingWall &= !isInLine;
-        if (isScalingWall) scaleWall();
-        else if (standsOnGround()) walkTowards(target, isInLine);
+        if (standsOnGround()) walkTowards(target, isInLine);
         else if (target.yEnd <= cy + 10) flyTowards(target, isInLine);
         else dropTowards();
     }
@@ -65,8 +60,7 @@ public partial class Char
         cvy = 0;
         if (!isInLine)
         {
-            isScalingWall = hasWallAhead(cy - chh);
-            if (isScalingWall) climb();
+            if (hasWallAhead(cy - chh)) climb();
         }
         else if (target.yEnd > cy)
         {
@@ -88,18 +82,6 @@ public partial class Char
     {
         statusMe = A_FLY;
         cvy = ClimbSpeed;
-    }
-
-    /// <summary>Up along the wall, then level until its top can be stepped on.</summary>
-    void scaleWall()
-    {
-        statusMe = A_FLY;
-        cvx = cdir * cspeed;
-        cvy = hasWallAhead(cy - 1) ? ClimbSpeed : 0;
-        if (cvy != 0 || !isGround(cx, cy + Tile)) return;
-        isScalingWall = false;
-        statusMe = A_RUN;
-        cy = snap(cy + Tile);
     }
 
     void flyTowards(MovePoint target, bool isInLine)

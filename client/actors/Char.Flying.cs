@@ -79,6 +79,8 @@ public partial class Char
         if (cp1 == 0) cvx = cvy = 0;
         if (Math.Abs(cvx) <= 1) cvx = stride * cdir * 2;
         if (cvy != 0) cf = Pose.Rise;
+
+        // A transformed player's slowest glide is twice as fast, and would otherwise never end.
         if (Math.Abs(cvx) > 2 * stride || ++cp2 < 33) return;
         statusMe = A_FALL;
         cvx = cvy = 0;
@@ -90,7 +92,7 @@ public partial class Char
         if (ty <= HoverTicks) return;
         delayFall = 10;
         if (!everyNthTick(3)) return;
-        ServerEffect.addServerEffect(CharSpark.HoverCloud, cx + (cdir == 1 ? -17 : 27), cy + fy + 13, 1, mirrorFor(cdir));
+        ServerEffect.addServerEffect(CharSpark.HoverCloud, cx - (cdir == 1 ? 17 : 27), cy + fy + 13, 1, mirrorFor(cdir));
     }
 
     void bob()
@@ -104,13 +106,13 @@ public partial class Char
 
     void slowDownFlight()
     {
+        cvx -= Math.Sign(cvx);
         if (cvx == 0 && cvy == 0)
         {
             statusMe = A_FALL;
             checkDelayFallIfTooHigh();
             reportPosition();
         }
-        cvx -= Math.Sign(cvx);
 
         if (isGround(cx, cy + 20) || isGround(cx, cy + 40))
         {

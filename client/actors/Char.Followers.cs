@@ -12,7 +12,7 @@ public partial class Char
 
     void updateMobMe()
     {
-        if (mobMe == null || !mobMe.isAlive() || mobMe.mobToAttack != null) return;
+        if (mobMe == null) return;
         if (tMobMeBorn > 0 && --tMobMeBorn > 0) return;
         mobMe.xFirst = cx - cdir * 30;
         mobMe.yFirst = cy - 60;

@@ -143,6 +143,7 @@ public partial class Char
 
     void updateIdle()
     {
+        // Another player easing towards its place keeps the frame that the easing gave it.
         if (isInjure > 0) reel();
         else if (me || currentMovePoint == null) cf = Pose.Stand;
 

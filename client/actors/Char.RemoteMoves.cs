@@ -39,16 +39,13 @@ public partial class Char
     void followMovePoints()
     {
         if (currentMovePoint is { } near && Math.Abs(cx - near.xEnd) <= 16 && Math.Abs(cy - near.yEnd) <= Tile) finishMove(near);
-
-        // The next move starts in the same tick, or a flier would drop between two of them.
-        if (vMovePoints.size() > 0) startNextMove();
+        else if (vMovePoints.size() > 0) startNextMove();
         else if (currentMovePoint is { } missed) easeTowards(missed);
     }
 
     void finishMove(MovePoint target)
     {
         cx = target.xEnd;
-        if (isGround(target.xEnd, target.yEnd)) cy = target.yEnd;
         currentMovePoint = null;
         standOrFall();
         cvy = cp3 = 0;

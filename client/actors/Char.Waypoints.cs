@@ -16,7 +16,7 @@ public partial class Char
         {
             bool isUnderSkyExit = (TileMap.mapID == MapIds.TowerFoot || TileMap.isInAirMap())
                 && cy <= exit.minY + exit.maxY && cx > exit.minX && cx < exit.maxX;
-            if (isUnderSkyExit) return TileMap.mapID == MapIds.TowerFoot || cTypePk == PK_NORMAL;
+            if (isUnderSkyExit && (TileMap.mapID == MapIds.TowerFoot || cTypePk == PK_NORMAL)) return true;
             if (!exit.isEnter && standsIn(exit)) return true;
         }
         return false;

@@ -108,13 +108,15 @@ public partial class GameScr
 
     int slotUnderPointer()
     {
-        for (int first = 0; first < xS.Length; first += SlotsInRow)
+        // The upper row is there only when the bar reaches into it; above a short bar the world takes the tap.
+        int slots = Array.FindLastIndex(keySkill, static skill => skill != null) < SlotsInRow ? SlotsInRow : xS.Length;
+        for (int first = 0; first < slots; first += SlotsInRow)
         {
             int left = xSkill + xS[first] - wSkill / 2 + 12;
             if (!isHeld(left, yS[first] - wSkill / 2 + 12, SlotsInRow * wSkill, wSkill)) continue;
 
             // The rows overlap, and the upper one has the pointer as soon as it is above the lower one's slots.
-            bool isUpperRow = xS.Length > SlotsInRow && GameCanvas.py < yS[0];
+            bool isUpperRow = slots > SlotsInRow && GameCanvas.py < yS[0];
             return Math.Min((GameCanvas.px - left) / wSkill, SlotsInRow - 1) + (isUpperRow ? SlotsInRow : 0);
         }
         return -1;

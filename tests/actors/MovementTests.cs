@@ -44,6 +44,12 @@ public sealed class MovementTests
         game.Tick(10);
         Assert.Equal((Char.A_FLY, Ground - 55), (Me.statusMe, Me.cyStartFall));
 
+        // The glide's speed of 4 runs out in its fourth tick, which already falls.
+        game.Tick(3);
+        Assert.Equal(Char.A_FLY, Me.statusMe);
+        game.Tick();
+        Assert.Equal(Char.A_FALL, Me.statusMe);
+
         game.Until(() => Me.statusMe == Char.A_STAND);
         Assert.Equal((Ground, Ground), (Me.cy, Me.cySend));
     });
@@ -103,6 +109,48 @@ public sealed class MovementTests
         Assert.Equal((6, 3), (StepAt(Start), StepAt(Pond)));
     });
 
+    [Fact]
+    public void TheHoverCloudShowsTenPixelsFurtherLeftWhenTheFlierFacesLeft() => Game.Play(game =>
+    {
+        Enter(game);
+
+        // The cloud's pictures come from the server the first time.
+        game.Server.IsSilent = false;
+        game.Draw(g => Array.ForEach(GameScr.efs.at(CharSpark.HoverCloud - 1)!.arrEfInfo,
+            puff => SmallImage.drawSmallImage(g, puff.idImg, 0, 0, 0, 0)));
+        game.Tick(3);
+        game.Server.IsSilent = true;
+
+        int CloudFromFeet(int side)
+        {
+            Place(game, Start, Ground - 200);
+            Me.currentMovePoint = new MovePoint(Start + side * 600, Me.cy);
+            Effect2.vEffect2.removeAllElements();
+            game.Until(() => Effect2.vEffect2.size() > 0, seconds: 3);
+            int feet = Me.cx;
+            Effect2 cloud = Effect2.vEffect2.lastElement();
+            void Paint(mGraphics g)
+            {
+                GameScr.countEff = 0;
+                cloud.paint(g);
+            }
+
+            // Its first puffs are faint.
+            Pixels drawn = game.Draw(Paint);
+            for (int puff = 0; puff < 3 && drawn.IsBlank(); puff++)
+            {
+                cloud.update();
+                drawn = game.Draw(Paint);
+            }
+            int[] columns = [.. Enumerable.Range(0, drawn.Width)
+                .Where(x => Enumerable.Range(0, drawn.Height).Any(y => (drawn[x, y] & 0xFFFFFF) != 0))];
+            Assert.NotEmpty(columns);
+            return (columns[0] + columns[^1]) / 2 / mGraphics.zoomLevel - feet;
+        }
+
+        Assert.InRange(CloudFromFeet(-1) - CloudFromFeet(1), -11, -9);
+    });
+
     [Theory]
     [InlineData(Ground - 100, false)]
     [InlineData(Ground - 260, true)]
@@ -119,7 +167,6 @@ public sealed class MovementTests
     [Theory]
     [InlineData(BlockLeft - 200, Ground)]
     [InlineData(BlockLeft + 36, BlockTop)]
-    [InlineData(BlockRight + 80, Ground)]
     [InlineData(BlockLeft - 100, Ground - 150)]
     public void AWalkReachesItsPlaceAndRunsItsCommandOnce(int x, int y) => Game.Play(game =>
     {
@@ -136,6 +183,18 @@ public sealed class MovementTests
     });
 
     [Fact]
+    public void AWalkToTheGroundBeyondAWallEndsAgainstTheWall() => Game.Play(game =>
+    {
+        Enter(game);
+        Place(game, BlockLeft - 100, Ground);
+        Me.currentMovePoint = new MovePoint(BlockRight + 80, Ground);
+        game.Until(() => Me.currentMovePoint == null);
+        game.Until(() => Me.statusMe == Char.A_STAND);
+
+        Assert.Equal((BlockLeft - Me.chw, Ground), (Me.cx, Me.cy));
+    });
+
+    [Fact]
     public void WalkingIntoAnExitAsksForTheNextMapOnce() => Game.Play(game =>
     {
         Enter(game);
@@ -145,6 +204,22 @@ public sealed class MovementTests
 
         Assert.Equal([Cmd.PlayerMove, Cmd.ChangeMap],
             game.Sent.Select(request => request.Command).Where(c => c is Cmd.PlayerMove or Cmd.ChangeMap));
+    });
+
+    [Theory]
+    [InlineData(Char.PK_NORMAL)]
+    [InlineData(Char.PK_TUDO)]
+    public void InTheSkyAnExitsBoxLeadsOnEvenUnderAnotherExitThatAFighterMayNotTake(int fightMode) => Game.Play(game =>
+    {
+        Enter(game);
+        TileMap.mapID = MapIds.SkyTower;
+        Place(game, Start, 120);
+        Me.cTypePk = fightMode;
+        _ = new Waypoint(Start - 30, 60, Start + 30, 80, false, false, "Lên");
+        _ = new Waypoint(Start - 30, 100, Start + 30, 140, false, false, "Ra");
+        game.Tick();
+
+        Assert.Single(game.SentOf(Cmd.ChangeMap));
     });
 
     [Theory]

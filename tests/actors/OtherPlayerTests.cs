@@ -185,18 +185,31 @@ public sealed class OtherPlayerTests
     });
 
     [Fact]
-    public void AFlierKeepsItsHeightFromMoveToMove() => Game.Play(game =>
+    public void AnotherPlayerStandsAtEachPointBeforeRunningOnToTheNext() => Game.Play(game =>
     {
-        const int Height = 200;
         Enter(game);
-        game.Push(Arrival(100, y: Height));
-        Char flier = GameScr.findCharInMap(Other)!;
-        for (int x = 170; x < 700; x += 70)
-        {
-            game.Push(new Packet(Cmd.PlayerMove).Int(Other).Short(x).Short(Height));
-            game.Tick(9);
-            Assert.InRange(flier.cy, Height - 12, Height + 12);
-        }
+        Char other = Meet(game, Start);
+        game.Push(new Packet(Cmd.PlayerMove).Int(Other).Short(Start + 40).Short(Ground),
+            new Packet(Cmd.PlayerMove).Int(Other).Short(Start + 80).Short(Ground));
+
+        game.Until(() => other.cx != Start);
+        game.Until(() => other.cx == Start + 40 && other.statusMe == Char.A_STAND, seconds: 2);
+        game.Until(() => other.cx == Start + 80, seconds: 2);
+    });
+
+    [Fact]
+    public void AnotherPlayerWhoJumpsOntoALedgeDropsTheLastStepOntoIt() => Game.Play(game =>
+    {
+        const int Ledge = Ground - 48;
+        Enter(game);
+        for (int x = Start + 24; x < Start + 96; x += TileMap.size) TileMap.setTileTypeAtPixel(x, Ledge, TileMap.T_TOP);
+        Char other = Meet(game, Start);
+        game.Push(new Packet(Cmd.PlayerMove).Int(Other).Short(Start + 50).Short(Ledge));
+
+        game.Until(() => other.currentMovePoint == null, seconds: 2);
+        Assert.Equal((Start + 50, Char.A_FALL), (other.cx, other.statusMe));
+        game.Tick(20);
+        Assert.Equal((Start + 50, Ledge), (other.cx, other.cy));
     });
 
     [Theory]

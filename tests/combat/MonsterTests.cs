@@ -148,6 +148,24 @@ public class MonsterTests
     });
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void ASummonKeepsUpWithItsOwnerWhileItAttacksAndWhileItDies(int news) => Game.Play(game =>
+    {
+        Enter(game);
+        AddMob(250);
+        Char owner = AddPlayer(-100, id: 1);
+        game.Push(new Packet(Cmd.Summon, 0).Int(1).Short(MonsterIds.EmberChick).Long(10));
+        Mob summon = owner.mobMe!;
+        game.Tick(20);
+
+        game.Push(news == 1 ? new Packet(Cmd.Summon, 1).Int(1).Byte(0) : new Packet(Cmd.Summon, 6).Int(1),
+            new Packet(Cmd.PlayerMove).Int(1).Short(Middle + 100).Short(Floor));
+        game.Tick(4);
+        Assert.InRange(summon.x - (owner.cx - owner.cdir * 30), -60, 60);
+    });
+
+    [Theory]
     [InlineData("giant", Cmd.BigBoss, 0)]
     [InlineData("giant", Cmd.BigBoss, 4)]
     [InlineData("second giant", Cmd.BossAction, 1)]

@@ -69,6 +69,18 @@ public class WorldInputTests
     });
 
     [Fact]
+    public void ATapAboveAShortSkillBarWalks() => Game.Play(game =>
+    {
+        Enter(game);
+        Array.Clear(GameScr.keySkill, 5, 5);
+        Skill? chosen = Me.myskill;
+        game.Tap(GameScr.xSkill + GameScr.xS[6] + 13, GameScr.yS[6] + 13);
+        game.Tick(10);
+        Assert.Same(chosen, Me.myskill);
+        Assert.NotEqual(Middle, Me.cx);
+    });
+
+    [Fact]
     public void TalkingWalksUpToTheNpcAndTheAnswerNamesTheEntry() => Game.Play(game =>
     {
         Enter(game);
