@@ -39,8 +39,10 @@ public partial class ModFunc
         {
             if (TileMap.mapID != CombineMap)
             {
+                // The chosen item and stars wait for the next run on the island; the switch shows that this one ended.
                 Notice.Show("Cần đến Đảo Vorn để sử dụng Tự động Pha lê hóa");
-                stopCrystallising();
+                yield return Worker.Sleep(500);
+                isAutoPhaLe = false;
                 yield break;
             }
 

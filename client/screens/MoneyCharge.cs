@@ -22,6 +22,9 @@ public sealed class MoneyCharge : WorldForm
 
     public override void clearScreen() => instance = null;
 
+    // A touch screen leaves the choice of field to the player's tap; until then the keys go nowhere.
+    protected override bool focusesFirstField => false;
+
     /// <summary>Up wraps round; down stays on the last field.</summary>
     protected override int focusAfter(int step) => step > 0 ? tf.Length - 1 : base.focusAfter(step);
 

@@ -13,9 +13,12 @@ public abstract class WorldForm : FormScreen, IActionListener
 
     protected int titleHeight => TitlePitch * strPaint.Length;
 
+    /// <summary>Whether the first field takes the keys as soon as the form shows; otherwise a tap chooses the field.</summary>
+    protected virtual bool focusesFirstField => true;
+
     public override void switchToMe()
     {
-        processFocus(0);
+        if (focusesFirstField) processFocus(0);
         base.switchToMe();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Zel.Practice;
 
 namespace Zel.Tests;
@@ -77,8 +79,9 @@ public class CommandTests
         game.Tick(2);
         Assert.False(ModFunc.isShowMenuChat);
 
+        // The help button answers out to three pixels right of its picture.
         game.Tap(strip + 8, 15);
-        game.Tap(strip + 40, 12);
+        game.Tap(strip + 30 + GameScr.imgCommandChat!.getWidth() + 3, 12);
 
         // The page buttons answer beyond their pictures, out to the window's edge.
         var window = GameCanvas.loadImage("/mainImage/MenuChat.png")!;
@@ -88,6 +91,41 @@ public class CommandTests
         game.Until(() => game.Shows("vqmm: "));
         Assert.False(game.Shows("Trang sau"));
     });
+
+    [Fact]
+    public void TheStripsArrowTurnsSmoothlyBackWhenItCloses() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        int strip = GameScr.imgPanel!.getWidth();
+        game.Tap(strip + 8, 15);
+        game.Wait(2);
+        game.Tap(strip + 67, 12);
+        game.Tick();
+
+        // Each paint turns the arrow a tenth of the way back; nothing else on the overlay moves while time stands still.
+        string Overlay() => Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(game.Draw(ModFunc.Paint).Data.AsSpan())));
+        string[] frames = [.. Enumerable.Range(0, 80).Select(_ => Overlay())];
+        Assert.InRange(frames.Take(60).Distinct().Count(), 30, 60);
+        Assert.Single(frames.Skip(60).Distinct());
+    });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(15, true)]
+    [InlineData(16, false)]
+    public void APadButtonLooksPressedOnlyWhileHeldOnIt(int offCentre, bool looksPressed) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameScr.isAnalog = 1;
+        GameScr.setSkillBarPosition();
+        byte[] Pad() => game.Draw(g => ModFunc.PaintButton(g, GameScr.xTG, GameScr.yTG)).ToPng();
+        byte[] released = Pad();
+
+        // The capsule's button stands at the top right of the pad.
+        game.PointerDown(GameScr.xTG + 20 + offCentre, GameScr.yTG - 24 - offCentre);
+        game.Tick();
+        Assert.Equal(looksPressed, !Pad().SequenceEqual(released));
+    }, new Setup { Phone = (1280, 720) });
 
     [Theory]
     [InlineData(true)]

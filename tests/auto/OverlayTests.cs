@@ -91,4 +91,36 @@ public class OverlayTests
         game.Tick(2);
         Assert.Equal(!onWhite, acted());
     }, new Setup { Phone = (1280, 720) });
+
+    [Theory]
+    [InlineData("filter", "pad")]
+    [InlineData("filter", "clan member")]
+    [InlineData("help", "clan member")]
+    [InlineData("filter in a white flash", "pad")]
+    public void AnOpenWindowLeavesTheButtonsBesideItTheirTaps(string window, string control) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameScr.isAnalog = 1;
+        GameScr.setSkillBarPosition();
+        Me.clan = new Zel.Client.Panels.Clan { ID = Me.clanID = 7, name = "Rồng" };
+        var friend = new Char { charID = 88, cName = "Đồng đội", cx = Me.cx + 200, cy = Me.cy, cHP = 500, cHPFull = 500, clanID = 7 };
+        GameScr.vCharInMap.addElement(friend);
+        game.Until(() => game.Shows("Đồng đội ["));
+
+        ModFunc.isShowFilterList = window.StartsWith("filter");
+        ModFunc.isShowMenuChat = window == "help";
+        if (window.EndsWith("white flash"))
+        {
+            // The white hides the window and leaves the skill bar, with the pad.
+            GameScr.gI().isFreez = true;
+            game.Until(() => GameScr.gI().isWhitedOut);
+        }
+
+        if (control == "pad") game.Tap(GameScr.xTG - 106, GameScr.yTG - 24);
+        else game.Tap("Đồng đội [");
+        game.Tick(2);
+        if (control == "pad") Assert.True(ModFunc.autoAttack);
+        else Assert.Equal(friend.cx, Me.cx);
+        Assert.True(ModFunc.isShowFilterList || ModFunc.isShowMenuChat);
+    }, new Setup { Phone = (1280, 720) });
 }

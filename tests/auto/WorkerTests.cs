@@ -115,6 +115,40 @@ public class WorkerTests
     });
 
     [Fact]
+    public void CrystallisingAwayFromTheIslandEndsAfterItsNoticeAndKeepsTheTarget() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Gold = 300_000_000);
+        game.JumpTo(Crystals.Map);
+        ModFunc mod = ModFunc.GI();
+        mod.isAutoPhaLe = true;
+        ModFunc.AutoPhaLe();
+        Service.gI().openMenu(NpcIds.Smith);
+        game.Tap("Nâng cấp");
+        game.Until(() => GameCanvas.panel.isShow);
+        GameCanvas.panel.perform(ItemAction.AddToCombine, AutoStories.InBag(ItemIds.Gloves));
+        game.Tap("] Găng da");
+        game.Tap("Nhập số");
+        game.Wait(1);
+        game.Type("9\n");
+        game.Until(() => game.Shows("Số Sao Cần Đập : 9 Sao"));
+
+        game.JumpTo(4);
+        game.ReadNotice("Cần đến Đảo Vorn");
+        game.Until(() => !mod.isAutoPhaLe && !game.Shows("Cần đến Đảo Vorn"), 30);
+
+        // Switched on again away from the island, it still knows the item and the stars, and says so for half a second.
+        mod.isAutoPhaLe = true;
+        ModFunc.AutoPhaLe();
+        game.ReadNotice("Cần đến Đảo Vorn");
+        Assert.True(game.Shows("Găng da"));
+        Assert.True(game.Shows("Số Sao Cần Đập : 9 Sao"));
+        game.Wait(0.4);
+        Assert.True(mod.isAutoPhaLe);
+        game.Wait(0.2);
+        Assert.False(mod.isAutoPhaLe);
+    });
+
+    [Fact]
     public void RaisingStopsAtTheTypedValue() => Game.Play(game =>
     {
         game.EnterWorld(prepare: player => player.Potential = 1_000_000_000);

@@ -78,10 +78,13 @@ public class SideScreenTests
     });
 
     [Fact]
-    public void TheCardFormWantsBothTextsAndStartsEmptyNextTime() => Game.Play(game =>
+    public void TheCardFormOpensWithNoFieldChosenAndWantsBothTexts() => Game.Play(game =>
     {
         game.EnterWorld();
         game.Push(new Packet(Cmd.NotMap, NotMapCmd.TopUpCard));
+
+        // No field has the keys until the player taps one.
+        game.Type("12");
         foreach (string missing in (string[])["Vui lòng nhập số serial", "Vui lòng nhập mã code"])
         {
             game.Tap("Nạp thẻ");
@@ -95,6 +98,11 @@ public class SideScreenTests
         PacketReader sent = Assert.Single(game.SentOf(Cmd.NotMap, NotMapCmd.TopUpCard)).Read();
         sent.Byte();
         Assert.Equal(["rial", "code"], TextsOf(sent, 2));
+
+        game.Push(new Packet(Cmd.NotMap, NotMapCmd.TopUpCard));
+        game.Type("12");
+        game.Tap("Nạp thẻ");
+        Assert.True(game.Shows("Vui lòng nhập số serial"));
         Assert.All(MoneyCharge.gI().tf, input => Assert.Empty(input.text));
     });
 

@@ -4,7 +4,7 @@ namespace Zel.Client.Auto;
 static partial class ButtonPad
 {
     const string Record = "buttonPositions";
-    const int Size = 32, RadarIcon = 15003, NearMargin = 20, FarMargin = 25;
+    const int Size = 32, PressedSize = 30, RadarIcon = 15003, NearMargin = 20, FarMargin = 25;
 
     sealed class Button(string name, int x, int y, Action press, Func<bool, Image?> picture, int? icon = null)
     {
@@ -26,7 +26,8 @@ static partial class ButtonPad
 
         public void Paint(mGraphics g, int centreX, int centreY)
         {
-            g.drawImage(picture(Area.IsHeld), centreX, centreY, StaticObj.VCENTER_HCENTER);
+            bool isPressed = Box.Centred(centreX, centreY, PressedSize, PressedSize).IsHeld;
+            g.drawImage(picture(isPressed), centreX, centreY, StaticObj.VCENTER_HCENTER);
             if (icon is { } id) SmallImage.drawSmallImage(g, id, centreX, centreY, 0, StaticObj.VCENTER_HCENTER);
         }
     }

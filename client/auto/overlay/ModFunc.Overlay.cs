@@ -58,7 +58,9 @@ public partial class ModFunc
 
         if (isOverlayShown) SlideStrip.UpdateTouch();
         if (isOverlayShown && isEditButton) ButtonPad.UpdateEditor();
-        if (isWindowShown || !GameCanvas.isTap) return;
+
+        // The filter window and the help take only the taps on their own buttons, which they have cleared by now.
+        if (isEditButton || !GameCanvas.isTap) return;
 
         // The pad is drawn over the lists.
         ButtonPad.UpdateTouch();

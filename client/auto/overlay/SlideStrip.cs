@@ -8,6 +8,7 @@ static class SlideStrip
 
     static bool isMenuVisible;
     static float menuX, arrowRotation;
+    static readonly TurnedPicture turnedArrow = new();
 
     static int Left => GameScr.imgPanel?.getWidth() ?? 0;
 
@@ -23,12 +24,13 @@ static class SlideStrip
         }
         else if (Tapped(GameScr.imgArrow2, CloseArrowX, 10)) isMenuVisible = false;
         else if (Tapped(GameScr.imgModFunc, 8, 3)) ModFunc.OpenMenu();
-        else if (Tapped(GameScr.imgCommandChat, 30, 3)) ModFunc.isShowMenuChat = true;
+        else if (Tapped(GameScr.imgCommandChat, 30, 3, widthMargin: 3)) ModFunc.isShowMenuChat = true;
     }
 
-    static bool Tapped(Image? button, int x, int y)
+    /// <summary>A button answers a little beyond its picture, to the right and below.</summary>
+    static bool Tapped(Image? button, int x, int y, int widthMargin = 2)
     {
-        if (Box.Of(button, Left + x, y, margin: 2)?.TakeTap() != true) return false;
+        if (button == null || !new Box(Left + x, y, button.getWidth() + widthMargin, button.getHeight() + 2).TakeTap()) return false;
         SoundMn.gI().buttonClick();
         return true;
     }
@@ -39,20 +41,12 @@ static class SlideStrip
         arrowRotation = float.Lerp(arrowRotation, isMenuVisible ? OpenRotation : 0, ANIMATION_SPEED);
         if (!isMenuVisible)
         {
-            PaintArrow(g, GameScr.imgArrow);
+            g.drawImage(turnedArrow.Of(GameScr.imgArrow, arrowRotation), Left + 8, 15, StaticObj.VCENTER_HCENTER);
             return;
         }
         int x = Left + (int)MathF.Round(menuX);
         g.drawImageFlipped(GameScr.imgArrow2, Left + CloseArrowX, 10);
         g.drawImage(GameScr.imgModFunc, x - 15, 3, 0);
         g.drawImage(GameScr.imgCommandChat, x + 5, 3, 0);
-    }
-
-    /// <summary>The arrow turns back in quarter turns, the only ones that can be drawn.</summary>
-    static void PaintArrow(mGraphics g, Image? arrow)
-    {
-        int turn = arrowRotation switch { > 135 => mGraphics.TRANS_ROT180, > 45 => mGraphics.TRANS_ROT90, _ => mGraphics.TRANS_NONE };
-        int w = mGraphics.getImageWidth(arrow), h = mGraphics.getImageHeight(arrow);
-        g.drawRegion(arrow, 0, 0, w, h, turn, Left + 8, 15, StaticObj.VCENTER_HCENTER);
     }
 }
