@@ -50,6 +50,22 @@ public class ServicePageTests
     });
 
     [Fact]
+    public void ASwitchThatItsWorkerTurnsOffShowsOffOnThePageThatIsOpen() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenTool(ModFunc.strModFunc);
+        game.Tap("Tự");
+        game.TapRow(0);
+        Assert.StartsWith("[x]", Panel.strModFunc[0]);
+
+        // Away from the island the crystallising worker ends, and switches itself off, half a second later.
+        game.Until(() => !ModFunc.GI().isAutoPhaLe);
+        game.Tick();
+        Assert.StartsWith("[  ]", Panel.strModFunc[0]);
+        Assert.True(game.Shows("[  ]   " + ModFunc.strAutoPhaLe));
+    });
+
+    [Fact]
     public void TheAccountPageKeepsItsTabAndTheHeaderNamesServerAndAccountOnOneLineWhereItFits() => Game.Play(game =>
     {
         game.EnterWorld();

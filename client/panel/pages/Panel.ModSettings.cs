@@ -9,6 +9,11 @@ public partial class Panel
     {
         SetUp = p => p.loadTabModFunc(),
         Fire = p => p.DoFireModFunc(),
+        UpdateKey = p =>
+        {
+            p.refreshModChecks();
+            p.updateKeyScrollView();
+        },
         Paint = (p, g) => p.PaintModFunc(g),
         PaintHeader = (p, g) => p.paintToolInfo(g),
     };
@@ -26,6 +31,18 @@ public partial class Panel
     }
 
     void SetTabModFunc() => setUpList(RowHeight, strModFunc.Length);
+
+    /// <summary>A worker can switch itself off while its row is on the screen, which must then say so.</summary>
+    void refreshModChecks()
+    {
+        ModSetting[] rows = ModSetting.onTab(currentTabIndex);
+        for (int i = 0; i < rows.Length && i < strModFunc.Length; i++)
+        {
+            if (rows[i].IsChecked == strModFunc[i].StartsWith("[x]", StringComparison.Ordinal)) continue;
+            SoundMn.gI().GetStrModFunc();
+            return;
+        }
+    }
 
     void PaintModFunc(mGraphics g) => paintCheckRows(g, strModFunc);
 
