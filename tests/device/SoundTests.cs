@@ -1,3 +1,6 @@
+using Zel.Practice;
+using static Zel.Tests.WorldSteps;
+
 namespace Zel.Tests;
 
 public class SoundTests
@@ -35,5 +38,17 @@ public class SoundTests
         sounds.gong();
         Assert.False(IsHeard(game));
         Assert.Equal(0, Rms.loadRMSInt("isPlaySound"));
+    });
+
+    [Fact]
+    public void ThePlayersMusicEndsWhenAMapLoads() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameCanvas.isPlaySound = true;
+        game.ChooseInModMenu("Khác", "Bật nhạc");
+        Assert.True(ModFunc.isMusicPlaying);
+
+        game.GoTo(Atlas.Meadow, x: 100);
+        Assert.False(ModFunc.isMusicPlaying);
     });
 }
