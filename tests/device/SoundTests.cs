@@ -5,7 +5,7 @@ namespace Zel.Tests;
 
 public class SoundTests
 {
-    static bool IsHeard(Game game)
+    internal static bool IsHeard(Game game)
     {
         float[] heard = new float[Mixer.Rate / 2];
         game.Machine.Audio.Mix(heard);
