@@ -161,4 +161,20 @@ public class TextFieldTests
         game.Type("\b");
         Assert.False(stage.Bar.isShow);
     });
+
+    [Fact]
+    public void OnlyTypingAndSendingRenameTheChatBarsRightCommand() => Game.Play(game =>
+    {
+        var stage = new ChatStage();
+        stage.Bar.startChat('h', stage, "an");
+        game.Tick();
+        Assert.Equal(("h", mResources.CLOSE), (stage.Bar.tfChat.text, stage.Bar.right.caption));
+        game.Type("i");
+        Assert.Equal(mResources.DELETE, stage.Bar.right.caption);
+        game.Type("\b\b");
+        Assert.Equal(("", mResources.DELETE), (stage.Bar.tfChat.text, stage.Bar.right.caption));
+        game.Type("o\n");
+        Assert.Equal(("", mResources.CLOSE), (stage.Bar.tfChat.text, stage.Bar.right.caption));
+        Assert.Equal(["an:o"], stage.Performed);
+    });
 }
