@@ -52,6 +52,22 @@ public class TextFieldTests
     });
 
     [Fact]
+    public void AConversionInALongTextLeavesItWhereTheTypedLetterPutIt() => Game.Play(game =>
+    {
+        const string Text = "tin nhan nay dai hon o nhap lieu cua ban t";
+        int ScrollAfterTyping(bool telex)
+        {
+            ModFunc.isVietnamese = telex;
+            var field = new FormStage().First;
+            game.Type($"{Text}w");
+            Assert.Equal(telex ? $"{Text}ư" : $"{Text}w", field.text);
+            return field.offsetX;
+        }
+                // The ư is narrower than the w, and the caret stays in view without scrolling.
+        Assert.Equal(ScrollAfterTyping(telex: false), ScrollAfterTyping(telex: true));
+    });
+
+    [Fact]
     public void ALongTextScrollsToItsEndAndTheCrossClearsIt() => Game.Play(game =>
     {
         const string Text = "the quick brown fox jumps over it";
