@@ -63,7 +63,8 @@ public class TextFieldTests
             Assert.Equal(telex ? $"{Text}ư" : $"{Text}w", field.text);
             return field.offsetX;
         }
-                // The ư is narrower than the w, and the caret stays in view without scrolling.
+
+        // The ư is narrower than the w, and the caret stays in view without scrolling.
         Assert.Equal(ScrollAfterTyping(telex: false), ScrollAfterTyping(telex: true));
     });
 
