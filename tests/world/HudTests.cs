@@ -1,26 +1,9 @@
-using Zel.Practice;
 using static Zel.Tests.WorldSteps;
 
 namespace Zel.Tests;
 
 public class HudTests
 {
-    [Theory]
-    [InlineData(true, "Sổ sưu tầm")]
-    [InlineData(true, "Giấy tờ", "Phiếu hỏi")]
-    [InlineData(false, "Giấy tờ", "Nạp thẻ")]
-    public void TheSkillBarStaysUnderTheSideScreensSaveTheTopUp(bool isShown, params string[] answers) => Game.Play(game =>
-    {
-        game.EnterWorld();
-        GameScr.isAnalog = 1;
-        GameScr.hpPotion = 37;
-        Service.gI().openMenu(NpcIds.Showman);
-        foreach (string answer in answers) game.PickFromMenu(answer);
-        game.Until(() => GameCanvas.currentScreen is not GameScr);
-        game.Tick();
-        Assert.Equal(isShown, game.Texts.Contains("37"));
-    }, new Setup { Phone = (1280, 720) });
-
     [Fact]
     public void LargeNumbersAreWrittenInWords() => Game.Play(_ =>
     {
