@@ -67,10 +67,12 @@ public static class SmallImage
             g.drawRegion(img, 0, 0, img.getWidth(), img.getHeight(), transform, x, y, anchor);
     }
 
-    /// <summary>Draws frame f of an icon that is a vertical strip. Frames lie one width apart, whatever their height.</summary>
+    /// <summary>
+    /// Draws frame f of an icon that is a vertical strip. Frames lie one width apart, whatever their height. Where the plain
+    /// form would draw nothing, this one draws the icon's own picture.
+    /// </summary>
     public static void drawSmallImage(mGraphics g, int id, int f, int x, int y, int w, int h, int transform, int anchor)
     {
-        if (isWaitingForIndex) return;
         if (atlasEntry(id) is { } entry && imgbig.at(entry[0]) is { } atlas)
             g.drawRegion(atlas, entry[1], entry[2] + f * w, w, h, transform, x, y, anchor);
         else if (imageOf(id) is { } img)

@@ -33,7 +33,7 @@ public static class Sound
         if (GameCanvas.isPlaySound) start(volume, id);
     }
 
-    /// <summary>Plays a piece of music once, for a caller that stops it itself; null when nothing plays.</summary>
+    /// <summary>Plays a piece of music once, which no crowd of effects cuts short; null when nothing plays.</summary>
     public static Voice? playTrack(int id, float volume) =>
         GameCanvas.isPlaySound && music.at(id) is { } clip ? Hosting.Platform.Audio.Play(clip, volume, bus: AudioBus.Music) : null;
 
@@ -46,8 +46,12 @@ public static class Sound
 
     public static void sTopSoundBG() => SoundBGLoop?.Stop();
 
-    /// <summary>Ends the effects and the background of all tabs.</summary>
-    public static void stopAllz() => Hosting.Platform.Audio.StopAll(AudioBus.Effects);
+    /// <summary>Ends the effects, the background and the player's music, of all tabs.</summary>
+    public static void stopAllz()
+    {
+        Hosting.Platform.Audio.StopAll(AudioBus.Effects);
+        Hosting.Platform.Audio.StopAll(AudioBus.Music);
+    }
 
     static void playSoundBGLoop(int id, float volume)
     {

@@ -48,6 +48,7 @@ public partial class Menu
             InfoDlg.showWait();
             return;
         }
+        SoundMn.gI().openMenu();
         disableClose = false;
         clearOtherPopups();
         if (menuItems.size() > 0) open(menuItems);
@@ -77,7 +78,6 @@ public partial class Menu
 
     void open(MyVector<Command> entries)
     {
-        SoundMn.gI().openMenu();
         menuItems = entries;
         foreach (var entry in entries)
         {

@@ -181,7 +181,8 @@ public partial class GameScr
     {
         if (TileMap.imgLight is not { } beam || isOrvaneXuatHien || TileMap.tileID == SunlessTileSet) return;
         const int top = -20, gap = 50;
-        if (BackgroudEffect.isHaveRain() || top + beam.getHeight() < cmy) return;
+        // Drizzle lets the light through; only rain puts it out.
+        if (BackgroudEffect.isRunning(BackgroudEffect.Rainfall) || top + beam.getHeight() < cmy) return;
         int width = beam.getWidth();
         int count = Math.Max(1, TileMap.pxw / (width + gap));
         for (int i = 0; i < count; i++)

@@ -68,6 +68,26 @@ public class FontTests
     });
 
     [Fact]
+    public void AShadowedLineAtZoomOneIsDrawnLetterByLetter() => Game.Play(game =>
+    {
+        // The large font's letters overlap by a pixel: the horn of the ư reaches under the shadow of the L.
+        mFont font = mFont.tahoma_8b, shadow = mFont.tahoma_7b_dark;
+        const string Line = "Mạnh TửLong";
+        Pixels whole = game.Draw(g => font.drawString(g, Line, 10, 10, mFont.LEFT, shadow));
+        Pixels letters = game.Draw(g =>
+        {
+            int x = 10;
+            foreach (char letter in Line)
+            {
+                font.drawString(g, $"{letter}", x, 10, mFont.LEFT, shadow);
+                x += font.getWidth($"{letter}");
+            }
+        });
+        Assert.NotEqual(default, DrawingTests.Inked(whole));
+        Assert.Equal(letters.Data, whole.Data);
+    }, new Setup { SmallWindow = true });
+
+    [Fact]
     public void AMissingGlyphTableDrawsNothing()
     {
         using var emptyPack = new Home();

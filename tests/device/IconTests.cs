@@ -45,6 +45,22 @@ public class IconTests
     }
 
     [Fact]
+    public void BeforeTheIconIndexTheWorldStillDrawsAFollowersStrip()
+    {
+        using var pack = new Home();
+        Directory.CreateDirectory($"{pack.Folder}/res/x2/SmallImage");
+        File.WriteAllBytes($"{pack.Folder}/res/x2/SmallImage/Small7.png", Png(4));
+        Game.Play(game =>
+        {
+            SmallImage.setIconCount(8);
+            SmallImage.loadBigRMS();
+            GameScr.gI().switchToMe();
+            uint strip = game.Draw(g => SmallImage.drawSmallImage(g, 7, 0, 0, 0, 4, 4, 0, 0))[0, 0];
+            Assert.Equal((Red, Black), (strip, Corner(game, 7)));
+        }, new Setup { Resources = pack.Folder });
+    }
+
+    [Fact]
     public void ANamedPictureIsAskedForNowAndThenAndComesBackFromItsRecord() => Game.Play(game =>
     {
         static MainImage Look() => ImgByName.getImagePath("hat_x", ImgByName.hashImagePath);

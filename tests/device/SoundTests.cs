@@ -1,8 +1,11 @@
+using Zel.Practice;
+using static Zel.Tests.WorldSteps;
+
 namespace Zel.Tests;
 
 public class SoundTests
 {
-    static bool IsHeard(Game game)
+    internal static bool IsHeard(Game game)
     {
         float[] heard = new float[Mixer.Rate / 2];
         game.Machine.Audio.Mix(heard);
@@ -35,5 +38,17 @@ public class SoundTests
         sounds.gong();
         Assert.False(IsHeard(game));
         Assert.Equal(0, Rms.loadRMSInt("isPlaySound"));
+    });
+
+    [Fact]
+    public void ThePlayersMusicEndsWhenAMapLoads() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameCanvas.isPlaySound = true;
+        game.ChooseInModMenu("Khác", "Bật nhạc");
+        Assert.True(ModFunc.isMusicPlaying);
+
+        game.GoTo(Atlas.Meadow, x: 100);
+        Assert.False(ModFunc.isMusicPlaying);
     });
 }

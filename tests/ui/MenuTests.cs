@@ -86,6 +86,23 @@ public class MenuTests
         Assert.True(InfoDlg.isLock);
     });
 
+    public static TheoryData<string[], bool> Openings => new()
+    {
+        { [], true },
+        { ["Mục 0", "Mục 1"], true },
+        { [mResources.saying], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void TheMenuSoundsWhenAskedToOpenEvenWithNothingInIt(string[] captions, bool heard) => Game.Play(game =>
+    {
+        var stage = new Stage();
+        GameCanvas.menu.startAt([.. captions.Select(stage.Entry)]);
+        Assert.Equal(captions.Length > 1, GameCanvas.menu.showMenu);
+        Assert.Equal(heard, SoundTests.IsHeard(game));
+    });
+
     [Fact]
     public void AGridChoosesTheTappedCellAndSpringsBackFromItsTop() => Game.Play(game =>
     {

@@ -52,6 +52,23 @@ public class TextFieldTests
     });
 
     [Fact]
+    public void AConversionInALongTextLeavesItWhereTheTypedLetterPutIt() => Game.Play(game =>
+    {
+        const string Text = "tin nhan nay dai hon o nhap lieu cua ban t";
+        int ScrollAfterTyping(bool telex)
+        {
+            ModFunc.isVietnamese = telex;
+            var field = new FormStage().First;
+            game.Type($"{Text}w");
+            Assert.Equal(telex ? $"{Text}ư" : $"{Text}w", field.text);
+            return field.offsetX;
+        }
+
+        // The ư is narrower than the w, and the caret stays in view without scrolling.
+        Assert.Equal(ScrollAfterTyping(telex: false), ScrollAfterTyping(telex: true));
+    });
+
+    [Fact]
     public void ALongTextScrollsToItsEndAndTheCrossClearsIt() => Game.Play(game =>
     {
         const string Text = "the quick brown fox jumps over it";
@@ -160,5 +177,21 @@ public class TextFieldTests
         stage.Bar.startChat(null, "");
         game.Type("\b");
         Assert.False(stage.Bar.isShow);
+    });
+
+    [Fact]
+    public void OnlyTypingAndSendingRenameTheChatBarsRightCommand() => Game.Play(game =>
+    {
+        var stage = new ChatStage();
+        stage.Bar.startChat('h', stage, "an");
+        game.Tick();
+        Assert.Equal(("h", mResources.CLOSE), (stage.Bar.tfChat.text, stage.Bar.right.caption));
+        game.Type("i");
+        Assert.Equal(mResources.DELETE, stage.Bar.right.caption);
+        game.Type("\b\b");
+        Assert.Equal(("", mResources.DELETE), (stage.Bar.tfChat.text, stage.Bar.right.caption));
+        game.Type("o\n");
+        Assert.Equal(("", mResources.CLOSE), (stage.Bar.tfChat.text, stage.Bar.right.caption));
+        Assert.Equal(["an:o"], stage.Performed);
     });
 }

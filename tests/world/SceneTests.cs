@@ -45,6 +45,22 @@ public class SceneTests
         }
     }, new Setup { SmallWindow = isSmallWindow });
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(BackgroudEffect.Drizzle, true)]
+    [InlineData(BackgroudEffect.Rainfall, false)]
+    public void OnlyRainPutsOutTheLightBeams(int weather, bool shines) => Game.Play(game =>
+    {
+        const uint marker = 0xFFFF00FF;
+        game.EnterWorld();
+        var pixels = new Pixels(40, 4000);
+        Array.Fill(pixels.Data, marker);
+        TileMap.imgLight = new Image(new Picture(pixels));
+        BackgroudEffect.vBgEffect.removeAllElements();
+        if (weather >= 0) BackgroudEffect.addEffect(weather);
+        Assert.Equal(shines, game.Screenshot().Data.Contains(marker));
+    });
+
     [Fact]
     public void ALayerWithoutWidthIsSkipped() => Game.Play(game =>
     {

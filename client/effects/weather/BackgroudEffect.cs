@@ -54,6 +54,15 @@ public partial class BackgroudEffect(int typeEff)
         return false;
     }
 
+    public static bool isRunning(int typeEff)
+    {
+        foreach (BackgroudEffect weather in vBgEffect)
+        {
+            if (weather.typeEff == typeEff) return true;
+        }
+        return false;
+    }
+
     public static void clearImage() => TileMap.yWater = 0;
 
     public static void updateEff()

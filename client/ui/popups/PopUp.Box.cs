@@ -28,36 +28,41 @@ public partial class PopUp
     {
         var sheet = isHighlighted ? imgPopUp2 : imgPopUp;
         int right = x + w - PieceSize, bottom = y + h - PieceSize;
-        // The last piece of an edge is cut short, or it would square off the rounded corner beside it.
-        for (int at = x + PieceSize; at < right; at += PieceSize)
-        {
-            draw(Piece.Top, at, y, width: Math.Min(PieceSize, right - at));
-            draw(Piece.Bottom, at, bottom, width: Math.Min(PieceSize, right - at));
-        }
-        for (int at = y + PieceSize; at < bottom; at += PieceSize)
-        {
-            draw(Piece.Left, x, at, height: Math.Min(PieceSize, bottom - at));
-            draw(Piece.Right, right, at, height: Math.Min(PieceSize, bottom - at));
-        }
         draw(Piece.TopLeft, x, y);
         draw(Piece.TopRight, right, y);
         draw(Piece.BottomLeft, x, bottom);
         draw(Piece.BottomRight, right, bottom);
+
+        // Edges are whole pieces, as many as it takes to reach the far corner; the last may overlap it.
+        for (int k = 1; k <= piecesAcross(w); k++)
+        {
+            draw(Piece.Top, x + k * PieceSize, y);
+            draw(Piece.Bottom, x + k * PieceSize, bottom);
+        }
+        for (int k = 1; k <= piecesAcross(h); k++)
+        {
+            draw(Piece.Left, x, y + k * PieceSize);
+            draw(Piece.Right, right, y + k * PieceSize);
+        }
         g.setColor(isHighlighted ? HighlightedFill : ButtonFill);
         g.fillRect(x + PieceSize, y + PieceSize, w - 2 * PieceSize, h - 2 * PieceSize);
 
-        void draw(Piece piece, int atX, int atY, int width = PieceSize, int height = PieceSize) =>
-            g.drawRegion(sheet, 0, (int)piece * PieceSize, width, height, mGraphics.TRANS_NONE, atX, atY, 0);
+        void draw(Piece piece, int atX, int atY) =>
+            g.drawRegion(sheet, 0, (int)piece * PieceSize, PieceSize, PieceSize, mGraphics.TRANS_NONE, atX, atY, 0);
     }
+
+    /// <summary>The edge pieces between two corners of a box side of this length.</summary>
+    static int piecesAcross(int length) => (int)Math.Ceiling((length - 2 * PieceSize) / (double)PieceSize);
 
     static void paintPlainBox(mGraphics g, int x, int y, int w, int h, int color)
     {
-        // The corner piece is only the outline, so that the box can be of any colour.
+        // A cross of outline and fill; the corner pieces, drawn over its ends, give the box its rounded corners.
         g.setColor(Colors.Black);
-        g.fillRect(x + CornerW, y, w - 2 * CornerW, h);
-        g.fillRect(x, y + CornerH, w, h - 2 * CornerH);
+        g.fillRect(x + 6, y, w - 13, h);
+        g.fillRect(x, y + 6, w, h - 11);
         g.setColor(color);
-        g.fillRect(x + 1, y + 1, w - 2, h - 2, CornerH - 2);
+        g.fillRect(x + 6, y + 1, w - 12, h - 2);
+        g.fillRect(x + 1, y + 6, w - 2, h - 12);
         int right = x + w - CornerW, bottom = y + h - CornerH;
         g.drawRegion(goc, 0, 0, CornerW, CornerH, mGraphics.TRANS_NONE, x, y, 0);
         g.drawRegion(goc, 0, 0, CornerW, CornerH, mGraphics.TRANS_MIRROR, right, y, 0);

@@ -68,12 +68,12 @@ public class ChatTextField : IActionListener
     /// <summary>Opens the bar with a first character, if the key types one and no dialog is up.</summary>
     public void startChat(int firstCharacter, IChatable parentScreen, string to)
     {
+        right.caption = mResources.CLOSE;
         this.to = to;
         tfChat.keyPressed(firstCharacter);
         if (tfChat.text == "" || GameCanvas.currentDialog != null) return;
         this.parentScreen = parentScreen;
         isShow = true;
-        refreshRightCaption();
     }
 
     /// <summary>Closes the bar without telling its owner.</summary>
@@ -99,7 +99,6 @@ public class ChatTextField : IActionListener
             GameCanvas.keyPressed[KeyIndex.Fire] = false;
         }
         if (GameCanvas.takeKey(KeyIndex.Clear)) right.performAction();
-        refreshRightCaption();
     }
 
     public void perform(int idAction, object? p)
@@ -145,5 +144,6 @@ public class ChatTextField : IActionListener
         refreshRightCaption();
     }
 
+    /// <summary>Only a typed key, an opening and a send rename the right command; a deletion leaves it as it was.</summary>
     void refreshRightCaption() => right.caption = tfChat.text == "" ? mResources.CLOSE : mResources.DELETE;
 }

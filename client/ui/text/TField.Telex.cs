@@ -32,7 +32,7 @@ public partial class TField
             int start = caretPos - keys.Length;
             // A doubled letter straight after a modified vowel gives one plain letter.
             bool staysPlain = keys.Length == 2 && keys[0] == keys[1] && start > 0 && ModifiedVowels.Contains(text[start - 1]);
-            replaceBeforeCaret(keys.Length, staysPlain ? keys[1..] : letter);
+            replaceBeforeCaret(keys.Length, staysPlain ? keys[1..] : letter, isRewrite: true);
             return true;
         }
         return false;
@@ -43,7 +43,9 @@ public partial class TField
         int tone = ToneKeys.IndexOf(key) + 1;
         if (tone == 0 || caretPos < 2) return false;
         char vowel = text[caretPos - 2], toned = addMark(vowel, tone);
-        if (toned != vowel) replaceBeforeCaret(2, toned.ToString());
+        // A tone that the vowel cannot take leaves the text as typed, and still counts as a conversion.
+        if (toned != vowel) replaceBeforeCaret(2, toned.ToString(), isRewrite: true);
+        else setOffset();
         return true;
     }
 

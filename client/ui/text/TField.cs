@@ -145,14 +145,18 @@ public partial class TField : IActionListener
         if (GameCanvas.isPointerJustRelease) setTextBox();
     }
 
-    /// <summary>The one edit: replaces the characters before the caret and leaves the caret behind the new ones.</summary>
-    void replaceBeforeCaret(int count, string replacement)
+    /// <summary>
+    /// The one edit: replaces the characters before the caret and leaves the caret behind the new ones. A typed key
+    /// scrolls to the caret; a rewrite of what was typed scrolls only as far as it takes to keep the caret in view.
+    /// </summary>
+    void replaceBeforeCaret(int count, string replacement, bool isRewrite = false)
     {
         int start = caretPos - count;
         text = text[..start] + replacement + text[caretPos..];
         caretPos = start + replacement.Length;
         refreshPaintedText();
-        scrollToCaret();
+        if (isRewrite) setOffset();
+        else scrollToCaret();
         writeKeyboard();
     }
 }

@@ -30,7 +30,8 @@ public partial class GameScr
         }
         if (ModFunc.isShowMenuChat || isCovered || me.taskMaint?.taskId == 0) return;
 
-        // These screens put buttons of their own along the bottom.
+        // These screens put buttons of their own along the bottom, over where the bar would be, and while they are up
+        // the world takes no taps: the bar would be drawn but answer nothing.
         if (GameCanvas.currentScreen is WorldForm or RadarScr or CrackBallScr) return;
         bool isAlive = me.statusMe != Char.A_DEAD;
         if (isAlive) paintBeanButton(g);

@@ -28,6 +28,11 @@ public partial class GameScr
         setSkillBarPosition();
     }
 
+    /// <summary>
+    /// Lays the slots out at the pitch by which taps on them are measured, which the large pad narrows to 35: at a wider
+    /// one a tap on the right of a slot would choose the next skill. The bean button keeps to the corner above the
+    /// bottom edge, which in the row of the slots would cut off its count.
+    /// </summary>
     public static void setSkillBarPosition()
     {
         (wSkill, int ySkill) = isSmallScr() ? (30, GameCanvas.h - 36) : (40, GameCanvas.h - 33);
