@@ -79,12 +79,7 @@ sealed class Frames : IPainter
         }
     }
 
-    /// <summary>White inside its outline, as the boxes that the client draws with it are white.</summary>
-    static void SpeechCorner(Brush b)
-    {
-        b.Fill(Shape.Box(0, 0, 20, 20, 6), SKColors.White);
-        b.Fill(Shape.Box(0, 0, 20, 20, 6).Minus(Shape.Box(1, 1, 18, 18, 5.4f)), SKColors.Black);
-    }
+    static void SpeechCorner(Brush b) => b.Fill(Shape.Box(0, 0, 20, 20, 6).Minus(Shape.Box(1, 1, 18, 18, 5.4f)), SKColors.Black);
 
     /// <summary>At rest the ground is a middle tan, on which both the pale placeholder and the dark red text can be read.</summary>
     static void TextField(Brush b, float w, bool focused)

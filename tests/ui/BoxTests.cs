@@ -12,7 +12,7 @@ public class BoxTests
     });
 
     [Fact]
-    public void APlainBoxLeavesItsCornersToTheCornerPiece()
+    public void APlainBoxIsACrossOfOutlineWithItsFillRoundedIntoTheCorners()
     {
         // Without the pack the corner pieces are missing, and what the box draws under them shows.
         using var emptyPack = new Home();
@@ -31,10 +31,11 @@ public class BoxTests
             Assert.Equal(
             [
                 "......###.......",
-                "......oooo......", "......oooo......", "......oooo......", "......oooo......", "......oooo......",
-                "#oooooooooooooo#", "#oooooooooooooo#",
-                "######oooo######",
-                "......oooo......", "......oooo......", "......oooo......", "......oooo......",
+                "...oooooooooo...", "..oooooooooooo..",
+                ".oooooooooooooo.", ".oooooooooooooo.", ".oooooooooooooo.",
+                "#oooooooooooooo#", "#oooooooooooooo#", "#oooooooooooooo#",
+                ".oooooooooooooo.", ".oooooooooooooo.",
+                "..oooooooooooo..", "...oooooooooo...",
                 "......###.......",
             ], rows);
         }, new Setup { SmallWindow = true, Resources = emptyPack.Folder });

@@ -56,13 +56,13 @@ public partial class PopUp
 
     static void paintPlainBox(mGraphics g, int x, int y, int w, int h, int color)
     {
-        // A cross of outline and fill; the corner pieces, drawn over its ends, give the box its rounded corners.
+        // A cross of outline, then the fill; the corner pieces, drawn over the cross's ends, round it off. The pieces are
+        // only the outline, as boxes come in many colours, so the fill is rounded to reach into the corners itself.
         g.setColor(Colors.Black);
         g.fillRect(x + 6, y, w - 13, h);
         g.fillRect(x, y + 6, w, h - 11);
         g.setColor(color);
-        g.fillRect(x + 6, y + 1, w - 12, h - 2);
-        g.fillRect(x + 1, y + 6, w - 2, h - 12);
+        g.fillRect(x + 1, y + 1, w - 2, h - 2, CornerH - 2);
         int right = x + w - CornerW, bottom = y + h - CornerH;
         g.drawRegion(goc, 0, 0, CornerW, CornerH, mGraphics.TRANS_NONE, x, y, 0);
         g.drawRegion(goc, 0, 0, CornerW, CornerH, mGraphics.TRANS_MIRROR, right, y, 0);
