@@ -8,9 +8,19 @@ sealed class RealProgram : IDisposable
     // Wine on a busy machine takes its time.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    // Far longer than a look at the window or the server takes, and than the longest wait before a deed is done again.
+    static readonly TimeSpan LongestTurn = TimeSpan.FromSeconds(10);
+
+    static readonly TimeSpan Look = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan FirstAgain = TimeSpan.FromSeconds(1.5), LastAgain = TimeSpan.FromSeconds(8);
+
+    // How far each of red, green and blue may be from a sight's colour.
+    const int Tolerance = 12;
+
     readonly XServer xServer = new();
     readonly Process program;
     readonly string display, window;
+    (int X, int Y, int Width, int Height) frame;
 
     public RealProgram(params string[] options) : this(display => Launch(options, display)) { }
 
@@ -31,6 +41,22 @@ sealed class RealProgram : IDisposable
         new() { ["WINEDEBUG"] = "-all", ["DOTNET_EnableWriteXorExecute"] = "0" }));
 
     public string Geometry => Xdotool("getwindowgeometry", window);
+
+    /// <summary>What the window shows now.</summary>
+    public Pixels Screenshot() => xServer.Capture(Frame.X, Frame.Y, Frame.Width, Frame.Height);
+
+    /// <summary>Where the window is on the screen. Nothing moves it, as no window manager runs.</summary>
+    (int X, int Y, int Width, int Height) Frame
+    {
+        get
+        {
+            if (frame != default) return frame;
+            Dictionary<string, int> shell = Xdotool("getwindowgeometry", "--shell", window)
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
+                .Where(pair => pair[0] != "WINDOW").ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return frame = (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+        }
+    }
 
     public long ResidentBytes
     {
@@ -53,26 +79,63 @@ sealed class RealProgram : IDisposable
 
     public void Click(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 
-    /// <summary>Clicks in turn, leaving each panel or menu the time to slide in.</summary>
-    public void ClickSlowly(params (int X, int Y)[] points)
+    public void Press(params string[] keys) => Xdotool(["key", .. keys]);
+
+    /// <summary>Whether the window shows a screen now, by the colours at its spots.</summary>
+    public bool Shows(Sight sight) =>
+        sight.Spots.All(spot => IsNear(PixelAt(spot.X, spot.Y), spot.Colour))
+        && sight.Unlike.All(spot => !IsNear(PixelAt(spot.X, spot.Y), spot.Colour));
+
+    /// <summary>Waits until something holds; what it waits for may take long on a busy machine.</summary>
+    public void Await(Func<bool> holds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(holds))] string what = "")
     {
-        foreach ((int x, int y) in points)
+        var patience = new Driver.Patience(Patience, LongestTurn);
+        while (!SpinWait.SpinUntil(holds, Look))
         {
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            Click(x, y);
+            if (program.HasExited || patience.IsOver()) Fail($"Never came to pass: {what}");
         }
     }
 
-    public void Press(params string[] keys) => Xdotool(["key", .. keys]);
+    /// <summary>
+    /// Does something once the window shows the screen that it is meant for, and again while that screen still shows
+    /// and the deed has had no effect: a click or a key that came before the program could take it is lost. Each time it
+    /// waits longer before it tries again, so that a slow program is not given the deed twice.
+    /// </summary>
+    public void Do(Action deed, Sight on, Func<bool> took,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(took))] string what = "")
+    {
+        var patience = new Driver.Patience(Patience, LongestTurn);
+        for (TimeSpan again = FirstAgain; !took();)
+        {
+            if (program.HasExited || patience.IsOver()) Fail($"Never came to pass: {what}, on {on.Name}");
+            if (!SpinWait.SpinUntil(() => took() || Shows(on), Look) || took()) continue;
+            deed();
+            SpinWait.SpinUntil(took, again);
+            again = TimeSpan.FromTicks(Math.Min(again.Ticks * 2, LastAgain.Ticks));
+        }
+    }
 
-    /// <summary>Does something again and again until it has had its effect; how long a screen takes depends on the machine.</summary>
+    /// <summary>
+    /// Types into a field once it shows the focus, so that no key goes elsewhere: first empties it of what an earlier
+    /// attempt may have left, and then waits until it shows text. What the text was, the server that receives it tells.
+    /// </summary>
+    public void Type(string text, TextField field)
+    {
+        Do(() => Press([.. Enumerable.Repeat("BackSpace", 20)]), on: field.Typed, took: () => Shows(field.Empty),
+            what: field.Empty.Name);
+        Press([.. text.Select(letter => $"{letter}")]);
+        Await(() => Shows(field.Typed), what: field.Typed.Name);
+    }
+
+    /// <summary>Does something that is harmless to do again, again and again until it has had its effect.</summary>
     public void Repeat(Action deed, Func<bool> until,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "")
     {
-        var patience = new Driver.Patience(Patience, longestTurn: TimeSpan.FromSeconds(10));
-        for (; !until(); SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5)))
+        var patience = new Driver.Patience(Patience, LongestTurn);
+        for (; !until(); SpinWait.SpinUntil(until, FirstAgain))
         {
-            if (program.HasExited || patience.IsOver()) Assert.Fail($"Never came to pass: {what}\n{Quit().Errors}");
+            if (program.HasExited || patience.IsOver()) Fail($"Never came to pass: {what}");
             deed();
         }
     }
@@ -83,6 +146,20 @@ sealed class RealProgram : IDisposable
         if (!program.HasExited) Start("kill", ["-TERM", $"{program.Id}"], display).WaitForExit();
         Assert.True(program.WaitForExit(Patience), "The program does not end.");
         return (program.ExitCode, program.StandardError.ReadToEnd());
+    }
+
+    uint PixelAt(int x, int y) => xServer.Capture(Frame.X + x, Frame.Y + y, 1, 1).Data[0];
+
+    static bool IsNear(uint colour, uint other) => Enumerable.Range(0, 3)
+        .All(channel => Math.Abs((int)(colour >> (8 * channel) & 0xFF) - (int)(other >> (8 * channel) & 0xFF)) <= Tolerance);
+
+    /// <summary>Fails with what the program said, and keeps a picture of the window for whoever looks into it.</summary>
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    void Fail(string message)
+    {
+        string picture = Path.Combine(Path.GetTempPath(), $"zel-window-{Guid.NewGuid():N}.png");
+        if (!program.HasExited) File.WriteAllBytes(picture, Screenshot().ToPng());
+        Assert.Fail($"{message}\n{(program.HasExited ? "The program has ended." : $"The window: {picture}")}\n{Quit().Errors}");
     }
 
     public void Dispose()
@@ -106,4 +183,26 @@ sealed class RealProgram : IDisposable
         foreach ((string name, string value) in environment ?? []) start.Environment[name] = value;
         return Process.Start(start)!;
     }
+}
+
+/// <summary>
+/// What shows that a screen is there: spots of the window, each in the colour that the screen paints there, and spots
+/// that the screen paints in any colour but the one given, as where a field's clear button shows once it holds text.
+/// </summary>
+sealed record Sight(string Name, params (int X, int Y, uint Colour)[] Spots)
+{
+    public (int X, int Y, uint Colour)[] Unlike { get; init; } = [];
+
+    public Sight And(Sight other) =>
+        new($"{Name}, {other.Name}", [.. Spots, .. other.Spots]) { Unlike = [.. Unlike, .. other.Unlike] };
+}
+
+/// <summary>A field that shows the focus by its spots, and its clear button, which covers a spot once it holds text.</summary>
+sealed record TextField(string Name, (int X, int Y, uint Colour)[] Focus, (int X, int Y, uint Colour) ClearButton)
+{
+    public Sight Focused => new($"{Name}, with the focus", Focus);
+
+    public Sight Empty => new($"{Name}, empty", [.. Focus, ClearButton]);
+
+    public Sight Typed => Focused with { Name = $"{Name}, with text", Unlike = [ClearButton] };
 }
