@@ -117,15 +117,18 @@ sealed class RealProgram : IDisposable
     }
 
     /// <summary>
-    /// Types into a field once it shows the focus, so that no key goes elsewhere: first empties it of what an earlier
-    /// attempt may have left, and then waits until it shows text. What the text was, the server that receives it tells.
+    /// Types into a field once it shows the focus, so that no key goes elsewhere, until it shows text. Each time it first
+    /// empties the field, so that keys that were only late leave nothing behind. What the text was, the server that
+    /// receives it tells.
     /// </summary>
     public void Type(string text, TextField field)
     {
-        Do(() => Press([.. Enumerable.Repeat("BackSpace", 20)]), on: field.Typed, took: () => Shows(field.Empty),
-            what: field.Empty.Name);
-        Press([.. text.Select(letter => $"{letter}")]);
-        Await(() => Shows(field.Typed), what: field.Typed.Name);
+        bool hasTyped = false;
+        Do(() =>
+        {
+            Press([.. Enumerable.Repeat("BackSpace", text.Length + 10), .. text.Select(letter => $"{letter}")]);
+            hasTyped = true;
+        }, on: field.Focused, took: () => hasTyped && Shows(field.Typed), what: field.Typed.Name);
     }
 
     /// <summary>Does something that is harmless to do again, again and again until it has had its effect.</summary>
@@ -197,12 +200,13 @@ sealed record Sight(string Name, params (int X, int Y, uint Colour)[] Spots)
         new($"{Name}, {other.Name}", [.. Spots, .. other.Spots]) { Unlike = [.. Unlike, .. other.Unlike] };
 }
 
-/// <summary>A field that shows the focus by its spots, and its clear button, which covers a spot once it holds text.</summary>
+/// <summary>
+/// A field that shows the focus by its spots, and a spot in the colour that it shows there while empty, which its clear
+/// button covers once it holds text.
+/// </summary>
 sealed record TextField(string Name, (int X, int Y, uint Colour)[] Focus, (int X, int Y, uint Colour) ClearButton)
 {
     public Sight Focused => new($"{Name}, with the focus", Focus);
-
-    public Sight Empty => new($"{Name}, empty", [.. Focus, ClearButton]);
 
     public Sight Typed => Focused with { Name = $"{Name}, with text", Unlike = [ClearButton] };
 }
