@@ -11,7 +11,7 @@ sealed class RealProgram : IDisposable
     // Far longer than a look at the window or the server takes, and than the longest wait before a deed is done again.
     static readonly TimeSpan LongestTurn = TimeSpan.FromSeconds(10);
 
-    static readonly TimeSpan Look = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan Look = TimeSpan.FromSeconds(1), LookPace = TimeSpan.FromMilliseconds(50);
     static readonly TimeSpan FirstAgain = TimeSpan.FromSeconds(1.5), LastAgain = TimeSpan.FromSeconds(8);
 
     // How far each of red, green and blue may be from a sight's colour.
@@ -19,8 +19,7 @@ sealed class RealProgram : IDisposable
 
     readonly XServer xServer = new();
     readonly Process program;
-    readonly string display, window;
-    (int X, int Y, int Width, int Height) frame;
+    readonly string display;
 
     public RealProgram(params string[] options) : this(display => Launch(options, display)) { }
 
@@ -28,9 +27,12 @@ sealed class RealProgram : IDisposable
     {
         display = xServer.Display;
         program = launch(display);
-        window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Zel$").Trim();
-        Xdotool("windowfocus", window);
+        Xdotool([.. TheWindow, "windowfocus", "%1"]);
     }
+
+    // A window found once may be gone the next moment, as it was under Wine on a busy machine; so every deed and look
+    // finds it again by its name. A deed waits until it is there, a look sees nothing until then.
+    static string[] TheWindow => ["search", "--sync", "--onlyvisible", "--name", "^Zel$"];
 
     /// <summary>
     /// The program as published for Windows, under Wine, in the Wine settings that the environment names. Wine 8 lets
@@ -40,22 +42,20 @@ sealed class RealProgram : IDisposable
         wine, [Path.Combine(build, "Zel.Desktop.exe"), .. options], display,
         new() { ["WINEDEBUG"] = "-all", ["DOTNET_EnableWriteXorExecute"] = "0" }));
 
-    public string Geometry => Xdotool("getwindowgeometry", window);
+    public string Geometry => Xdotool([.. TheWindow, "getwindowgeometry", "%1"]);
 
-    /// <summary>What the window shows now.</summary>
-    public Pixels Screenshot() => xServer.Capture(Frame.X, Frame.Y, Frame.Width, Frame.Height);
+    /// <summary>What the window shows now, if it is there.</summary>
+    public Pixels? Screenshot() =>
+        Frame() is { } frame ? xServer.Capture(frame.X, frame.Y, frame.Width, frame.Height) : null;
 
-    /// <summary>Where the window is on the screen. Nothing moves it, as no window manager runs.</summary>
-    (int X, int Y, int Width, int Height) Frame
+    /// <summary>Where the window is on the screen now, if it is there.</summary>
+    (int X, int Y, int Width, int Height)? Frame()
     {
-        get
-        {
-            if (frame != default) return frame;
-            Dictionary<string, int> shell = Xdotool("getwindowgeometry", "--shell", window)
-                .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
-                .Where(pair => pair[0] != "WINDOW").ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-            return frame = (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
-        }
+        Dictionary<string, int> shell = Xdotool([.. TheWindow.Where(option => option != "--sync"), "getwindowgeometry", "--shell", "%1"])
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2 && int.TryParse(pair[1], out _))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return shell.Count >= 4 ? (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]) : null;
     }
 
     public long ResidentBytes
@@ -77,21 +77,26 @@ sealed class RealProgram : IDisposable
     /// <summary>At a position in pixels.</summary>
     public void Click((int X, int Y) point) => Click(point.X, point.Y);
 
-    public void Click(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+    public void Click(int x, int y) => Xdotool([.. TheWindow, "mousemove", "--window", "%1", $"{x}", $"{y}", "click", "1"]);
 
-    public void Press(params string[] keys) => Xdotool(["key", .. keys]);
+    /// <summary>Gives the window the keyboard first, which a window made anew would not have.</summary>
+    public void Press(params string[] keys) => Xdotool([.. TheWindow, "windowfocus", "%1", "key", .. keys]);
 
     /// <summary>Whether the window shows a screen now, by the colours at its spots.</summary>
-    public bool Shows(Sight sight) =>
-        sight.Spots.All(spot => IsNear(PixelAt(spot.X, spot.Y), spot.Colour))
-        && sight.Unlike.All(spot => !IsNear(PixelAt(spot.X, spot.Y), spot.Colour));
+    public bool Shows(Sight sight)
+    {
+        if (Frame() is not { } frame) return false;
+        uint At(int x, int y) => xServer.Capture(frame.X + x, frame.Y + y, 1, 1).Data[0];
+        return sight.Spots.All(spot => IsNear(At(spot.X, spot.Y), spot.Colour))
+            && sight.Unlike.All(spot => !IsNear(At(spot.X, spot.Y), spot.Colour));
+    }
 
     /// <summary>Waits until something holds; what it waits for may take long on a busy machine.</summary>
     public void Await(Func<bool> holds,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(holds))] string what = "")
     {
         var patience = new Driver.Patience(Patience, LongestTurn);
-        while (!SpinWait.SpinUntil(holds, Look))
+        while (!Within(holds, Look))
         {
             if (program.HasExited || patience.IsOver()) Fail($"Never came to pass: {what}");
         }
@@ -109,9 +114,9 @@ sealed class RealProgram : IDisposable
         for (TimeSpan again = FirstAgain; !took();)
         {
             if (program.HasExited || patience.IsOver()) Fail($"Never came to pass: {what}, on {on.Name}");
-            if (!SpinWait.SpinUntil(() => took() || Shows(on), Look) || took()) continue;
+            if (!Within(() => took() || Shows(on), Look) || took()) continue;
             deed();
-            SpinWait.SpinUntil(took, again);
+            Within(took, again);
             again = TimeSpan.FromTicks(Math.Min(again.Ticks * 2, LastAgain.Ticks));
         }
     }
@@ -136,7 +141,7 @@ sealed class RealProgram : IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "")
     {
         var patience = new Driver.Patience(Patience, LongestTurn);
-        for (; !until(); SpinWait.SpinUntil(until, FirstAgain))
+        for (; !until(); Within(until, FirstAgain))
         {
             if (program.HasExited || patience.IsOver()) Fail($"Never came to pass: {what}");
             deed();
@@ -151,8 +156,6 @@ sealed class RealProgram : IDisposable
         return (program.ExitCode, program.StandardError.ReadToEnd());
     }
 
-    uint PixelAt(int x, int y) => xServer.Capture(Frame.X + x, Frame.Y + y, 1, 1).Data[0];
-
     static bool IsNear(uint colour, uint other) => Enumerable.Range(0, 3)
         .All(channel => Math.Abs((int)(colour >> (8 * channel) & 0xFF) - (int)(other >> (8 * channel) & 0xFF)) <= Tolerance);
 
@@ -161,8 +164,19 @@ sealed class RealProgram : IDisposable
     void Fail(string message)
     {
         string picture = Path.Combine(Path.GetTempPath(), $"zel-window-{Guid.NewGuid():N}.png");
-        if (!program.HasExited) File.WriteAllBytes(picture, Screenshot().ToPng());
+        if (Screenshot() is { } screenshot) File.WriteAllBytes(picture, screenshot.ToPng());
+        else picture = "not there";
         Assert.Fail($"{message}\n{(program.HasExited ? "The program has ended." : $"The window: {picture}")}\n{Quit().Errors}");
+    }
+
+    /// <summary>Looks until something holds, at most for a while; each look at the window starts a process.</summary>
+    static bool Within(Func<bool> holds, TimeSpan most)
+    {
+        for (long start = Stopwatch.GetTimestamp(); !holds(); Thread.Sleep(LookPace))
+        {
+            if (Stopwatch.GetElapsedTime(start) > most) return false;
+        }
+        return true;
     }
 
     public void Dispose()
