@@ -51,7 +51,8 @@ sealed class RealProgram : IDisposable
     /// <summary>Where the window is on the screen now, if it is there.</summary>
     (int X, int Y, int Width, int Height)? Frame()
     {
-        Dictionary<string, int> shell = Xdotool([.. TheWindow.Where(option => option != "--sync"), "getwindowgeometry", "--shell", "%1"])
+        string[] search = [.. TheWindow.Where(option => option != "--sync")];
+        Dictionary<string, int> shell = Xdotool([.. search, "getwindowgeometry", "--shell", "%1"])
             .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
             .Where(pair => pair.Length == 2 && int.TryParse(pair[1], out _))
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
