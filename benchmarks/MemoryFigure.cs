@@ -23,13 +23,13 @@ static class MemoryFigure
         server.Records = true;
         using var zel = new RealProgram("--data-dir", home.Folder, "--server", $"127.0.0.1:{server.Port}");
 
-        zel.Repeat(() => zel.ClickSlowly(Download), until: () => File.Exists(Path.Combine(home.Folder, "ResVersion")));
+        zel.Repeat(() => ClickSlowly(zel, Download), until: () => File.Exists(Path.Combine(home.Folder, "ResVersion")));
         EnterWorld(zel, server, tab: 1);
         double one = SettledMegabytes(zel);
 
         for (int tab = 2; tab <= TabManagement.SoLuongTab; tab++)
         {
-            zel.ClickSlowly(TabButton, TabEntry(tab));
+            ClickSlowly(zel, TabButton, TabEntry(tab));
             EnterWorld(zel, server, tab);
         }
         double six = SettledMegabytes(zel);
@@ -49,11 +49,21 @@ static class MemoryFigure
         server.Script(Cmd.GuestLogin, request => request.Peer.Send(new Packet(Cmd.GuestLogin).Text(name)));
         server.ForgetReceived();
 
-        zel.Repeat(() => zel.ClickSlowly(tab == 1 ? FirstNewGame : NewGame), until: () => HasSent(Cmd.NotMap, NotMapCmd.ClientOk));
-        zel.Repeat(() => zel.ClickSlowly(Enter), until: () => HasSent(Cmd.FinishLoadMap));
+        zel.Repeat(() => ClickSlowly(zel, tab == 1 ? FirstNewGame : NewGame), until: () => HasSent(Cmd.NotMap, NotMapCmd.ClientOk));
+        zel.Repeat(() => ClickSlowly(zel, Enter), until: () => HasSent(Cmd.FinishLoadMap));
 
         bool HasSent(int command, int? sub = null) =>
             server.Received.Any(request => request.Command == command && (sub == null || request.Sub == sub));
+    }
+
+    /// <summary>Clicks in turn, leaving each panel or menu the time to slide in.</summary>
+    static void ClickSlowly(RealProgram zel, params (int X, int Y)[] points)
+    {
+        foreach ((int x, int y) in points)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            zel.Click(x, y);
+        }
     }
 
     static double SettledMegabytes(RealProgram zel)

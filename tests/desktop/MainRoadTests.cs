@@ -28,13 +28,16 @@ public sealed class MainRoadTests : IDisposable
 
     Character CreateACharacter(RealProgram zel)
     {
-        zel.Repeat(() => zel.Click(424, 290), until: () => File.Exists(Path.Combine(home.Folder, "ResVersion")));
-        zel.Repeat(() => zel.Click(512, 260), until: () => HasSent(Cmd.NotMap, NotMapCmd.ClientOk));
-        zel.Repeat(
-            () => zel.Press([.. Enumerable.Repeat("BackSpace", 5), "a", "l", "p", "h", "a", "Return"]),
-            until: () => server.Do(() => server.Realm.Characters.Any()));
-        zel.Repeat(() => zel.Click(560, 465), until: () => HasSent(Cmd.FinishLoadMap));
-        return server.Do(() => server.Realm.Players.Single());
+        zel.Do(() => zel.Click(Screens.TheServer), on: Screens.ServerChoice,
+            took: () => File.Exists(Path.Combine(home.Folder, "ResVersion")));
+        zel.Do(() => zel.Click(Screens.NewCharacter), on: Screens.Menu, took: () => HasSent(Cmd.NotMap, NotMapCmd.ClientOk));
+        zel.Type("alpha", Screens.CharacterName);
+        zel.Do(() => zel.Press("Return"), on: Screens.CharacterName.Typed,
+            took: () => server.Do(() => server.Realm.Characters.Any()));
+        zel.Do(() => zel.Click(Screens.EnterTheGame), on: Screens.Characters, took: () => HasSent(Cmd.FinishLoadMap));
+        Character player = server.Do(() => server.Realm.Players.Single());
+        Assert.Equal("alpha", player.Name);
+        return player;
     }
 
     void KillTheScarecrow(RealProgram zel, Character player)
@@ -45,18 +48,23 @@ public sealed class MainRoadTests : IDisposable
             player.Damage = 10_000;
             server.Get<Journeys>().Go(player, player.Zone.MapId, x: scarecrow.X - 10);
         });
-        zel.Repeat(() => zel.Press("Return"), until: () => server.Do(() => scarecrow.Hp <= 0));
+        zel.Do(() => zel.Press("Return"), on: Screens.World, took: () => server.Do(() => scarecrow.Hp <= 0));
     }
 
-    void TakeOffTheShirtInThePanel(RealProgram zel, Character player) => zel.Repeat(() =>
+    void TakeOffTheShirtInThePanel(RealProgram zel, Character player)
     {
-        zel.Press("F1");
-        zel.ClickSlowly((115, 130), (220, 182), (60, 268));
-    }, until: () => server.Do(() => player.Worn[0] == null));
+        zel.Do(() => zel.Press("F1"), on: Screens.World, took: () => zel.Shows(Screens.Panel));
+        zel.Do(() => zel.Click(Screens.BagTab), on: Screens.Panel, took: () => zel.Shows(Screens.Bag));
+        zel.Do(() => zel.Click(Screens.Shirt), on: Screens.Bag, took: () => zel.Shows(Screens.ItemMenu));
+        zel.Do(() => zel.Click(Screens.TakeOut), on: Screens.ItemMenu, took: () => server.Do(() => player.Worn[0] == null));
+    }
 
-    void OpenASecondTab(RealProgram zel) => zel.Repeat(
-        () => zel.ClickSlowly((896, 38), (270, 530)),
-        until: () => server.Do(() => server.Peers.Count(peer => !peer.IsDataLink) == 2));
+    void OpenASecondTab(RealProgram zel)
+    {
+        zel.Do(() => zel.Click(Screens.TabButtonAt), on: Screens.TabButton, took: () => zel.Shows(Screens.TabBar));
+        zel.Do(() => zel.Click(Screens.SecondTab), on: Screens.TabBar,
+            took: () => server.Do(() => server.Peers.Count(peer => !peer.IsDataLink) == 2));
+    }
 
     bool HasSent(int command, int? sub = null) =>
         server.Received.Any(request => request.Command == command && (sub == null || request.Sub == sub));

@@ -17,7 +17,7 @@ public sealed class OwnServerTests : IDisposable
         string version = Path.Combine(home.Folder, "ResVersion");
         using (var zel = RealProgram.From(Build, "--data-dir", home.Folder))
         {
-            zel.Repeat(() => zel.Click(424, 290), until: () => File.Exists(version));
+            zel.Do(() => zel.Click(Screens.TheServer), on: Screens.ServerChoice, took: () => File.Exists(version));
             Assert.Equal(0, zel.Quit().ExitCode);
         }
 
@@ -26,7 +26,7 @@ public sealed class OwnServerTests : IDisposable
         using var stranger = new Stranger(ClientSettings.OwnServerAddress.Port);
         using (var zel = RealProgram.From(Build, "--data-dir", home.Folder))
         {
-            zel.Repeat(() => { }, until: () => File.Exists(version));
+            zel.Await(() => File.Exists(version));
             (int exitCode, string errors) = zel.Quit();
             Assert.DoesNotContain("Failure", errors);
             Assert.Equal(0, exitCode);

@@ -8,10 +8,6 @@ public sealed class WindowsBuildTests : IDisposable
 {
     const string Name = "alpha", Password = "matkhau";
 
-    // In the window's pixels: the server list, the first menu, the login form, the menu with an account, the characters.
-    static readonly (int X, int Y) ServerButton = (424, 290), ChangeAccount = (512, 320), AccountField = (532, 265),
-        PasswordField = (532, 333), Ok = (594, 484), PlayTheAccount = (512, 230), EnterTheGame = (560, 465);
-
     static readonly string? Wine = Environment.GetEnvironmentVariable("ZEL_TEST_WINE");
     static readonly string? Build = Environment.GetEnvironmentVariable("ZEL_TEST_WINDOWS_BUILD");
 
@@ -34,15 +30,17 @@ public sealed class WindowsBuildTests : IDisposable
         });
         using (RealProgram zel = Start())
         {
-            zel.Repeat(() => zel.Click(ServerButton), until: () => File.Exists(Path.Combine(home.Folder, "ResVersion")));
-            zel.ClickSlowly(ChangeAccount, AccountField);
-            zel.Press([.. Name.Select(c => $"{c}")]);
-            zel.ClickSlowly(PasswordField);
-            zel.Press([.. Password.Select(c => $"{c}")]);
-            zel.ClickSlowly(Ok);
-            zel.Repeat(() => zel.ClickSlowly(PlayTheAccount), until: () => HasSent(Cmd.NotLogin, NotLoginCmd.Login));
-            Assert.Equal((Name, Password), LogIn());
-            zel.Repeat(() => zel.ClickSlowly(EnterTheGame), until: () => HasSent(Cmd.FinishLoadMap));
+            zel.Do(() => zel.Click(Screens.TheServer), on: Screens.ServerChoice,
+                took: () => File.Exists(Path.Combine(home.Folder, "ResVersion")));
+            zel.Do(() => zel.Click(Screens.ChangeAccount), on: Screens.Menu, took: () => zel.Shows(Screens.LoginForm));
+            zel.Do(() => zel.Click(Screens.AccountField), on: Screens.LoginForm, took: () => zel.Shows(Screens.Account.Focused));
+            zel.Type(Name, Screens.Account);
+            zel.Do(() => zel.Click(Screens.PasswordField), on: Screens.LoginForm,
+                took: () => zel.Shows(Screens.Password.Focused));
+            zel.Type(Password, Screens.Password);
+            zel.Do(() => zel.Click(Screens.Ok), on: Screens.LoginForm, took: () => zel.Shows(Screens.MenuWithAccount));
+            PlayTheAccount(zel);
+            zel.Do(() => zel.Click(Screens.EnterTheGame), on: Screens.Characters, took: () => HasSent(Cmd.FinishLoadMap));
             Assert.Equal(Name, server.Do(() => server.Realm.Players.Single().Name));
         }
 
@@ -50,12 +48,19 @@ public sealed class WindowsBuildTests : IDisposable
         server.ForgetReceived();
         using (RealProgram zel = Start())
         {
-            zel.Repeat(() => zel.Click(ServerButton), until: () => server.Received.Any());
-            zel.Repeat(() => zel.ClickSlowly(PlayTheAccount), until: () => HasSent(Cmd.NotLogin, NotLoginCmd.Login));
-            Assert.Equal((Name, Password), LogIn());
+            zel.Do(() => zel.Click(Screens.TheServer), on: Screens.ServerChoice, took: () => server.Received.Any());
+            PlayTheAccount(zel);
             string records = string.Concat(Directory.GetFiles(home.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
             Assert.DoesNotContain(Password, records);
         }
+    }
+
+    /// <summary>Logs in with the account that the menu offers, which has to be the one typed.</summary>
+    void PlayTheAccount(RealProgram zel)
+    {
+        zel.Do(() => zel.Click(Screens.PlayTheAccount), on: Screens.MenuWithAccount,
+            took: () => HasSent(Cmd.NotLogin, NotLoginCmd.Login));
+        Assert.Equal((Name, Password), LogIn());
     }
 
     RealProgram Start() => RealProgram.UnderWine(

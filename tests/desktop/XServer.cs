@@ -32,6 +32,25 @@ sealed class XServer : IDisposable
         return run;
     }
 
+    /// <summary>
+    /// A part of the screen as it shows now, opaque. The server keeps its screen in a file, after a header, one
+    /// little-endian word a pixel with the red, green and blue where a picture of ours has them.
+    /// </summary>
+    public Pixels Capture(int x, int y, int width, int height)
+    {
+        using var screen = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        long header = RandomAccess.GetLength(screen) - Width * Height * sizeof(uint);
+        var part = new Pixels(width, height);
+        byte[] row = new byte[width * sizeof(uint)];
+        for (int line = 0; line < height; line++)
+        {
+            RandomAccess.Read(screen, row, header + ((y + line) * Width + x) * sizeof(uint));
+            for (int i = 0; i < width; i++)
+                part.Data[line * width + i] = BitConverter.ToUInt32(row, i * sizeof(uint)) | 0xFF000000;
+        }
+        return part;
+    }
+
     public void Dispose()
     {
         Process.Start("kill", ["-TERM", $"{process.Id}"]).WaitForExit();

@@ -22,13 +22,29 @@ sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: 
 
     public Assembly Client => LoadFromAssemblyName(new AssemblyName(Copied[0]));
 
-    /// <summary>Runs a lambda as its twin in this copy, with copies of what it captured and of its arguments.</summary>
+    /// <summary>
+    /// Runs a lambda as its twin in this copy, with copies of what it captured and of its arguments. A write to what it
+    /// captured would be lost, as it goes to the copy; so it fails, and the lambda is to return the value instead.
+    /// </summary>
     public object? Invoke(Delegate lambda, params object?[] arguments)
     {
         var seen = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         object?[] copies = [.. arguments.Select(argument => Twin(argument, seen))];
-        return Twin(lambda.Method).Invoke(Twin(lambda.Target, seen), BindingFlags.DoNotWrapExceptions, null, copies, null);
+        object? result =
+            Twin(lambda.Method).Invoke(Twin(lambda.Target, seen), BindingFlags.DoNotWrapExceptions, null, copies, null);
+        foreach ((object original, object twin) in seen) AssertUnwritten(original, twin, seen);
+        return result;
     }
+
+    /// <summary>Whether a value can come back out of a copy as it is: it holds nothing of the copy's types.</summary>
+    public static bool IsPlain(object? value) => value switch
+    {
+        null or string or decimal => true,
+        Array array =>
+            array.GetType().GetElementType()!.Assembly == typeof(object).Assembly && array.Cast<object?>().All(IsPlain),
+        ITuple tuple => Enumerable.Range(0, tuple.Length).All(i => IsPlain(tuple[i])),
+        _ => value.GetType().IsPrimitive,
+    };
 
     /// <summary>The remembered twins would keep this copy loaded for good.</summary>
     public new void Unload()
@@ -63,15 +79,47 @@ sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: 
 
         Type type = Twin(value.GetType());
         if (value is Delegate lambda && Copied.Contains(lambda.Method.Module.Assembly.GetName().Name))
-            return Twin(lambda.Method).CreateDelegate(type, Twin(lambda.Target, seen));
+            return seen[lambda] = Twin(lambda.Method).CreateDelegate(type, Twin(lambda.Target, seen));
         if (type == value.GetType()) return value;
         if (type.IsEnum) return Enum.ToObject(type, Convert.ToInt64(value));
         return value is Array array ? TwinArray(array, type, seen) : TwinFields(value, type, seen);
     }
 
+    static void AssertUnwritten(object original, object twin, Dictionary<object, object> seen)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        if (original.GetType().Assembly != typeof(ClientCopy).Assembly || original is Array or Delegate) return;
+        for (Type? from = original.GetType(), to = twin.GetType(); from != null && to != null;
+             from = from.BaseType, to = to.BaseType)
+        {
+            // A closure keeps the lambdas that it makes, once made, in fields of its own.
+            foreach (FieldInfo field in from.GetFields(Own).Where(field => !field.Name.StartsWith("<>9__")))
+            {
+                object? before = field.GetValue(original), after = to.GetField(field.Name, Own)!.GetValue(twin);
+                if (!IsSame(before, after, seen))
+                {
+                    Assert.Fail($"{field.Name} was written in a copy of the client, and the write does not come back out of it. "
+                        + "Return the value instead.");
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a field of a twin still holds the twin of what the original's field holds.</summary>
+    static bool IsSame(object? original, object? twin, Dictionary<object, object> seen)
+    {
+        if (original is Game) return true;
+        if (original is null || twin is null) return original == twin;
+        if (seen.TryGetValue(original, out object? known)) return ReferenceEquals(known, twin);
+        if (original.GetType().IsEnum) return Convert.ToInt64(original) == Convert.ToInt64(twin);
+        if (original.GetType().IsValueType) return original.GetType() != twin.GetType() || original.Equals(twin);
+        return ReferenceEquals(original, twin);
+    }
+
     Array TwinArray(Array array, Type type, Dictionary<object, object> seen)
     {
         Array twin = Array.CreateInstanceFromArrayType(type, array.Length);
+        seen[array] = twin;
         for (int i = 0; i < array.Length; i++) twin.SetValue(Twin(array.GetValue(i), seen), i);
         return twin;
     }

@@ -58,10 +58,22 @@ public sealed partial class Game : IBrowser
     /// Plays a story on a client with fresh statics, from its first tick on the splash screen. The story uses the first
     /// tab's classes directly, and fails if a guard caught anything that it did not take.
     /// </summary>
-    public static void Play(Action<Game> story, Setup? setup = null)
+    public static void Play(Action<Game> story, Setup? setup = null) => Play<object?>(game =>
+    {
+        story(game);
+        return null;
+    }, setup);
+
+    /// <summary>
+    /// Plays a story that hands back what it learnt, which is all that comes out of it: what it captured, it has copies
+    /// of. What it returns is plain data, such as numbers, text, and arrays or tuples of them.
+    /// </summary>
+    public static T Play<T>(Func<Game, T> story, Setup? setup = null)
     {
         using var copy = new ClientCopy(ClientLoader.AssemblyPath(TabType.Tab1));
-        copy.Invoke(PlayInCopy, story, setup ?? new Setup());
+        object? learnt = copy.Invoke(PlayInCopy, (Func<Game, object?>)(game => story(game)), setup ?? new Setup());
+        Assert.True(ClientCopy.IsPlain(learnt), $"A story returns plain data, not {learnt?.GetType()}.");
+        return (T)learnt!;
     }
 
     /// <summary>Runs ticks, each after its share of time and followed by a paint.</summary>
@@ -133,14 +145,15 @@ public sealed partial class Game : IBrowser
 
     void IBrowser.Open(Uri address) => Opened.Add(address.AbsoluteUri);
 
-    static void PlayInCopy(Action<Game> story, Setup setup)
+    static object? PlayInCopy(Func<Game, object?> story, Setup setup)
     {
         using Home? temporary = setup.Home == null ? new Home() : null;
         var game = new Game(setup, setup.Home ?? temporary!);
+        object? learnt;
         try
         {
             game.Tick(StartTicks);
-            story(game);
+            learnt = story(game);
         }
         catch (Exception e) when (!game.failures.IsEmpty)
         {
@@ -151,6 +164,7 @@ public sealed partial class Game : IBrowser
             game.End();
         }
         if (!game.failures.IsEmpty) Assert.Fail($"A guard caught: {game.DescribeFailures()}");
+        return learnt;
     }
 
     string DescribeFailures() => string.Join("\n", failures.Select(f => $"[{f.Where}] {f.Failure}").Distinct().Take(3));

@@ -62,12 +62,11 @@ public class ServerChoiceTests
     public void ARestartPlaysOnItsOwnServerWhateverHoldsThePortsThatItHadAndIsKnownBy()
     {
         using var home = new Home();
-        int lastPort = 0;
-        Game.Play(game =>
+        int lastPort = Game.Play(game =>
         {
             game.EnterWorld();
             Assert.NotNull(Rms.loadRMSString("ZLlink2"));
-            lastPort = game.Server.Port;
+            return game.Server.Port;
         }, new Setup { Home = home });
 
         using var stranger = new Stranger(lastPort, ClientSettings.OwnServerAddress.Port);
