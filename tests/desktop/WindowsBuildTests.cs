@@ -50,9 +50,11 @@ public sealed class WindowsBuildTests : IDisposable
         {
             zel.Do(() => zel.Click(Screens.TheServer), on: Screens.ServerChoice, took: () => server.Received.Any());
             PlayTheAccount(zel);
-            string records = string.Concat(Directory.GetFiles(home.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
-            Assert.DoesNotContain(Password, records);
         }
+
+        // Read once the program has closed: while it runs, a record being written is a file that comes and goes.
+        string records = string.Concat(Directory.GetFiles(home.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
+        Assert.DoesNotContain(Password, records);
     }
 
     /// <summary>Logs in with the account that the menu offers, which has to be the one typed.</summary>
