@@ -6,16 +6,18 @@ namespace Zel.Tests;
 /// </summary>
 static class Screens
 {
-    const uint Face = 0xFCD073, Edge = 0xBC8131, Paper = 0xFEE4C6, Field = 0xCB9A5D, FocusedField = 0xFFFDF6, Tab = 0xFEEFAF;
+    const uint Face = 0xFCD073, Edge = 0xBC8131, Field = 0xCB9A5D, FocusedField = 0xFFFDF6, Tab = 0xFEEFAF;
 
     public static readonly Sight ServerChoice =
-        new("the choice of servers", (360, 280, 0xFDD47E), (440, 281, 0xFDD37B), (660, 310, Paper));
+        new("the choice of servers", (360, 280, 0xFDD47E), (440, 281, 0xFDD37B), (10, 10, 0xFDD47E), (150, 8, 0xFDD683));
     public static readonly (int X, int Y) TheServer = (424, 290);
 
     public static readonly Sight Menu = new("the first menu", (660, 250, Face), (660, 430, Face), (660, 460, Edge));
     public static readonly (int X, int Y) NewCharacter = (512, 260), ChangeAccount = (512, 320);
 
-    public static readonly Sight LoginForm = new("the login form", (370, 484, 0xFCC759), (660, 370, Paper));
+    // The form stands on the backdrop, which differs from start to start; the menus have buttons where it has fields.
+    public static readonly Sight LoginForm =
+        new("the login form", (370, 484, 0xFCC759), (660, 484, 0xFCC759)) { Unlike = [(660, 220, Face), (660, 250, Face)] };
     public static readonly (int X, int Y) AccountField = (532, 265), PasswordField = (532, 333), Ok = (594, 484);
     public static readonly TextField Account =
         new("the account field", [(600, 255, FocusedField), (600, 323, Field)], ClearButton: (680, 270, FocusedField));
