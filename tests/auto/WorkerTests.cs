@@ -86,15 +86,15 @@ public class WorkerTests
         Assert.NotEqual(0, Amount(game, ItemIds.Tonic));
     });
 
-    [Fact]
-    public void CrystallisationStopsAtTheStarsAndEndsOffTheIsland() => Game.Play(game =>
+    /// <summary>On the island, with gold to spare, switches crystallising on and gives it the gloves and a star count.</summary>
+    static ModFunc CrystalliseGloves(Game game, int stars, bool startTwice = false)
     {
         game.EnterWorld(prepare: player => player.Gold = 300_000_000);
         game.JumpTo(Crystals.Map);
         ModFunc mod = ModFunc.GI();
         mod.isAutoPhaLe = true;
         ModFunc.AutoPhaLe();
-        ModFunc.AutoPhaLe();
+        if (startTwice) ModFunc.AutoPhaLe();
 
         Service.gI().openMenu(NpcIds.Smith);
         game.Tap("Nâng cấp");
@@ -103,7 +103,14 @@ public class WorkerTests
         game.Tap("] Găng da");
         game.Tap("Nhập số");
         game.Wait(1);
-        game.Type("3\n");
+        game.Type($"{stars}\n");
+        return mod;
+    }
+
+    [Fact]
+    public void CrystallisationStopsAtTheStarsAndEndsOffTheIsland() => Game.Play(game =>
+    {
+        ModFunc mod = CrystalliseGloves(game, stars: 3, startTwice: true);
 
         game.Until(() => mod.itemPhale == null);
         game.Wait(2);
@@ -117,19 +124,7 @@ public class WorkerTests
     [Fact]
     public void CrystallisingAwayFromTheIslandEndsAfterItsNoticeAndKeepsTheTarget() => Game.Play(game =>
     {
-        game.EnterWorld(prepare: player => player.Gold = 300_000_000);
-        game.JumpTo(Crystals.Map);
-        ModFunc mod = ModFunc.GI();
-        mod.isAutoPhaLe = true;
-        ModFunc.AutoPhaLe();
-        Service.gI().openMenu(NpcIds.Smith);
-        game.Tap("Nâng cấp");
-        game.Until(() => GameCanvas.panel.isShow);
-        GameCanvas.panel.perform(ItemAction.AddToCombine, AutoStories.InBag(ItemIds.Gloves));
-        game.Tap("] Găng da");
-        game.Tap("Nhập số");
-        game.Wait(1);
-        game.Type("9\n");
+        ModFunc mod = CrystalliseGloves(game, stars: 9);
         game.Until(() => game.Shows("Số Sao Cần Đập : 9 Sao"));
 
         game.JumpTo(4);
