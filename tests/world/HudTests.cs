@@ -83,8 +83,8 @@ public class HudTests
         string[] lastShown = [];
         for (game.Tick(); game.Shows(mResources.kquaVongQuay); game.Tick()) lastShown = [.. game.Texts];
 
-        Assert.Equal(["4", "7", "Số của bạn: 12"], lastShown.SkipWhile(text => text != mResources.kquaVongQuay)
-            .Where(text => text is "4" or "7" || text.StartsWith("Số")));
+        Assert.Equal(["4 7 ", "Số của bạn: 12"], lastShown.SkipWhile(text => text != mResources.kquaVongQuay)
+            .Where(text => text.Contains('4') || text.StartsWith("Số")));
         game.Until(() => game.Shows("Chúc may mắn"));
         Assert.False(game.Shows("Số của bạn"));
     });

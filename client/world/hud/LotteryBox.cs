@@ -6,7 +6,6 @@ public sealed class LotteryBox
     const int SlowestPeriod = 15, LastStepDelay = 10;
     const int SpinMillis = 21_000;
     const int ShowTicks = 100;
-    const int DigitPitch = 9;
 
     sealed class Wheel(int target)
     {
@@ -18,6 +17,9 @@ public sealed class LotteryBox
     }
 
     Wheel[] wheels = [];
+
+    /// <summary>The wheels' values as drawn, each followed by a blank; a spinning wheel may show 10.</summary>
+    char[] shown = [];
     string[] yourNumber = [];
     string strFinish = "";
     long startedAt;
@@ -31,6 +33,7 @@ public sealed class LotteryBox
     public void showWinNumber(string number, string finish)
     {
         wheels = [.. number.Where(char.IsAsciiDigit).Select(digit => new Wheel(digit - '0'))];
+        shown = new char[3 * wheels.Length];
         moveIndex = 0;
         tShow = ShowTicks;
         strFinish = finish;
@@ -90,11 +93,15 @@ public sealed class LotteryBox
         const int centre = 68;
         PopUp.paintPopUp(g, 20, 45, 95, 35, Colors.White, false);
         mFont.tahoma_7b_dark.drawString(g, mResources.kquaVongQuay, centre, 50, mFont.CENTER);
-        int left = centre - DigitPitch * (wheels.Length - 1) / 2;
+        Span<char> digits = shown;
+        int length = 0;
         for (int i = 0; i < wheels.Length; i++)
         {
             int digit = i < moveIndex ? wheels[i].winnumber : wheels[i].randomNumber;
-            mFont.tahoma_7b_dark.drawString(g, $"{digit}", left + DigitPitch * i, 65, mFont.CENTER);
+            digit.TryFormat(digits[length..], out int written);
+            length += written;
+            digits[length++] = ' ';
         }
+        mFont.tahoma_7b_dark.drawString(g, digits[..length], centre, 65, mFont.CENTER);
     }
 }
