@@ -93,10 +93,10 @@ public partial class GameScr
             takeTypedCharacter();
             doUseHP();
         }
-        else if (GameCanvas.keyAsciiPress == 'y' && (popUpYesNo != null || hasPinnedMessage()))
+        else if (GameCanvas.keyAsciiPress == 'y' && popUpYesNo == null && hasPinnedMessage())
         {
             takeTypedCharacter();
-            (popUpYesNo != null ? popUpYesNo.cmdYes : left)?.performAction();
+            left?.performAction();
         }
     }
 

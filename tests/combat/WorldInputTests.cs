@@ -97,17 +97,13 @@ public class WorldInputTests
     });
 
     [Fact]
-    public void YAcceptsAnInvitation() => Game.Play(game =>
+    public void ATypedYLeavesAnInvitationOpen() => Game.Play(game =>
     {
         Enter(game);
         GameScr.gI().giaodich(AddPlayer(200).charID);
         game.Type("y");
-        Assert.Equal(["01 00 00 00 4D"], game.HexOf(Cmd.Trade));
-        Assert.Null(GameScr.gI().popUpYesNo);
-
-        GameScr.gI().clanInvite("Vào bang nhé?", 5, 6);
-        game.Type("y");
-        Assert.Equal(["01 00 00 00 05 00 00 00 06"], game.HexOf(Cmd.ClanInvite));
+        Assert.Empty(game.SentOf(Cmd.Trade));
+        Assert.NotNull(GameScr.gI().popUpYesNo);
     });
 
     [Fact]
