@@ -76,6 +76,41 @@ public class DownloadTests
         Game.Play(game => game.Until(() => game.Shows(mResources.choitiep)), new Setup { Home = home });
     }
 
+    public enum Clearing { NoDownloadOnRecord, CancelledDownload, DeletedData }
+
+    /// <summary>The records go; the remembered password and the saved accounts are in the key store, and stay.</summary>
+    [Theory]
+    [InlineData(Clearing.NoDownloadOnRecord)]
+    [InlineData(Clearing.CancelledDownload)]
+    [InlineData(Clearing.DeletedData)]
+    public void ClearingTheStoreKeepsThePasswordAndTheSavedAccounts(Clearing clearing) => Game.Play(game =>
+    {
+        if (clearing == Clearing.CancelledDownload) StartDownload(game, 2);
+        else game.Connect();
+        SavedLogin.remember("me", "pw");
+        ModFunc.AddAccount("alt", "hush");
+
+        switch (clearing)
+        {
+            case Clearing.NoDownloadOnRecord:
+                Rms.DeleteStorage("ResVersion");
+                game.Push(new Packet(-92).Byte(7));
+                break;
+            case Clearing.CancelledDownload:
+                game.Tap(mResources.huy);
+                break;
+            case Clearing.DeletedData:
+                game.Tap(mResources.xoadulieu);
+                game.Tap(mResources.YES);
+                break;
+        }
+        game.Tick();
+
+        Assert.Equal(("", "pw"), (SavedLogin.account, SavedLogin.password));
+        ModFunc.LoadAcc();
+        Assert.Equal([("alt", "hush")], ModFunc.accounts.Select(account => (account.username, account.password)));
+    });
+
     [Fact]
     public void LosingTheDataServerOffersTheDownloadAgainAndKeepsTheStore() => Game.Play(game =>
     {
