@@ -76,6 +76,25 @@ public class DownloadTests
         Game.Play(game => game.Until(() => game.Shows(mResources.choitiep)), new Setup { Home = home });
     }
 
+    [Fact]
+    public void TheDownloadPictureLiesOverTheCornerLinesButNotOverDeleteDataNorUnderADialog() => Game.Play(game =>
+    {
+        StartDownload(game, 2);
+        Pixels frame = game.Screenshot();
+        Rect version = game.Find(GameMidlet.VERSION)!.Value, delete = game.Find(mResources.xoadulieu)!.Value;
+        Pixels picture = game.Draw(g => g.drawImageScale(Image.createImage(Main.res + "/bg/bg"), 0, 0, GameCanvas.w, GameCanvas.h));
+
+        bool asPictured(Rect box) => Enumerable.Range(box.X, box.W).All(x =>
+            Enumerable.Range(box.Y, box.H).All(y => frame[x, y] == picture[x, y]));
+        Assert.True(asPictured(version));
+        Assert.False(asPictured(delete));
+
+        GameCanvas.startOKDlg("Tin nhắn");
+        frame = game.Screenshot();
+        Assert.NotEqual(0xFF000000, picture[1, 1]);
+        Assert.Equal(0xFF000000, frame[1, 1]);
+    });
+
     public enum Clearing { NoDownloadOnRecord, CancelledDownload, DeletedData }
 
     /// <summary>The records go; the remembered password and the saved accounts are in the key store, and stay.</summary>
