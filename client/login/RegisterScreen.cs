@@ -33,6 +33,9 @@ public sealed class RegisterScreen : FormScreen, IActionListener
         boxX = GameCanvas.w < 260 ? (GameCanvas.w - BoxWidth) / 2 : tfUsername.x + (tfUsername.width - BoxWidth) / 2;
     }
 
+    /// <summary>With no field chosen yet, down chooses the first and up the last.</summary>
+    protected override int focusAfter(int step) => focus >= 0 ? base.focusAfter(step) : step > 0 ? 0 : tf.Length - 1;
+
     static bool isUnderPopup => ChatPopup.currChatPopup != null || ChatPopup.serverChatPopUp != null;
 
     public override void switchToMe()

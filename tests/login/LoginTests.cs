@@ -286,6 +286,10 @@ public class LoginTests
                     from sy in Enumerable.Range(9 * zoom, 9 * zoom)
                     select (sx, sy);
         Assert.Contains(strip, spot => frame[spot.sx, spot.sy] != untitled[spot.sx, spot.sy]);
+
+        // The keys start from no field, at either end.
+        game.Press(KeyboardKey.UpArrow);
+        Assert.True(GameCanvas.registerScr.tf[2].isFocus);
     }, onPhone ? new Setup { Phone = (1280, 720) } : new Setup());
 
     [Fact]
