@@ -108,7 +108,7 @@ public sealed partial class Controller
     {
         Main.typeClient = r.readByte();
         bool hasDownloaded = Rms.loadRMSString(ServerListScreen.ResourceVersionKey) != null;
-        if (!hasDownloaded) SavedLogin.wipeStore();
+        if (!hasDownloaded) Rms.clearAll();
         Rms.saveRMSInt(RecordKeys.ClientType, Main.typeClient);
         Rms.saveRMSInt(RecordKeys.LastZoomLevel, mGraphics.zoomLevel);
         if (!hasDownloaded) ServerListScreen.askForRestart();

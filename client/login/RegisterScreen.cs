@@ -4,7 +4,7 @@ namespace Zel.Client.Login;
 public sealed class RegisterScreen : FormScreen, IActionListener
 {
     const int Exit = 1003, Confirm = 2008;
-    const int BoxWidth = 240, Margin = 10;
+    const int BoxWidth = 240, FieldWidth = 220, Margin = 10;
     const string NoReferral = "-1";
 
     /// <summary>The request has six personal details that the form does not ask for.</summary>
@@ -13,7 +13,12 @@ public sealed class RegisterScreen : FormScreen, IActionListener
     readonly TField tfUsername, tfPassword, tfMaGioiThieu;
     readonly LogoBounce logo;
     const int yLog = 5;
-    readonly int xLog = (GameCanvas.w - BoxWidth) / 2, boxHeight = 3 * (ITEM_HEIGHT + 2) + 50;
+
+    /// <summary>The left edge of the fields, which stand a little right of the middle.</summary>
+    readonly int xLog = GameCanvas.hw - (GameCanvas.w < 185 ? 76 : 92);
+
+    /// <summary>The box is centred on the account field, unless the screen is too narrow for that.</summary>
+    readonly int boxX, boxHeight = 3 * (ITEM_HEIGHT + 2) + 50;
 
     public RegisterScreen()
     {
@@ -25,7 +30,11 @@ public sealed class RegisterScreen : FormScreen, IActionListener
         logo = new LogoBounce(restY: Math.Max(yLog - 45, 25));
         tf = [tfUsername = row("Tên tài khoản", 0), tfPassword = row("Mật khẩu", 1), tfMaGioiThieu = row("Mã giới thiệu", 2)];
         tfPassword.setIputType(TField.INPUT_TYPE_PASSWORD);
+        boxX = GameCanvas.w < 260 ? (GameCanvas.w - BoxWidth) / 2 : tfUsername.x + (tfUsername.width - BoxWidth) / 2;
     }
+
+    /// <summary>With no field chosen yet, down chooses the first and up the last.</summary>
+    protected override int focusAfter(int step) => focus >= 0 ? base.focusAfter(step) : step > 0 ? 0 : tf.Length - 1;
 
     static bool isUnderPopup => ChatPopup.currChatPopup != null || ChatPopup.serverChatPopUp != null;
 
@@ -33,7 +42,8 @@ public sealed class RegisterScreen : FormScreen, IActionListener
     {
         SoundMn.gI().stopAll();
         Backdrop.load();
-        processFocus(0);
+        // On a touch screen the player taps the field to write in.
+        processFocus(-1);
         base.switchToMe();
     }
 
@@ -51,8 +61,8 @@ public sealed class RegisterScreen : FormScreen, IActionListener
         if (isUnderPopup) return;
         if (GameCanvas.currentDialog == null)
         {
+            PopUp.paintPopUp(g, boxX, yLog, BoxWidth, boxHeight, -1, isButton: true);
             if (GameCanvas.h > 160) Backdrop.paintLogo(g, logo.y);
-            PopUp.paintPopUp(g, xLog, yLog, BoxWidth, boxHeight, -1, isButton: true);
             paintFields(g);
         }
         base.paint(g);
@@ -77,5 +87,5 @@ public sealed class RegisterScreen : FormScreen, IActionListener
         new(caption, this, action, null, GameCanvas.hw + fromCentre, GameCanvas.h - fromBottom);
 
     TField row(string hint, int index) =>
-        createField(hint, xLog + Margin, yLog + 15 + index * (ITEM_HEIGHT + 2 + Margin), BoxWidth - 2 * Margin);
+        createField(hint, xLog, yLog + 15 + index * (ITEM_HEIGHT + 2 + Margin), FieldWidth);
 }

@@ -28,12 +28,4 @@ public static class SavedLogin
     }
 
     public static void forgetAccount() => remember("", "");
-
-    /// <summary>Deletes every record, and with them the passwords that are kept apart.</summary>
-    public static void wipeStore()
-    {
-        Rms.clearAll();
-        Hosting.Platform.Secrets.Delete(PasswordKey);
-        Hosting.Platform.Secrets.Delete(ModFunc.AccountsKey);
-    }
 }

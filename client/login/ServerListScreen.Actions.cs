@@ -119,7 +119,7 @@ public partial class ServerListScreen
 
     static void deleteData()
     {
-        SavedLogin.wipeStore();
+        Rms.clearAll();
         askForRestart();
     }
 

@@ -73,7 +73,7 @@ public partial class ServerListScreen
         Controller.isLoadingData = false;
     }
 
-    /// <summary>Half a download cannot be trusted, so everything stored goes with it.</summary>
+    /// <summary>Half a download cannot be trusted, so every record goes with it. The key store keeps its passwords.</summary>
     void cancelAndWipe()
     {
         abandonDownload();
@@ -82,7 +82,7 @@ public partial class ServerListScreen
         countDieConnect = 0;
         loadScreen = true;
         isAutoConect = false;
-        SavedLogin.wipeStore();
+        Rms.clearAll();
         switchToMe();
     }
 

@@ -120,23 +120,26 @@ public partial class ServerListScreen : mScreen, IActionListener
 
     public override void paint(mGraphics g)
     {
-        if (loadScreen)
-        {
-            GameCanvas.paintBGGameScr(g);
-        }
-        else
-        {
-            Backdrop.paintBlack(g);
-            g.drawImageScale(bg, 0, 0, GameCanvas.w, GameCanvas.h);
-        }
+        if (loadScreen) GameCanvas.paintBGGameScr(g);
+        else Backdrop.paintBlack(g);
         Backdrop.paintVersionAndWebLine(g);
         if (mSystem.isTest) Backdrop.paintCornerLine(g, chosenName + (testConnect == LinkDown ? " disconnect" : " connected"), 2);
         paintDeleteData(g);
         if (GameCanvas.currentDialog != null) return;
 
-        Backdrop.paintLogo(g, loadScreen ? Math.Max(buttonsTop - 15, 25) : GameCanvas.hh - 32);
-        if (loadScreen) paintButtons(g);
-        else paintDownload(g);
+        if (loadScreen)
+        {
+            Backdrop.paintLogo(g, Math.Max(buttonsTop - 15, 25));
+            paintButtons(g);
+        }
+        else
+        {
+            g.drawImageScale(bg, 0, 0, GameCanvas.w, GameCanvas.h);
+            // The picture covers the corner, and "Xóa dữ liệu" still takes taps here.
+            paintDeleteData(g);
+            Backdrop.paintLogo(g, GameCanvas.hh - 32);
+            paintDownload(g);
+        }
     }
 
     void paintButtons(mGraphics g)

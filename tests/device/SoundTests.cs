@@ -41,6 +41,24 @@ public class SoundTests
     });
 
     [Fact]
+    public void CraftsAreHeardInTheRainEveryOtherTime() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        BackgroudEffect.addEffect(BackgroudEffect.Rainfall);
+
+        bool[] heard = new bool[3];
+        for (int i = 0; i < heard.Length; i++)
+        {
+            SoundMn.gI().rain();
+            Assert.True(Sound.isPlayingSoundBG());
+            Teleport.addTeleport(new Teleport(Me.cx, 5, Me.head, 1, Teleport.Arrival, isMe: false, 0));
+            Sound.sTopSoundBG();
+            heard[i] = IsHeard(game);
+        }
+        Assert.Equal([true, false, true], heard);
+    });
+
+    [Fact]
     public void ThePlayersMusicEndsWhenAMapLoads() => Game.Play(game =>
     {
         game.EnterWorld();

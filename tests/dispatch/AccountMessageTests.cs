@@ -13,7 +13,7 @@ public class AccountMessageTests
         game.Push(new Packet(-92).Byte(7));
         Service.gI().setClientType();
 
-        Assert.Equal(hasDownloaded ? ("me", "pw") : ("", ""), (SavedLogin.account, SavedLogin.password));
+        Assert.Equal((hasDownloaded ? "me" : "", "pw"), (SavedLogin.account, SavedLogin.password));
         Assert.Equal(!hasDownloaded, game.Shows(mResources.plsRestartGame));
         Assert.Equal([2, 7], game.Sent[^1].Payload[..2]);
     });

@@ -77,6 +77,60 @@ public class DownloadTests
     }
 
     [Fact]
+    public void TheDownloadPictureLiesOverTheCornerLinesButNotOverDeleteDataNorUnderADialog() => Game.Play(game =>
+    {
+        StartDownload(game, 2);
+        Pixels frame = game.Screenshot();
+        Rect version = game.Find(GameMidlet.VERSION)!.Value, delete = game.Find(mResources.xoadulieu)!.Value;
+        Pixels picture = game.Draw(g => g.drawImageScale(Image.createImage(Main.res + "/bg/bg"), 0, 0, GameCanvas.w, GameCanvas.h));
+
+        bool asPictured(Rect box) => Enumerable.Range(box.X, box.W).All(x =>
+            Enumerable.Range(box.Y, box.H).All(y => frame[x, y] == picture[x, y]));
+        Assert.True(asPictured(version));
+        Assert.False(asPictured(delete));
+
+        GameCanvas.startOKDlg("Tin nhắn");
+        frame = game.Screenshot();
+        Assert.NotEqual(0xFF000000, picture[1, 1]);
+        Assert.Equal(0xFF000000, frame[1, 1]);
+    });
+
+    public enum Clearing { NoDownloadOnRecord, CancelledDownload, DeletedData }
+
+    /// <summary>The records go; the remembered password and the saved accounts are in the key store, and stay.</summary>
+    [Theory]
+    [InlineData(Clearing.NoDownloadOnRecord)]
+    [InlineData(Clearing.CancelledDownload)]
+    [InlineData(Clearing.DeletedData)]
+    public void ClearingTheStoreKeepsThePasswordAndTheSavedAccounts(Clearing clearing) => Game.Play(game =>
+    {
+        if (clearing == Clearing.CancelledDownload) StartDownload(game, 2);
+        else game.Connect();
+        SavedLogin.remember("me", "pw");
+        ModFunc.AddAccount("alt", "hush");
+
+        switch (clearing)
+        {
+            case Clearing.NoDownloadOnRecord:
+                Rms.DeleteStorage("ResVersion");
+                game.Push(new Packet(-92).Byte(7));
+                break;
+            case Clearing.CancelledDownload:
+                game.Tap(mResources.huy);
+                break;
+            case Clearing.DeletedData:
+                game.Tap(mResources.xoadulieu);
+                game.Tap(mResources.YES);
+                break;
+        }
+        game.Tick();
+
+        Assert.Equal(("", "pw"), (SavedLogin.account, SavedLogin.password));
+        ModFunc.LoadAcc();
+        Assert.Equal([("alt", "hush")], ModFunc.accounts.Select(account => (account.username, account.password)));
+    });
+
+    [Fact]
     public void LosingTheDataServerOffersTheDownloadAgainAndKeepsTheStore() => Game.Play(game =>
     {
         StartDownload(game, 2);

@@ -255,18 +255,42 @@ public class LoginTests
         Assert.Equal(["g//1", "me/pw/0", "me/pw/0"], Logins(game));
     });
 
-    [Fact]
-    public void TheRegisterFormStandsAtTheTop() => Game.Play(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRegisterFormStandsAtTheTopRightOfTheMiddleUnderItsTitleWithNoFieldChosen(bool onPhone) => Game.Play(game =>
     {
         game.Connect();
         game.Push(new Packet(Cmd.RegisterForm).Byte(0));
         game.Until(() => GameCanvas.currentScreen is RegisterScreen);
-        game.Tick();
+        game.Tick(60);
+        Assert.DoesNotContain(GameCanvas.registerScr!.tf, input => input.isFocus);
 
         // The box starts 5 below the top of the screen and its first field 15 below that.
+        Pixels frame = game.Screenshot();
+        int zoom = mGraphics.zoomLevel;
         Rect hint = game.Find("Tên tài khoản")!.Value;
-        Assert.InRange(hint.Y / mGraphics.zoomLevel, 20, 20 + mScreen.ITEM_HEIGHT);
-    });
+        Assert.InRange(hint.Y / zoom, 20, 20 + mScreen.ITEM_HEIGHT);
+
+        // The fields start 92 left of the middle, and the box is centred on them, 10 wider on each side.
+        Assert.InRange(hint.X / zoom, GameCanvas.hw - 92, GameCanvas.hw - 82);
+        Pixels backdrop = game.Draw(GameCanvas.paintBGGameScr);
+        int y = 60 * zoom;
+        Assert.Equal(backdrop[(GameCanvas.hw - 104) * zoom, y], frame[(GameCanvas.hw - 104) * zoom, y]);
+        Assert.NotEqual(backdrop[(GameCanvas.hw - 100) * zoom, y], frame[(GameCanvas.hw - 100) * zoom, y]);
+
+        // The title lies on the box, in the strip above the first field.
+        ModFunc.isLogo = false;
+        Pixels untitled = game.Screenshot();
+        var strip = from sx in Enumerable.Range((GameCanvas.hw - 20) * zoom, 40 * zoom)
+                    from sy in Enumerable.Range(9 * zoom, 9 * zoom)
+                    select (sx, sy);
+        Assert.Contains(strip, spot => frame[spot.sx, spot.sy] != untitled[spot.sx, spot.sy]);
+
+        // The keys start from no field, at either end.
+        game.Press(KeyboardKey.UpArrow);
+        Assert.True(GameCanvas.registerScr.tf[2].isFocus);
+    }, onPhone ? new Setup { Phone = (1280, 720) } : new Setup());
 
     [Fact]
     public void AGuestRegistersAfterTheInputChecksAndKeepsTheCharacter() => Game.Play(game =>

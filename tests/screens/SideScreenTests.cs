@@ -125,6 +125,7 @@ public class SideScreenTests
     {
         game.Connect();
         game.Push(new Packet(Cmd.RegisterForm).Byte(0));
+        game.Tap("Tên tài khoản");
         game.Type("an\n");
         Assert.True(game.Shows("Vui lòng điền đầy đủ thông tin"));
         game.Type("\n\tbimat\n");

@@ -47,8 +47,7 @@ public class Teleport
     {
         (this.x, this.headId, this.dir, this.type, this.isMe, this.planet) = (x, headId, dir, type, isMe, planet);
         y2 = groundBelow(y) + (isCapsule ? 4 : 0);
-        // The rain is the one background that loops, and it drowns the engines.
-        if (x > GameScr.cmx && x < GameScr.cmx + GameCanvas.w && y2 > 100 && !Sound.isPlayingSoundBG()) SoundMn.gI().airShip();
+        if (x > GameScr.cmx && x < GameScr.cmx + GameCanvas.w && y2 > 100) SoundMn.gI().airShip();
     }
 
     bool isCapsule => (uint)planet >= windows.Length;
