@@ -246,6 +246,22 @@ public class SkillUseTests
         Assert.False(mob.isFreez || Me.isLockMove);
     });
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 20)]
+    public void AnotherPlayersSkillWithoutAPictureHoversItOnlyOffTheGround(bool onGround, int hover) => Game.Play(game =>
+    {
+        Enter(game);
+        Char caster = AddPlayer(-60);
+        if (!onGround) caster.cy = Floor - 100;
+
+        // Its last skill was played the other way up, and a skill without a picture plays nothing in its place.
+        caster.sType = onGround ? Skill.ATT_FLY : Skill.ATT_STAND;
+        int noPicture = GameScr.sks.Length;
+        game.Push(new Packet(Cmd.SkillNotFocus, 0).Int(caster.charID).Short(noPicture).Byte(0).Byte(0));
+        Assert.InRange(caster.delayFall, hover - 1, hover);
+    });
+
     [Fact]
     public void AutoPlayTakesTheSlowestShownSkillAndEatsWhenLow() => Game.Play(game =>
     {
