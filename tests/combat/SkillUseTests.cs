@@ -131,6 +131,32 @@ public class SkillUseTests
     });
 
     [Theory]
+    [InlineData("npc")]
+    [InlineData("item")]
+    [InlineData("friend")]
+    public void ASkillUsedAloneFiresWhateverIsFocused(string focus) => Game.Play(game =>
+    {
+        Enter(game);
+        PickMob.IsAutoPickItems = false;
+        IMapObject target = focus switch
+        {
+            "npc" => new Npc(0, 1, Middle + 30, Floor, NpcIds.Guard, 0),
+            "item" => new ItemMap(-1, 1, 13, Middle + 20, Floor, 0),
+            _ => AddPlayer(30),
+        };
+        if (target is Npc npc) GameScr.vNpc.addElement(npc);
+        if (target is ItemMap item) GameScr.vItemMap.addElement(item);
+        Me.FocusManualTo(target);
+        Me.myskill = SkillOf(SkillIds.Flash);
+
+        game.Press(KeyboardKey.Return);
+        game.Wait(0.5);
+        Assert.Equal(["00"], game.HexOf(Cmd.SkillNotFocus));
+        Assert.Empty(game.SentOf(Cmd.OpenMenu).Concat(game.SentOf(Cmd.PickItem)));
+        Assert.False(GameCanvas.menu.showMenu);
+    });
+
+    [Theory]
     [InlineData(0, SkillIds.Orb)]
     [InlineData(1, SkillIds.Drill)]
     public void EveryChargeEndsInAShotAndFreesThePlayer(int race, int kind) => Game.Play(game =>
