@@ -119,7 +119,6 @@ public partial class Char
             if (cvy == 0) delayFall = 0;
             statusMe = A_FALL;
             cyStartFall = cvx = cvy = cp1 = 0;
-            addDustEff(Dust.Landing);
         }
         if (hasFlownFarFromReport) reportPosition();
     }

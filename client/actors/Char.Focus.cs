@@ -24,6 +24,8 @@ public partial class Char
 
     public bool focusToAttack() => mobFocus != null || isMeCanAttackOtherPlayer(charFocus);
 
+    public bool hasFocus => mobFocus != null || npcFocus != null || charFocus != null || itemFocus != null;
+
     public static bool isCharInScreen(Char c) =>
         c.canBeSeen && c.cx >= GameScr.cmx && c.cx <= GameScr.cmx + GameCanvas.w
         && c.cy >= GameScr.cmy + 10 && c.cy <= GameScr.cmy + GameScr.gH;

@@ -131,8 +131,11 @@ public partial class Char
     {
         cy = snap(cy + 3);
         cyStartFall = 0;
-        if (me) SoundMn.gI().charFall();
-        addDustEff(Dust.Landing);
+        if (me)
+        {
+            SoundMn.gI().charFall();
+            addDustEff(Dust.Landing);
+        }
         land();
     }
 

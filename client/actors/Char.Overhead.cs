@@ -39,6 +39,7 @@ public partial class Char
         int top = headTop - font.getHeight() - 3;
         if (myCharz().charFocus == this)
         {
+            // The HP bar stands where the name's lower half would be.
             top -= HpBarHeight;
             paintHp(g, cx, headTop - 7);
             fraDanhHieu.paint(g, titleId, GameCanvas.gameTick / 5, cx, top, 0, StaticObj.BOTTOM_HCENTER);
@@ -88,7 +89,7 @@ public partial class Char
         if (cFlag is 0 or NoFlag || !isGetFlagImage(cFlag)) return;
         int flutter = GameCanvas.gameTick % 20 > 11 ? 1 : 0;
 
-        // The name of a focused character moves up for its HP bar.
+        // The name of a focused character moves up for its HP bar, and the flag with it, so as not to cover its letters.
         int lift = myCharz().charFocus == this ? 30 + HpBarHeight : 30;
         SmallImage.drawSmallImage(g, flagImage, cx, cy - ch - lift + flutter, mirrorFor(cdir), StaticObj.VCENTER_HCENTER);
     }

@@ -93,7 +93,7 @@ public partial class GameScr
         if ((TileMap.mapID == MapIds.TournamentHall && me.npcFocus != null) || me.statusMe == Char.A_DEAD) return;
 
         me.cvx = me.cvy = 0;
-        if (me.isSelectingSkillUseAlone() && me.focusToAttack())
+        if (me.isSelectingSkillUseAlone() && me.hasFocus)
         {
             if (checkSkillValid()) me.useSkillNotFocus();
         }

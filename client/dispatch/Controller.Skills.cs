@@ -51,7 +51,9 @@ public sealed partial class Controller
         if (!user.me)
         {
             user.playSkill(skillId);
-            if (user.sType == Skill.ATT_FLY) user.delayFall = 20;
+
+            // A skill without a picture plays nothing, so the ground decides, not the variant played.
+            if (!user.standsOnGround()) user.delayFall = 20;
         }
         if (skillId is < FirstFreezingSkill or > LastFreezingSkill) return;
 

@@ -9,7 +9,7 @@ public class Command
     public const int TypePlain = 0, TypeWide = 1, TypeSmall = 2;
 
     const int PlainWidth = 76, WideWidth = 160;
-    const int TileWidth = 10, TileHeight = 24, SmallEdge = 3;
+    const int TileWidth = 10, TileHeight = 24;
 
     public static Image? btn0left => field ??= GameCanvas.loadImage("/mainImage/btn0left.png");
     public static Image? btn0mid => field ??= GameCanvas.loadImage("/mainImage/btn0mid.png");
@@ -130,11 +130,11 @@ public class Command
         captionFont.drawString(g, caption, x + captionCentre, y + 7, mFont.CENTER);
     }
 
-    /// <summary>A small button's caption stands a little right of its middle, unless that would run it into the edge.</summary>
+    /// <summary>A small button's caption stands a little right of its middle, unless that would run it past the right edge.</summary>
     int captionCentre => type switch
     {
         TypeWide => hw,
-        TypeSmall => Math.Min(hw, w - SmallEdge - (captionFont.getWidth(caption) + 1) / 2),
+        TypeSmall => Math.Min(hw, w - (captionFont.getWidth(caption) + 1) / 2),
         _ => PlainWidth / 2,
     };
 

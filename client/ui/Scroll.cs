@@ -41,7 +41,10 @@ public class Scroll
     {
         var gesture = axis.follow(styleUPDOWN ? GameCanvas.py : GameCanvas.px, GameCanvas.isPointer(xPos, yPos, width, height));
         if (gesture is Gesture.Press or Gesture.Drag) selectedItem = -1;
-        else if (gesture is Gesture.Hold or Gesture.Tap) selectedItem = itemUnderPointer();
+        else if (gesture == Gesture.Hold) selectedItem = itemUnderPointer(cmtoX, cmtoY);
+
+        // A tap may end a pull past an end, where the list is drawn away from where it will rest.
+        else if (gesture == Gesture.Tap) selectedItem = itemUnderPointer(styleUPDOWN ? cmtoX : cmx, cmy);
         return new ScrollResult(pointerIsDowning, selectedItem, gesture is Gesture.Tap or Gesture.HoldRelease);
     }
 
@@ -61,11 +64,11 @@ public class Scroll
         cmxLim = cmyLim = width = height = 0;
     }
 
-    int itemUnderPointer()
+    int itemUnderPointer(int left, int top)
     {
         if (ITEM_SIZE == 0) return 0;
-        int column = (cmtoX - xPos + GameCanvas.px) / ITEM_SIZE;
-        int row = (cmtoY - yPos + GameCanvas.py) / ITEM_SIZE;
+        int column = (left - xPos + GameCanvas.px) / ITEM_SIZE;
+        int row = (top - yPos + GameCanvas.py) / ITEM_SIZE;
         if (!styleUPDOWN) return column;
         return ITEM_PER_LINE < 2 ? row : row * ITEM_PER_LINE + column;
     }

@@ -165,6 +165,22 @@ public sealed class MovementTests
     });
 
     [Theory]
+    [InlineData(true, Char.A_FALL, Ground - 30, true)]
+    [InlineData(false, Char.A_FALL, Ground - 30, false)]
+    [InlineData(false, Char.A_FALL, Ground, true)]
+    [InlineData(true, Char.A_FLY, Ground - 30, false)]
+    public void OnlyTheOwnFallAndAnotherPlayersExactLandingRaiseTheLandingDust(bool mine, int state, int y, bool raises) =>
+        Game.Play(game =>
+        {
+            Enter(game);
+            Char who = mine ? Me : Meet(game, Start + 100);
+            EffecMn.vEff.removeAllElements();
+            (who.clevel, who.cy, who.cvx, who.cvy, who.statusMe) = (20, y, 0, 0, state);
+            game.Until(() => who.statusMe != state, seconds: 2);
+            Assert.Equal(raises, EffecMn.vEff.Any(effect => effect.effId == CharEffect.Dust));
+        });
+
+    [Theory]
     [InlineData(BlockLeft - 200, Ground)]
     [InlineData(BlockLeft + 36, BlockTop)]
     [InlineData(BlockLeft - 100, Ground - 150)]

@@ -131,6 +131,32 @@ public class SkillUseTests
     });
 
     [Theory]
+    [InlineData("npc")]
+    [InlineData("item")]
+    [InlineData("friend")]
+    public void ASkillUsedAloneFiresWhateverIsFocused(string focus) => Game.Play(game =>
+    {
+        Enter(game);
+        PickMob.IsAutoPickItems = false;
+        IMapObject target = focus switch
+        {
+            "npc" => new Npc(0, 1, Middle + 30, Floor, NpcIds.Guard, 0),
+            "item" => new ItemMap(-1, 1, 13, Middle + 20, Floor, 0),
+            _ => AddPlayer(30),
+        };
+        if (target is Npc npc) GameScr.vNpc.addElement(npc);
+        if (target is ItemMap item) GameScr.vItemMap.addElement(item);
+        Me.FocusManualTo(target);
+        Me.myskill = SkillOf(SkillIds.Flash);
+
+        game.Press(KeyboardKey.Return);
+        game.Wait(0.5);
+        Assert.Equal(["00"], game.HexOf(Cmd.SkillNotFocus));
+        Assert.Empty(game.SentOf(Cmd.OpenMenu).Concat(game.SentOf(Cmd.PickItem)));
+        Assert.False(GameCanvas.menu.showMenu);
+    });
+
+    [Theory]
     [InlineData(0, SkillIds.Orb)]
     [InlineData(1, SkillIds.Drill)]
     public void EveryChargeEndsInAShotAndFreesThePlayer(int race, int kind) => Game.Play(game =>
@@ -244,6 +270,22 @@ public class SkillUseTests
 
         game.Wait(2.5);
         Assert.False(mob.isFreez || Me.isLockMove);
+    });
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 20)]
+    public void AnotherPlayersSkillWithoutAPictureHoversItOnlyOffTheGround(bool onGround, int hover) => Game.Play(game =>
+    {
+        Enter(game);
+        Char caster = AddPlayer(-60);
+        if (!onGround) caster.cy = Floor - 100;
+
+        // Its last skill was played the other way up, and a skill without a picture plays nothing in its place.
+        caster.sType = onGround ? Skill.ATT_FLY : Skill.ATT_STAND;
+        int noPicture = GameScr.sks.Length;
+        game.Push(new Packet(Cmd.SkillNotFocus, 0).Int(caster.charID).Short(noPicture).Byte(0).Byte(0));
+        Assert.InRange(caster.delayFall, hover - 1, hover);
     });
 
     [Fact]

@@ -100,7 +100,7 @@ public class ServerChoiceTests
         foreach ((string caption, int right) in new[] { ("VIỆT NAM", 50), ("GLOBAL", 100) })
         {
             Rect box = game.Find(caption)!.Value;
-            Assert.InRange(box.X + box.W, 0, (right - 2) * mGraphics.zoomLevel);
+            Assert.InRange(box.X + box.W, 0, right * mGraphics.zoomLevel);
         }
 
         game.Tap("GLOBAL");

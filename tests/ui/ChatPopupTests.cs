@@ -107,4 +107,25 @@ public class ChatPopupTests
         Assert.InRange((game.Clock.GetUtcNow() - opened).TotalSeconds, 14.9, 15.4);
         Assert.Empty(stage.Performed);
     });
+
+    [Theory]
+    [InlineData(1280, 500, 640, 465, 5)]
+    [InlineData(1024, 600, 512, 337, 5)]
+    [InlineData(680, 360, 340, 165, 5)]
+    [InlineData(640, 360, 320, 195, 45)]
+    public void AnInvitationStandsInTheTopRightCornerClearOfTheBars(int screenWidth, int screenHeight, int width, int x, int y)
+    {
+        Game.Play(game =>
+        {
+            const string Text = "Giao dịch?";
+            var stage = new Stage();
+            GameScr.gI().startYesNoPopUp(Text, stage.Entry(mResources.YES), stage.Entry(mResources.NO));
+            game.Tick();
+            Assert.Equal(width, GameCanvas.w);
+            Command accept = GameScr.gI().popUpYesNo!.cmdYes!;
+            Assert.Equal((x - 35, y), (accept.x, accept.y));
+            Rect text = game.Find(Text)!.Value;
+            Assert.InRange((text.X + text.W / 2) / mGraphics.zoomLevel, x + 59, x + 60);
+        }, new Setup { Phone = (screenWidth, screenHeight) });
+    }
 }

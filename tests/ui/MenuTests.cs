@@ -124,4 +124,25 @@ public class MenuTests
         for (int i = 0; i < 30; i++) scroll.updatecm();
         Assert.Equal(0, scroll.cmy);
     });
+
+    [Theory]
+    [InlineData(0, 104, 120, 0)]
+    [InlineData(100, 150, 134, 7)]
+    public void ATapThatEndsAPullPastAnEndChoosesTheRowUnderTheFinger(int scrolled, int from, int to, int chosen) => Game.Play(_ =>
+    {
+        // Ten rows of 20 in a box 100 high, pulled 16 beyond an end, where the rows follow at half speed.
+        var scroll = new Scroll();
+        scroll.setStyle(10, 20, 50, 100, 60, 100, styleUPDOWN: true, 1);
+        scroll.cmy = scroll.cmtoY = scrolled;
+        var canvas = GameCanvas.instance;
+        canvas.pointerPressed(75, from);
+        scroll.updateKey();
+        canvas.pointerDragged(75, to);
+        scroll.updateKey();
+        canvas.pointerReleased(75, to);
+        Assert.Equal(new ScrollResult(false, chosen, true), scroll.updateKey());
+
+        for (int i = 0; i < 30; i++) scroll.updatecm();
+        Assert.Equal(scrolled, scroll.cmy);
+    });
 }

@@ -5,8 +5,8 @@ public class PopUpYesNo
 {
     const int W = 120, H = 29, MinSeconds = 15, CharactersPerSecond = 3;
 
-    /// <summary>What the top edge already holds: the player's bars on the left, the tab and chat buttons on the right.</summary>
-    const int BarsWidth = 150;
+    /// <summary>On a wide screen it stands at the top, clear of the player's bars on the left and the chat button on the right.</summary>
+    const int BarsWidth = 155, ChatButtonWidth = 50, Margin = 5;
 
     public Command? cmdYes, cmdNo;
 
@@ -16,9 +16,9 @@ public class PopUpYesNo
     string info = "";
     long last;
 
-    static bool fitsBesideBars => GameCanvas.w > BarsWidth + W + GameScr.CornerButtonsWidth;
+    static bool fitsBesideBars => GameCanvas.w - ChatButtonWidth > W + BarsWidth;
 
-    static int X => GameCanvas.w - W - (fitsBesideBars ? GameScr.CornerButtonsWidth : 5);
+    static int X => GameCanvas.w - W - Margin - (fitsBesideBars ? ChatButtonWidth : 0);
 
     static int Y => fitsBesideBars ? 5 : 45;
 
@@ -31,16 +31,20 @@ public class PopUpYesNo
         cmdYes.imgFocus = GameScr.imgNutF;
         cmdYes.w = cmdYes.img?.getWidth() ?? cmdYes.w;
         cmdYes.h = cmdYes.img?.getHeight() ?? cmdYes.h;
-        (cmdYes.x, cmdYes.y) = (X - 35, Y);
+        placeAccept();
         last = mSystem.currentTimeMillis();
         dem = Math.Max(MinSeconds, info.Length / CharactersPerSecond);
         TextInfo.reset();
     }
 
+    void placeAccept() => (cmdYes!.x, cmdYes.y) = (X - 35, Y);
+
     public void update()
     {
         long now = mSystem.currentTimeMillis();
-        if (cmdYes == null || now - last < 1000) return;
+        if (cmdYes == null) return;
+        placeAccept();
+        if (now - last < 1000) return;
         last = now;
         if (--dem == 0) GameScr.gI().popUpYesNo = null;
     }
