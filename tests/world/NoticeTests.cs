@@ -24,11 +24,31 @@ public class NoticeTests
         game.Tick();
         Assert.Contains("Hai", game.Texts);
 
+        // The bubble flies away with its last notice, which is still the last queued.
         game.Until(() => GameScr.info1.isDone);
+        GameScr.info1.addInfo("|3|Hai", Info.Notice);
+        game.Until(() => !Waiting.Any(), seconds: 1);
+        Assert.DoesNotContain("Hai", game.Texts);
+
         GameScr.info1.addInfo("|3|Hai", Info.Notice);
         game.Tick(60);
         Assert.Contains("Hai", game.Texts);
-        game.Until(() => !Waiting.Any(), seconds: 1);
+    });
+
+    [Fact]
+    public void ANoticeThatComesAsTheBubbleFliesAwayTurnsItBack() => Game.Play(game =>
+    {
+        EnterQuietWorld(game);
+        GameScr.info1.addInfo("Một", Info.Notice);
+        game.Until(() => GameScr.info1.isDone);
+        game.Tick(4);
+
+        (int, int) flying = (GameScr.info1.cmx, GameScr.info1.cmy);
+        GameScr.info1.addInfo("Hai", Info.Notice);
+        Assert.Equal(flying, (GameScr.info1.cmx, GameScr.info1.cmy));
+        Assert.Equal(["Hai"], Waiting);
+        game.Tick(60);
+        Assert.True(game.Shows("Hai"));
     });
 
     [Fact]
@@ -86,6 +106,23 @@ public class NoticeTests
             game.Tick();
             Assert.False(Hint.isShow);
         }
+    });
+
+    [Fact]
+    public void TheHandLeavesAnExitAloneWhileItsLabelIsOutOfSight() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.GoTo(Atlas.StartMapOf(0), x: 40);
+        SetTask(0, 1);
+        PopUp label = TileMap.vGo[0].popup;
+        game.Tick(80);
+        Assert.True(label.isHide);
+        Assert.False(Hint.isShow);
+
+        Me.cx = label.cx + label.cw / 2;
+        game.Until(() => !label.isHide);
+        game.Tick();
+        Assert.Equal((true, label.cx + label.cw / 2, label.cy + 30), (Hint.isShow, Hint.x, Hint.y));
     });
 
     [Fact]

@@ -73,6 +73,32 @@ public class SceneTests
         Assert.True(game.Shows("Alpha"));
     });
 
+    [Theory]
+    [InlineData(Landscape.HighSky, 2)]
+    [InlineData(Landscape.DuskSky, 2)]
+    public void ALayerThatFailsLeavesTheNearerLayersWhereTheyStand(int type, int failing) => Game.Play(game =>
+    {
+        const uint marker = 0xFFFF00FF;
+        game.EnterWorld();
+        GameCanvas.loadBG(type);
+        GameScr.cmy = 120;
+        var pixels = new Pixels(8, 8);
+        Array.Fill(pixels.Data, marker);
+        GameCanvas.imgBG[0] = new Image(new Picture(pixels));
+
+        int nearestTop()
+        {
+            Pixels screen = game.Draw(GameCanvas.paintBGGameScr);
+            return Array.IndexOf(screen.Data, marker) / screen.Width;
+        }
+        int standing = nearestTop();
+        GameCanvas.imgBG[failing - 1] = new Image(new Picture(8, 8, () => throw new InvalidOperationException("a damaged layer")));
+
+        Assert.True(standing > 0);
+        Assert.Equal(standing, nearestTop());
+        Assert.Equal("Loi ham paint bground: ", Assert.Single(game.TakeFailures()).Where);
+    });
+
     [Fact]
     public void FarSceneryIsTintedOnceAndTheTintIsStored() => Game.Play(game =>
     {

@@ -24,7 +24,8 @@ public partial class GameCanvas
     /// <summary>Layers count from 1, the nearest. The colours fill the room above and below the layer.</summary>
     static void paintBackgroundtLayer(mGraphics g, int layer, int deltaY, int color1 = NoFill, int color2 = NoFill)
     {
-        // One bad layer leaves the others standing.
+        // One bad layer leaves the others standing, each where its landscape has moved it.
+        (int translateX, int translateY) = (g.getTranslateX(), g.getTranslateY());
         try
         {
             paintLayer(g, layer, deltaY, color1, color2);
@@ -32,7 +33,7 @@ public partial class GameCanvas
         catch (Exception e)
         {
             Guard.report("Loi ham paint bground: ", e);
-            g.translate(-g.getTranslateX(), -g.getTranslateY());
+            g.translate(translateX - g.getTranslateX(), translateY - g.getTranslateY());
         }
     }
 

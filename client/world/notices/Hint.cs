@@ -66,12 +66,11 @@ public static partial class Hint
         if (TileMap.vGo.elementAt(0) is { } exit) pointInMap(exit.minX - 100, exit.minY + 40, SingleTap);
     }
 
-    /// <summary>Points at the label of an exit; while the label is hidden only the arrow shows the way.</summary>
+    /// <summary>Points at the label of an exit, while the label itself is shown.</summary>
     static void nextMap(int index)
     {
-        if (TileMap.vGo.elementAt(index) is not { } exit) return;
+        if (TileMap.vGo.elementAt(index) is not { } exit || exit.popup.isHide || !exit.popup.isPaint) return;
         pointAtLabel(exit.popup);
-        isArrowOnly = exit.popup.isHide || !exit.popup.isPaint;
     }
 
     static void pointAtTopExit()

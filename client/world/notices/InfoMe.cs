@@ -36,6 +36,11 @@ public class InfoMe
     int dir = 1;
     int timeW = IdleTicks;
 
+    /// <summary>The line that the bubble flies away with, which stays queued until it has gone, and the ticks since.</summary>
+    InfoItem? lastLine;
+
+    int flyAwayTime;
+
     public InfoMe() => loadCharId();
 
     public static InfoMe gI() => me ??= new InfoMe();
@@ -55,19 +60,29 @@ public class InfoMe
     {
         if (ModFunc.screenNotice(s) is not { } text) return;
         MyVector<InfoItem> queue = info.infoWaitToShow;
-        if (isDone) info.hide();
         if (queue.size() > 0 && queue.lastElement().s == text) return;
         if (queue.size() > Info.LongestQueue) info.drop(DroppedWhenFull);
         info.addInfo(text, Type, null, false);
         if (queue.size() == 1) (cmx, cmy) = (behindPlayerX, 0);
-        isDone = false;
+        showNewLine();
     }
 
     public void addInfoWithChar(string s, Char c, bool isChatServer)
     {
         playerID = c.charID;
-        if (isDone) info.hide();
         info.addInfo(s, Info.Chat, c, isChatServer);
+        showNewLine();
+    }
+
+    // A line that comes while the bubble flies away takes the place of the finished one, and the bubble turns back from
+    // where it is. A chat line that was not queued leaves the bubble to go.
+    void showNewLine()
+    {
+        if (isDone && info.info == lastLine)
+        {
+            if (info.infoWaitToShow.size() < 2) return;
+            info.drop(1);
+        }
         isDone = false;
     }
 
@@ -111,14 +126,14 @@ public class InfoMe
             return;
         }
         isDone = true;
-        info.time = 0;
+        (lastLine, flyAwayTime) = (info.info, 0);
         cmtoY = AboveScreen - Math.Max(info.H - 30, 0);
         cmtoX = behindPlayerX;
     }
 
     void updateFlyingAway()
     {
-        if (++info.time < FlyAwayTicks) return;
+        if (++flyAwayTime < FlyAwayTicks) return;
         info.hide();
         cmdChat = null;
     }
