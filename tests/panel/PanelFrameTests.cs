@@ -218,6 +218,22 @@ public class PanelFrameTests
     });
 
     [Fact]
+    public void TheTaskStepsStandRightAboveTheDetailsAndTheLastTasksTextWrapsAtItsOwnWidth() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabTask);
+        Rect more = game.Find("- ...")!.Value, detail = game.Find(Me.taskMaint!.details[0])!.Value;
+        Assert.Equal(12 * mGraphics.zoomLevel, detail.Y - more.Y);
+
+        Me.taskMaint = null;
+        game.Tick();
+        const string allDone = "Bạn đã hoàn thành hết nhiệm vụ phiên bản này, vui lòng chờ cho đến khi ra phiên bản tiếp theo.";
+        string[] lines = mFont.tahoma_7.splitFontArray(allDone, 150);
+        Assert.True(lines.Length > 1);
+        Assert.All(lines, line => Assert.Contains(line, game.Texts));
+    });
+
+    [Fact]
     public void AMapsNameIsAlignedByItsPlaceOnThePictureAndMovedOnlyToBeReadWhole() => Game.Play(game =>
     {
         game.EnterWorld();

@@ -67,7 +67,8 @@ public partial class Panel
         mFont font = mFont.tahoma_7_green2;
         TransientText price = $"{cost} {mResources.potential}: tăng {stat.Gain(me)}";
         // The dearest prices of a critical hit, written out, run past the row: only those are written short.
-        if (font.getWidth(price) > wScroll - SkillTextLeft - 1) price = $"{priceText(cost)} {mResources.potential}: tăng {stat.Gain(me)}";
+        if (font.getWidth(price) > wScroll - SkillTextLeft - 1)
+            price = $"{priceText(cost)} {mResources.potential}: tăng {stat.Gain(me)}";
         font.drawString(g, price, x, y + 15, mFont.LEFT);
     }
 
