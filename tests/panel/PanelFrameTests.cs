@@ -77,6 +77,28 @@ public class PanelFrameTests
         Assert.False(GameCanvas.menu.showMenu);
     });
 
+    [Theory]
+    [InlineData(false, new[] { 0, 1, 2 })]
+    [InlineData(true, new[] { 2, 5 })]
+    public void TheSecondPetsListsGoThreeRowsAKeyAndStopAtTheirEnds(bool second, int[] rows) => Game.Play(game =>
+    {
+        game.EnterWorld(race: 1);
+        game.OpenInventory();
+        if (second) Panel.doFirePet2();
+        else Panel.doFirePet();
+        game.Until(() => Panel.type == (second ? Panel.TYPE_PET2_MAIN : Panel.TYPE_PET_MAIN) && Panel.timeShow == 0);
+        foreach (int row in rows)
+        {
+            game.Press(KeyboardKey.DownArrow);
+            Assert.Equal(row, Panel.selected);
+        }
+        if (!second) return;
+        for (int key = 0; key < 10; key++) game.Press(KeyboardKey.DownArrow);
+        Assert.Equal(Panel.currentListLength - 1, Panel.selected);
+        for (int key = 0; key < 10; key++) game.Press(KeyboardKey.UpArrow);
+        Assert.Equal(0, Panel.selected);
+    });
+
     [Fact]
     public void ATapFiresAfterADelayAndALongPressAtOnce() => Game.Play(game =>
     {
