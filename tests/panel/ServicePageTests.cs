@@ -67,6 +67,17 @@ public class ServicePageTests
         });
 
     [Fact]
+    public void TheCollectionBookOpensAsThePanelSlidesOut() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ToolTab);
+        game.Tap("Sổ sưu tầm");
+        game.Until(() => GameCanvas.currentScreen is RadarScr);
+        Assert.True(GameCanvas.panel.isShow);
+        game.Until(() => !GameCanvas.panel.isShow, seconds: 1);
+    });
+
+    [Fact]
     public void EachTabOfTheModSettingsOpensOnItsFirstRow() => Game.Play(game =>
     {
         game.EnterWorld();
