@@ -3,7 +3,7 @@ namespace Zel.Client.Panels;
 // Selecting and scrolling in the current list by keys, pointer and wheel.
 public partial class Panel
 {
-    const int WheelStep = 12, TextKeyStep = 3;
+    const int WheelStep = 12, LongKeyStep = 3;
 
     /// <summary>How far a list must be pulled past an end to ask the server for the next page.</summary>
     const int PullDistance = 50;
@@ -63,7 +63,9 @@ public partial class Panel
     {
         int last = currentListLength - 1;
         int next = selected < firstCell ? selected + step : cellAboveOrBelow(step);
-        if (type is TYPE_GAMEINFOSUB or TYPE_PLAYER_INFO) cmtoY += step * TextKeyStep * ITEM_HEIGHT;
+        // Pages of text and the second pet's lists go three rows a key, and stop at their ends.
+        if (type is TYPE_GAMEINFOSUB or TYPE_PLAYER_INFO or TYPE_PET2_MAIN && selected < firstCell)
+            selectByKey(Math.Clamp(selected + step * LongKeyStep, 0, last));
         else if (next >= 0 && next <= last) selectByKey(next);
         else if (hasShopPages) turnShopPage(step);
         else if (step > 0) selectByKey(0);

@@ -45,6 +45,23 @@ public class ClanTests
     });
 
     [Fact]
+    public void TheEmblemChooserMarksTheChosenRowByItsTextAloneAndClosesFromTheRight() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ClanTab);
+        game.TapInPanel("Lập");
+        game.AnswerPrompt("club");
+        game.Until(() => Panel.tabIcon is { isShow: true } && ClanImage.vClanImage.size() > 0);
+        game.Wait(1);
+        int x = GameCanvas.hw - 85, firstRow = GameCanvas.hh - 85 + 50, zoom = mGraphics.zoomLevel;
+        // Left of the icons, the chosen first row shows the window's own ground, as the second row does.
+        Pixels screen = game.Screenshot();
+        Assert.Equal(screen[(x + 6) * zoom, (firstRow + 24 + 2) * zoom], screen[(x + 6) * zoom, (firstRow + 2) * zoom]);
+        Rect close = game.Find(mResources.CLOSE)!.Value;
+        Assert.InRange(close.X + close.W / 2, (x + 170 - 68 + 38 - 2) * zoom, (x + 170 - 68 + 38 + 2) * zoom);
+    });
+
+    [Fact]
     public void APlayerLooksAtAClanJoinsItHelpsAndLeaves() => Game.Play(game =>
     {
         void Keys(params KeyboardKey[] keys)

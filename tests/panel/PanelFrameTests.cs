@@ -77,6 +77,28 @@ public class PanelFrameTests
         Assert.False(GameCanvas.menu.showMenu);
     });
 
+    [Theory]
+    [InlineData(false, new[] { 0, 1, 2 })]
+    [InlineData(true, new[] { 2, 5 })]
+    public void TheSecondPetsListsGoThreeRowsAKeyAndStopAtTheirEnds(bool second, int[] rows) => Game.Play(game =>
+    {
+        game.EnterWorld(race: 1);
+        game.OpenInventory();
+        if (second) Panel.doFirePet2();
+        else Panel.doFirePet();
+        game.Until(() => Panel.type == (second ? Panel.TYPE_PET2_MAIN : Panel.TYPE_PET_MAIN) && Panel.timeShow == 0);
+        foreach (int row in rows)
+        {
+            game.Press(KeyboardKey.DownArrow);
+            Assert.Equal(row, Panel.selected);
+        }
+        if (!second) return;
+        for (int key = 0; key < 10; key++) game.Press(KeyboardKey.DownArrow);
+        Assert.Equal(Panel.currentListLength - 1, Panel.selected);
+        for (int key = 0; key < 10; key++) game.Press(KeyboardKey.UpArrow);
+        Assert.Equal(0, Panel.selected);
+    });
+
     [Fact]
     public void ATapFiresAfterADelayAndALongPressAtOnce() => Game.Play(game =>
     {
@@ -216,31 +238,63 @@ public class PanelFrameTests
         game.Press(KeyboardKey.F2);
         Assert.Equal((true, Panel.TYPE_MAIN), (Panel.isShow, Panel.type));
     });
+
     [Fact]
-    public void TheMapsLabelsStayWholeNearTheEdgesOfTheList() => Game.Play(game =>
+    public void TheTaskStepsStandRightAboveTheDetailsAndTheLastTasksTextWrapsAtItsOwnWidth() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabTask);
+        Rect more = game.Find("- ...")!.Value, detail = game.Find(Me.taskMaint!.details[0])!.Value;
+        Assert.Equal(12 * mGraphics.zoomLevel, detail.Y - more.Y);
+
+        Me.taskMaint = null;
+        game.Tick();
+        const string allDone = "Bạn đã hoàn thành hết nhiệm vụ phiên bản này, vui lòng chờ cho đến khi ra phiên bản tiếp theo.";
+        string[] lines = mFont.tahoma_7.splitFontArray(allDone, 150);
+        Assert.True(lines.Length > 1);
+        Assert.All(lines, line => Assert.Contains(line, game.Texts));
+    });
+
+    [Fact]
+    public void AMapsNameIsAlignedByItsPlaceOnThePictureAndMovedOnlyToBeReadWhole() => Game.Play(game =>
     {
         game.EnterWorld();
         game.OpenPanel(Panel.TabTask);
         game.TapInPanel("Bản đồ");
         int left = Panel.xScroll, top = Panel.yScroll, zoom = mGraphics.zoomLevel;
         for (int drag = 0; drag < 3; drag++) game.Drag(left + 40, top + 40, left + 140, top + 140);
-        Rect Whole(string name)
+        Rect Label(string name)
         {
             game.Tick(2);
             Rect box = game.Find(name)!.Value;
             int width = mFont.tahoma_7b_yellow.getWidth(name) * zoom;
-            Assert.InRange(box.W, width, width + zoom);
+            Assert.InRange(box.W, width - zoom, width + zoom);
             return box;
         }
         Assert.Equal("Làng Gió Mai", TileMap.mapName);
 
-        // A map close to the right edge of the list, tapped: its name ends at it.
+        // The picture's left end is in view. A map in the middle of the picture, tapped near the list's right edge: its
+        // name is centred on it, unless that would run past the edge.
         game.Tap(left + 165, top + 95);
-        Rect right = Whole("Đảo Vorn");
-        Assert.InRange(right.X + right.W, (left + 155) * zoom, (left + 165) * zoom);
+        Rect cut = Label("Đảo Vorn");
+        Assert.InRange(cut.X + cut.W, (left + Panel.wScroll - 1) * zoom, (left + Panel.wScroll) * zoom + 1);
+        game.Drag(left + 100, top + 100, left + 88, top + 100);
+        game.Tap(left + 153, top + 95);
+        Rect centred = Label("Đảo Vorn");
+        Assert.InRange(centred.X + centred.W / 2, (left + 152) * zoom, (left + 156) * zoom);
 
-        // The player's map, brought close to the left edge by a drag: its name starts at it.
+        // Keys scroll the picture by the cursor's place on the screen, which lies the list's offset right of its place
+        // on the picture.
+        string name = TileMap.mapNames[1];
+        game.Tap(left + 105 - 12, top + 48);
+        Rect pointed = Label(name);
+        game.Press(KeyboardKey.RightArrow);
+        int cursor = 105 + 5;
+        Assert.Equal(pointed.X - (left + cursor - Panel.wScroll / 2 - 12) * zoom, Label(name).X);
+
+        // The player's map, brought close to the left edge by a drag: its name is moved in to start at it.
+        for (int drag = 0; drag < 3; drag++) game.Drag(left + 40, top + 40, left + 140, top + 140);
         game.Drag(left + 100, top + 100, left + 80, top + 100);
-        Assert.InRange(Whole(TileMap.mapName).X, (left + 15) * zoom, (left + 30) * zoom);
+        Assert.InRange(Label(TileMap.mapName).X, left * zoom, left * zoom + 1);
     });
 }

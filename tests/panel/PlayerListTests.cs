@@ -36,6 +36,19 @@ public class PlayerListTests
         Assert.True(game.Shows("trần") && game.Shows("a/b/c"));
     });
 
+    [Fact]
+    public void TheWorldChatSwitchIsLabelledAtTheMiddleOfItsRow() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Panel.setTypeMessage();
+        Panel.show();
+        game.Until(() => Panel.timeShow == 0);
+        const string label = "Chọn để ẩn chat thế giới";
+        int drawn = game.Find(label)!.Value.Y;
+        game.Draw(g => mFont.tahoma_7_grey.drawString(g, label, 0, Panel.yScroll + 12 - 4, mFont.LEFT));
+        Assert.Equal(game.Find(label)!.Value.Y, drawn);
+    });
+
     [Theory]
     [InlineData("|5|chào", true)]
     [InlineData("chào", false)]

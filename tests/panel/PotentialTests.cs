@@ -50,6 +50,51 @@ public class PotentialTests
     });
 
     [Fact]
+    public void PricesOfPotentialAreWrittenOutInTheRowsTheQuestionAndTheDetail() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabSkill);
+        Me.cTiemNang = 1_000_000_000;
+        Me.cCriticalGoc = 13;
+        game.Tick();
+        Assert.True(game.Shows("2000 tiềm năng: tăng 20"));
+        Assert.True(game.Shows("1000000 tiềm năng: tăng 1"));
+        Assert.True(game.Shows("170000000000 tiềm năng: tăng"));
+
+        game.TapRow(0);
+        Assert.Contains("|5|2|Sử dụng 2000 tiềm năng", GameCanvas.panel.cp!.says);
+        game.Press(KeyboardKey.F2);
+
+        Me.cCriticalGoc = 0;
+        game.TapRow(4);
+        Assert.True(game.Shows("Bạn có muốn dùng 50000000 tiềm năng"));
+    });
+
+    [Fact]
+    public void ASkillsDetailColoursOnlyItsNameDescriptionAndWhatTheNextLevelNeeds() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabSkill);
+        SkillTemplate template = Me.nClass!.skillTemplates[0];
+        template.skills[1].powRequire = 1_500_000;
+        game.Tick();
+        Assert.True(game.Shows("Cấp 2 cần 1,5Tr tiềm năng"));
+        game.TapRow(6);
+        Assert.Equal(
+        [
+            "|0|Liên quyền", "|2|Đấm đá liên tiếp ở cự ly gần", "--",
+            "Cấp độ: 1", "Tăng sức đánh: 100%", "KI tiêu hao: 2", "Hồi chiêu: 0.4s", "--",
+            "|1|Cấp kế cần 1500000 tiềm năng", "Tăng sức đánh: 110%", "KI tiêu hao: 2", "Hồi chiêu: 0.4s",
+        ], GameCanvas.panel.cp!.says);
+        game.Press(KeyboardKey.F2);
+
+        Me.vSkill.removeAllElements();
+        template.skills[0].powRequire = 25_000;
+        game.TapRow(6);
+        Assert.Equal(["Chưa học", "|1|Để học cần 25000 tiềm năng"], GameCanvas.panel.cp!.says[3..5]);
+    });
+
+    [Fact]
     public void TheSpecialSkillIsRolledUntilItIsGoodEnough() => Game.Play(game =>
     {
         game.EnterWorld();

@@ -34,6 +34,49 @@ public class ServicePageTests
         }, new Setup { Home = home });
     }
 
+    [Theory]
+    [InlineData(Panel.TYPE_GAMEINFOSUB, "Dòng 1", "Dòng 2")]
+    [InlineData(Panel.TYPE_PLAYER_INFO, "Tộc: Trái Đất", "HP: 1.000 / 1.000")]
+    public void APageOfTextHasRowsOf16LinesDrawn15ApartAndKeysThatGoThreeRows(int page, string first, string second) =>
+        Game.Play(game =>
+        {
+            game.EnterWorld();
+            Panel panel = GameCanvas.panel;
+            if (page == Panel.TYPE_GAMEINFOSUB)
+            {
+                Panel.vGameInfo[0].content = string.Join('\n', Enumerable.Range(1, 40).Select(line => $"Dòng {line}"));
+                game.OpenTool("Thông báo");
+                game.TapRow(0);
+            }
+            else game.OpenTool(ModFunc.strPlayerInfo);
+            game.Until(() => panel.type == page && panel.timeShow == 0);
+            Assert.Equal(16, panel.ITEM_HEIGHT);
+            Assert.Equal(Math.Max(0, 16 * panel.currentListLength - panel.hScroll), panel.cmyLim);
+            Assert.Equal(15 * mGraphics.zoomLevel, game.Find(second)!.Value.Y - game.Find(first)!.Value.Y);
+
+            // From no row, down goes to the third, and the list centres the row it is on as far as it can.
+            foreach (int selected in new[] { 2, 5, 8, 11 })
+            {
+                game.Press(KeyboardKey.DownArrow);
+                Assert.Equal((selected, Math.Clamp(16 * selected - panel.hScroll / 2, 0, panel.cmyLim)), (panel.selected, panel.cmy));
+            }
+            for (int key = 0; key < 20; key++) game.Press(KeyboardKey.DownArrow);
+            Assert.Equal(panel.currentListLength - 1, panel.selected);
+            for (int key = 0; key < 20; key++) game.Press(KeyboardKey.UpArrow);
+            Assert.Equal((0, 0), (panel.selected, panel.cmy));
+        });
+
+    [Fact]
+    public void TheCollectionBookOpensAsThePanelSlidesOut() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ToolTab);
+        game.Tap("Sổ sưu tầm");
+        game.Until(() => GameCanvas.currentScreen is RadarScr);
+        Assert.True(GameCanvas.panel.isShow);
+        game.Until(() => !GameCanvas.panel.isShow, seconds: 1);
+    });
+
     [Fact]
     public void EachTabOfTheModSettingsOpensOnItsFirstRow() => Game.Play(game =>
     {

@@ -4,7 +4,10 @@ namespace Zel.Client.Panels;
 public class TabClanIcon : IActionListener
 {
     const int ActionChoose = 1, ActionClose = 2;
-    const int Size = 170, ButtonWidth = 76, RowHeight = 24, disStart = 50, ListHeight = Size - disStart - 10;
+    const int Size = 170, RowHeight = 24, disStart = 50, ListHeight = Size - disStart - 10;
+
+    /// <summary>How far the close button stands left of the window's right edge: its width on the command bar.</summary>
+    const int CloseFromRight = 68;
 
     public bool isShow;
 
@@ -37,7 +40,7 @@ public class TabClanIcon : IActionListener
         y = GameCanvas.hh - Size / 2 - (GameCanvas.h < 240 ? 10 : 0);
         (cmx, cmtoX) = (x, 0);
         (left.x, left.y) = (x, y + Size + 5);
-        (right.x, right.y) = (x + Size - ButtonWidth, left.y);
+        (right.x, right.y) = (x + Size - CloseFromRight, left.y);
         scrMain = new Scroll();
         lastSelect = 0;
     }
@@ -111,11 +114,6 @@ public class TabClanIcon : IActionListener
     {
         ClanImage emblem = ClanImage.vClanImage[row];
         mFont font = row == lastSelect ? mFont.tahoma_7_blue : mFont.tahoma_7_grey;
-        if (row == lastSelect)
-        {
-            g.setColor(Panel.SelectedRowColor);
-            g.fillRect(x + 5, top, Size - 10, RowHeight - 1);
-        }
         SmallImage.drawSmallImage(g, emblem.icon, x + 10, top + RowHeight / 2, 0, StaticObj.VCENTER_LEFT);
         font.drawString(g, emblem.name, x + 30, top + 6, mFont.LEFT);
         var (price, unit) = emblem.xu > 0 ? (emblem.xu, mResources.XU) : (emblem.luong, mResources.LUONG);

@@ -84,7 +84,7 @@ public partial class Panel
     {
         string label = isViewChatServer ? "Chọn để ẩn chat thế giới" : "Chọn để hiện chat thế giới";
         paintRowBox(g, ChatSwitchRow);
-        mFont.tahoma_7_grey.drawString(g, label, xScroll + 5, entryY(ChatSwitchRow) + 6, mFont.LEFT);
+        mFont.tahoma_7_grey.drawString(g, label, xScroll + 5, entryY(ChatSwitchRow) + ITEM_HEIGHT / 2 - 4, mFont.LEFT);
         paintRowButton(g, ChatSwitchRow, listRight - 22, mResources.SELECT, selected == ChatSwitchRow);
     }
 

@@ -113,7 +113,8 @@ public partial class Panel
         int xMove = Math.Clamp(x + dx * CursorStep, LeftmostOnScreen - xScroll, PlanetMap.Width - xScroll);
         int yMove = Math.Clamp(y + dy * CursorStep, 0, Lowest);
         mapCursor = (xMove, yMove);
-        centerMapOn(xMove, yMove);
+        // Centred by where the cursor stands on the screen, which is the list's offset right of its place on the picture.
+        scrollMapTo(xScroll + xMove - wScroll / 2, yMove - hScroll / 2);
     }
 
     void paintMap(mGraphics g)
@@ -146,16 +147,21 @@ public partial class Panel
     }
 
     /// <summary>
-    /// Above the place: it starts at the place near the left edge of the list, and ends there near the right. The edges
-    /// are those of the part of the picture in view, so a scrolled picture keeps its labels whole; a list as wide as the
-    /// picture ends right-aligned labels from 220.
+    /// Above the place: it starts at a place near the left of the picture, ends at one near its right, and is centred on
+    /// the others. A name that would then run past an edge of the list, while its place is in view, is moved in just far
+    /// enough to be read whole.
     /// </summary>
     void paintPlaceName(mGraphics g, PlanetMap.Place place, string name, int leftUpTo)
     {
-        const int RightFromEdge = PlanetMap.Width - 220, Above = 12;
-        int onList = xScroll + place.X - cmxMap;
-        int align = onList <= leftUpTo ? mFont.LEFT : onList >= listRight - RightFromEdge ? mFont.RIGHT : mFont.CENTER;
-        mFont.tahoma_7b_yellow.drawString(g, name, place.X, place.Y - Above, align, mFont.tahoma_7_grey);
+        const int RightFrom = 220, Above = 12;
+        mFont font = mFont.tahoma_7b_yellow;
+        int x = xScroll + place.X, y = place.Y - Above, width = font.getWidth(name);
+        int align = x <= leftUpTo ? mFont.LEFT : x >= RightFrom ? mFont.RIGHT : mFont.CENTER;
+        int start = align == mFont.LEFT ? place.X : align == mFont.RIGHT ? place.X - width : place.X - width / 2;
+        int inView = Math.Clamp(start, cmxMap, Math.Max(cmxMap, cmxMap + wScroll - width));
+        bool isPlaceInView = place.X >= cmxMap && place.X <= cmxMap + wScroll;
+        if (isPlaceInView && inView != start) font.drawString(g, name, inView, y, mFont.LEFT, mFont.tahoma_7_grey);
+        else font.drawString(g, name, place.X, y, align, mFont.tahoma_7_grey);
     }
 
     void paintArrowsToward(mGraphics g, PlanetMap.Place place)

@@ -3,7 +3,8 @@ namespace Zel.Client.Panels;
 // The server's notices: their list, and the text of one.
 public partial class Panel
 {
-    const int TextRowHeight = 15;
+    /// <summary>A page of text scrolls by rows of 16, and draws its lines 15 apart.</summary>
+    const int TextRowHeight = 16, TextLineSpacing = 15;
 
     public static readonly MyVector<GameInfo> vGameInfo = [];
 
@@ -68,13 +69,13 @@ public partial class Panel
     void setUpText(string text)
     {
         contenInfo = mFont.tahoma_7_grey.splitFontArray(text, wScroll - 40);
-        setUpList(TextRowHeight, contenInfo.Length + 1);
+        setUpList(TextRowHeight, contenInfo.Length);
     }
 
     void paintGameSubInfo(mGraphics g)
     {
         beginList(g);
-        paintLines(g, mFont.tahoma_7b_dark, contenInfo, xScroll + 5, yScroll + 6, TextRowHeight);
+        paintLines(g, mFont.tahoma_7b_dark, contenInfo, xScroll + 5, yScroll + 6, TextLineSpacing);
         endList(g);
     }
 }

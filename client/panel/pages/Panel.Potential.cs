@@ -14,7 +14,7 @@ public partial class Panel
         else if (stat == PotentialStat.Critical || (stat != PotentialStat.Armor && owner.cTiemNang < stat.costFor(owner, 10)))
         {
             GameCanvas.startYesNoDlg(
-                $"{mResources.use_potential_point_for1}{pointsText(stat, cost)}{mResources.use_potential_point_for2}"
+                $"{mResources.use_potential_point_for1}{cost}{mResources.use_potential_point_for2}"
                 + $"{stat.Gain(me)}{stat.QuestionEnd}",
                 command("Tăng", PanelAction.RaiseOnce, owner != me), command(mResources.CANCEL, PanelAction.CancelRaise));
         }
@@ -48,7 +48,7 @@ public partial class Panel
     }
 
     void addSkillDetail2(Char owner, PotentialStat stat) => showDetail(
-        [$"|5|2|{stat.Name}", $"|5|2|{mResources.USE} {TarnikUtil.getMoneys(stat.costFor(owner, 1))} {mResources.potential}"]);
+        [$"|5|2|{stat.Name}", $"|5|2|{mResources.USE} {stat.costFor(owner, 1)} {mResources.potential}"]);
 
     void raisePotential(bool forPet, int steps)
     {
@@ -64,9 +64,12 @@ public partial class Panel
         int x = xScroll + SkillTextLeft, y = entryY(row);
         mFont.tahoma_7b_blue.drawString(g, $"{stat.Name} gốc: {new Grouped(stat.Base(owner))}{unit}", x, y + 3, mFont.LEFT);
         long cost = stat.costFor(owner, 1);
-        // Written out, the price of a critical hit is wider than the row.
-        TransientText price = stat == PotentialStat.Critical ? (TransientText)$"{priceText(cost)}" : $"{new Grouped(cost)}";
-        mFont.tahoma_7_green2.drawString(g, $"{price.text} {mResources.potential}: tăng {stat.Gain(me)}", x, y + 15, mFont.LEFT);
+        mFont font = mFont.tahoma_7_green2;
+        TransientText price = $"{cost} {mResources.potential}: tăng {stat.Gain(me)}";
+        // The dearest prices of a critical hit, written out, run past the row: only those are written short.
+        if (font.getWidth(price) > wScroll - SkillTextLeft - 1)
+            price = $"{priceText(cost)} {mResources.potential}: tăng {stat.Gain(me)}";
+        font.drawString(g, price, x, y + 15, mFont.LEFT);
     }
 
     void paintSkillRowBox(mGraphics g, int row, Image? frame, int icon, int color = RowColor, int selectedColor = SelectedRowColor)

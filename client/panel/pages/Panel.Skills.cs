@@ -54,13 +54,13 @@ public partial class Panel
     void addSkillDetail(SkillTemplate template, Skill? learned, Skill? next)
     {
         List<string> lines = [$"|0|{template.name}", .. template.description.Select(line => $"|2|{line}"), "--"];
-        if (learned == null) lines.Add("|2|Chưa học");
-        else lines.AddRange([$"|2|Cấp độ: {learned.point}", .. levelLines(template, learned), "--"]);
+        if (learned == null) lines.Add("Chưa học");
+        else lines.AddRange([$"Cấp độ: {learned.point}", .. levelLines(template, learned), "--"]);
         if (next == null) lines.Add("|0|Đã đạt cấp tối đa");
         else
         {
             string need = learned == null ? mResources.learn_require : mResources.next_level_require;
-            if (learned == null || !template.isSkillSpec()) lines.Add($"|1|{need}{priceText(next)} {mResources.potential}");
+            if (learned == null || !template.isSkillSpec()) lines.Add($"|1|{need}{next.powRequire} {mResources.potential}");
             lines.AddRange(levelLines(template, next));
         }
         showDetail(lines);
@@ -68,9 +68,9 @@ public partial class Panel
 
     static string[] levelLines(SkillTemplate template, Skill level) =>
     [
-        $"|5|{template.damInfo.Replace("#", $"{level.damage}")}",
-        $"|5|{mResources.KI_consume}{level.manaUse}{(template.manaUseType == SkillTemplate.ManaPercent ? "%" : "")}",
-        $"|5|Hồi chiêu: {level.strTimeReplay()}s",
+        template.damInfo.Replace("#", $"{level.damage}"),
+        $"{mResources.KI_consume}{level.manaUse}{(template.manaUseType == SkillTemplate.ManaPercent ? "%" : "")}",
+        $"Hồi chiêu: {level.strTimeReplay()}s",
     ];
 
     static string priceText(Skill level) => priceText(level.powRequire);

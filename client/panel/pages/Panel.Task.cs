@@ -51,7 +51,6 @@ public partial class Panel
     [
         .. task.names.Select(name => new TaskLine(name, mFont.tahoma_7b_dark, IsCentered: true)),
         .. task.subNames.Take(task.index + 2).SelectMany((name, step) => stepLines(task, name ?? "", step)),
-        new TaskLine("", mFont.tahoma_7),
         .. task.details.SelectMany(detail => wrappedLines(detail, mFont.tahoma_7)),
     ];
 
@@ -66,20 +65,23 @@ public partial class Panel
 
     IEnumerable<TaskLine> noTaskLines()
     {
+        const int AllDoneWidth = 150;
         int mapId = GameScr.getTaskMapId(), npcId = GameScr.getTaskNpcId();
-        string text = "Bạn đã hoàn thành hết nhiệm vụ phiên bản này, vui lòng chờ cho đến khi ra phiên bản tiếp theo.";
-        if (mapId != NoMoreTasks && npcId != NoMoreTasks)
+        string allDone = "Bạn đã hoàn thành hết nhiệm vụ phiên bản này, vui lòng chờ cho đến khi ra phiên bản tiếp theo.";
+        if (mapId == NoMoreTasks || npcId == NoMoreTasks) return wrappedLines(allDone, mFont.tahoma_7, AllDoneWidth);
+        if (me.ctaskId == ClassTask && me.nClass is null or { classId: 0 })
+            return wrappedLines("Sau khi gia nhập vào lớp học, thì có thể nhận nhiệm vụ từ hiệu trưởng", mFont.tahoma_7);
+        if (Npc.arrNpcTemplate.at(npcId) is { } npc && TileMap.mapNames.at(mapId) is { } map)
         {
-            if (me.ctaskId == ClassTask && me.nClass is null or { classId: 0 })
-                text = "Sau khi gia nhập vào lớp học, thì có thể nhận nhiệm vụ từ hiệu trưởng";
-            else if (Npc.arrNpcTemplate.at(npcId) is { } npc && TileMap.mapNames.at(mapId) is { } map)
-                text = mResources.DES_TASK[0] + npc.name + mResources.DES_TASK[1] + map + mResources.DES_TASK[2];
+            string text = mResources.DES_TASK[0] + npc.name + mResources.DES_TASK[1] + map + mResources.DES_TASK[2];
+            return wrappedLines(text, mFont.tahoma_7);
         }
-        return wrappedLines(text, mFont.tahoma_7);
+        return wrappedLines(allDone, mFont.tahoma_7, AllDoneWidth);
     }
 
-    IEnumerable<TaskLine> wrappedLines(string text, mFont font) =>
-        font.splitFontArray(text, wScroll - 12).Select(line => new TaskLine(line, font));
+    /// <summary>The text in lines of the given width; by default only what would run past the row goes on.</summary>
+    IEnumerable<TaskLine> wrappedLines(string text, mFont font, int width = 0) =>
+        font.splitFontArray(text, width > 0 ? width : wScroll - 12).Select(line => new TaskLine(line, font));
 
     void updateKeyQuest()
     {

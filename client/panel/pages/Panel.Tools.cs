@@ -55,8 +55,7 @@ public partial class Panel
 
     void doRada()
     {
-        timeShow = 0;
-        hideNow();
+        hideForChoice();
         if (RadarScr.list is not { Count: > 0 }) Service.gI().SendRada(0, -1);
         RadarScr.gI().switchToMe();
     }

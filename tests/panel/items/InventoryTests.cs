@@ -238,23 +238,24 @@ public class InventoryTests
     }, new Setup { Phone = (1024, 768) });
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void KeysReachEveryRowOfAPetsSkillsButOnlyTheFirstPetIsRaised(bool second, int raises) => Game.Play(game =>
-    {
-        game.EnterWorld();
-        game.OpenInventory();
-        if (second) Left.doFirePet2();
-        else Left.doFirePet();
-        game.Tick(25);
-        Array.ForEach([KeyboardKey.RightArrow, KeyboardKey.DownArrow, KeyboardKey.DownArrow], key => game.Press(key));
-        Assert.Equal(1, Left.selected);
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 5, 0)]
+    public void KeysWalkAPetsSkillsAndTheSecondPetsByThreesButOnlyTheFirstPetIsRaised(bool second, int row, int raises) =>
+        Game.Play(game =>
+        {
+            game.EnterWorld();
+            game.OpenInventory();
+            if (second) Left.doFirePet2();
+            else Left.doFirePet();
+            game.Tick(25);
+            Array.ForEach([KeyboardKey.RightArrow, KeyboardKey.DownArrow, KeyboardKey.DownArrow], key => game.Press(key));
+            Assert.Equal(row, Left.selected);
 
-        game.Press(KeyboardKey.Return);
-        game.Tick(12);
-        if (!second) game.Choose(MenuCaptions()[1]);
-        Assert.Equal(Enumerable.Repeat("12 01 00 0A", raises), game.HexOf(Cmd.SubCommand));
-    });
+            game.Press(KeyboardKey.Return);
+            game.Tick(12);
+            if (!second) game.Choose(MenuCaptions()[1]);
+            Assert.Equal(Enumerable.Repeat("12 01 00 0A", raises), game.HexOf(Cmd.SubCommand));
+        });
 
     [Fact]
     public void InTheClansBoxEachItemIsThrownAwayFromWhereItLies() => Game.Play(game =>
