@@ -80,9 +80,8 @@ public partial class GameScr
             doUseHP();
             GameCanvas.clearKeyPressed();
         }
-        if (mobCapcha != null) return;
-
-        if (GameCanvas.takeKey(KeyIndex.Hash))
+        bool hasCaptcha = mobCapcha != null;
+        if (!hasCaptcha && GameCanvas.takeKey(KeyIndex.Hash))
         {
             if (popUpYesNo != null) popUpYesNo.cmdYes?.performAction();
             else if (hasPinnedMessage()) showMessagePage();
@@ -90,10 +89,11 @@ public partial class GameScr
 
         if (GameCanvas.keyAsciiPress == ' ')
         {
-            takeTypedCharacter();
+            // The captcha takes the blank as one of its letters as well.
+            if (!hasCaptcha) takeTypedCharacter();
             doUseHP();
         }
-        else if (GameCanvas.keyAsciiPress == 'y' && popUpYesNo == null && hasPinnedMessage())
+        else if (GameCanvas.keyAsciiPress == 'y' && !hasCaptcha && popUpYesNo == null && hasPinnedMessage())
         {
             takeTypedCharacter();
             left?.performAction();

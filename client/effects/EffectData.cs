@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Zel.Client.Effects;
 
 /// <summary>One frame of an animation: atlas rectangles and where each is drawn.</summary>
@@ -64,62 +66,62 @@ public sealed class EffectData
         return data != null;
     }
 
+    // A file that breaks off keeps what was read in full before the break.
     void read(byte[]? data, bool wideOrigins, bool withRuns)
     {
         if (data == null) return;
+        myReader reader = new(data);
+        bool whole = false;
         try
         {
-            myReader reader = new(data);
-            imgInfo = readRectangles(reader, wideOrigins);
-            frame = readFrames(reader);
-            measure();
-            arrFrame = readSequence(reader);
-            if (withRuns) splitRuns();
+            readEntries(reader, reader.readByte(), ref imgInfo, () => readRectangle(reader, wideOrigins));
+            readEntries(reader, reader.readShort(), ref frame, () => readFrame(reader));
+            readEntries(reader, reader.readShort(), ref arrFrame, reader.readShort);
+            whole = true;
         }
         catch (Exception e)
         {
             Guard.report("read effect data", e);
         }
+        measure();
+        if (withRuns) splitRuns(whole);
     }
 
-    static ImageInfo[] readRectangles(myReader reader, bool wideOrigins)
+    /// <summary>Reads <paramref name="count"/> entries into <paramref name="entries"/>; when the bytes run out first, those
+    /// read in full are left there.</summary>
+    static void readEntries<T>(myReader reader, int count, ref T[] entries, Func<T> readEntry)
     {
-        var rectangles = new ImageInfo[reader.checkCount(reader.readByte())];
-        for (int i = 0; i < rectangles.Length; i++)
+        if (count < 0) throw new InvalidDataException($"A count of {count}.");
+        var read = new List<T>(Math.Min(count, reader.available()));
+        try
         {
-            rectangles[i] = new ImageInfo
-            {
-                ID = reader.readByte(),
-                x0 = wideOrigins ? reader.readShort() : reader.readUnsignedByte(),
-                y0 = wideOrigins ? reader.readShort() : reader.readUnsignedByte(),
-                w = reader.readUnsignedByte(),
-                h = reader.readUnsignedByte(),
-            };
+            while (read.Count < count) read.Add(readEntry());
         }
-        return rectangles;
-    }
-
-    static Frame[] readFrames(myReader reader)
-    {
-        var frames = new Frame[reader.checkCount(reader.readShort())];
-        for (int i = 0; i < frames.Length; i++)
+        finally
         {
-            Frame parts = frames[i] = new Frame(reader.checkCount(reader.readByte()));
-            for (int part = 0; part < parts.idImg.Length; part++)
-            {
-                parts.dx[part] = reader.readShort();
-                parts.dy[part] = reader.readShort();
-                parts.idImg[part] = reader.readByte();
-            }
+            entries = [.. read];
         }
-        return frames;
     }
 
-    static int[] readSequence(myReader reader)
+    static ImageInfo readRectangle(myReader reader, bool wideOrigins) => new()
     {
-        int[] sequence = new int[reader.checkCount(reader.readShort())];
-        for (int i = 0; i < sequence.Length; i++) sequence[i] = reader.readShort();
-        return sequence;
+        ID = reader.readByte(),
+        x0 = wideOrigins ? reader.readShort() : reader.readUnsignedByte(),
+        y0 = wideOrigins ? reader.readShort() : reader.readUnsignedByte(),
+        w = reader.readUnsignedByte(),
+        h = reader.readUnsignedByte(),
+    };
+
+    static Frame readFrame(myReader reader)
+    {
+        Frame parts = new(reader.checkCount(reader.readByte()));
+        for (int part = 0; part < parts.idImg.Length; part++)
+        {
+            parts.dx[part] = reader.readShort();
+            parts.dy[part] = reader.readShort();
+            parts.idImg[part] = reader.readByte();
+        }
+        return parts;
     }
 
     void measure()
@@ -137,7 +139,8 @@ public sealed class EffectData
         (width, height) = (maxX - minX, maxY - minY);
     }
 
-    void splitRuns()
+    /// <param name="whole">Only a sequence read to its end lends its default run to the states that have none.</param>
+    void splitRuns(bool whole)
     {
         int start = 0;
         for (int i = 0; i < arrFrame.Length; i++)
@@ -148,6 +151,7 @@ public sealed class EffectData
             start = i + 1;
         }
 
+        if (!whole) return;
         if (!arrFrame.Any(value => value >= 0))
         {
             anim_data[0] = [];

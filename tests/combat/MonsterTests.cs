@@ -33,6 +33,40 @@ public class MonsterTests
     });
 
     [Theory]
+    [InlineData("nothing", 10)]
+    [InlineData("a hold", 10)]
+    [InlineData("sleep", 10)]
+    [InlineData("a freeze", 10)]
+    [InlineData("ice", 10)]
+    [InlineData("an order to stand still", 10)]
+    [InlineData("legs that never walk", 10)]
+    [InlineData("a wall", 0)]
+    [InlineData("a ledge", 0)]
+    [InlineData("its home far away", 0)]
+    public void AHurtMonsterRecoilsUnlessAWallOrALedgeIsBehindIt(string behind, int recoil) => Game.Play(game =>
+    {
+        Enter(game);
+        Mob mob = AddMob(60, behind == "legs that never walk" ? MonsterIds.Scarecrow : MonsterIds.Piglet);
+        mob.dir = 1;
+        int back = mob.x - 10;
+        switch (behind)
+        {
+            case "a hold": mob.holdEffID = 32; break;
+            case "sleep": mob.sleepEff = true; break;
+            case "a freeze": mob.freeze(5); break;
+            case "ice": mob.isIce = true; break;
+            case "an order to stand still": mob.isDontMove = true; break;
+            case "a wall": TileMap.setTileTypeAtPixel(back, Floor - 4, TileMap.T_RIGHT); break;
+            case "a ledge": TileMap.killTileTypeAt(back, Floor, TileMap.T_TOP); break;
+            case "its home far away": mob.xFirst = mob.x + 30; break;
+        }
+
+        int x = mob.x;
+        game.Push(Hit(0, 50, 50));
+        Assert.Equal((Mob.MA_INJURE, recoil), (mob.status, x - mob.x));
+    });
+
+    [Theory]
     [InlineData(30, "nothing")]
     [InlineData(150, "nothing")]
     [InlineData(30, "a hit")]

@@ -15,7 +15,8 @@ public class SkillUseTests
         game.Press(KeyboardKey.Return);
         game.Wait(3);
         Assert.Equal(["00 01"], game.HexOf(Cmd.AttackMobs));
-        Assert.InRange(mob.x - Me.cx, 20, 32);
+        // The scarecrow recoils from the blow; the player stopped short of where it stood.
+        Assert.InRange(mob.xFirst - Me.cx, 20, 32);
 
         game.Press(KeyboardKey.Return);
         game.Press(KeyboardKey.Return);

@@ -115,10 +115,15 @@ public class WorldInputTests
 
         game.Type("a");
         game.Tick();
+        game.Type(" ");
+        game.Tick();
         game.Tap("x");
         game.Tick(3);
-        Assert.Equal(["00 61", "00 78"], game.HexOf(Cmd.Captcha));
-        Assert.Equal(("---AX", Middle), (world.keyInput, Me.cx));
+        Assert.Equal(["00 61", "00 20", "00 78"], game.HexOf(Cmd.Captcha));
+        Assert.Equal(("--A-X", Middle), (world.keyInput, Me.cx));
+
+        // The blank eats a bean as it would without the captcha.
+        Assert.Single(game.SentOf(Cmd.UseItem));
     });
 
     [Fact]

@@ -109,11 +109,33 @@ public class FrameEffectTests
         Assert.Equal([[0, 1, 2], [3, 4], [3, 4], [0, 1, 2]], new[] { 0, 2, 9, 99 }.Select(data.get));
         Assert.Equal((200, 35), (data.width, data.height));
 
-        EffectData cut = new();
+        // The runs closed before the break stay; the states without one show the first frame.
+        EffectData cut = new() { ID = 250 };
         cut.readData(file[..^3]);
-        Assert.Equal((1, 0), (cut.frame.Length, cut.arrFrame.Length));
+        Assert.Equal([0, 1, 2, -500, 3, 4], cut.arrFrame);
+        Assert.Equal([[0, 1, 2], [0]], new[] { 0, 2 }.Select(cut.get));
         Assert.Single(game.TakeFailures());
     });
+
+    /// <summary>Two rectangles; a first frame of both, whose box is 22 x 30, and a second of one; the sequence 0, 1, 1, 0.</summary>
+    static readonly byte[] TwoFrames = new Packet()
+        .Byte(2).Byte(0).Byte(0).Byte(0).Byte(20).Byte(10).Byte(1).Byte(20).Byte(0).Byte(8).Byte(30)
+        .Short(2).Byte(2).Short(-4).Short(0).Byte(0).Short(10).Short(-5).Byte(1).Byte(1).Short(0).Short(0).Byte(1)
+        .Short(4).Short(0).Short(1).Short(1).Short(0).ToArray();
+
+    [Theory]
+    [InlineData(40, 2, 4, 22, 30)]
+    [InlineData(35, 2, 1, 22, 30)]
+    [InlineData(27, 1, 0, 22, 30)]
+    [InlineData(18, 0, 0, 0, 0)]
+    public void AFileThatBreaksOffKeepsTheFramesReadAndTheirSize(int bytes, int frames, int sequence, int width, int height) =>
+        Game.Play(game =>
+        {
+            EffectData data = new();
+            data.readData(TwoFrames[..bytes]);
+            Assert.Equal((frames, sequence, width, height), (data.frame.Length, data.arrFrame.Length, data.width, data.height));
+            Assert.Equal(bytes < TwoFrames.Length ? 1 : 0, game.TakeFailures().Count);
+        });
 
     [Fact]
     public void SmallEffectsPlayTheirLoopsAndLeaveWithTheirCharacter() => Game.Play(game =>

@@ -145,9 +145,9 @@ public partial class Mob
         status = MA_INJURE;
         timeStatus = InjureTicks;
 
+        // The recoil would put a monster inside a wall or in the air over a ledge.
         int pushedTo = x - dir * PushBack;
-        bool isRooted = isImmobile() || isDontMove || getTemplate() is not { speed: not 0 };
-        if (!isRooted && Math.Abs(x - xFirst) < FarFromHome && isOpenAt(pushedTo)) x = pushedTo;
+        if (Math.Abs(x - xFirst) < FarFromHome && isOpenAt(pushedTo)) x = pushedTo;
     }
 
     void updateInjure()
