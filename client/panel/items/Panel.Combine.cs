@@ -12,7 +12,6 @@ public partial class Panel
         Fire = p => p.doFireCombine(),
         Paint = (p, g) => p.paintCombine(g),
         PaintHeader = (p, g) => p.paintCombineInfo(g),
-        Portrait = p => p.combineNpc?.avatar ?? portraitOf(me),
         Title = _ => GameCanvas.panel2 != null ? mResources.UPGRADE : null,
     };
 

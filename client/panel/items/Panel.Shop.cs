@@ -11,7 +11,6 @@ public partial class Panel
         Fire = p => p.doFireShop(),
         Paint = (p, g) => p.paintShop(g),
         PaintHeader = (p, g) => p.paintShopInfo(g),
-        Portrait = p => p.type == TYPE_SHOP && me.npcFocus is { } keeper ? keeper.avatar : portraitOf(me),
         Title = p => p.type == TYPE_KIGUI ? "Kí gửi" : null,
     };
 

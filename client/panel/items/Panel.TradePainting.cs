@@ -12,14 +12,6 @@ public partial class Panel
         paintHeaderLine(g, 2, mResources.wait_opp_lock_trade);
     }
 
-    void paintPartnerInfo(mGraphics g)
-    {
-        if (charMenu is not { } partner) return;
-        paintHeaderTitle(g, 0, partner.cName);
-        paintHeaderLine(g, 1, partner.currStrLevel);
-        if (partner.cPower > 0) paintHeaderLine(g, 3, $"{mResources.power}: {new Grouped(partner.cPower)}");
-    }
-
     void paintGiaoDich(mGraphics g, bool isMe)
     {
         MyVector<Item> items = isMe ? vMyGD : vFriendGD;

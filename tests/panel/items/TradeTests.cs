@@ -8,7 +8,7 @@ public class TradeTests
     const int Put = 2, Cancel = 3, Lock = 5, Accept = 7;
 
     /// <summary>The second tab accepts an invitation of the first, which stays on show.</summary>
-    static void StartTrade(Game game)
+    internal static void StartTrade(Game game)
     {
         int alpha = game.Player.Id;
         game.InTab(2, () => Service.gI().giaodich(1, alpha, -1, -1));
@@ -17,12 +17,13 @@ public class TradeTests
         game.ForgetSent();
     }
 
-    static void Meet(Game game)
+    internal static void Meet(Game game, Action? beforeTrading = null)
     {
         game.EnterWorld();
         game.ShowTab(2);
         game.EnterWorld("Bravo");
         game.ShowTab(1);
+        beforeTrading?.Invoke();
         StartTrade(game);
     }
 

@@ -1,0 +1,100 @@
+using Zel.Practice;
+using static Zel.Tests.ItemPlay;
+
+namespace Zel.Tests;
+
+public class ItemHeaderTests
+{
+    /// <summary>Whether the player's own portrait is what stands at the left of a panel's header.</summary>
+    static void AssertOwnPortrait(Game game, Panel panel)
+    {
+        int zoom = mGraphics.zoomLevel, index = Array.IndexOf(Char.idHead, Me.head), portrait = Char.idAvatar[index];
+        var beside = new Rect((panel.X + 1) * zoom, zoom, 49 * zoom, 49 * zoom);
+        Pixels shown = game.Screenshot();
+        Char.idAvatar[index] = -1;
+        DrawingTests.Changed(shown, game.Screenshot(), beside);
+        Char.idAvatar[index] = portrait;
+    }
+
+    /// <summary>Its box takes in the pixel of the border on its left.</summary>
+    static void AssertTextAtSixty(Game game, Panel panel, string text)
+    {
+        game.Tick();
+        int zoom = mGraphics.zoomLevel;
+        Assert.InRange(game.Find(text)?.X ?? 0, (panel.X + 59) * zoom, (panel.X + 60) * zoom);
+    }
+
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("beside a shop")]
+    [InlineData("combine")]
+    [InlineData("what the partner gives")]
+    [InlineData("what the partner gives, on a narrow screen")]
+    public void AnItemPagesHeaderHasThePlayersPortraitAndItsTextAtSixty(string page) => Game.Play(game =>
+    {
+        switch (page)
+        {
+            case "shop":
+                game.EnterWorld();
+                Me.FocusManualTo(GameScr.findNPCInMap(NpcIds.Shopkeeper)!);
+                game.Visit(NpcIds.Shopkeeper, "Cửa hàng");
+                AssertTextAtSixty(game, Left, Me.npcFocus!.template.name);
+                AssertOwnPortrait(game, Left);
+                break;
+            case "beside a shop":
+                game.EnterWorld();
+                game.Visit(NpcIds.Shopkeeper, "Cửa hàng");
+                AssertTextAtSixty(game, Right, $"{mResources.HP}: {Me.cHP} / {Me.cHPFull}");
+                AssertOwnPortrait(game, Right);
+                break;
+            case "combine":
+                game.EnterWorld();
+                game.Visit(NpcIds.Smith, "Nâng cấp");
+                AssertOwnPortrait(game, Left);
+                break;
+            case "what the partner gives":
+                TradeTests.Meet(game);
+                AssertTextAtSixty(game, Right, mResources.select_item);
+                Assert.True(game.Shows(mResources.wait_opp_lock_trade));
+                AssertOwnPortrait(game, Right);
+                break;
+            default:
+                TradeTests.Meet(game, () => Panel.WIDTH_PANEL = GameCanvas.w / 2);
+                game.Tap("nhận");
+                game.Tick(3);
+                Assert.Equal(2, Left.currentTabIndex);
+                AssertTextAtSixty(game, Left, mResources.lock_trade);
+                break;
+        }
+    });
+
+    [Fact]
+    public void APetsHeadersGiveItsFiguresAndNothingMore() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenInventory();
+        Left.doFirePet();
+        game.Tick(25);
+        Char pet = Char.myPetz();
+        AssertTextAtSixty(game, Left, $"{mResources.power}: {TarnikUtil.getMoneys(pet.cPower)}");
+        Assert.True(game.Shows($"{mResources.hit_point}: {pet.cDamFull}"));
+
+        // Nothing follows the last line's word, where a bar once stood.
+        int zoom = mGraphics.zoomLevel;
+        Rect vitality = game.Find(mResources.vitality)!.Value;
+        Pixels frame = game.Screenshot();
+        int right = (Left.X + Left.W - 2) * zoom;
+        for (int y = vitality.Y; y < vitality.Y + vitality.H; y++)
+        {
+            for (int x = vitality.X + vitality.W + 2 * zoom; x < right; x++) Assert.Equal(frame[right - 1, y], frame[x, y]);
+        }
+
+        // A pet fused for good is not among a first race's rows, so its name could only come from the header.
+        pet.petStatus = 5;
+        game.Tap("Trạng");
+        game.Tick(3);
+        AssertTextAtSixty(game, Left, $"HP: {pet.cHP}/{pet.cHPFull}");
+        Assert.True(game.Shows($"{mResources.critical}: {pet.cCriticalFull}, {mResources.armor}: {pet.cDefull}"));
+        Assert.False(game.Shows(mResources.fusionForever));
+    });
+}
