@@ -34,7 +34,7 @@ public partial class Panel
         paintItemRowBase(g, row, null, ItemGlow.Frame);
         g.drawImage(imgXu, xScroll + ItemBoxWidth / 2, entryY(row) + RowHeight / 2, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7_green2.drawString(g, mResources.money_trade, xScroll + ItemTextLeft, entryY(row) + 1, mFont.LEFT);
-        mFont.tahoma_7_blue.drawString(g, $"{new Grouped(amount)} {mResources.XU}", xScroll + ItemTextLeft, entryY(row) + 11,
+        mFont.tahoma_7_blue.drawString(g, $"{amount} {mResources.XU}", xScroll + ItemTextLeft, entryY(row) + 11,
             mFont.LEFT);
     }
 

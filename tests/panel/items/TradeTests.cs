@@ -46,15 +46,15 @@ public class TradeTests
         game.InTab(2, () =>
         {
             Service.gI().giaodich(Put, -1, Robe, 1);
-            Service.gI().giaodich(Put, -1, -1, 50);
+            Service.gI().giaodich(Put, -1, -1, 5000);
             Service.gI().giaodich(Lock, -1, -1, -1);
             Service.gI().giaodich(Accept, -1, -1, -1);
         });
-        game.Until(() => game.Shows("50 vàng"));
+        game.Until(() => game.Shows("5000 vàng"));
         game.TapRow(Left, 3);
         game.Tap(mResources.YES);
         game.Until(() => !Left.isShow);
-        Assert.Equal((gold - 650, 16), (Me.xu, GameScr.hpPotion));
+        Assert.Equal((gold - 700 + 5000, 16), (Me.xu, GameScr.hpPotion));
         Assert.Equal(ItemIds.MageRobe, Me.arrItemBag[Gifts + 1]?.template?.id);
 
         game.Tick(30);
