@@ -14,7 +14,8 @@ public partial class Panel
     public static Image? imgBantay, imgX, imgXu, imgThoivang, imgLuong, imgLuongKhoa, imgUp, imgDown;
     public static Image? imgStar, imgMaxStar, imgStar8, imgNew, imgTicket;
 
-    int headerTextX => X + HeaderTextLeft;
+    /// <summary>The tab button covers part of the second panel's header, so its text takes the portrait's place.</summary>
+    int headerTextX => X + (isSecondPanel ? 8 : HeaderTextLeft);
 
     int listCenterX => xScroll + wScroll / 2;
     int listCenterY => yScroll + hScroll / 2;
@@ -69,7 +70,7 @@ public partial class Panel
         g.setColor(IconBoxColor);
         g.fillRect(X + 1, Y + 1, W - 2, 49);
         g.setClip(X + 1, Y + 1, W - 2, 49);
-        SmallImage.drawSmallImage(g, page.Portrait(this), X + 25, 50, 0, StaticObj.BOTTOM_HCENTER);
+        if (!isSecondPanel) SmallImage.drawSmallImage(g, page.Portrait(this), X + 25, 50, 0, StaticObj.BOTTOM_HCENTER);
         page.PaintHeader(this, g);
         clearClip(g);
     }

@@ -26,9 +26,7 @@ public class ItemHeaderTests
 
     [Theory]
     [InlineData("shop")]
-    [InlineData("beside a shop")]
     [InlineData("combine")]
-    [InlineData("what the partner gives")]
     [InlineData("what the partner gives, on a narrow screen")]
     public void AnItemPagesHeaderHasThePlayersPortraitAndItsTextAtSixty(string page) => Game.Play(game =>
     {
@@ -39,24 +37,10 @@ public class ItemHeaderTests
                 Me.FocusManualTo(GameScr.findNPCInMap(NpcIds.Shopkeeper)!);
                 game.Visit(NpcIds.Shopkeeper, "Cửa hàng");
                 AssertTextAtSixty(game, Left, Me.npcFocus!.template.name);
-                AssertOwnPortrait(game, Left);
-                break;
-            case "beside a shop":
-                game.EnterWorld();
-                game.Visit(NpcIds.Shopkeeper, "Cửa hàng");
-                AssertTextAtSixty(game, Right, $"{mResources.HP}: {Me.cHP} / {Me.cHPFull}");
-                AssertOwnPortrait(game, Right);
                 break;
             case "combine":
                 game.EnterWorld();
                 game.Visit(NpcIds.Smith, "Nâng cấp");
-                AssertOwnPortrait(game, Left);
-                break;
-            case "what the partner gives":
-                TradeTests.Meet(game);
-                AssertTextAtSixty(game, Right, mResources.select_item);
-                Assert.True(game.Shows(mResources.wait_opp_lock_trade));
-                AssertOwnPortrait(game, Right);
                 break;
             default:
                 TradeTests.Meet(game, () => Panel.WIDTH_PANEL = GameCanvas.w / 2);
@@ -65,6 +49,36 @@ public class ItemHeaderTests
                 Assert.Equal(2, Left.currentTabIndex);
                 AssertTextAtSixty(game, Left, mResources.lock_trade);
                 break;
+        }
+        AssertOwnPortrait(game, Left);
+    });
+
+    /// <summary>The tab button stands over the second panel's header, where the figures would be.</summary>
+    [Theory]
+    [InlineData("beside a shop")]
+    [InlineData("what the partner gives")]
+    public void TheSecondPanelsHeaderKeepsItsLinesClearOfTheTabButton(string page) => Game.Play(game =>
+    {
+        string[] lines;
+        if (page == "beside a shop")
+        {
+            game.EnterWorld();
+            game.Visit(NpcIds.Shopkeeper, "Cửa hàng");
+            lines = [$"{mResources.HP}: {Me.cHP} / {Me.cHPFull}", $"{mResources.KI}: {Me.cMP} / {Me.cMPFull}",
+                $"{mResources.hit_point}: {Me.cDamFull}"];
+        }
+        else
+        {
+            TradeTests.Meet(game);
+            lines = [mResources.select_item, mResources.lock_trade, mResources.wait_opp_lock_trade];
+        }
+        game.Tick();
+        int zoom = mGraphics.zoomLevel;
+        foreach (string line in lines)
+        {
+            Rect drawn = game.Find(line)!.Value;
+            Assert.InRange(drawn.X, Right.X * zoom, int.MaxValue);
+            Assert.InRange(drawn.X + drawn.W, 0, (GameCanvas.w - 80) * zoom);
         }
     });
 
