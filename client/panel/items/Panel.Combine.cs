@@ -12,7 +12,6 @@ public partial class Panel
         Fire = p => p.doFireCombine(),
         Paint = (p, g) => p.paintCombine(g),
         PaintHeader = (p, g) => p.paintCombineInfo(g),
-        Portrait = p => p.combineNpc?.avatar ?? portraitOf(me),
         Title = _ => GameCanvas.panel2 != null ? mResources.UPGRADE : null,
     };
 
@@ -127,18 +126,22 @@ public partial class Panel
     }
 
     string[] combineHeaderSource = [], combineHeaderLines = [];
+    bool isCombineHeaderWrapped;
 
-    // The smith's first line is as wide as the panel, so it is wrapped again to the room beside the portrait, once
-    // for each message.
+    // The smith's first line stands whole at the top of the panel. One too wide to pass the close button is wrapped
+    // again to the room beside the portrait, once for each message.
     void paintCombineInfo(mGraphics g)
     {
+        mFont font = mFont.tahoma_7_white;
         if (!ReferenceEquals(combineHeaderSource, combineTopInfo))
         {
             combineHeaderSource = combineTopInfo;
-            combineHeaderLines = combineTopInfo is [string first, ..] ? mFont.tahoma_7_white.splitFontArray(first, CombineHeaderWidth) : [];
+            string first = combineTopInfo.at(0) ?? "";
+            isCombineHeaderWrapped = X + W / 2 + (font.getWidth(first) + 1) / 2 > cmdClose.x;
+            combineHeaderLines = isCombineHeaderWrapped ? font.splitFontArray(first, CombineHeaderWidth) : [first];
         }
-        int center = X + HeaderTextLeft + CombineHeaderWidth / 2;
+        int center = isCombineHeaderWrapped ? X + HeaderTextLeft + CombineHeaderWidth / 2 : X + W / 2;
         for (int line = 0; line < Math.Min(combineHeaderLines.Length, HeaderLineTops.Length); line++)
-            mFont.tahoma_7_white.drawString(g, combineHeaderLines[line], center, HeaderLineTops[line], mFont.CENTER);
+            font.drawString(g, combineHeaderLines[line], center, HeaderLineTops[line], mFont.CENTER);
     }
 }

@@ -22,7 +22,7 @@ public partial class Panel
     /// <summary>The scene's centre on the screen, and the template of the NPC who works there.</summary>
     public int xS, yS, idNPC = NpcTemplateIds.Smith;
 
-    /// <summary>The icons of the item worked on and of the result.</summary>
+    /// <summary>The icon of the item worked on, shown at the scene's centre, and the one the server names for the result.</summary>
     public int iconID1 = -1, iconID3 = -1;
 
     /// <summary>The icons in orbit.</summary>
@@ -56,7 +56,6 @@ public partial class Panel
         };
         iconID1 = main?.iconID ?? -1;
         int iconID2 = second?.iconID ?? -1;
-        if (typeCombine == SceneUpgrade) iconID3 = iconID1;
         iconID = typeCombine switch
         {
             ScenePair => [iconID1, iconID2],
@@ -150,8 +149,7 @@ public partial class Panel
         GameScr.paintBlackSky(g);
         if (combineNpc is { } npc) paintCombineNpc(g, npc);
         g.drawImage(ItemMap.imageFlare, xS, yS + 12, StaticObj.VCENTER_HCENTER);
-        int centerIcon = !isPaintCombine ? iconID3 : typeCombine <= SceneSeven ? iconID1 : -1;
-        SmallImage.drawSmallImage(g, centerIcon, xS, yS, 0, StaticObj.VCENTER_HCENTER);
+        if (typeCombine <= SceneSeven) SmallImage.drawSmallImage(g, iconID1, xS, yS, 0, StaticObj.VCENTER_HCENTER);
         for (int i = 0; isPaintCombine && i < iconID.Length; i++)
         {
             (int dx, int dy) = Orbit.Offset(angleS, rS, i, iconID.Length);

@@ -35,7 +35,7 @@ public partial class Panel
     {
         StringBuilder text = new();
         if (template.gender != me.cgender && madeForRace.at(template.gender) is { } race) text.Append($"\n|7|1|{race}");
-        text.Append($"|{nameColor(item)}|1|{template.name}{ItemRowText.LevelSuffix(item)}");
+        if (nameColor(item) is int color) text.Append($"|{color}|1|{template.name}{ItemRowText.LevelSuffix(item)}");
         text.AppendJoin("", item.itemOption.Select(optionLine));
         text.Append(powerLines(template.strRequire));
         text.Append($"\n--\n|6|{template.description}");
@@ -43,12 +43,14 @@ public partial class Panel
         return text.ToString();
     }
 
-    static int nameColor(Item item) => item.findOption(Item.OPT_LVITEM)?.param switch
+    /// <summary>Null for an upgrade level beyond the known ones, whose item is shown without a name.</summary>
+    static int? nameColor(Item item) => item.findOption(Item.OPT_LVITEM)?.param switch
     {
         null => 0,
-        <= 5 => 2,
-        <= 7 => 8,
-        _ => 7,
+        >= 1 and <= 5 => 2,
+        6 or 7 => 8,
+        >= 8 and <= 10 => 7,
+        _ => null,
     };
 
     static string optionLine(ItemOption option)

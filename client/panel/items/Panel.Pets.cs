@@ -105,7 +105,6 @@ public partial class Panel
         if (pet.cPower > 0) paintHeaderLine(g, 1, pet.currStrLevel);
         paintHeaderLine(g, 2, $"{mResources.hit_point}: {pet.cDamFull}");
         paintHeaderLine(g, 3, mResources.vitality);
-        paintStaminaBar(g, pet, X + 95, 41);
     }
 
     void paintPetStatusInfo(mGraphics g)
@@ -114,6 +113,5 @@ public partial class Panel
         paintHeaderTitle(g, 0, $"HP: {pet.cHP}/{pet.cHPFull}");
         paintHeaderTitle(g, 1, $"MP: {pet.cMP}/{pet.cMPFull}");
         paintHeaderLine(g, 2, $"{mResources.critical}: {pet.cCriticalFull}, {mResources.armor}: {pet.cDefull}");
-        paintHeaderLine(g, 3, strStatus.at(pet.petStatus) ?? "");
     }
 }

@@ -11,7 +11,6 @@ public partial class Panel
         Fire = p => p.doFireShop(),
         Paint = (p, g) => p.paintShop(g),
         PaintHeader = (p, g) => p.paintShopInfo(g),
-        Portrait = p => p.type == TYPE_SHOP && me.npcFocus is { } keeper ? keeper.avatar : portraitOf(me),
         Title = p => p.type == TYPE_KIGUI ? "Kí gửi" : null,
     };
 
@@ -107,7 +106,7 @@ public partial class Panel
 
     Command unpricedCommand(Item item) => item.powerRequire == 0
         ? command($"{mResources.receive_upper}\n{mResources.free}", ItemAction.BuyWithGold, item)
-        : command($"{mResources.learn_with}\n{TarnikUtil.getMoneys(item.powerRequire)} \n{mResources.potential}",
+        : command($"{mResources.learn_with}\n{item.powerRequire} \n{mResources.potential}",
             ItemAction.Learn, item);
 
     IEnumerable<Command> priceCommands(Item item, int withGold, int withGems, object p)
@@ -117,7 +116,7 @@ public partial class Panel
     }
 
     Command priceCommand(int price, string currency, int idAction, object p) =>
-        command($"{mResources.buy_with}\n{TarnikUtil.getMoneys(price)}\n{currency}", idAction, p);
+        command($"{mResources.buy_with}\n{price}\n{currency}", idAction, p);
 
     static void buy(int idAction, Item item)
     {

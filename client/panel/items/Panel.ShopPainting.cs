@@ -87,7 +87,17 @@ public partial class Panel
     {
         if (price <= 0) return 0;
         g.drawImage(currency, listRight - currencyWidth / 2 - 1, y + 6, StaticObj.VCENTER_HCENTER);
-        mFont.tahoma_7b_dark.drawString(g, $"{new Grouped(price)}", listRight - currencyWidth - 1, y, mFont.RIGHT);
-        return mFont.tahoma_7b_dark.getWidth($"{new Grouped(price)}") + currencyWidth + 1;
+        int x = listRight - currencyWidth - 1;
+        int width = hasGroupedPrices ? paintPriceText(g, $"{new Grouped(price)}", x, y) : paintPriceText(g, $"{price}", x, y);
+        return width + currencyWidth + 1;
+    }
+
+    /// <summary>Only the market's own pages group the thousands of their prices.</summary>
+    bool hasGroupedPrices => typeShop == ShopKind.Market && !showsOwnConsignments;
+
+    static int paintPriceText(mGraphics g, TransientText price, int x, int y)
+    {
+        mFont.tahoma_7b_dark.drawString(g, price, x, y, mFont.RIGHT);
+        return mFont.tahoma_7b_dark.getWidth(price);
     }
 }

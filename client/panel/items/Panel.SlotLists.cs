@@ -88,21 +88,23 @@ public partial class Panel
 
     void paintInventoryNormal(mGraphics g, SlotList slots, ItemGlow glow)
     {
-        foreach (int row in beginList(g))
+        EntryRange rows = beginList(g);
+
+        // The rows scroll below the page bar, which stays at the top.
+        g.setClip(xScroll, yScroll + cmy + PageBarHeight, wScroll, hScroll - PageBarHeight);
+        foreach (int row in rows)
         {
             if (positionOf(row) is int position and >= 0)
                 paintItemRow(g, row, slots[position], PagedStyle, glow, position < slots.WornCount ? RowColor : LightRowColor);
         }
+        clipList(g, wScroll);
         paintPageBar(g);
         endList(g);
     }
 
-    /// <summary>Stays at the top of the list, over the rows that scroll away.</summary>
     void paintPageBar(mGraphics g)
     {
         int y = yScroll + cmy;
-        g.setColor(IsTabOption() ? SelectedIconBoxColor : MoneyBarColor);
-        g.fillRect(xScroll, y, wScroll, ITEM_HEIGHT - 1);
         for (int number = 0; number < size_tab; number++)
         {
             int x = xScroll + number * TAB_W_NEW;

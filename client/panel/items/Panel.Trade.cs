@@ -28,8 +28,7 @@ public partial class Panel
         SetUp = p => p.setTabGiaoDich(isMe: false),
         Fire = p => p.showOfferedItem(p.vFriendGD),
         Paint = (p, g) => p.paintGiaoDich(g, isMe: false),
-        PaintHeader = (p, g) => p.paintPartnerInfo(g),
-        Portrait = p => portraitOf(p.charMenu),
+        PaintHeader = (p, g) => p.paintGiaoDichInfo(g),
         Title = p => p.isSecondPanel ? "Item nhận" : null,
     };
 

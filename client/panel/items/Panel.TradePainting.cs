@@ -12,14 +12,6 @@ public partial class Panel
         paintHeaderLine(g, 2, mResources.wait_opp_lock_trade);
     }
 
-    void paintPartnerInfo(mGraphics g)
-    {
-        if (charMenu is not { } partner) return;
-        paintHeaderTitle(g, 0, partner.cName);
-        paintHeaderLine(g, 1, partner.currStrLevel);
-        if (partner.cPower > 0) paintHeaderLine(g, 3, $"{mResources.power}: {new Grouped(partner.cPower)}");
-    }
-
     void paintGiaoDich(mGraphics g, bool isMe)
     {
         MyVector<Item> items = isMe ? vMyGD : vFriendGD;
@@ -42,7 +34,7 @@ public partial class Panel
         paintItemRowBase(g, row, null, ItemGlow.Frame);
         g.drawImage(imgXu, xScroll + ItemBoxWidth / 2, entryY(row) + RowHeight / 2, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7_green2.drawString(g, mResources.money_trade, xScroll + ItemTextLeft, entryY(row) + 1, mFont.LEFT);
-        mFont.tahoma_7_blue.drawString(g, $"{new Grouped(amount)} {mResources.XU}", xScroll + ItemTextLeft, entryY(row) + 11,
+        mFont.tahoma_7_blue.drawString(g, $"{amount} {mResources.XU}", xScroll + ItemTextLeft, entryY(row) + 11,
             mFont.LEFT);
     }
 

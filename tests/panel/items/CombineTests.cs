@@ -34,21 +34,48 @@ public class CombineTests
     });
 
     [Fact]
-    public void TheSmithsWordsWrapToThePanelsWidth() => Game.Play(game =>
+    public void TheSmithsWordsStandWholeAtTheTopUnlessTheyWouldRunUnderTheCloseButton() => Game.Play(game =>
     {
         game.EnterWorld();
         game.Visit(NpcIds.Smith, "Nâng cấp");
         Assert.Equal(["Ta sẽ mài cho trang bị của con bén hơn"], Left.combineTopInfo);
+        int zoom = mGraphics.zoomLevel;
 
-        // On the page they stand between the portrait and the close button, wrapped to that room.
+        // These are wrapped to the room between the portrait and the close button.
         game.Tick();
         Rect[] words = [.. new[] { "Ta sẽ mài cho trang bị", "của con bén hơn" }.Select(text => game.Find(text)!.Value)];
         Assert.True(words[0].Y < words[1].Y);
         foreach (Rect box in words)
         {
-            Assert.InRange(box.X, (Left.X + 60) * mGraphics.zoomLevel, int.MaxValue);
-            Assert.InRange(box.X + box.W, 0, (Left.X + 156) * mGraphics.zoomLevel);
+            Assert.InRange(box.X, (Left.X + 60) * zoom, int.MaxValue);
+            Assert.InRange(box.X + box.W, 0, (Left.X + 156) * zoom);
         }
+
+        game.Push(new Packet(Cmd.Combine, 0).Text("Chọn đồ").Text("Mài nào"));
+        game.Tick(25);
+        Rect whole = game.Find("Mài nào")!.Value;
+        Assert.InRange(whole.X + whole.W / 2 - (Left.X + Left.W / 2) * zoom, -zoom, zoom);
+        Assert.Equal(words[0].Y, whole.Y);
+    });
+
+    [Fact]
+    public void TheSceneKeepsTheChosenItemAtItsCentreWhenTheUpgradeSucceeds() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Visit(NpcIds.Smith, "Nâng cấp");
+        game.Push(new Packet(Cmd.Combine, 1).Byte(2).Byte(Robe).Byte(Whetstones));
+        game.Push(new Packet(Cmd.Combine, 4).Short(23013));
+        game.Until(() => game.Shows(mResources.combineSuccess));
+
+        // The smith stands beyond the right edge of the screen.
+        (Left.xS, Left.yS) = (GameCanvas.hw, GameCanvas.hh);
+        int zoom = mGraphics.zoomLevel, icon = Left.iconID1;
+        Assert.NotEqual(-1, icon);
+        var centre = new Rect((Left.xS - 20) * zoom, (Left.yS - 20) * zoom, 40 * zoom, 40 * zoom);
+        Pixels shown = game.Draw(Left.paint);
+        Left.iconID1 = -1;
+        DrawingTests.Changed(shown, game.Draw(Left.paint), centre);
+        Left.iconID1 = icon;
     });
 
     [Theory]

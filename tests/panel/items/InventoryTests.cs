@@ -71,11 +71,40 @@ public class InventoryTests
             KeyboardKey.UpArrow, KeyboardKey.UpArrow, KeyboardKey.UpArrow));
     });
 
+    [Fact]
+    public void ThePagedBagsBarShowsItsPageButtonsAloneWhateverIsChosenOrScrolledUnderIt() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.isInventory = false;
+        game.OpenInventory();
+        int zoom = mGraphics.zoomLevel;
+        var bar = new Rect(Left.xScroll * zoom, Left.yScroll * zoom, Left.wScroll * zoom, 21 * zoom);
+        Pixels Bar(int selected, int scrolled)
+        {
+            (Left.selected, Left.cmtoY) = (selected, scrolled);
+            game.Until(() => Left.cmy == scrolled);
+            return game.Screenshot();
+        }
+
+        Pixels resting = Bar(selected: 1, scrolled: 0);
+        Assert.InRange(Left.cmyLim, 10, int.MaxValue);
+        foreach (Pixels other in new[] { Bar(selected: 0, scrolled: 0), Bar(selected: 1, scrolled: 10) })
+        {
+            for (int y = bar.Y; y < bar.Y + bar.H; y++)
+            {
+                for (int x = bar.X; x < bar.X + bar.W; x++) Assert.Equal(resting[x, y], other[x, y]);
+            }
+        }
+    });
+
     [Theory]
-    [InlineData(0, "|2|1|Áo hoàng gia [+0]")]
+    [InlineData(1, "|2|1|Áo hoàng gia [+1]")]
+    [InlineData(5, "|2|1|Áo hoàng gia [+5]")]
     [InlineData(7, "|8|1|Áo hoàng gia [+7]")]
-    [InlineData(11, "|7|1|Áo hoàng gia [+11]")]
-    public void ThePopupNamesAnItemOfAnyLevelAndListsWhatItGives(int level, string nameLine) => Game.Play(game =>
+    [InlineData(10, "|7|1|Áo hoàng gia [+10]")]
+    [InlineData(0, null)]
+    [InlineData(11, null)]
+    public void ThePopupNamesAnItemOfAKnownLevelAndListsWhatItGives(int level, string? nameLine) => Game.Play(game =>
     {
         game.EnterWorld(prepare: player => player.Bag[Robe] = new ItemStack(ItemIds.RoyalShirt, 1,
             new(OptionIds.Armour, 2), new(22, 15), new(OptionIds.Bound, 0), new(OptionIds.Bound, 2), new(250, 1),
@@ -83,7 +112,8 @@ public class InventoryTests
         game.OpenInventory();
         game.TapBag(Left, Robe);
 
-        Assert.Equal([nameLine, "|1|1|Giáp +2", "|1|1|HP +15000", "|0|1|Bền vĩnh viễn", "|3|1|Sức mạnh yêu cầu: 1000000"],
+        // Without its name, the line where the name would stand is left empty.
+        Assert.Equal([nameLine ?? "", "|1|1|Giáp +2", "|1|1|HP +15000", "|0|1|Bền vĩnh viễn", "|3|1|Sức mạnh yêu cầu: 1000000"],
             Left.cp!.says[..5]);
         Assert.Equal((2, 5, -3), (Left.cp.starSlot, Left.cp.maxStarSlot, Left.currItem!.compare));
     });

@@ -14,7 +14,7 @@ public class ShopTests
 
         game.TapRow(Left, ItemIds.Armour);
         Assert.NotEqual(ownBody, Me.body);
-        game.Choose("Mua bằng\n1.500\nvàng");
+        game.Choose("Mua bằng\n1500\nvàng");
         game.TapBag(Right, WeakGloves);
         game.Choose(mResources.SALE);
         game.Tap(mResources.YES);
@@ -23,7 +23,7 @@ public class ShopTests
         Assert.Equal(["00 01 00 02", "01 01 00 02"], game.HexOf(Cmd.SaleItem));
 
         game.TapRow(Left, ItemIds.DojoShirt);
-        game.Choose("Mua bằng\n1.000\nvàng");
+        game.Choose("Mua bằng\n1000\nvàng");
         Left.hide();
         Assert.Equal(ownBody, Me.body);
     });
@@ -40,10 +40,10 @@ public class ShopTests
     });
 
     [Theory]
-    [InlineData(ShopKind.Learning, "Học với\n2.000 \ntiềm năng", "03 00 10")]
-    [InlineData(ShopKind.SpecialCurrency, "Mua bằng\n7", "03 00 10")]
+    [InlineData(ShopKind.Learning, "Học với\n2000 \ntiềm năng", "03 00 10")]
+    [InlineData(ShopKind.SpecialCurrency, "Mua bằng\n7.000", "03 00 10")]
     [InlineData(ShopKind.GiftBox, "Xóa", "01 00 01")]
-    [InlineData(ShopKind.ByRow, "Mua bằng\n9\nngọc", "01 00 01")]
+    [InlineData(ShopKind.ByRow, "Mua bằng\n9000\nngọc", "01 00 01")]
     [InlineData(ShopKind.Ordinary, "Nhận\nMiễn phí", "00 00 10")]
     public void EachKindOfShopSendsItsOwnPurchase(int kind, string entry, string request) => Game.Play(game =>
     {
@@ -52,15 +52,47 @@ public class ShopTests
         game.Push((kind switch
         {
             ShopKind.Learning => shop.Long(2000),
-            ShopKind.SpecialCurrency => shop.Short(23029).Int(7),
+            ShopKind.SpecialCurrency => shop.Short(23029).Int(7000),
             ShopKind.GiftBox => shop.Text("Quà"),
-            ShopKind.ByRow => shop.Int(0).Int(9).Int(1),
+            ShopKind.ByRow => shop.Int(0).Int(9000).Int(1),
             _ => shop.Int(0).Int(0),
         }).Byte(0).Byte(0).Byte(0));
 
         game.TapRow(Left, 1);
         game.Choose(entry);
         Assert.Equal([request], game.HexOf(Cmd.BuyItem));
+    });
+
+    [Theory]
+    [InlineData(ShopKind.Ordinary, false, "1500")]
+    [InlineData(ShopKind.SpecialCurrency, false, "1500")]
+    [InlineData(ShopKind.Market, false, "1.500")]
+    [InlineData(ShopKind.Market, true, "1500")]
+    public void OnlyTheMarketsOwnPagesGroupTheThousandsOfARowsPrice(int kind, bool ownList, string price) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        const int OnSale = 1, Tabs = 5;
+        Packet shop = new Packet(Cmd.Shop, kind).Byte(Tabs);
+        for (int tab = 0; tab < Tabs; tab++)
+        {
+            shop.Text("Hàng");
+            if (kind == ShopKind.Market) shop.Byte(1);
+            shop.Byte(1).Short(ItemIds.Book);
+            _ = kind switch
+            {
+                ShopKind.Market => shop.Short(100 + tab).Int(1500).Int(-1).Byte(OnSale).Int(1).Byte(0),
+                ShopKind.SpecialCurrency => shop.Short(23029).Int(1500),
+                _ => shop.Int(1500).Int(0),
+            };
+            shop.Byte(0).Byte(0).Byte(0);
+        }
+        game.Push(shop);
+        game.Tick(25);
+
+        Panel panel = ownList ? Right : Left;
+        Rect row = new(panel.xScroll * mGraphics.zoomLevel, panel.yScroll * mGraphics.zoomLevel,
+            panel.wScroll * mGraphics.zoomLevel, ListRow * mGraphics.zoomLevel);
+        Assert.True(game.Find(price) is { } drawn && row.Contains(drawn.X + drawn.W - 1, drawn.Y + 1), $"No {price} in the row.");
     });
 
     [Fact]

@@ -8,7 +8,7 @@ public class TradeTests
     const int Put = 2, Cancel = 3, Lock = 5, Accept = 7;
 
     /// <summary>The second tab accepts an invitation of the first, which stays on show.</summary>
-    static void StartTrade(Game game)
+    internal static void StartTrade(Game game)
     {
         int alpha = game.Player.Id;
         game.InTab(2, () => Service.gI().giaodich(1, alpha, -1, -1));
@@ -17,12 +17,13 @@ public class TradeTests
         game.ForgetSent();
     }
 
-    static void Meet(Game game)
+    internal static void Meet(Game game, Action? beforeTrading = null)
     {
         game.EnterWorld();
         game.ShowTab(2);
         game.EnterWorld("Bravo");
         game.ShowTab(1);
+        beforeTrading?.Invoke();
         StartTrade(game);
     }
 
@@ -45,15 +46,15 @@ public class TradeTests
         game.InTab(2, () =>
         {
             Service.gI().giaodich(Put, -1, Robe, 1);
-            Service.gI().giaodich(Put, -1, -1, 50);
+            Service.gI().giaodich(Put, -1, -1, 5000);
             Service.gI().giaodich(Lock, -1, -1, -1);
             Service.gI().giaodich(Accept, -1, -1, -1);
         });
-        game.Until(() => game.Shows("50 vàng"));
+        game.Until(() => game.Shows("5000 vàng"));
         game.TapRow(Left, 3);
         game.Tap(mResources.YES);
         game.Until(() => !Left.isShow);
-        Assert.Equal((gold - 650, 16), (Me.xu, GameScr.hpPotion));
+        Assert.Equal((gold - 700 + 5000, 16), (Me.xu, GameScr.hpPotion));
         Assert.Equal(ItemIds.MageRobe, Me.arrItemBag[Gifts + 1]?.template?.id);
 
         game.Tick(30);
