@@ -12,8 +12,6 @@ static class SlideStrip
 
     static int Left => GameScr.imgPanel?.getWidth() ?? 0;
 
-    public static bool Reaches(int x) => isMenuVisible && Left + CloseArrowX > x;
-
     public static void UpdateTouch()
     {
         if (!isMenuVisible)
