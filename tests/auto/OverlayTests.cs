@@ -161,13 +161,16 @@ public class OverlayTests
     });
 
     [Theory]
-    [InlineData("strip", true)]
-    [InlineData("team bar", true)]
-    [InlineData("arena", false)]
-    public void TheLogoStandsOverEveryMapButTheArenas(string place, bool drawn) => Game.Play(game =>
+    [InlineData("strip", false, true)]
+    [InlineData("strip", true, false)]
+    [InlineData("strip under the panel", true, true)]
+    [InlineData("team bar", false, true)]
+    [InlineData("arena", false, false)]
+    public void TheLogoShowsUnderTheStripAndTheTeamScoreButNotInTheArenas(string place, bool phone, bool drawn) => Game.Play(game =>
     {
         game.EnterWorld();
-        if (place == "strip") game.Tap(GameScr.imgPanel!.getWidth() + 8, 15);
+        if (place.StartsWith("strip")) game.Tap(GameScr.imgPanel!.getWidth() + 8, 15);
+        if (place.EndsWith("panel")) GameCanvas.panel.show();
         if (place == "team bar") GameScr.phuban_Info = new InfoPhuBan(0, TileMap.mapID, "Đỏ", "Xanh", 10, 600);
         game.Wait(1);
 
@@ -178,7 +181,7 @@ public class OverlayTests
             return game.Draw(ModFunc.Paint).Data;
         }
         Assert.Equal(drawn, !Overlay(true).SequenceEqual(Overlay(false)));
-    });
+    }, phone ? new Setup { Phone = (1280, 720) } : new Setup());
 
     [Theory]
     [InlineData("X: ", true, true)]

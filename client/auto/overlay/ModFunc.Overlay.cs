@@ -80,13 +80,19 @@ public partial class ModFunc
         PlayerList.PaintCharInMap(g, withClan: hasHud);
         TargetStatus.PaintListInfo(g);
         if (lineToBoss) paintBossLines(g);
-        if (!mapsWithoutLogo.Contains(TileMap.mapID)) PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, StaticObj.VCENTER_HCENTER);
+        if (hasRoomForLogo(hasHud)) PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, StaticObj.VCENTER_HCENTER);
         if (hasHud) SlideStrip.Paint(g);
         VerifiedTicker.PaintPlayerTichXanh(g);
         if (isEditButton) ButtonPad.PaintEditButton(g);
         if (isShowFilterList) FilterWindow.ShowFilterList(g);
         if (isShowMenuChat) ChatHelp.PaintMenuChat(g);
     }
+
+    // The strip is drawn over the logo. Its close arrow may stand on the logo's clear left margin, but over the picture
+    // itself, on a narrow screen, it would be lost among the sun's rays.
+    static bool hasRoomForLogo(bool withStrip) =>
+        !mapsWithoutLogo.Contains(TileMap.mapID)
+        && !(withStrip && SlideStrip.Reaches(GameCanvas.hw - mGraphics.getImageWidth(imgLogoBig) / 4));
 
     static void paintBossLines(mGraphics g)
     {

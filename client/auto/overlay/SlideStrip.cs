@@ -12,6 +12,9 @@ static class SlideStrip
 
     static int Left => GameScr.imgPanel?.getWidth() ?? 0;
 
+    /// <summary>Whether the open strip's close arrow reaches past x.</summary>
+    public static bool Reaches(int x) => isMenuVisible && Left + CloseArrowX + (GameScr.imgArrow2?.getWidth() ?? 0) > x;
+
     public static void UpdateTouch()
     {
         if (!isMenuVisible)
