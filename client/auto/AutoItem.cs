@@ -51,7 +51,7 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
         tf.parentScreen = GameScr.gI();
     }
 
-    static void AutoBuy(AutoItem order) => buyer.Start(order.buy());
+    static void AutoBuy(AutoItem order) => buyer.StartAlongside(order.buy());
 
     IEnumerable<TimeSpan> buy()
     {

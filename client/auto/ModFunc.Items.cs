@@ -103,7 +103,7 @@ public partial class ModFunc
 
     public static void AutoBuyItem(int num, Item item)
     {
-        if (item.template is { } template) batchBuyer.Start(buyBatch(num, template));
+        if (item.template is { } template) batchBuyer.StartAlongside(buyBatch(num, template));
     }
 
     static IEnumerable<TimeSpan> buyBatch(int num, ItemTemplate template)

@@ -123,4 +123,98 @@ public class OverlayTests
         else Assert.Equal(friend.cx, Me.cx);
         Assert.True(ModFunc.isShowFilterList || ModFunc.isShowMenuChat);
     }, new Setup { Phone = (1280, 720) });
+
+    /// <summary>In a field: a clan friend, a stranger, and a held enemy in focus whose name a boss notice gives.</summary>
+    static void CrowdTheField(Game game)
+    {
+        game.EnterWorld();
+        game.JumpTo(8);
+        Me.clan = new Zel.Client.Panels.Clan { ID = Me.clanID = 7, name = "Rồng" };
+        Me.cTypePk = 3;
+        var foe = new Char { charID = 90, cName = "Kẻ thù", cx = Me.cx + 40, cy = Me.cy, cHP = 4000, cHPFull = 10000 };
+        (foe.cTypePk, foe.holdEffID) = (3, 1);
+        GameScr.vCharInMap.addElement(new Char { charID = 88, cName = "Đồng đội", cx = Me.cx, cHP = 500, clanID = 7 });
+        GameScr.vCharInMap.addElement(new Char { charID = 89, cName = "Người lạ", cx = Me.cx, cHP = 700, cHPFull = 700 });
+        GameScr.vCharInMap.addElement(foe);
+        Me.charFocus = foe;
+        game.Push(new Packet(Cmd.ChatVip).Text($"BOSS Kẻ thù vừa xuất hiện tại {TileMap.mapName} khu vực 1"));
+        ModFunc.GI().AddNotifTichXanh("Người chơi An vừa được xác minh");
+
+        // The ticker's text comes in from the right in a second, and is gone in eight.
+        game.Wait(2);
+    }
+
+    [Fact]
+    public void TheOpenPanelLeavesTheListsTheTargetAndTheTickerBesideIt() => Game.Play(game =>
+    {
+        CrowdTheField(game);
+        string[] beside = ["Người lạ [", "Khu 0 :", "4.000", "Bị trói", "Người chơi An"];
+        string[] taken = ["Bang hội:", "Đồng đội [", "Kẻ thù - ", "X: "];
+        Assert.All([.. beside, .. taken], text => Assert.True(game.Shows(text), text));
+
+        GameCanvas.panel.setTypeMain();
+        GameCanvas.panel.show();
+        game.Until(() => GameCanvas.panel.isShow);
+        game.Tick();
+        Assert.All(beside, text => Assert.True(game.Shows(text), text));
+        Assert.All(taken, text => Assert.False(game.Shows(text), text));
+    });
+
+    [Theory]
+    [InlineData("strip", false, true)]
+    [InlineData("strip", true, false)]
+    [InlineData("strip under the panel", true, true)]
+    [InlineData("team bar", false, true)]
+    [InlineData("arena", false, false)]
+    public void TheLogoShowsUnderTheStripAndTheTeamScoreButNotInTheArenas(string place, bool phone, bool drawn) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        if (place.StartsWith("strip")) game.Tap(GameScr.imgPanel!.getWidth() + 8, 15);
+        if (place.EndsWith("panel")) GameCanvas.panel.show();
+        if (place == "team bar") GameScr.phuban_Info = new InfoPhuBan(0, TileMap.mapID, "Đỏ", "Xanh", 10, 600);
+        game.Wait(1);
+
+        if (place == "arena") TileMap.mapID = 51;
+        uint[] Overlay(bool logo)
+        {
+            ModFunc.isLogo = logo;
+            return game.Draw(ModFunc.Paint).Data;
+        }
+        Assert.Equal(drawn, !Overlay(true).SequenceEqual(Overlay(false)));
+    }, phone ? new Setup { Phone = (1280, 720) } : new Setup());
+
+    [Theory]
+    [InlineData("X: ", true, true)]
+    [InlineData("Khu 0 :", true, true)]
+    [InlineData("Bang hội:", true, false)]
+    [InlineData("Người lạ [", true, true)]
+    [InlineData("Kẻ thù - ", true, false)]
+    [InlineData("3 player", false, false)]
+    [InlineData("Bị trói", false, false)]
+    [InlineData("Ngọc Xanh", false, false)]
+    [InlineData("Số Sao Cần Đập", false, false)]
+    public void OverlayTextsAreEdgedInGreyOrNotAtAll(string text, bool edged, bool isWhite) => Game.Play(game =>
+    {
+        CrowdTheField(game);
+        ModFunc mod = ModFunc.GI();
+        mod.isAutoPhaLe = true;
+        var frame = game.Draw(ModFunc.Paint);
+        mod.isAutoPhaLe = false;
+
+        // The edge is the text drawn in grey a unit out each way, and solid where those copies overlap. Lines stand 10
+        // apart and are 11 high, so only the upper half of a line, below the one above, is its own.
+        Rect box = game.Find(text)!.Value;
+        int unit = mGraphics.zoomLevel;
+        int grey = 0, white = 0;
+        for (int y = box.Y + unit; y < box.Y + box.H / 2; y++)
+        {
+            for (int x = Math.Max(box.X - unit, 0); x < Math.Min(box.X + box.W + unit, frame.Width); x++)
+            {
+                if (frame[x, y] == 0xFF555555) grey++;
+                if ((frame[x, y] & 0xE0E0E0) == 0xE0E0E0) white++;
+            }
+        }
+        Assert.Equal(edged, grey > 10);
+        if (!isWhite) Assert.Equal(0, white);
+    });
 }

@@ -37,6 +37,25 @@ public class WorkerTests
     });
 
     [Fact]
+    public void AnEarlierOrderRunsToItsEndBesideANewOne() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        int stones = Amount(game, ItemIds.Whetstone);
+        Order(game, ItemIds.Whetstone, "40");
+        Order(game, ItemIds.Whetstone, "10");
+        Assert.InRange(Amount(game, ItemIds.Whetstone), stones + 2, stones + 30);
+        game.Until(() => Amount(game, ItemIds.Whetstone) == stones + 50, 30);
+
+        Item whetstone = AutoStories.InBag(ItemIds.Whetstone);
+        game.ForgetSent();
+        ModFunc.AutoBuyItem(20, whetstone);
+        game.Wait(1);
+        ModFunc.AutoBuyItem(20, whetstone);
+        game.Wait(10);
+        Assert.Equal(40, game.SentOf(Cmd.BuyItem).Count);
+    });
+
+    [Fact]
     public void NoWorkOutlivesTheCharacter() => Game.Play(game =>
     {
         game.EnterWorld();

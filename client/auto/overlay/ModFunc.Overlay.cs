@@ -71,33 +71,28 @@ public partial class ModFunc
 
     public static void Paint(mGraphics g)
     {
-        // The panel takes the place of the head-up display, and would leave only the ends of these lines showing.
+        // The panel takes the place of the head-up display and would leave only the ends of the own lines showing;
+        // the strip, the clan rows and the boss notices take no taps while it is open, so they are not drawn either.
         bool hasHud = !GameCanvas.panel.isShow;
         if (hasHud) StatusLines.PaintOwn(g);
         StatusLines.PaintProgress(g);
-        if (hasHud) paintLists(g);
+        if (hasHud) BossList.Paint(g);
+        PlayerList.PaintCharInMap(g, withClan: hasHud);
+        TargetStatus.PaintListInfo(g);
         if (lineToBoss) paintBossLines(g);
-        if (hasRoomForLogo) PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, StaticObj.VCENTER_HCENTER);
-        if (hasHud)
-        {
-            SlideStrip.Paint(g);
-            VerifiedTicker.PaintPlayerTichXanh(g);
-        }
+        if (hasRoomForLogo(hasHud)) PaintLogoGif(g, GameCanvas.hw, GameCanvas.hh / 6, StaticObj.VCENTER_HCENTER);
+        if (hasHud) SlideStrip.Paint(g);
+        VerifiedTicker.PaintPlayerTichXanh(g);
         if (isEditButton) ButtonPad.PaintEditButton(g);
         if (isShowFilterList) FilterWindow.ShowFilterList(g);
         if (isShowMenuChat) ChatHelp.PaintMenuChat(g);
     }
 
-    static bool hasRoomForLogo =>
-        !mapsWithoutLogo.Contains(TileMap.mapID) && !GameScr.ispaintPhubangBar()
-        && !SlideStrip.Reaches(GameCanvas.hw - mGraphics.getImageWidth(imgLogoBig) / 2);
-
-    static void paintLists(mGraphics g)
-    {
-        BossList.Paint(g);
-        PlayerList.PaintCharInMap(g);
-        TargetStatus.PaintListInfo(g);
-    }
+    // The strip is drawn over the logo. Its close arrow may stand on the logo's clear left margin, but over the picture
+    // itself, on a narrow screen, it would be lost among the sun's rays.
+    static bool hasRoomForLogo(bool withStrip) =>
+        !mapsWithoutLogo.Contains(TileMap.mapID)
+        && !(withStrip && SlideStrip.Reaches(GameCanvas.hw - mGraphics.getImageWidth(imgLogoBig) / 4));
 
     static void paintBossLines(mGraphics g)
     {

@@ -1,6 +1,9 @@
 namespace Zel.Client.Auto;
 
-/// <summary>The characters of the zone on the overlay: clan members at the left, everyone else at the right.</summary>
+/// <summary>
+/// The characters of the zone on the overlay: clan members at the left, everyone else at the right. The rows are in
+/// light colours, and keep an edge so that a pale sky does not swallow them; the red count reads well without one.
+/// </summary>
 static class PlayerList
 {
     const int Row = 10, MaxRows = 16;
@@ -32,7 +35,8 @@ static class PlayerList
         }
     }
 
-    public static void PaintCharInMap(mGraphics g)
+    /// <summary>Without the clan's rows their members are left out of the list, as they are when the rows show.</summary>
+    public static void PaintCharInMap(mGraphics g, bool withClan)
     {
         if (!IsShown) return;
         int all = 0, members = 0;
@@ -45,13 +49,13 @@ static class PlayerList
 
         int right = GameCanvas.w - 12;
         PaintHeader(g, right, all);
-        if (members > 0) PaintClan(g, members);
+        if (withClan && members > 0) PaintClan(g, members);
         PaintOthers(g, right);
     }
 
     static void PaintHeader(mGraphics g, int x, int count)
     {
-        mFont.tahoma_7b_red.drawOutlined(g, $"{count} player  ", x, Top - 9, mFont.RIGHT);
+        mFont.tahoma_7b_red.drawString(g, $"{count} player  ", x, Top - 9, mFont.RIGHT);
         x -= mFont.tahoma_7b_red.getWidth($"{count} player  ") + 6;
         string place = PlaceText();
         mFont.tahoma_7b_white.drawOutlined(g, place, x, Top - 8, mFont.RIGHT);

@@ -12,7 +12,8 @@ static class SlideStrip
 
     static int Left => GameScr.imgPanel?.getWidth() ?? 0;
 
-    public static bool Reaches(int x) => isMenuVisible && Left + CloseArrowX > x;
+    /// <summary>Whether the open strip's close arrow reaches past x.</summary>
+    public static bool Reaches(int x) => isMenuVisible && Left + CloseArrowX + (GameScr.imgArrow2?.getWidth() ?? 0) > x;
 
     public static void UpdateTouch()
     {

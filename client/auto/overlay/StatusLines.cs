@@ -73,5 +73,5 @@ static class StatusLines
     }
 
     public static void PaintCentred(mGraphics g, TransientText line, int y) =>
-        mFont.tahoma_7b_red.drawOutlined(g, line, GameCanvas.hw, y, mFont.CENTER);
+        mFont.tahoma_7b_red.drawString(g, line, GameCanvas.hw, y, mFont.CENTER);
 }
