@@ -88,4 +88,16 @@ public class HudTests
         game.Until(() => game.Shows("Chúc may mắn"));
         Assert.False(game.Shows("Số của bạn"));
     });
+
+    [Fact]
+    public void TheServerClockIsWrittenInThePlainWhiteFont() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        mResources.loadLanguague(1);
+        game.Tick();
+
+        string clock = TarnikUtil.getDate2(mSystem.currentTimeMillis() - GameScr.deltaTime);
+        Rect box = game.Find(clock) ?? throw new InvalidOperationException("no clock");
+        Assert.Equal(mFont.tahoma_7_white.getWidth(clock) * mGraphics.zoomLevel, box.W);
+    });
 }

@@ -83,7 +83,7 @@ public partial class GameScr
         long now = mSystem.currentTimeMillis() - deltaTime;
         if (now / 1000 != clockSecond) (clockSecond, clockText) = (now / 1000, TarnikUtil.getDate2(now));
         int aboveSkillSlots = yS[^1] - 14;
-        mFont.tahoma_7b_white.drawStringBorder(g, clockText, 10, aboveSkillSlots, mFont.LEFT, mFont.tahoma_7b_dark);
+        mFont.tahoma_7_white.drawStringBorder(g, clockText, 10, aboveSkillSlots, mFont.LEFT, mFont.tahoma_7b_dark);
     }
 
     static void paintArrowPointToNPC(mGraphics g)
