@@ -148,7 +148,8 @@ public class WorkerTests
 
         game.JumpTo(4);
         game.ReadNotice("Cần đến Đảo Vorn");
-        game.Until(() => !mod.isAutoPhaLe && !game.Shows("Cần đến Đảo Vorn"), 30);
+        // The bubble keeps its notice while it flies away; the same notice within that time would not show again.
+        game.Until(() => !mod.isAutoPhaLe && GameScr.info1.info.infoWaitToShow.size() == 0, 30);
 
         // Switched on again away from the island, it still knows the item and the stars, and says so for half a second.
         mod.isAutoPhaLe = true;
