@@ -92,6 +92,66 @@ public class CommandTests
         Assert.False(game.Shows("Trang sau"));
     });
 
+    [Theory]
+    [InlineData("Trang sau")]
+    [InlineData("Trang trước")]
+    public void AHelpPageButtonKeepsItsPictureUnderAFinger(string button) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.isShowMenuChat = true;
+        if (button == "Trang trước") game.Tap("Trang sau");
+        game.Until(() => game.Shows(button));
+        uint[] Button()
+        {
+            var frame = game.Draw(ModFunc.Paint);
+            Rect box = game.Find(button)!.Value;
+            return [.. Enumerable.Range(box.Y, box.H).SelectMany(y => Enumerable.Range(box.X, box.W).Select(x => frame[x, y]))];
+        }
+        uint[] resting = Button();
+        Rect caption = game.Find(button)!.Value;
+        game.PointerDown((caption.X + caption.W / 2) / mGraphics.zoomLevel, (caption.Y + caption.H / 2) / mGraphics.zoomLevel);
+        game.Tick();
+        Assert.True(GameCanvas.isPointerDown);
+        Assert.Equal(resting, Button());
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHelpStandsInTheMiddleWithItsHeartByItsTopLeftCornerHalfwayDown(bool onPhone) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.isShowMenuChat = true;
+        ModFunc.isLogo = false;
+        var window = GameCanvas.loadImage("/mainImage/MenuChat.png")!;
+        var heart = GameCanvas.loadImage("/GifMenu/love-0.png")!;
+        int left = (GameCanvas.w - window.getWidth()) / 2, top = (GameCanvas.h - window.getHeight()) / 2;
+        int zoom = mGraphics.zoomLevel;
+        var frames = Enumerable.Range(0, ModFunc.FrameGifMenu).Select(frame =>
+        {
+            GameCanvas.gameTick = 2 * frame;
+            return game.Draw(ModFunc.Paint);
+        }).ToArray();
+
+        // Only the heart moves in the window, and it moves only inside its picture's place.
+        Rect place = new((left + window.getWidth() - 150) * zoom, (top + (window.getHeight() - ModFunc.FrameGifMenu) / 2) * zoom,
+            heart.getWidth() * zoom, heart.getHeight() * zoom);
+        var moved = (from y in Enumerable.Range(top * zoom, window.getHeight() * zoom)
+                     from x in Enumerable.Range(left * zoom, window.getWidth() * zoom)
+                     where frames.Any(frame => frame[x, y] != frames[0][x, y])
+                     select (x, y)).ToArray();
+        Assert.NotEmpty(moved);
+        Assert.All(moved, point => Assert.True(
+            point.x >= place.X && point.x < place.X + place.W && point.y >= place.Y && point.y < place.Y + place.H, $"{point}"));
+
+        // The right half of the window's top edge, which nothing else comes near, is where the picture alone would put it.
+        var alone = game.Draw(g => g.drawImage(window, left, top, 0));
+        var edge = from y in Enumerable.Range(top * zoom, 4 * zoom)
+                   from x in Enumerable.Range((left + window.getWidth() / 2) * zoom, 100 * zoom)
+                   select (x, y);
+        Assert.All(edge, point => Assert.Equal(alone[point.x, point.y], frames[0][point.x, point.y]));
+    }, onPhone ? new Setup { Phone = (1280, 720) } : new Setup());
+
     [Fact]
     public void TheStripsArrowTurnsSmoothlyBackWhenItCloses() => Game.Play(game =>
     {

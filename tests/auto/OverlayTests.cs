@@ -144,6 +144,28 @@ public class OverlayTests
         game.Wait(2);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheOwnNumbersShowFromTheFirstLessonOn(int task) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Character player = game.Player;
+        (player.TaskId, player.TaskStep) = (task, 0);
+        game.OnServer(() => MainTask.Send(player));
+        Assert.Equal(task > 0, GameScr.isPaintRada == 1);
+        Char.myCharz().cMP = 750;
+        game.Draw(ModFunc.Paint);
+
+        int zoom = mGraphics.zoomLevel;
+        foreach (var (text, bar, y) in new[] { ("1.000", GameScr.imgHP, 3), ("750", GameScr.imgMP, 17) })
+        {
+            Rect box = game.Find(text)!.Value;
+            Assert.InRange(box.X + box.W / 2 - (84 + mGraphics.getImageWidth(bar) / 2) * zoom, -zoom, zoom);
+            Assert.InRange(box.Y / zoom, y - 3, y + 3);
+        }
+    });
+
     [Fact]
     public void TheOpenPanelLeavesTheListsTheTargetAndTheTickerBesideIt() => Game.Play(game =>
     {

@@ -1,3 +1,5 @@
+using Zel.Practice;
+
 namespace Zel.Tests;
 
 public class MenuTests
@@ -144,5 +146,30 @@ public class MenuTests
 
         for (int i = 0; i < 30; i++) scroll.updatecm();
         Assert.Equal(scrolled, scroll.cmy);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongDetailOverTheMenuScrollsUnderTheFingerInEitherPanel(bool inTheSecond) => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Bag[ItemPlay.Robe] = new ItemStack(ItemIds.RoyalShirt, 1,
+            [.. Enumerable.Range(1, 30).Select(value => new Zel.Practice.ItemOption(OptionIds.Armour, value))]));
+        if (inTheSecond) game.Push(new Packet(Cmd.Box, 1).Byte(1));
+        else game.OpenInventory();
+        game.Tick(25);
+        Panel panel = inTheSecond ? ItemPlay.Right : ItemPlay.Left;
+        game.TapBag(panel, ItemPlay.Robe);
+        game.Until(() => !GameCanvas.menu.isScrolling());
+        var detail = panel.cp!;
+        Assert.True(detail.isClip);
+
+        // The lines below the frame can be read only by scrolling, and a drag on them leaves the menu open.
+        int x = detail.cx + detail.sayWidth / 2;
+        game.Drag(x, detail.ch - 10, x, detail.ch / 3);
+        game.Tick(2);
+        Assert.InRange(ChatPopup.cmyText, 1, detail.lim);
+        Assert.True(GameCanvas.menu.showMenu);
+        Assert.Same(detail, panel.cp);
     });
 }

@@ -26,12 +26,19 @@ static class ChatHelp
         ("vqmm", "Bật/tắt tự động VQMM"),
     ];
 
-    static Image? imgMenuChat, imgCloseButton, imgPage, imgPageHeld;
+    static Image? imgMenuChat, imgCloseButton, imgPage;
     static int currentPage;
 
     static bool HasNextPage => (currentPage + 1) * PageSize < entries.Length;
 
-    static Box Frame => Box.Centred(GameCanvas.hw, GameCanvas.hh, imgMenuChat?.getWidth() ?? 0, imgMenuChat?.getHeight() ?? 0);
+    static Box Frame
+    {
+        get
+        {
+            int w = imgMenuChat?.getWidth() ?? 0, h = imgMenuChat?.getHeight() ?? 0;
+            return new((GameCanvas.w - w) / 2, (GameCanvas.h - h) / 2, w, h);
+        }
+    }
 
     internal static Box CloseBox =>
         Box.Of(imgCloseButton, Frame.Right - (imgCloseButton?.getWidth() ?? 0), Frame.Y) ?? new(Frame.Right - 20, Frame.Y, 20, 20);
@@ -45,7 +52,6 @@ static class ChatHelp
         imgMenuChat = GameCanvas.loadImage("/mainImage/MenuChat.png");
         imgCloseButton = GameCanvas.loadImage("/mainImage/myTexture2dbtX.png");
         imgPage = GameCanvas.loadImage("/mainImage/myTexture2dbtnl.png");
-        imgPageHeld = GameCanvas.loadImage("/mainImage/myTexture2dbtnlf.png");
     }
 
     public static void UpdateTouch()
@@ -71,12 +77,12 @@ static class ChatHelp
 
         if (currentPage > 0) PaintPageButton(g, PreviousBox, frame.X + 30, "Trang trước", frame.X + 40, mFont.LEFT);
         if (HasNextPage) PaintPageButton(g, NextBox, frame.Right - 100, "Trang sau", frame.Right - 43, mFont.RIGHT);
-        ModFunc.PaintLogoGifMenu(g, frame.Right - 150, frame.Y + (frame.H - ModFunc.FrameGifMenu) / 2, mGraphics.VCENTER);
+        ModFunc.PaintLogoGifMenu(g, frame.Right - 150, frame.Y + (frame.H - ModFunc.FrameGifMenu) / 2, 0);
     }
 
     static void PaintPageButton(mGraphics g, Box box, int x, string caption, int captionX, int align)
     {
-        g.drawImage(box.IsHeld ? imgPageHeld : imgPage, x, box.Y, 0);
+        g.drawImage(imgPage, x, box.Y, 0);
         mFont.tahoma_7b_white.drawString(g, caption, captionX, box.Y + 8, align);
     }
 }

@@ -11,7 +11,9 @@ static class StatusLines
 
     public static void PaintOwn(mGraphics g)
     {
-        if (GameScr.showsOwnBars) PaintNumbers(g);
+        // The numbers give way only to a bar of another kind in their place; before the radar step of the first
+        // lesson no bar is drawn there at all.
+        if (GameScr.showsOwnBars || GameScr.isPaintRada != 1) PaintNumbers(g);
         if (ModFunc.isEditButton) return;
 
         int x = Math.Max(Left, GameScr.gI().timersRight), y = GameScr.gI().cmdMenu.y + GameScr.specialPowerHeight;
