@@ -87,11 +87,14 @@ public partial class GameScr
         if (!checkClickToLabels()) checkClickMoveTo(tapX, tapY);
     }
 
-    void checkDoubleClick()
+    public void checkDoubleClick()
     {
         IMapObject? obj = findClickToItem(tapX, tapY);
         if (obj == null) checkClickToLabels();
-        else if ((obj is Mob mob && !isMeCanAttackMob(mob)) || isOnlyScenery(obj)) checkClickMoveTo(tapX, tapY);
+        else if (obj is Mob mob && !isMeCanAttackMob(mob)) checkClickMoveTo(tapX, tapY);
+        // Scenery behind a ceiling, or while the captcha asks, is no more to be walked to than to be fought.
+        else if (checkClickToBotton(obj) || isHiddenByCaptcha(obj)) return;
+        else if (isOnlyScenery(obj)) checkClickMoveTo(tapX, tapY);
         else doDoubleClickToObj(obj);
     }
 

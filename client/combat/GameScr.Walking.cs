@@ -68,7 +68,7 @@ public partial class GameScr
     /// <summary>The double tap itself, whatever windows are open.</summary>
     public void actOn(IMapObject obj)
     {
-        if ((mobCapcha != null && obj != me.npcFocus) || checkClickToBotton(obj)) return;
+        if (isHiddenByCaptcha(obj) || checkClickToBotton(obj)) return;
 
         checkEffToObj(obj);
         me.dropWalk();
@@ -81,6 +81,9 @@ public partial class GameScr
         clickToY = obj.getY();
         clickMoving = true;
     }
+
+    /// <summary>While the captcha asks, only the NPC that is talking can be dealt with.</summary>
+    bool isHiddenByCaptcha(IMapObject obj) => mobCapcha != null && obj != me.npcFocus;
 
     void checkEffToObj(IMapObject obj)
     {

@@ -179,19 +179,32 @@ public class SkillUseTests
         }
     });
 
-    [Fact]
-    public void AChargeWhoseTargetDiesFreesThePlayerAndCostsNoKi() => Game.Play(game =>
+    // The shot would fly at a corpse, or at nothing, and the server would never hear of it.
+    [Theory]
+    [InlineData(0, SkillIds.Orb, "dies")]
+    [InlineData(1, SkillIds.Drill, "dies as the shot is due")]
+    [InlineData(1, SkillIds.Drill, "is let go")]
+    public void AChargeWhoseTargetIsGoneFreesThePlayerAndCostsNoKi(int race, int kind, string how) => Game.Play(game =>
     {
-        Enter(game);
+        Enter(game, race);
         Mob mob = AddMob(120);
         Me.FocusManualTo(mob);
         long mp = Me.cMP;
-        GameScr.gI().doUseSkill(SkillOf(SkillIds.Orb));
-        mob.startDie();
+        GameScr.gI().doUseSkill(SkillOf(kind));
+        if (how == "is let go") Me.focusOnly(null);
+        else if (how == "dies") mob.startDie();
+        else
+        {
+            game.Until(() => mSystem.currentTimeMillis() - Me.last > 9_900, seconds: 11);
+            Assert.True(Me.isStandAndCharge);
+            mob.startDie();
+        }
 
-        game.Until(() => !Me.isLockMove);
+        game.Until(() => !Me.isLockMove, seconds: 12);
         Assert.False(GameScr.gI().isCharging());
         Assert.Equal(mp, Me.cMP);
+        game.Wait(2);
+        Assert.Empty(game.SentOf(Cmd.AttackMobs));
     });
 
     [Theory]

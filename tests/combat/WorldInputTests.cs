@@ -202,4 +202,54 @@ public class WorldInputTests
         game.Wait(0.35);
         Assert.Equal(["01 01 02", "02 01 02"], game.HexOf(Cmd.UseItem)[2..]);
     });
+
+    // An onlooker of the player's duel, or the tournament's referee, stands on a ledge above the player.
+    [Theory]
+    [InlineData("onlooker", "", true)]
+    [InlineData("onlooker", "ceiling", false)]
+    [InlineData("onlooker", "captcha", false)]
+    [InlineData("referee", "ceiling", false)]
+    [InlineData("referee", "captcha", true)]
+    public void ADoubleTapWalksToScenerySeenInTheOpenOrToTheRefereeDuringACaptcha(string who, string hindrance, bool walks) =>
+        Game.Play(game =>
+        {
+            Enter(game);
+            const int Ledge = Floor - 96;
+            for (int x = Middle + 48; x < Middle + 150; x += TileMap.size) TileMap.setTileTypeAtPixel(x, Ledge, TileMap.T_TOP);
+            IMapObject target;
+            if (who == "referee")
+            {
+                TileMap.mapID = MapIds.TournamentHall;
+                var referee = new Npc(0, 1, Middle + 90, Ledge, NpcIds.Guard, 0);
+                GameScr.vNpc.addElement(referee);
+                Me.FocusManualTo(target = referee);
+            }
+            else
+            {
+                Char rival = AddPlayer(-60, 78);
+                Char onlooker = AddPlayer(90);
+                onlooker.cy = Ledge;
+                rival.cTypePk = Me.cTypePk = Char.PK_THIDAU;
+                Me.FocusManualTo(rival);
+                target = onlooker;
+            }
+            for (int x = Middle - 48; hindrance == "ceiling" && x <= Middle + 24; x += TileMap.size)
+            {
+                TileMap.setTileTypeAtPixel(x, Floor - 48, TileMap.T_CEILING);
+            }
+            if (hindrance == "captcha")
+            {
+                GameScr world = GameScr.gI();
+                (world.mobCapcha, world.strCapcha, world.keyCapcha, world.keyInput) = (new Mob(), "vwxyz", new int[5], "-----");
+            }
+
+            TapOn(game, target.getX(), target.getY() - 10);
+            game.Tick();
+            // The release that makes a tap a double tap also walks as a tap of its own, so the double tap is asked alone.
+            Me.dropWalk();
+            int from = Me.cx;
+            GameScr.gI().checkDoubleClick();
+            Assert.Equal(walks, Me.currentMovePoint != null);
+            Assert.InRange(from, Middle - 48, Middle + 24);
+        });
 }
