@@ -139,10 +139,11 @@ public partial class Panel
     void paintRowBox(mGraphics g, int row, int left = 0, int color = RowColor, bool rounded = false) =>
         fillInRow(g, row, left, wScroll - left - 1, row == selected ? SelectedRowColor : color, rounded);
 
-    /// <summary>A row's background with a darker box of the given width for its icon.</summary>
-    void paintIconRow(mGraphics g, int row, int iconWidth = RowHeight, bool rounded = false)
+    /// <summary>A row's background with a darker box of the given width for its icon, the text's box right beside it
+    /// unless it begins further in.</summary>
+    void paintIconRow(mGraphics g, int row, int iconWidth = RowHeight, bool rounded = false, int textLeft = 0)
     {
-        paintRowBox(g, row, iconWidth, rounded: rounded);
+        paintRowBox(g, row, Math.Max(iconWidth, textLeft), rounded: rounded);
         fillInRow(g, row, 0, iconWidth, row == selected ? SelectedIconBoxColor : IconBoxColor, rounded);
     }
 
@@ -166,13 +167,17 @@ public partial class Panel
         mFont.tahoma_7b_dark.drawString(g, caption, listCenterX, entryY(row) + 6, mFont.CENTER);
     }
 
-    /// <summary>A small button centred on x in a row.</summary>
-    void paintRowButton(mGraphics g, int row, int centerX, string caption, bool isFocused)
+    /// <summary>A small button centred on x in a row; its caption turns green with the focus unless a font is given.</summary>
+    void paintRowButton(mGraphics g, int row, int centerX, string caption, bool isFocused, mFont? font = null)
     {
-        g.drawImage(isFocused ? GameScr.imgLbtnFocus2 : GameScr.imgLbtn2, centerX, entryY(row) + ITEM_HEIGHT / 2,
-            StaticObj.VCENTER_HCENTER);
-        (isFocused ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark).drawString(g, caption, centerX, entryY(row) + 6, mFont.CENTER);
+        g.drawImage(smallButton(isFocused), centerX, entryY(row) + ITEM_HEIGHT / 2, StaticObj.VCENTER_HCENTER);
+        (font ?? focusFont(isFocused)).drawString(g, caption, centerX, entryY(row) + 6, mFont.CENTER);
     }
+
+    static Image? smallButton(bool isFocused) => isFocused ? GameScr.imgLbtnFocus2 : GameScr.imgLbtn2;
+
+    /// <summary>The caption of a button that takes the focus in green.</summary>
+    static mFont focusFont(bool isFocused) => isFocused ? mFont.tahoma_7b_green2 : mFont.tahoma_7b_dark;
 
     static void paintLines(mGraphics g, mFont font, string[] lines, int x, int y, int spacing)
     {

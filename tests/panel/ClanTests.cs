@@ -100,6 +100,31 @@ public class ClanTests
     });
 
     [Fact]
+    public void TheClanHeaderKeepsItsLinesWholeAndTheButtonsCaptionsStandElevenApart() => Game.Play(game =>
+    {
+        const string slogan = "Cùng nhau luyện tập mỗi ngày, giúp đỡ nhau khi cần đậu thần";
+        game.EnterWorld();
+        Me.clan = new Clan { ID = 1, name = "Mây", powerPoint = "9", clanPoint = 120, level = 3, slogan = slogan };
+        Panel.myMember = [new Member { ID = Me.charID }, new Member { ID = 2 }];
+        game.OpenPanel(PanelPlay.ClanTab);
+        Rect Found(string text) => game.Find(text)!.Value;
+        Rect capsule = Found("Capsule bang: 120"), level = Found("Cấp: 3"), beans = Found("Xin"), asked = Found("đậu");
+        Assert.InRange(Found(slogan).X, level.X + level.W + 1, int.MaxValue);
+        // The first line's box reaches above the list, which cuts it, so the lines are measured at their feet.
+        Assert.Equal(11 * mGraphics.zoomLevel, asked.Y + asked.H - (beans.Y + beans.H));
+
+        game.Draw(g =>
+        {
+            mFont.tahoma_7_yellow.drawString(g, "Capsule bang: 120", 60, 27, mFont.LEFT, mFont.tahoma_7_grey);
+            mFont.tahoma_7_yellow.drawString(g, "Cấp: 3", 60, 38, mFont.LEFT, mFont.tahoma_7_grey);
+            mFont.tahoma_7_grey.drawString(g, "Xin", 0, Panel.yScroll, mFont.LEFT);
+        });
+        Assert.Equal((capsule, level), (Found("Capsule bang: 120"), Found("Cấp: 3")));
+        Rect unclipped = Found("Xin");
+        Assert.Equal(unclipped.Y + unclipped.H, beans.Y + beans.H);
+    });
+
+    [Fact]
     public void TheBoardReplacesReordersAndDropsEntries() => Game.Play(game =>
     {
         static IEnumerable<int> Board() => ClanMessage.vMessage.Select(message => message.id);

@@ -240,19 +240,24 @@ public class PanelFrameTests
     });
 
     [Fact]
-    public void TheTaskStepsStandRightAboveTheDetailsAndTheLastTasksTextWrapsAtItsOwnWidth() => Game.Play(game =>
+    public void TheTaskStepsStandRightAboveTheDetailsAndWithoutATaskNothingClaimsTheTasksDone() => Game.Play(game =>
     {
         game.EnterWorld();
         game.OpenPanel(Panel.TabTask);
         Rect more = game.Find("- ...")!.Value, detail = game.Find(Me.taskMaint!.details[0])!.Value;
         Assert.Equal(12 * mGraphics.zoomLevel, detail.Y - more.Y);
 
+        // A character whose task has not come yet is told neither that it has done every task nor whom to look for.
         Me.taskMaint = null;
         game.Tick();
-        const string allDone = "Bạn đã hoàn thành hết nhiệm vụ phiên bản này, vui lòng chờ cho đến khi ra phiên bản tiếp theo.";
-        string[] lines = mFont.tahoma_7.splitFontArray(allDone, 150);
-        Assert.True(lines.Length > 1);
-        Assert.All(lines, line => Assert.Contains(line, game.Texts));
+        Assert.False(game.Shows("Bạn đã hoàn thành hết"));
+        Assert.False(game.Shows("Hãy đi tìm"));
+        Assert.True(game.Shows("Bản đồ"));
+
+        Me.ctaskId = 9;
+        Me.nClass = null;
+        game.OpenPanel(Panel.TabTask);
+        Assert.True(game.Shows("Sau khi gia nhập vào lớp học"));
     });
 
     [Fact]

@@ -162,6 +162,55 @@ public class PlayerListTests
         Assert.Equal((false, "01 00 00 03 88"), (Panel.isShow, game.SentOf(Cmd.Friend).Single().Hex));
     });
 
+    /// <summary>The colour that fills the letters of a text in a font.</summary>
+    static uint Ink(Game game, mFont font, string text) =>
+        game.Draw(g => font.drawString(g, text, 0, 0, mFont.LEFT)).Data.Where(pixel => pixel != 0xFF000000)
+            .GroupBy(pixel => pixel).MaxBy(same => same.Count())!.Key;
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ARowsSmallButtonStandsAsItsPageSaysAndOnlyTheChatSwitchsCaptionTurnsGreen(bool isReward, bool isSelected) =>
+        Game.Play(game =>
+        {
+            game.EnterWorld();
+            if (isReward) game.Push(new Packet(Cmd.Achievement, 0).Byte(1).Text("A").Text("B").Short(1).Bool(true).Bool(false));
+            else
+            {
+                Panel.setTypeMessage();
+                Panel.show();
+            }
+            game.Until(() => Panel.isShow && Panel.timeShow == 0);
+            Panel.selected = isSelected ? 0 : -1;
+            string caption = isReward ? mResources.receive : mResources.SELECT;
+            int right = Panel.xScroll + Panel.wScroll, top = Panel.yScroll, zoom = mGraphics.zoomLevel;
+            Image button = (isSelected ? GameScr.imgLbtnFocus2 : GameScr.imgLbtn2)!;
+            int w = mGraphics.getImageWidth(button), h = mGraphics.getImageHeight(button);
+            // The switch hangs its button from the row's top right corner; a reward's is centred on its row.
+            (int x, int y, int captionX, int captionY) = isReward
+                ? (right - 20 - w / 2, top + Panel.ITEM_HEIGHT / 2 - h / 2, right - 20, top + 6)
+                : (right - 5 - w, top + 2, right - 22, top + 7);
+            (mFont font, mFont other) = isSelected && !isReward
+                ? (mFont.tahoma_7b_green2, mFont.tahoma_7b_dark)
+                : (mFont.tahoma_7b_dark, mFont.tahoma_7b_green2);
+
+            Pixels shown = game.Screenshot();
+            Rect drawn = game.Find(caption)!.Value;
+            (GameScr.imgLbtn2, GameScr.imgLbtnFocus2) = (null, null);
+            var row = new Rect(Panel.xScroll * zoom, top * zoom, Panel.wScroll * zoom, Panel.ITEM_HEIGHT * zoom);
+            Assert.Equal(new Rect(x * zoom, y * zoom, w * zoom, h * zoom), DrawingTests.Changed(shown, game.Screenshot(), row));
+
+            uint[] letters = [.. from py in Enumerable.Range(drawn.Y, drawn.H)
+                                 from px in Enumerable.Range(drawn.X, drawn.W)
+                                 select shown[px, py]];
+            Assert.Contains(Ink(game, font, caption), letters);
+            Assert.DoesNotContain(Ink(game, other, caption), letters);
+            game.Draw(g => font.drawString(g, caption, captionX, captionY, mFont.CENTER));
+            Assert.Equal(game.Find(caption), drawn);
+        });
+
     [Fact]
     public void ARewardIsClaimedByItsButtonOrByKey() => Game.Play(game =>
     {

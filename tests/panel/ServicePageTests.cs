@@ -196,6 +196,21 @@ public class ServicePageTests
     });
 
     [Fact]
+    public void AFlagsIconBoxStandsApartFromItsText() => Game.Play(game =>
+    {
+        static uint Filled(Game game, int color) => game.Draw(g => DrawingTests.Fill(g, color))[0, 0];
+        game.EnterWorld();
+        uint iconBox = Filled(game, 0x987B55), textBox = Filled(game, 0xE7DFD2);
+        game.OpenTool("Đổi cờ");
+        game.Until(() => GameCanvas.panel.vFlag.size() > 0 && GameCanvas.panel.timeShow == 0);
+        Pixels screen = game.Screenshot();
+        int zoom = mGraphics.zoomLevel;
+        uint At(int x) => screen[(GameCanvas.panel.xScroll + x) * zoom, (GameCanvas.panel.yScroll + 1) * zoom];
+        Assert.Equal((iconBox, textBox), (At(23), At(26)));
+        Assert.All(new[] { At(24), At(25) }, gap => Assert.DoesNotContain(gap, new[] { iconBox, textBox }));
+    });
+
+    [Fact]
     public void AGuestIsWarnedBeforeChangingAccount() => Game.Play(game =>
     {
         game.EnterWorld();

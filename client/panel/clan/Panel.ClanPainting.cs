@@ -36,7 +36,12 @@ public partial class Panel
             int x = clanButtonsLeft + TAB_W * i;
             int color = selected == ClanButtonRow && i == cSelected ? SelectedRowColor : LightRowColor;
             fillInRow(g, ClanButtonRow, x - xScroll, TAB_W - 1, color, rounded: true);
-            paintCaption(g, mFont.tahoma_7_grey, clansOption[i].Caption, x + TAB_W / 2, entryY(ClanButtonRow) + 1);
+            string[] caption = clansOption[i].Caption;
+            for (int line = 0; line < caption.Length; line++)
+            {
+                mFont.tahoma_7_grey.drawString(g, caption[line], x + TAB_W / 2, entryY(ClanButtonRow) + LineHeight * line,
+                    mFont.CENTER);
+            }
         }
     }
 
@@ -91,7 +96,9 @@ public partial class Panel
             mFont.tahoma_7b_white.drawString(g, "Chưa vào bang", 50 + (wScroll - 50) / 2, 20, mFont.CENTER);
             return;
         }
+        const int SloganGap = 6;
         Clan clan = isViewMember ? shownClan ?? own : own;
+        int sloganLeft = HeaderTextLeft;
         paintHeaderTitle(g, 0, clan.name);
         if (isViewMember)
         {
@@ -100,9 +107,14 @@ public partial class Panel
         }
         else
         {
+            // The level shares the last line with the slogan, which runs on after it.
             paintHeaderLine(g, 1, $"Điểm thành tích: {clan.powerPoint}");
-            paintHeaderLine(g, 2, $"Capsule bang: {clan.clanPoint}   Cấp: {clan.level}");
+            paintHeaderLine(g, 2, $"Capsule bang: {clan.clanPoint}");
+            TransientText level = $"Cấp: {clan.level}";
+            sloganLeft += mFont.tahoma_7_yellow.getWidth(level) + SloganGap;
+            paintHeaderLine(g, 3, level);
         }
-        TextInfo.paint(g, clan.slogan, HeaderTextLeft, HeaderLineTops[3], wScroll - 70, RowHeight, mFont.tahoma_7_yellow);
+        int sloganRight = HeaderTextLeft + wScroll - 70;
+        TextInfo.paint(g, clan.slogan, sloganLeft, HeaderLineTops[3], sloganRight - sloganLeft, RowHeight, mFont.tahoma_7_yellow);
     }
 }

@@ -41,7 +41,7 @@ public partial class Panel
         {
             mFont.tahoma_7_blue.drawString(g, $"{mResources.reward_mission}{achievement.money}{GoldBars}", x, y + LineHeight,
                 mFont.LEFT);
-            paintRowButton(g, row, listRight - ClaimButtonWidth / 2, mResources.receive, row == selected);
+            paintRowButton(g, row, listRight - ClaimButtonWidth / 2, mResources.receive, row == selected, mFont.tahoma_7b_dark);
             return;
         }
         mFont.tahoma_7_red.drawString(g, achievement.info2, x, y + LineHeight, mFont.LEFT);

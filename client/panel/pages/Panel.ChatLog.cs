@@ -83,9 +83,12 @@ public partial class Panel
     void paintChatSwitch(mGraphics g)
     {
         string label = isViewChatServer ? "Chọn để ẩn chat thế giới" : "Chọn để hiện chat thế giới";
+        bool isSelected = selected == ChatSwitchRow;
+        int top = entryY(ChatSwitchRow);
         paintRowBox(g, ChatSwitchRow);
-        mFont.tahoma_7_grey.drawString(g, label, xScroll + 5, entryY(ChatSwitchRow) + ITEM_HEIGHT / 2 - 4, mFont.LEFT);
-        paintRowButton(g, ChatSwitchRow, listRight - 22, mResources.SELECT, selected == ChatSwitchRow);
+        mFont.tahoma_7_grey.drawString(g, label, xScroll + 5, top + ITEM_HEIGHT / 2 - 4, mFont.LEFT);
+        g.drawImage(smallButton(isSelected), listRight - 5, top + 2, StaticObj.TOP_RIGHT);
+        focusFont(isSelected).drawString(g, mResources.SELECT, listRight - 22, top + 7, mFont.CENTER);
     }
 
     void paintLogRow(mGraphics g, int row, InfoItem item, Char sender)

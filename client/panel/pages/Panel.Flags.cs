@@ -42,7 +42,7 @@ public partial class Panel
         {
             if (vFlag.elementAt(row)?.template is not { } flag) continue;
             int x = xScroll + 31, y = entryY(row);
-            paintIconRow(g, row, 26);
+            paintIconRow(g, row, textLeft: 26);
             SmallImage.drawSmallImage(g, flag.iconID, xScroll + 12, y + ITEM_HEIGHT / 2, 0, StaticObj.VCENTER_HCENTER);
             mFont.tahoma_7_green2.drawString(g, flag.name, x, y + 1, mFont.LEFT);
             mFont.tahoma_7_blue.drawString(g, flagNotes.at(row) ?? "", x, y + LineHeight, mFont.LEFT);

@@ -76,7 +76,7 @@ public partial class Panel
             string text = mResources.DES_TASK[0] + npc.name + mResources.DES_TASK[1] + map + mResources.DES_TASK[2];
             return wrappedLines(text, mFont.tahoma_7);
         }
-        return wrappedLines(allDone, mFont.tahoma_7, AllDoneWidth);
+        return [];
     }
 
     /// <summary>The text in lines of the given width; by default only what would run past the row goes on.</summary>
