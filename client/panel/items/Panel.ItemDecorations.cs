@@ -86,7 +86,7 @@ public partial class Panel
     static void paintItemStar(mGraphics g, int stars, int x, int y)
     {
         g.drawImage(imgStar, x, y, StaticObj.TOP_LEFT);
-        mFont.tahoma_7b_yellow.drawString(g, $"{stars}", x - 1, y, mFont.RIGHT, mFont.tahoma_7_green2);
+        mFont.tahoma_7b_yellow.drawString(g, $"{stars}", x, y, mFont.RIGHT, mFont.tahoma_7_green2);
     }
 
     /// <summary>The star, moon or sun of options 34 to 36.</summary>

@@ -14,8 +14,11 @@ public partial class Panel
 
     readonly Dictionary<Item, ItemRowText> rowTexts = [];
 
-    /// <summary>What shines behind an upgraded item: the glow of the inventory, or the frame of the other pages.</summary>
-    enum ItemGlow { Inventory, Frame }
+    /// <summary>
+    /// What shines behind an upgraded item: the glow of the inventory, or the frame of the other pages. The pets' rows
+    /// also always run the dots of over-filled star slots, which elsewhere only the player's setting shows.
+    /// </summary>
+    enum ItemGlow { Inventory, Frame, FrameAndDots }
 
     void paintItemRow(mGraphics g, int row, Item? item, ItemRowStyle style, ItemGlow glow, int color = RowColor)
     {
@@ -65,7 +68,7 @@ public partial class Panel
         {
             g.setColor(ChosenItemBoxColor, 2 * ItemBoxOpacity);
         }
-        else if (glow == ItemGlow.Frame && item?.findOption(Item.OPT_LVITEM) is { } level)
+        else if (glow != ItemGlow.Inventory && item?.findOption(Item.OPT_LVITEM) is { } level)
         {
             g.setColor(colorOfLevel(level.param), 0.5f);
         }
@@ -83,13 +86,12 @@ public partial class Panel
         foreach (ItemOption option in item.itemOption)
         {
             paintOptItem(g, option.id, x, y, height);
-            if (ModFunc.isOptionItem || glow == ItemGlow.Frame)
+            if (ModFunc.isOptionItem || glow == ItemGlow.FrameAndDots)
             {
                 paintOptSlotItem(g, option.id, option.param, x, y, ItemBoxWidth, height);
             }
         }
         if (item.quantity < 2) return;
-        mFont.tahoma_7_yellow.drawString(g, $"{item.quantity}", x + ItemBoxWidth - 1, y + height - LineHeight, mFont.RIGHT,
-            mFont.tahoma_7_grey);
+        mFont.tahoma_7_yellow.drawString(g, $"{item.quantity}", x + ItemBoxWidth, y + height - LineHeight, mFont.RIGHT);
     }
 }

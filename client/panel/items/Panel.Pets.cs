@@ -91,7 +91,7 @@ public partial class Panel
     {
         foreach (int row in beginList(g))
         {
-            paintItemRow(g, row, shownPet.arrItemBody.at(row), ListedStyle with { Options = 2 }, ItemGlow.Frame);
+            paintItemRow(g, row, shownPet.arrItemBody.at(row), ListedStyle with { Options = 2 }, ItemGlow.FrameAndDots);
         }
         endList(g);
     }

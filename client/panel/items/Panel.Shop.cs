@@ -72,9 +72,9 @@ public partial class Panel
         forgetChosenItem();
         if (shopItems.at(selected) is not { template: { } template } item) return;
         MyVector<Command> commands = new(showsOwnConsignments ? consignmentCommands(item) : purchaseCommands(item));
+        previewParts(item);
         if (isTypeShop())
         {
-            previewParts(item);
             AutoItem order = new(template.id, isGold: item.buyCoin > 0 || item.buyGold <= 0);
             commands.addElement(new Command("Auto Mua", () => AutoItem.gI().addItemBuys(order)));
         }

@@ -14,7 +14,6 @@ public partial class Panel
         }
         paintHeaderTitle(g, 0, me.npcFocus?.template.name ?? "");
         paintHeaderLine(g, 1, strWantToBuy);
-        if (hasShopPages) paintHeaderLine(g, 2, $"Trang {currPageShop[currentTabIndex] + 1}/{maxPageShop[currentTabIndex]}");
     }
 
     void paintShop(mGraphics g)

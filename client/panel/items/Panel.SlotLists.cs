@@ -5,7 +5,8 @@ public partial class Panel
 {
     const int CountBoxInRow = 5, WidthBoxNew = 36, PageBarHeight = 21;
 
-    static readonly ItemRowStyle PagedStyle = new(ShowsId: true, Options: 2, ",");
+    // The bag's rows, which a trade's offers are worded like.
+    static readonly ItemRowStyle InventoryStyle = new(ShowsId: true, Options: 2, ",");
     static readonly ItemRowStyle WornStyle = new(ShowsId: false, Options: 3, "| ");
 
     static bool isGrid => ModFunc.isInventory;
@@ -37,7 +38,7 @@ public partial class Panel
     void updateKeySlots(SlotList slots)
     {
         followSlots(slots);
-        if (!isGrid && !pointerIsDowning && GameCanvas.isPointerHoldIn(xScroll, yScroll, wScroll, ITEM_HEIGHT))
+        if (!isGrid && !pointerIsDowning && GameCanvas.isPointerHoldIn(xScroll, yScroll, wScroll, PageBarHeight))
         {
             if (GameCanvas.isPointerJustRelease) tapPageBar(slots);
             return;
@@ -94,8 +95,9 @@ public partial class Panel
         g.setClip(xScroll, yScroll + cmy + PageBarHeight, wScroll, hScroll - PageBarHeight);
         foreach (int row in rows)
         {
-            if (positionOf(row) is int position and >= 0)
-                paintItemRow(g, row, slots[position], PagedStyle, glow, position < slots.WornCount ? RowColor : LightRowColor);
+            int position = positionOf(row);
+            if (position < 0) continue;
+            paintItemRow(g, row, slots[position], InventoryStyle, glow, position < slots.WornCount ? RowColor : LightRowColor);
         }
         clipList(g, wScroll);
         paintPageBar(g);

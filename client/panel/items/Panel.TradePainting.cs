@@ -19,7 +19,7 @@ public partial class Panel
         {
             switch (row - items.size())
             {
-                case < 0: paintItemRow(g, row, items[row], ListedStyle, ItemGlow.Frame); break;
+                case < 0: paintItemRow(g, row, items[row], InventoryStyle, ItemGlow.Inventory); break;
                 case MoneyRow: paintTradeGold(g, row, isMe ? moneyGD : friendMoneyGD); break;
                 case LockRow when isMe: paintMyLock(g, row); break;
                 case LockRow: paintTheirLock(g, row); break;
@@ -31,7 +31,7 @@ public partial class Panel
 
     void paintTradeGold(mGraphics g, int row, int amount)
     {
-        paintItemRowBase(g, row, null, ItemGlow.Frame);
+        paintItemRowBase(g, row, null, ItemGlow.Inventory);
         g.drawImage(imgXu, xScroll + ItemBoxWidth / 2, entryY(row) + RowHeight / 2, StaticObj.VCENTER_HCENTER);
         mFont.tahoma_7_green2.drawString(g, mResources.money_trade, xScroll + ItemTextLeft, entryY(row) + 1, mFont.LEFT);
         mFont.tahoma_7_blue.drawString(g, $"{amount} {mResources.XU}", xScroll + ItemTextLeft, entryY(row) + 11,

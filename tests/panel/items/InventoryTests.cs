@@ -97,6 +97,23 @@ public class InventoryTests
         }
     });
 
+    [Fact]
+    public void ARowScrolledUnderThePageBarAnswersRightBelowIt() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.isInventory = false;
+        game.OpenInventory();
+        Assert.Equal(2, Left.size_tab);
+
+        // The robe's row is scrolled up until only its top pixel lies under the bar; the next three are below it.
+        int robeRow = 1 + Me.arrItemBody.Length + Robe;
+        Left.cmtoY = robeRow * ItemRow - 20;
+        game.Until(() => Left.cmy == Left.cmtoY);
+        game.Tap(Left.xScroll + Left.wScroll - 10, Left.yScroll + 22);
+        game.Tick(12);
+        Assert.Equal((0, ItemIds.MageRobe), (Left.newSelected, Left.currItem?.template?.id));
+    });
+
     [Theory]
     [InlineData(1, "|2|1|Áo hoàng gia [+1]")]
     [InlineData(5, "|2|1|Áo hoàng gia [+5]")]
@@ -123,7 +140,7 @@ public class InventoryTests
     static ItemStack Raised(int level) => new(ItemIds.RoyalShirt, 1, new(OptionIds.Level, level), new(OptionIds.Armour, 2));
 
     /// <summary>The pixels that a glow lights around (x, y), from its frame with the glow and one without.</summary>
-    static Rect Glow(Game game, int x, int y, Action putOut, out int tick)
+    internal static Rect Glow(Game game, int x, int y, Action putOut, out int tick)
     {
         int zoom = mGraphics.zoomLevel;
         Pixels lit = game.Screenshot();
@@ -133,7 +150,7 @@ public class InventoryTests
     }
 
     /// <summary>Where a picture drawn whole with its top left corner at (x, y) shows.</summary>
-    static Rect Whole(Game game, Image picture, int x, int y)
+    internal static Rect Whole(Game game, Image picture, int x, int y)
     {
         int zoom = mGraphics.zoomLevel;
         var area = new Rect((x - 4) * zoom, (y - 4) * zoom, 44 * zoom, 44 * zoom);
@@ -174,6 +191,69 @@ public class InventoryTests
         Assert.Equal((whole.X, whole.Y, whole.W), (lit.X, lit.Y, lit.W));
         Assert.InRange(lit.Y + lit.H, whole.Y, (y + ItemRow) * mGraphics.zoomLevel);
     });
+
+    [Theory]
+    [InlineData(false, Beans)]
+    [InlineData(true, Robe)]
+    public void AStackCountAndAStarCountStandWhereTheirOwnFontPutsThem(bool stars, int slot) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        (ModFunc.isInventory, ModFunc.isOptionItem) = (false, false);
+        game.OpenInventory();
+        int row = 1 + Me.arrItemBody.Length + slot, zoom = mGraphics.zoomLevel;
+        Left.cmtoY = Math.Clamp(row * ItemRow - Left.hScroll / 2, 0, Left.cmyLim);
+        game.Until(() => Left.cmy == Left.cmtoY);
+        Item item = Me.arrItemBag[slot]!;
+        int x = Left.xScroll + (stars ? 161 : 34), y = Left.yScroll - Left.cmy + row * ItemRow + (stars ? 1 : 13);
+        string figure = $"{(stars ? item.findOption(OptionIds.StarSlots)!.param : item.quantity)}";
+
+        Pixels shown = game.Screenshot();
+        if (stars) item.itemOption = [.. item.itemOption.Where(option => option.id != OptionIds.StarSlots)];
+        else item.quantity = 1;
+        var area = new Rect((x - 30) * zoom, (y - 14) * zoom, 60 * zoom, 26 * zoom);
+        Rect drawn = DrawingTests.Changed(shown, game.Screenshot(), area);
+
+        Rect alone = DrawingTests.Changed(game.Draw(g => DrawingTests.Fill(g, Ground)), game.Draw(g =>
+        {
+            DrawingTests.Fill(g, Ground);
+            if (!stars) mFont.tahoma_7_yellow.drawString(g, figure, x, y, mFont.RIGHT);
+            else
+            {
+                g.drawImage(GameCanvas.loadImage("/mainImage/star.png"), x, y, StaticObj.TOP_LEFT);
+                mFont.tahoma_7b_yellow.drawString(g, figure, x, y, mFont.RIGHT, mFont.tahoma_7_green2);
+            }
+        }), area);
+        Assert.Equal(alone, drawn);
+    });
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    public void OverFilledStarSlotsRunTheirDotsInTheBoxOnlyByTheSettingButAlwaysOnAPet(bool pet, bool setting, bool dots) =>
+        Game.Play(game =>
+        {
+            var stars = new Zel.Practice.ItemOption(OptionIds.Stars, 9);
+            game.EnterWorld(prepare: player => player.Box[0] = new ItemStack(ItemIds.Boots, 1, stars));
+            (ModFunc.isInventory, ModFunc.isOptionItem) = (false, setting);
+            game.Visit(NpcIds.Chest);
+            Item boots = Me.arrItemBox[0]!;
+            if (pet)
+            {
+                Left.doFirePet();
+                game.Tick(25);
+                Char.myPetz().arrItemBody[0] = boots;
+            }
+            int zoom = mGraphics.zoomLevel, y = Left.yScroll - Left.cmy + (pet ? 0 : ItemRow);
+            var iconBox = new Rect(Left.xScroll * zoom, y * zoom, 34 * zoom, (ItemRow - 1) * zoom);
+
+            Pixels shown = game.Screenshot();
+            boots.itemOption = [];
+            Pixels plain = game.Screenshot();
+            bool differs = Enumerable.Range(iconBox.Y, iconBox.H)
+                .Any(py => Enumerable.Range(iconBox.X, iconBox.W).Any(px => shown[px, py] != plain[px, py]));
+            Assert.Equal(dots, differs);
+        });
 
     [Fact]
     public void ChoosingAnItemThatCarriesALookShowsItOnThePlayer() => Game.Play(game =>

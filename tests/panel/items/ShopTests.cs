@@ -137,12 +137,34 @@ public class ShopTests
         game.EnterWorld();
         game.Visit(NpcIds.Shopkeeper, "Kí gửi");
         game.Drag(80, 275, 80, 85, steps: 20);
-        game.Until(() => game.Shows("Trang 2/2"));
+        game.Until(() => Left.currPageShop[0] == 1);
         Assert.Equal(["04 00 01"], game.HexOf(Cmd.Consignment));
+
+        // The header is the merchant's name and greeting alone: the page shows only in the list.
+        game.Tick();
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Trang"));
 
         game.TapRow(Left, 0);
         game.Choose(MenuCaptions()[0]);
         Assert.NotNull(Me.arrItemBag[Gifts + 1]);
+    });
+
+    [Fact]
+    public void ChoosingOneOfTheOwnConsignmentsTriesItOnUntilTheMarketCloses() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        int ownBody = Me.body, robe = ItemTemplates.get(ItemIds.MageRobe)!.part;
+        game.Visit(NpcIds.Shopkeeper, "Kí gửi");
+        Assert.Equal(Panel.TYPE_KIGUI, Right.type);
+        Item offered = Me.arrItemShop[4][Robe]!;
+        Assert.Equal(ItemIds.MageRobe, offered.template?.id);
+        offered.setPartTemp(-1, robe, -1, -1);
+
+        game.TapRow(Right, Robe);
+        Assert.Equal(robe, Me.body);
+        Left.hide();
+        game.Tick(25);
+        Assert.Equal(ownBody, Me.body);
     });
 
     [Theory]

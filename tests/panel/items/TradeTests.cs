@@ -83,6 +83,27 @@ public class TradeTests
     });
 
     [Fact]
+    public void AnOfferedItemIsWordedAndLitAsInTheBag() => Game.Play(game =>
+    {
+        Meet(game);
+        (ModFunc.isInventory, ModFunc.isEffectInven, ModFunc.isBorderItem, ModFunc.isOptionItem) = (false, true, false, false);
+        game.TapBag(Left, Robe);
+        game.Choose(mResources.use_for_trade);
+        game.Tap("cho");
+        game.Tick(25);
+
+        // The robe gives armour, ki and a lasting bond; a bag's row names two.
+        Assert.Contains("Giáp +24,KI +300", game.Texts);
+        int x = Left.xScroll, y = Left.yScroll - Left.cmy;
+        Rect lit = InventoryTests.Glow(game, x, y,
+            () => Left.vMyGD[0].itemOption = [.. Left.vMyGD[0].itemOption.Where(option => option.id != OptionIds.Level)],
+            out int tick);
+        int[] frames = [118, 120, 121, 122, 123, 124, 125, 126];
+        Rect whole = InventoryTests.Whole(game, GameCanvas.loadImage($"/u/{frames[tick / 4 % frames.Length]}")!, x - 1, y - 1);
+        Assert.Equal((whole.X, whole.Y, whole.W), (lit.X, lit.Y, lit.W));
+    });
+
+    [Fact]
     public void RefusedOffersSendNothingAndUnlockingCancels() => Game.Play(game =>
     {
         Meet(game);
