@@ -167,6 +167,20 @@ public class OverlayTests
     });
 
     [Fact]
+    public void AtZoomOneTheOwnKiIsWrittenInTheBigBlueNumbers() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Char.myCharz().cMP = 750;
+        Pixels overlay = game.Draw(ModFunc.Paint);
+        int x = 84 + mGraphics.getImageWidth(GameScr.imgMP) / 2;
+        Pixels alone = game.Draw(g => mFont.bigNumber_blue.drawStringBorder(g, "750", x, 17, mFont.CENTER, mFont.tahoma_7_grey));
+
+        for (int px = x - 20; px <= x + 20; px++)
+            for (int py = 17; py < 29; py++)
+                Assert.True(overlay[px, py] == alone[px, py], $"({px}, {py})");
+    }, new Setup { SmallWindow = true });
+
+    [Fact]
     public void TheOpenPanelLeavesTheListsTheTargetAndTheTickerBesideIt() => Game.Play(game =>
     {
         CrowdTheField(game);

@@ -30,12 +30,10 @@ static class StatusLines
 
     static void PaintNumbers(mGraphics g)
     {
-        // At zoom 1 the big numbers are digits only, and could not spell "12 triệu".
-        var (red, blue) = mGraphics.zoomLevel == 1
-            ? (mFont.tahoma_7b_red, mFont.tahoma_7b_blue)
-            : (mFont.bigNumber_red, mFont.bigNumber_blue);
+        // At zoom 1 the big red numbers are digits only, and could not spell "12 triệu"; the blue ones spell anything.
+        mFont red = mGraphics.zoomLevel == 1 ? mFont.tahoma_7b_red : mFont.bigNumber_red;
         red.drawOutlined(g, $"{Amount.formatDame(me.cHP)}", Left + mGraphics.getImageWidth(GameScr.imgHP) / 2, 3, mFont.CENTER);
-        blue.drawOutlined(g, $"{Amount.formatDame(me.cMP)}", Left + mGraphics.getImageWidth(GameScr.imgMP) / 2, 17, mFont.CENTER);
+        mFont.bigNumber_blue.drawOutlined(g, $"{Amount.formatDame(me.cMP)}", Left + mGraphics.getImageWidth(GameScr.imgMP) / 2, 17, mFont.CENTER);
     }
 
     static void PaintPlaceAndTime(mGraphics g, int x, int y)
