@@ -48,7 +48,9 @@ public partial class Menu
         }
         var gesture = strip.follow(GameCanvas.px, isOnStrip);
         if (gesture == Gesture.Drag) menuSelectedItem = None;
-        if (gesture is Gesture.Hold or Gesture.Tap) menuSelectedItem = entryUnderPointer();
+        // A tap chooses what is drawn under the finger; a long press, where the sliding strip is going.
+        if (gesture == Gesture.Tap) menuSelectedItem = entryUnderPointer(strip.offset);
+        if (gesture == Gesture.Hold) menuSelectedItem = entryUnderPointer(strip.target);
         if (gesture == Gesture.Tap) waitToPerform = WaitAfterTap;
         if (gesture == Gesture.HoldRelease) waitToPerform = WaitAfterHold;
     }
@@ -62,9 +64,9 @@ public partial class Menu
         return true;
     }
 
-    int entryUnderPointer()
+    int entryUnderPointer(int scrolled)
     {
-        int index = (GameCanvas.px + strip.offset - menuX) / menuW;
+        int index = (GameCanvas.px + scrolled - menuX) / menuW;
         return index >= 0 && index < menuItems.size() ? index : None;
     }
 }

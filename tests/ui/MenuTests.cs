@@ -60,6 +60,19 @@ public class MenuTests
         Assert.Equal(["Mục 8"], stage.Performed);
     });
 
+    [Fact]
+    public void ALongPressWhileTheStripStillSlidesChoosesByWhereItIsGoing() => Game.Play(game =>
+    {
+        var stage = Open(game, 14);
+        for (int i = 0; i < 6; i++) game.Press(KeyboardKey.RightArrow);
+        int y = GameCanvas.menu.menuY + 30;
+        game.PointerDown(300, y);
+        game.Tick(10);
+        game.PointerUp(300, y);
+        game.Until(() => !GameCanvas.menu.showMenu);
+        Assert.Equal(["Mục 7"], stage.Performed);
+    });
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]
