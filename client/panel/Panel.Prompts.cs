@@ -6,7 +6,7 @@ namespace Zel.Client.Panels;
 public partial class Panel
 {
     const string WrongAmount = "Nhập sai số tiền, vui lòng nhập lại";
-    const int MaxPromptLength = 80, MaxDigits = 10;
+    const int MaxDigits = 10;
 
     public ChatTextField? chatTField;
 
@@ -24,16 +24,18 @@ public partial class Panel
         return chatTField;
     }
 
-    /// <summary>Asks for a text. The entry is closed before the answer is handed on, so the receiver may ask again.</summary>
-    void prompt(string title, string hint, Action<string> onAnswer, int inputType = TField.INPUT_TYPE_ANY,
-        int maxLength = MaxPromptLength)
+    /// <summary>
+    /// Asks for a text, as long as the field takes unless a length is given. The entry is closed before the answer is
+    /// handed on, so the receiver may ask again.
+    /// </summary>
+    void prompt(string title, string hint, Action<string> onAnswer, int inputType = TField.INPUT_TYPE_ANY, int maxLength = 0)
     {
         ChatTextField entry = textEntry();
         this.onAnswer = onAnswer;
         entry.strChat = title;
         entry.tfChat.name = hint;
         entry.tfChat.setIputType(inputType);
-        entry.tfChat.setMaxTextLenght(maxLength);
+        if (maxLength > 0) entry.tfChat.setMaxTextLenght(maxLength);
         entry.startChat(this, "");
     }
 

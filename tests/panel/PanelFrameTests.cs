@@ -149,6 +149,20 @@ public class PanelFrameTests
     });
 
     [Fact]
+    public void AWorldChatLineIsNotCutAtEightyLetters() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Panel.setTypeMessage();
+        Panel.show();
+        game.Until(() => Panel.timeShow == 0);
+        ModFunc.DoChatGlobal();
+        game.Until(() => Panel.chatTField is { isShow: true });
+        game.Wait(1);
+        game.Type(new string('a', 120));
+        Assert.Equal(120, Panel.chatTField!.tfChat.getText().Length);
+    });
+
+    [Fact]
     public void ClosingASubPageGoesBackOneStep() => Game.Play(game =>
     {
         game.EnterWorld();
