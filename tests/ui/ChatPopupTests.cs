@@ -51,6 +51,19 @@ public class ChatPopupTests
     });
 
     [Fact]
+    public void ABigMessageThatComesOverAMenuScrollsWhereItStandsOnceTheMenuHasGone() => Game.Play(game =>
+    {
+        var stage = new Stage();
+        GameCanvas.menu.startAt(stage.Entries(3));
+        game.Until(() => !GameCanvas.menu.isScrolling());
+        var guide = new Npc(NpcTemplateIds.Guide, 0, 0, 0, NpcTemplateIds.Guide, 0) { charID = NpcTemplateIds.Guide };
+        ChatPopup message = ChatPopup.addBigMessage(string.Join("\n", Enumerable.Repeat("Một dòng dài của thư", 30)),
+            ChatPopup.UntilClosed, guide);
+
+        Assert.Equal(GameCanvas.h - message.ch - 20 - 5 + 12, ChatPopup.scr!.yPos);
+    });
+
+    [Fact]
     public void MarkupStylesRowsAndAnythingElseIsPlainText() => Game.Play(_ =>
     {
         (string Line, PopupRow Row)[] cases =

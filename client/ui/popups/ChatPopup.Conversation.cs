@@ -56,8 +56,10 @@ public partial class ChatPopup
         var message = serverChatPopUp = addChatPopup(chat, howLong, c);
         message.cmdMsg1 = message.commandBelow(mResources.CLOSE, ActionCloseMessage);
         message.place();
+        // The scroll box is fixed once, where the message stands with its close command and no menu.
+        int left = GameCanvas.hw - message.sayWidth / 2 - 1, top = GameCanvas.h - message.ch - 20;
         scr = new Scroll();
-        scr.setStyle(message.says.Length, RowHeight, message.cx, message.cy - message.strY + RowHeight,
+        scr.setStyle(message.says.Length, RowHeight, left, top - CommandLift + RowHeight,
             message.sayWidth + 2, message.ch - 25, styleUPDOWN: true, 1);
         SoundMn.gI().openDialog();
         return message;
