@@ -93,17 +93,33 @@ public partial class Panel
 
     static int portraitOf(Char? c) => c?.avatarz() ?? -1;
 
-    void paintHeaderTitle(mGraphics g, int line, TransientText text) => paintHeaderTitle(g, line, text.text);
+    /// <summary>How a line of text is set off from what lies behind it.</summary>
+    enum TextEdge { None, Shadow, Outline }
 
-    void paintHeaderLine(mGraphics g, int line, TransientText text) => paintHeaderLine(g, line, text.text);
+    void paintHeaderTitle(mGraphics g, int line, TransientText text, TextEdge edge = TextEdge.Shadow) =>
+        paintHeaderTitle(g, line, text.text, edge);
 
-    /// <summary>Line 0 to 3 of the header, white and bold.</summary>
-    void paintHeaderTitle(mGraphics g, int line, ReadOnlySpan<char> text) => mFont.tahoma_7b_white.drawString(
-        g, text, headerTextX, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7b_dark);
+    void paintHeaderLine(mGraphics g, int line, TransientText text, TextEdge edge = TextEdge.Shadow) =>
+        paintHeaderLine(g, line, text.text, edge);
 
-    /// <summary>Line 0 to 3 of the header, yellow.</summary>
-    void paintHeaderLine(mGraphics g, int line, ReadOnlySpan<char> text) => mFont.tahoma_7_yellow.drawString(
-        g, text, headerTextX, HeaderLineTops[line], mFont.LEFT, mFont.tahoma_7_grey);
+    /// <summary>Line 0 to 3 of the header, white and bold, set off in the dark font.</summary>
+    void paintHeaderTitle(mGraphics g, int line, ReadOnlySpan<char> text, TextEdge edge = TextEdge.Shadow) =>
+        paintEdged(g, mFont.tahoma_7b_white, mFont.tahoma_7b_dark, text, headerTextX, HeaderLineTops[line], mFont.LEFT, edge);
+
+    /// <summary>Line 0 to 3 of the header, yellow, set off in grey.</summary>
+    void paintHeaderLine(mGraphics g, int line, ReadOnlySpan<char> text, TextEdge edge = TextEdge.Shadow) =>
+        paintEdged(g, mFont.tahoma_7_yellow, mFont.tahoma_7_grey, text, headerTextX, HeaderLineTops[line], mFont.LEFT, edge);
+
+    static void paintEdged(
+        mGraphics g, mFont font, mFont edgeFont, ReadOnlySpan<char> text, int x, int y, int align, TextEdge edge)
+    {
+        switch (edge)
+        {
+            case TextEdge.Shadow: font.drawString(g, text, x, y, align, edgeFont); break;
+            case TextEdge.Outline: font.drawStringBorder(g, text, x, y, align, edgeFont); break;
+            default: font.drawString(g, text, x, y, align); break;
+        }
+    }
 
     /// <summary>Clips to the list and scrolls it. Returns the entries in view, to be drawn at <see cref="entryY"/>.</summary>
     EntryRange beginList(mGraphics g)
@@ -135,15 +151,16 @@ public partial class Panel
     static void paintArrow(mGraphics g, int transform, int x, int y, int anchor) =>
         g.drawRegion(Mob.imgHP, 0, 0, 9, 6, transform, x, y, anchor);
 
-    /// <summary>A row's background, from so far in to the list's right edge.</summary>
+    /// <summary>A row's background, from so far in to a pixel short of the list's right edge.</summary>
     void paintRowBox(mGraphics g, int row, int left = 0, int color = RowColor, bool rounded = false) =>
         fillInRow(g, row, left, wScroll - left - 1, row == selected ? SelectedRowColor : color, rounded);
 
     /// <summary>A row's background with a darker box of the given width for its icon, the text's box right beside it
-    /// unless it begins further in.</summary>
+    /// unless it begins further in, and on to the list's right edge.</summary>
     void paintIconRow(mGraphics g, int row, int iconWidth = RowHeight, bool rounded = false, int textLeft = 0)
     {
-        paintRowBox(g, row, Math.Max(iconWidth, textLeft), rounded: rounded);
+        int left = Math.Max(iconWidth, textLeft);
+        fillInRow(g, row, left, wScroll - left, row == selected ? SelectedRowColor : RowColor, rounded);
         fillInRow(g, row, 0, iconWidth, row == selected ? SelectedIconBoxColor : IconBoxColor, rounded);
     }
 

@@ -16,6 +16,10 @@ public sealed partial class Game
         return index < 0 ? null : recorder.Texts[index].Box;
     }
 
+    /// <summary>The boxes in pixels of every draw of exactly this line, in the order drawn: a shadow or an outline draws it
+    /// more than once.</summary>
+    public Rect[] FindEach(string text) => [.. recorder.Texts.Where(drawn => drawn.Text == text).Select(drawn => drawn.Box)];
+
     /// <summary>Runs one tick and returns its frame; with a path, saves it as a PNG too.</summary>
     public Pixels Screenshot(string? path = null) => Capture(() => Tick(), path);
 

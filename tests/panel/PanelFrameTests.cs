@@ -1,3 +1,5 @@
+using Zel.Practice;
+
 namespace Zel.Tests;
 
 public class PanelFrameTests
@@ -302,18 +304,101 @@ public class PanelFrameTests
         Rect centred = Label("Đảo Vorn");
         Assert.InRange(centred.X + centred.W / 2, (left + 152) * zoom, (left + 156) * zoom);
 
-        // Keys scroll the picture by the cursor's place on the screen, which lies the list's offset right of its place
-        // on the picture.
+        // Keys scroll the picture by their cursor's place on the screen, which lies the list's offset right of its place
+        // on the picture; that cursor starts on the player's map, whatever was tapped.
         string name = TileMap.mapNames[1];
         game.Tap(left + 105 - 12, top + 48);
         Rect pointed = Label(name);
         game.Press(KeyboardKey.RightArrow);
-        int cursor = 105 + 5;
-        Assert.Equal(pointed.X - (left + cursor - Panel.wScroll / 2 - 12) * zoom, Label(name).X);
+        int cursor = PlanetMap.placeOf(TileMap.mapID)!.X + 5;
+        int scrolled = Math.Clamp(left + cursor - Panel.wScroll / 2, 0, PlanetMap.Width - Panel.wScroll);
+        Assert.Equal(pointed.X - (scrolled - 12) * zoom, Label(name).X);
 
         // The player's map, brought close to the left edge by a drag: its name is moved in to start at it.
         for (int drag = 0; drag < 3; drag++) game.Drag(left + 40, top + 40, left + 140, top + 140);
         game.Drag(left + 100, top + 100, left + 80, top + 100);
         Assert.InRange(Label(TileMap.mapName).X, left * zoom, left * zoom + 1);
+    });
+
+    /// <summary>Each page names how its header's lines stand out from the strip: a shadow, an outline, or nothing.</summary>
+    [Theory]
+    [InlineData("box")]
+    [InlineData("trade")]
+    [InlineData("pet")]
+    [InlineData("pet status")]
+    [InlineData("map")]
+    [InlineData("task")]
+    public void AHeadersLinesAreSetOffAsTheirPageGivesThem(string page) => Game.Play(game =>
+    {
+        (string Text, string Edge)[] lines;
+        switch (page)
+        {
+            case "box":
+                game.EnterWorld();
+                game.Visit(NpcIds.Chest);
+                int used = Me.arrItemBox.Count(item => item != null);
+                lines = [(mResources.chest, "plain"), ($"{mResources.used}: {used}/{Me.arrItemBox.Length} {mResources.place}", "plain")];
+                break;
+            case "trade":
+                TradeTests.Meet(game);
+                lines = [(mResources.select_item, "outline"), (mResources.lock_trade, "outline"), (mResources.wait_opp_lock_trade, "outline")];
+                break;
+            case "pet" or "pet status":
+                game.EnterWorld();
+                game.OpenInventory();
+                Panel.doFirePet();
+                game.Tick(25);
+                Char pet = Char.myPetz();
+                lines = [($"{mResources.power}: {TarnikUtil.getMoneys(pet.cPower)}", "outline"), (mResources.vitality, "outline")];
+                if (page == "pet") break;
+                game.Tap("Trạng");
+                game.Tick(3);
+                lines = [($"HP: {pet.cHP}/{pet.cHPFull}", "outline"), ($"MP: {pet.cMP}/{pet.cMPFull}", "outline"),
+                    ($"{mResources.critical}: {pet.cCriticalFull}, {mResources.armor}: {pet.cDefull}", "outline")];
+                break;
+            case "map":
+                game.EnterWorld();
+                game.OpenPanel(Panel.TabTask);
+                game.TapInPanel("Bản đồ");
+                lines = [(mResources.MENUGENDER[TileMap.planetID], "plain"), (TileMap.mapName, "shadow"),
+                    ("Địa điểm nhiệm vụ: ", "plain"), (TileMap.mapNames.at(GameScr.getTaskMapId()) ?? "Bất kì", "plain")];
+                break;
+            default:
+                game.EnterWorld();
+                game.OpenPanel(Panel.TabTask);
+                lines = [(Me.cName, "shadow"), (mResources.vitality, "shadow")];
+                break;
+        }
+        Assert.Equal(lines, lines.Select(line => (line.Text, game.EdgeOf(line.Text))).ToArray());
+    });
+
+    [Fact]
+    public void TheKeysMoveThePictureWhileTheHandStaysOnTheTappedMap() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabTask);
+        game.TapInPanel("Bản đồ");
+        int left = Panel.xScroll, top = Panel.yScroll, zoom = mGraphics.zoomLevel;
+        for (int drag = 0; drag < 3; drag++) game.Drag(left + 40, top + 40, left + 140, top + 140);
+        PlanetMap.Place tapped = PlanetMap.placeOf(1)!, here = PlanetMap.placeOf(TileMap.mapID)!;
+        string name = TileMap.mapNames[1];
+        game.Tap(left + tapped.X, top + tapped.Y);
+        game.Tick(2);
+        Rect pointed = game.Find(name)!.Value;
+
+        // The keys' cursor starts on the player's map, and the picture is centred on its place on the screen, which lies
+        // the list's offset right of its place on the picture; so far down, the tapped map lies far above the cursor.
+        const int Presses = 16;
+        for (int press = 0; press < Presses; press++)
+        {
+            game.Press(KeyboardKey.DownArrow);
+            game.Press(KeyboardKey.RightArrow);
+        }
+        game.Tick(2);
+        int cmx = Math.Clamp(left + here.X + 5 * Presses - Panel.wScroll / 2, 0, PlanetMap.Width - Panel.wScroll);
+        int cmy = Math.Clamp(here.Y + 5 + 5 * Presses - Panel.hScroll / 2, 0, PlanetMap.Height - Panel.hScroll);
+        Assert.True(cmx > 0 && cmy > 0);
+        Rect still = game.Find(name)!.Value;
+        Assert.Equal((pointed.X - cmx * zoom, pointed.Y - cmy * zoom), (still.X, still.Y));
     });
 }

@@ -38,6 +38,28 @@ static class PanelPlay
         game.Tick(14);
     }
 
+    /// <summary>
+    /// How the line last drawn with this text is set off: "plain", "shadow" (drawn once more a unit lower in another
+    /// font) or "outline" (once more at each of the eight places around it).
+    /// </summary>
+    public static string EdgeOf(this Game game, string text)
+    {
+        game.Tick();
+        int zoom = mGraphics.zoomLevel;
+        Rect[] draws = game.FindEach(text);
+        Assert.NotEmpty(draws);
+        Rect line = draws[^1];
+        (int, int)[] around = [.. draws[..^1].Select(box => ((box.X - line.X) / zoom, (box.Y - line.Y) / zoom))
+            .Where(offset => Math.Abs(offset.Item1) <= 1 && Math.Abs(offset.Item2) <= 1)];
+        return around switch
+        {
+            [] => "plain",
+            [(0, 1)] => "shadow",
+            { Length: 8 } => "outline",
+            _ => string.Join(' ', around),
+        };
+    }
+
     public static string[] MenuCaptions(this Game game)
     {
         game.Until(() => GameCanvas.menu.showMenu && !GameCanvas.menu.isScrolling());

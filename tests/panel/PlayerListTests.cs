@@ -124,6 +124,36 @@ public class PlayerListTests
         Assert.Equal(DrawingTests.Changed(alone, ground, list), drawn);
     });
 
+    /// <summary>The text box beside a row's icon runs on to the list's last column, however far in it begins.</summary>
+    [Theory]
+    [InlineData("friends")]
+    [InlineData("ranking")]
+    [InlineData("flags")]
+    public void ARowsTextBoxReachesTheListsRightEdge(string page) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        uint textBox = game.Draw(g => DrawingTests.Fill(g, Panel.RowColor))[0, 0];
+        switch (page)
+        {
+            case "friends":
+                game.OpenTool("Tài khoản");
+                game.TapInPanel("Bạn bè");
+                break;
+            case "ranking":
+                game.Push(new Packet(Cmd.Top).Byte(1).Text("T").List([1, 2], (p, rank) => p
+                    .Int(rank).Int(rank).Short(Me.head).Short(-1).Short(1).Short(2).Text("Cua").Text("").Text("")));
+                break;
+            default:
+                game.OpenTool("Đổi cờ");
+                break;
+        }
+        game.Until(() => Panel.isShow && Panel.timeShow == 0 && Panel.currentListLength > 0);
+        Pixels screen = game.Screenshot();
+        int zoom = mGraphics.zoomLevel, row = Panel.yScroll - Panel.cmy + Panel.ITEM_HEIGHT / 2;
+        int last = (Panel.xScroll + Panel.wScroll) * zoom - 1;
+        Assert.Equal((textBox, false), (screen[last, row * zoom], screen[last + 1, row * zoom] == textBox));
+    });
+
     [Fact]
     public void ARankingOffersAChallengeOrSendsItsRowAndClosingWithdraws() => Game.Play(game =>
     {

@@ -35,8 +35,8 @@ public partial class Panel
 
     void paintItemBoxInfo(mGraphics g)
     {
-        paintHeaderTitle(g, 0, mResources.chest);
-        paintHeaderLine(g, 1, $"{mResources.used}: {hasUse}/{me.arrItemBox.Length} {mResources.place}");
+        paintHeaderTitle(g, 0, mResources.chest, TextEdge.None);
+        paintHeaderLine(g, 1, $"{mResources.used}: {hasUse}/{me.arrItemBox.Length} {mResources.place}", TextEdge.None);
     }
 
     void doFireBox()

@@ -86,7 +86,7 @@ public partial class Panel
     static void paintItemStar(mGraphics g, int stars, int x, int y)
     {
         g.drawImage(imgStar, x, y, StaticObj.TOP_LEFT);
-        mFont.tahoma_7b_yellow.drawString(g, $"{stars}", x, y, mFont.RIGHT, mFont.tahoma_7_green2);
+        mFont.tahoma_7b_yellow.drawStringBorder(g, $"{stars}", x, y, mFont.RIGHT, mFont.tahoma_7_green2);
     }
 
     /// <summary>The star, moon or sun of options 34 to 36.</summary>
@@ -139,11 +139,15 @@ public partial class Panel
         paintOverBox(g, border, left, top, h);
     }
 
+    /// <summary>One strip for each upgrade level the item carries, a later one over an earlier.</summary>
     static void paintEffectItem(mGraphics g, Item item, int x, int y, int h)
     {
-        if (item.findOption(Item.OPT_LVITEM) is not { } level) return;
-        Image?[]? strip = frameStrips.at(level.param - 1) ?? frameStrips.at(1);
-        paintOverBox(g, strip.at(GameCanvas.gameTick / 5 % GlowFrames), x - 1, y - 2, h);
+        foreach (ItemOption level in item.itemOption)
+        {
+            if (level.id != Item.OPT_LVITEM) continue;
+            Image?[]? strip = frameStrips.at(level.param - 1) ?? frameStrips.at(1);
+            paintOverBox(g, strip.at(GameCanvas.gameTick / 5 % GlowFrames), x - 1, y - 2, h);
+        }
     }
 
     /// <summary>

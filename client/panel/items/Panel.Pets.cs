@@ -101,17 +101,17 @@ public partial class Panel
     void paintPetInfo(mGraphics g)
     {
         Char pet = shownPet;
-        paintHeaderLine(g, 0, $"{mResources.power}: {new Grouped(pet.cPower)}");
-        if (pet.cPower > 0) paintHeaderLine(g, 1, pet.currStrLevel);
-        paintHeaderLine(g, 2, $"{mResources.hit_point}: {pet.cDamFull}");
-        paintHeaderLine(g, 3, mResources.vitality);
+        paintHeaderLine(g, 0, $"{mResources.power}: {new Grouped(pet.cPower)}", TextEdge.Outline);
+        if (pet.cPower > 0) paintHeaderLine(g, 1, pet.currStrLevel, TextEdge.Outline);
+        paintHeaderLine(g, 2, $"{mResources.hit_point}: {pet.cDamFull}", TextEdge.Outline);
+        paintHeaderLine(g, 3, mResources.vitality, TextEdge.Outline);
     }
 
     void paintPetStatusInfo(mGraphics g)
     {
         Char pet = shownPet;
-        paintHeaderTitle(g, 0, $"HP: {pet.cHP}/{pet.cHPFull}");
-        paintHeaderTitle(g, 1, $"MP: {pet.cMP}/{pet.cMPFull}");
-        paintHeaderLine(g, 2, $"{mResources.critical}: {pet.cCriticalFull}, {mResources.armor}: {pet.cDefull}");
+        paintHeaderTitle(g, 0, $"HP: {pet.cHP}/{pet.cHPFull}", TextEdge.Outline);
+        paintHeaderTitle(g, 1, $"MP: {pet.cMP}/{pet.cMPFull}", TextEdge.Outline);
+        paintHeaderLine(g, 2, $"{mResources.critical}: {pet.cCriticalFull}, {mResources.armor}: {pet.cDefull}", TextEdge.Outline);
     }
 }

@@ -7,9 +7,9 @@ public partial class Panel
 
     void paintGiaoDichInfo(mGraphics g)
     {
-        paintHeaderLine(g, 0, mResources.select_item);
-        paintHeaderLine(g, 1, mResources.lock_trade);
-        paintHeaderLine(g, 2, mResources.wait_opp_lock_trade);
+        paintHeaderLine(g, 0, mResources.select_item, TextEdge.Outline);
+        paintHeaderLine(g, 1, mResources.lock_trade, TextEdge.Outline);
+        paintHeaderLine(g, 2, mResources.wait_opp_lock_trade, TextEdge.Outline);
     }
 
     void paintGiaoDich(mGraphics g, bool isMe)

@@ -23,8 +23,11 @@ public partial class Panel
 
     int cmxMap, cmyMap;
 
-    /// <summary>The point of the picture that the hand shows; null until the player points at one.</summary>
+    /// <summary>The point of the picture that the last tap fell on, which the hand shows; null until the first tap.</summary>
     (int X, int Y)? mapCursor;
+
+    /// <summary>The point of the picture that the keys move and the picture is centred on; the hand stays where it is.</summary>
+    (int X, int Y) keyCursor;
 
     /// <summary>The point of the picture that a drag holds.</summary>
     (int X, int Y)? mapGrip;
@@ -62,6 +65,7 @@ public partial class Panel
             imgMap = GameCanvas.loadImageRMS($"/img/map{TileMap.planetID}.png");
         TileMap.lastPlanetId = TileMap.planetID;
         mapCursor = mapGrip = null;
+        keyCursor = (playerPlace?.X ?? 0, (playerPlace?.Y ?? 0) + CursorStep);
         centerMapOn(playerPlace?.X ?? 0, playerPlace?.Y ?? 0);
     }
 
@@ -109,10 +113,10 @@ public partial class Panel
     void moveMapCursor(int dx, int dy)
     {
         const int LeftmostOnScreen = 16, Lowest = 200;
-        var (x, y) = mapCursor ?? (playerPlace?.X ?? 0, (playerPlace?.Y ?? 0) + CursorStep);
+        var (x, y) = keyCursor;
         int xMove = Math.Clamp(x + dx * CursorStep, LeftmostOnScreen - xScroll, PlanetMap.Width - xScroll);
         int yMove = Math.Clamp(y + dy * CursorStep, 0, Lowest);
-        mapCursor = (xMove, yMove);
+        keyCursor = (xMove, yMove);
         // Centred by where the cursor stands on the screen, which is the list's offset right of its place on the picture.
         scrollMapTo(xScroll + xMove - wScroll / 2, yMove - hScroll / 2);
     }
@@ -177,10 +181,10 @@ public partial class Panel
     void paintMapInfo(mGraphics g)
     {
         bool hasFloors = TileMap.mapID is >= 135 and <= 138;
-        paintHeaderTitle(g, 0, mResources.MENUGENDER.at(TileMap.planetID) ?? "");
+        paintHeaderTitle(g, 0, mResources.MENUGENDER.at(TileMap.planetID) ?? "", TextEdge.None);
         if (hasFloors) paintHeaderLine(g, 1, $"{TileMap.mapName} tầng{TileMap.zoneID}");
         else paintHeaderLine(g, 1, TileMap.mapName);
-        paintHeaderTitle(g, 2, "Địa điểm nhiệm vụ: ");
-        paintHeaderLine(g, 3, TileMap.mapNames.at(GameScr.getTaskMapId()) ?? "Bất kì");
+        paintHeaderTitle(g, 2, "Địa điểm nhiệm vụ: ", TextEdge.None);
+        paintHeaderLine(g, 3, TileMap.mapNames.at(GameScr.getTaskMapId()) ?? "Bất kì", TextEdge.None);
     }
 }

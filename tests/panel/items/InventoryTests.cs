@@ -192,6 +192,37 @@ public class InventoryTests
         Assert.InRange(lit.Y + lit.H, whole.Y, (y + ItemRow) * mGraphics.zoomLevel);
     });
 
+    [Fact]
+    public void AnItemWithTwoUpgradeLevelsShowsTheFrameOfEach() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Box[0] = new ItemStack(ItemIds.RoyalShirt, 1,
+            new(OptionIds.Level, 3), new(OptionIds.Level, 5)));
+        ModFunc.isInventory = false;
+        game.Visit(NpcIds.Chest);
+        int zoom = mGraphics.zoomLevel, x = Left.xScroll, y = Left.yScroll - Left.cmy + ItemRow;
+        var icon = new Rect((x - 4) * zoom, (y - 4) * zoom, 40 * zoom, 42 * zoom);
+        Item shirt = Me.arrItemBox[0]!;
+        Zel.Client.Panels.ItemOption[] both = shirt.itemOption;
+        Pixels At(int tick, Zel.Client.Panels.ItemOption[] options)
+        {
+            shirt.itemOption = options;
+            GameCanvas.gameTick = tick;
+            return game.Screenshot();
+        }
+        Pixels none = At(0, []), lower = At(0, both[..1]), upper = At(0, both[1..]), each = At(0, both);
+
+        // The later level's strip is drawn over the earlier one's, so the pair differs from the first alone.
+        Rect first = DrawingTests.Changed(lower, none, icon), second = DrawingTests.Changed(upper, none, icon);
+        Assert.Equal(Union(first, second), DrawingTests.Changed(each, none, icon));
+        DrawingTests.Changed(each, lower, icon);
+    });
+
+    static Rect Union(Rect a, Rect b)
+    {
+        int left = Math.Min(a.X, b.X), top = Math.Min(a.Y, b.Y);
+        return new Rect(left, top, Math.Max(a.X + a.W, b.X + b.W) - left, Math.Max(a.Y + a.H, b.Y + b.H) - top);
+    }
+
     [Theory]
     [InlineData(false, Beans)]
     [InlineData(true, Robe)]
@@ -220,7 +251,7 @@ public class InventoryTests
             else
             {
                 g.drawImage(GameCanvas.loadImage("/mainImage/star.png"), x, y, StaticObj.TOP_LEFT);
-                mFont.tahoma_7b_yellow.drawString(g, figure, x, y, mFont.RIGHT, mFont.tahoma_7_green2);
+                mFont.tahoma_7b_yellow.drawStringBorder(g, figure, x, y, mFont.RIGHT, mFont.tahoma_7_green2);
             }
         }), area);
         Assert.Equal(alone, drawn);
