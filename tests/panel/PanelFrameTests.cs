@@ -198,6 +198,41 @@ public class PanelFrameTests
         }
     });
 
+    [Fact]
+    public void TheNoticesAndANoticesTextSlideInAsTheyOpenAndAsTheTextCloses() => Game.Play(game =>
+    {
+        const string Title = "Chào mừng đến Zelvan", Text = "Đây là máy chủ luyện tập";
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ToolTab);
+        game.Tap("Thông báo");
+        Assert.True(OpensSliding(game, Panel.TYPE_GAMEINFO, Title));
+        game.Tap(Title);
+        Assert.True(OpensSliding(game, Panel.TYPE_GAMEINFOSUB, Text));
+        game.Until(() => Panel.timeShow == 0);
+        game.Tap(165, 12);
+        Assert.True(OpensSliding(game, Panel.TYPE_GAMEINFO, Title));
+    });
+
+    [Fact]
+    public void TheSpecialSkillsSlideInOverTheSkillTab() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabSkill);
+        game.TapRow(5);
+        game.MenuCaptions();
+        game.Tap("Xem tất cả");
+        Assert.True(OpensSliding(game, Panel.TYPE_SPEACIALSKILL, "Sấm rền"));
+    });
+
+    /// <summary>Waits for a page, and tells whether its text comes in from the left as it first shows.</summary>
+    static bool OpensSliding(Game game, int type, string onPage)
+    {
+        game.Until(() => Panel.type == type && game.Find(onPage) != null);
+        int during = game.Find(onPage)!.Value.X;
+        game.Wait(1);
+        return during < game.Find(onPage)!.Value.X;
+    }
+
     /// <summary>Closes a page, and tells whether a text of the page that it goes back to comes in from the left.</summary>
     static bool SlidesIn(Game game, Action close, string onParent)
     {
