@@ -1,3 +1,5 @@
+using Zel.Practice;
+
 namespace Zel.Tests;
 
 public class PanelFrameTests
@@ -55,6 +57,28 @@ public class PanelFrameTests
         {
             for (int x = inside.x * zoom; x < (inside.x + inside.w) * zoom; x++) Assert.Equal(bare[x, y], covered[x, y]);
         }
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void AnItemsDetailRaisesItsTextOnlyOverTwoRowsOfStars(int slots) => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Bag[ItemPlay.Robe] = new ItemStack(ItemIds.MageRobe, 1,
+            new(OptionIds.Armour, 24), new(OptionIds.StarSlots, slots)));
+        game.OpenInventory();
+        Me.arrItemBag[ItemPlay.Robe]!.reason = "Gặp gỡ, giúp đỡ mọi người";
+        game.TapBag(Panel, ItemPlay.Robe);
+        ChatPopup cp = Panel.cp!;
+        int zoom = mGraphics.zoomLevel;
+        Rect name = game.Find("Áo pháp sư")!.Value, last = game.Find("Gặp gỡ, giúp đỡ mọi người")!.Value;
+        bool twoRows = slots > 4;
+        if (!twoRows) Assert.Equal((cp.cy + 12) * zoom, name.Y);
+        // The upper of two rows stands higher than a single row.
+        int starsTop = cp.cy + cp.ch - (twoRows ? 17 : 13) - Panel.imgMaxStar!.getHeight() / 2;
+        if (slots > 0) Assert.True(last.Y + last.H <= starsTop * zoom, $"The last line ends at {last.Y + last.H}, the stars begin at {starsTop * zoom}.");
     });
 
     [Fact]
