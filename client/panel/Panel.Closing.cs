@@ -73,7 +73,7 @@ public partial class Panel
         TYPE_MAP or TYPE_FLAG or TYPE_OPTION or TYPE_ACCOUNT or TYPE_MOD_FUNC or TYPE_PLAYER_INFO
             or TYPE_PET_MAIN or TYPE_PET2_MAIN => (TYPE_MAIN, true),
         TYPE_MESS or TYPE_FRIEND or TYPE_ENEMY => (TYPE_ACCOUNT, true),
-        TYPE_GAMEINFOSUB => (TYPE_GAMEINFO, false),
+        TYPE_GAMEINFOSUB => (TYPE_GAMEINFO, true),
         _ => null,
     };
 

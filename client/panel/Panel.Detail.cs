@@ -5,6 +5,9 @@ public partial class Panel
 {
     const int DetailWidth = 180, DetailLineHeight = 12, DetailMinTop = 10;
 
+    /// <summary>How far the text rises over two rows of stars, whose upper row would touch its last line.</summary>
+    const int StarRowsLift = 6;
+
     public ChatPopup? cp;
 
     /// <summary>The item that the menu and the popup are about.</summary>
@@ -30,8 +33,7 @@ public partial class Panel
         cp.cx = X == 0 ? 3 : X - 5 - Math.Abs(DetailWidth - W);
         cp.says = mFont.tahoma_7_red.splitFontArray(text, DetailWidth - 10);
         cp.delay = 10_000_000;
-        // Lifts the text clear of an item's two rows of stars.
-        cp.strY = 6;
+        cp.strY = cp.hasTwoStarRows ? StarRowsLift : 0;
         int fullHeight = cp.says.Length * DetailLineHeight + 18;
         cp.ch = Math.Min(fullHeight, GameCanvas.h - 80);
         cp.isClip = cp.ch < fullHeight;

@@ -168,6 +168,29 @@ public class ClanTests
     });
 
     [Fact]
+    public void TheClanListSlidesTwiceAsFarAsTheFrame() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ClanTab);
+        Rect button = game.Find("Lập")!.Value, tab = game.Find("Kỹ")!.Value;
+        game.Tap(165, 12);
+        game.Until(() => !Panel.isShow);
+
+        Panel.setTypeMain();
+        Panel.show();
+        int seen = 0;
+        for (game.Tick(); game.Find("Kỹ")!.Value.X != tab.X; game.Tick())
+        {
+            // Where both stand whole on the screen, the button lags behind its place by twice the tab's lag.
+            (Rect? sliding, Rect frame) = (game.Find("Lập"), game.Find("Kỹ")!.Value);
+            if (sliding?.W != button.W || frame.W != tab.W) continue;
+            Assert.Equal(2 * (tab.X - frame.X), button.X - sliding.Value.X);
+            seen++;
+        }
+        Assert.True(seen > 0);
+    });
+
+    [Fact]
     public void WideFramesReplaceTheShortOnesAsFarAsTheyGo() => Game.Play(game =>
     {
         game.EnterWorld();

@@ -59,6 +59,28 @@ public class PanelFrameTests
         }
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void AnItemsDetailRaisesItsTextOnlyOverTwoRowsOfStars(int slots) => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Bag[ItemPlay.Robe] = new ItemStack(ItemIds.MageRobe, 1,
+            new(OptionIds.Armour, 24), new(OptionIds.StarSlots, slots)));
+        game.OpenInventory();
+        Me.arrItemBag[ItemPlay.Robe]!.reason = "Gặp gỡ, giúp đỡ mọi người";
+        game.TapBag(Panel, ItemPlay.Robe);
+        ChatPopup cp = Panel.cp!;
+        int zoom = mGraphics.zoomLevel;
+        Rect name = game.Find("Áo pháp sư")!.Value, last = game.Find("Gặp gỡ, giúp đỡ mọi người")!.Value;
+        bool twoRows = slots > 4;
+        if (!twoRows) Assert.Equal((cp.cy + 12) * zoom, name.Y);
+        // The upper of two rows stands higher than a single row.
+        int starsTop = cp.cy + cp.ch - (twoRows ? 17 : 13) - Panel.imgMaxStar!.getHeight() / 2;
+        if (slots > 0) Assert.True(last.Y + last.H <= starsTop * zoom, $"The last line ends at {last.Y + last.H}, the stars begin at {starsTop * zoom}.");
+    });
+
     [Fact]
     public void AListScrollsByWheelDragAndFlickWithoutChoosingARow() => Game.Play(game =>
     {
@@ -213,6 +235,41 @@ public class PanelFrameTests
             Assert.Equal(Panel.TYPE_MAIN, Panel.type);
         }
     });
+
+    [Fact]
+    public void TheNoticesAndANoticesTextSlideInAsTheyOpenAndAsTheTextCloses() => Game.Play(game =>
+    {
+        const string Title = "Chào mừng đến Zelvan", Text = "Đây là máy chủ luyện tập";
+        game.EnterWorld();
+        game.OpenPanel(PanelPlay.ToolTab);
+        game.Tap("Thông báo");
+        Assert.True(OpensSliding(game, Panel.TYPE_GAMEINFO, Title));
+        game.Tap(Title);
+        Assert.True(OpensSliding(game, Panel.TYPE_GAMEINFOSUB, Text));
+        game.Until(() => Panel.timeShow == 0);
+        game.Tap(165, 12);
+        Assert.True(OpensSliding(game, Panel.TYPE_GAMEINFO, Title));
+    });
+
+    [Fact]
+    public void TheSpecialSkillsSlideInOverTheSkillTab() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabSkill);
+        game.TapRow(5);
+        game.MenuCaptions();
+        game.Tap("Xem tất cả");
+        Assert.True(OpensSliding(game, Panel.TYPE_SPEACIALSKILL, "Sấm rền"));
+    });
+
+    /// <summary>Waits for a page, and tells whether its text comes in from the left as it first shows.</summary>
+    static bool OpensSliding(Game game, int type, string onPage)
+    {
+        game.Until(() => Panel.type == type && game.Find(onPage) != null);
+        int during = game.Find(onPage)!.Value.X;
+        game.Wait(1);
+        return during < game.Find(onPage)!.Value.X;
+    }
 
     /// <summary>Closes a page, and tells whether a text of the page that it goes back to comes in from the left.</summary>
     static bool SlidesIn(Game game, Action close, string onParent)

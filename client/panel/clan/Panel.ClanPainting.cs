@@ -7,8 +7,11 @@ public partial class Panel
 
     void paintClans(mGraphics g)
     {
+        EntryRange rows = beginList(g);
+        // The rows slide twice as far as the frame, and come in from the left edge of the list.
+        g.translate(-cmx, 0);
         if (currentListLength == FirstClanEntry) paintEmptyClanList(g);
-        foreach (int row in beginList(g))
+        foreach (int row in rows)
         {
             int entry = row - FirstClanEntry;
             if (row == ClanButtonRow) paintClanButtons(g);
@@ -17,6 +20,7 @@ public partial class Panel
             else if (isViewMember) paintMemberRow(g, row, shownMembers.elementAt(entry));
             else paintBoardRow(g, row, ClanMessage.vMessage.elementAt(entry));
         }
+        g.translate(cmx, 0);
         endList(g);
     }
 
@@ -59,10 +63,13 @@ public partial class Panel
         ReadOnlySpan<char> name = clan.name.AsSpan(0, Math.Min(clan.name.Length, MaxClanNameLength));
         mFont.tahoma_7b_green.drawString(g, $"{name}{(name.Length < clan.name.Length ? "..." : "")}", rowTextX, y, mFont.LEFT);
         mFont.tahoma_7_green2.drawString(g, $"{clan.currMember}/{clan.maxMember}", listRight - 5, y + 6, mFont.RIGHT);
-        clipList(g, wScroll - 30);
+        clipClanRows(g, wScroll - 30);
         mFont.tahoma_7_blue.drawString(g, clan.slogan, rowTextX, y + LineHeight, mFont.LEFT);
-        clipList(g, wScroll);
+        clipClanRows(g, wScroll);
     }
+
+    /// <summary>Clips to the rows' first so many pixels, where they lie inside the list while they slide.</summary>
+    void clipClanRows(mGraphics g, int width) => g.setClip(xScroll + cmx, yScroll + cmy, Math.Clamp(width - cmx, 0, wScroll), hScroll);
 
     void paintMemberRow(mGraphics g, int row, Member? m)
     {

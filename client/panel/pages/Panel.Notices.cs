@@ -28,9 +28,9 @@ public partial class Panel
     /// <summary>The lines of a page that is only text.</summary>
     string[] contenInfo = [];
 
-    public void setTypeGameInfo() => openPage(TYPE_GAMEINFO);
+    public void setTypeGameInfo() => openPage(TYPE_GAMEINFO, slideIn: true);
 
-    public void setTypeGameSubInfo() => openPage(TYPE_GAMEINFOSUB);
+    public void setTypeGameSubInfo() => openPage(TYPE_GAMEINFOSUB, slideIn: true);
 
     static bool hasUnreadNotice()
     {

@@ -28,7 +28,7 @@ public partial class Panel
     public void setTypeSpeacialSkill()
     {
         lastTabIndex[TYPE_SPEACIALSKILL] = 0;
-        openPage(TYPE_SPEACIALSKILL, slideIn: !isShow);
+        openPage(TYPE_SPEACIALSKILL, slideIn: true);
     }
 
     void setTabSpeacialSkill()

@@ -13,6 +13,9 @@ public partial class ChatPopup
     /// <summary>Filled stars, and stars in all, of an item's detail.</summary>
     public int starSlot, maxStarSlot;
 
+    /// <summary>Many star slots are shown in two rows, the upper one higher in the box than a single row.</summary>
+    public bool hasTwoStarRows => maxStarSlot > OneRowStars;
+
     /// <summary>What the countdown row shows.</summary>
     int second;
 
@@ -111,7 +114,7 @@ public partial class ChatPopup
 
     void paintStars(mGraphics g)
     {
-        if (maxStarSlot <= OneRowStars)
+        if (!hasTwoStarRows)
         {
             paintStarRow(g, 0, maxStarSlot, cy + ch - 13, Panel.imgStar);
             return;
