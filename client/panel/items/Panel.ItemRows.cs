@@ -31,7 +31,7 @@ public partial class Panel
 
     void paintItemRowBase(mGraphics g, int row, Item? item, ItemGlow glow, int color = RowColor)
     {
-        paintRowBox(g, row, ItemRowLeft, color);
+        fillInRow(g, row, ItemRowLeft, wScroll - ItemRowLeft, row == selected ? SelectedRowColor : color);
         g.setColor(ItemBoxColor, ItemBoxOpacity);
         g.fillRect(xScroll, entryY(row), ItemBoxWidth, ITEM_HEIGHT - 1);
         paintItemIcon(g, item, xScroll, entryY(row), ITEM_HEIGHT - 1, glow);

@@ -31,6 +31,19 @@ public class InventoryTests
     });
 
     [Fact]
+    public void AnItemRowsBarReachesTheListsRightEdge() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        ModFunc.isInventory = false;
+        game.OpenInventory();
+        Pixels screen = game.Screenshot();
+        int zoom = mGraphics.zoomLevel, y = game.Find("Giáp +5")!.Value.Y + 2;
+        int last = (Left.xScroll + Left.wScroll) * zoom - 1;
+        Assert.Equal(screen[last - 5 * zoom, y], screen[last, y]);
+        Assert.NotEqual(screen[last, y], screen[last + 1, y]);
+    });
+
+    [Fact]
     public void ArrowsWalkTheGridAndTurnThePages() => Game.Play(game =>
     {
         game.EnterWorld(prepare: player => player.Bag[16] = new ItemStack(ItemIds.Pearl));
