@@ -153,6 +153,16 @@ public class ClanTests
     });
 
     [Fact]
+    public void OpeningThePanelOnTheClanTabClearsTheNewMessageMark() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Push(Chat(1));
+        Assert.True(GameScr.isNewClanMessage);
+        game.OpenPanel(PanelPlay.ClanTab);
+        Assert.False(GameScr.isNewClanMessage);
+    });
+
+    [Fact]
     public void ABeanRequestCountsOnTheLastLineOfTheOpenPopup() => Game.Play(game =>
     {
         game.EnterWorld();

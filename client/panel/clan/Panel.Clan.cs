@@ -72,11 +72,14 @@ public partial class Panel
 
     ClanMessage? getCurrMessage() => isMessage ? ClanMessage.vMessage.elementAt(selected - FirstClanEntry) : null;
 
-    /// <summary>Starts the tab afresh: on the clan's board, or without a clan on a search. Other pages are left alone.</summary>
+    /// <summary>
+    /// Starts the tab afresh: on the clan's board, or without a clan on a search. The new-message mark goes in any case;
+    /// other pages are left alone.
+    /// </summary>
     public void setTabClans()
     {
+        GameScr.isNewClanMessage = false;
         if (!isOnClanTab) return;
-        if (isShow) GameScr.isNewClanMessage = false;
         member = null;
         cSelected = -1;
         if (lastSelect[currentTabIndex] == ClanButtonRow) lastSelect[currentTabIndex] = -1;
