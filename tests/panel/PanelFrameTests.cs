@@ -458,4 +458,23 @@ public class PanelFrameTests
         Rect still = game.Find(name)!.Value;
         Assert.Equal((pointed.X - cmx * zoom, pointed.Y - cmy * zoom), (still.X, still.Y));
     });
+
+    [Fact]
+    public void TheMapOpensAgainWithTheHandOnTheMapLastTapped() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenPanel(Panel.TabTask);
+        game.TapInPanel("Bản đồ");
+        PlanetMap.Place tapped = PlanetMap.placeOf(1)!;
+        string name = TileMap.mapNames[1];
+        game.Tap(Panel.xScroll + tapped.X, Panel.yScroll + tapped.Y);
+        game.Tick(2);
+        Assert.True(game.Shows(name));
+
+        game.Press(KeyboardKey.F2);
+        game.Until(() => Panel.type == Panel.TYPE_MAIN);
+        game.TapInPanel("Bản đồ");
+        game.Tick(2);
+        Assert.True(game.Shows(name));
+    });
 }

@@ -26,6 +26,9 @@ public partial class Panel
     /// <summary>The point of the picture that the last tap fell on, which the hand shows; null until the first tap.</summary>
     (int X, int Y)? mapCursor;
 
+    /// <summary>The planet whose picture the last tap fell on: on another, the same point would name another map.</summary>
+    int mapCursorPlanet = -1;
+
     /// <summary>The point of the picture that the keys move and the picture is centred on; the hand stays where it is.</summary>
     (int X, int Y) keyCursor;
 
@@ -64,7 +67,8 @@ public partial class Panel
         if (imgMap == null || TileMap.lastPlanetId != TileMap.planetID)
             imgMap = GameCanvas.loadImageRMS($"/img/map{TileMap.planetID}.png");
         TileMap.lastPlanetId = TileMap.planetID;
-        mapCursor = mapGrip = null;
+        if (mapCursorPlanet != TileMap.planetID) mapCursor = null;
+        mapGrip = null;
         keyCursor = (playerPlace?.X ?? 0, (playerPlace?.Y ?? 0) + CursorStep);
         centerMapOn(playerPlace?.X ?? 0, playerPlace?.Y ?? 0);
     }
@@ -106,6 +110,7 @@ public partial class Panel
         {
             mapGrip = null;
             mapCursor = (cmxMap + x, cmyMap + y);
+            mapCursorPlanet = TileMap.planetID;
             GameCanvas.isPointerJustRelease = false;
         }
     }
