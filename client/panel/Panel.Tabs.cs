@@ -85,8 +85,8 @@ public partial class Panel
         PanelKeys.consumeStepX();
         SoundMn.gI().panelClick();
         page.SetUp(this);
-        // The mod settings start every tab on its first row.
-        selected = type == TYPE_MOD_FUNC ? 0 : Math.Min(lastSelect[tab], currentListLength - 1);
+        // The mod settings set every tab up afresh, with nothing chosen, so that a key does not flip a switch unseen.
+        selected = type == TYPE_MOD_FUNC ? -1 : Math.Min(lastSelect[tab], currentListLength - 1);
     }
 
     void paintTab(mGraphics g)

@@ -78,7 +78,7 @@ public class ServicePageTests
     });
 
     [Fact]
-    public void EachTabOfTheModSettingsOpensOnItsFirstRow() => Game.Play(game =>
+    public void EachTabOfTheModSettingsOpensWithNothingChosen() => Game.Play(game =>
     {
         game.EnterWorld();
         game.OpenTool(ModFunc.strModFunc);
@@ -87,9 +87,14 @@ public class ServicePageTests
         foreach (Action change in new Action[] { () => game.Press(KeyboardKey.RightArrow), () => game.Tap("Chức") })
         {
             change();
-            Assert.Equal(0, GameCanvas.panel.selected);
+            Assert.Equal(-1, GameCanvas.panel.selected);
         }
         Assert.Equal(0, GameCanvas.panel.currentTabIndex);
+
+        // On the automation tab, whose first row starts the crystallising, the fire key flips nothing.
+        game.Tap("Tự");
+        game.Press(KeyboardKey.Return);
+        Assert.False(ModFunc.GI().isAutoPhaLe);
     });
 
     [Fact]
