@@ -105,7 +105,7 @@ public partial class Panel
         int button = vItemCombine.size();
         foreach (int row in beginList(g))
         {
-            if (row < button) paintItemRow(g, row, vItemCombine[row], ListedStyle, ItemGlow.Frame);
+            if (row < button) paintItemRow(g, row, vItemCombine[row], InventoryStyle with { Separator = ", " }, ItemGlow.Frame);
             else paintUpgradeButton(g, row);
         }
         for (int line = 0; line < combineInfo.Length; line++)

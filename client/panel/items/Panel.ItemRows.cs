@@ -66,11 +66,11 @@ public partial class Panel
 
         if (item is { isSelect: true } && GameCanvas.panel.type == TYPE_COMBINE)
         {
-            g.setColor(ChosenItemBoxColor, 2 * ItemBoxOpacity);
+            g.setColor(ChosenItemBoxColor, ItemBoxOpacity);
         }
         else if (glow != ItemGlow.Inventory && item?.findOption(Item.OPT_LVITEM) is { } level)
         {
-            g.setColor(colorOfLevel(level.param), 0.5f);
+            g.setColor(colorOfLevel(level.param), ItemBoxOpacity);
         }
         else g.setColor(ItemBoxColor, ItemBoxOpacity);
         g.fillRect(x, y, ItemBoxWidth, ItemBoxWidth);

@@ -64,21 +64,29 @@ public partial class Panel
     void doFireSelling()
     {
         forgetChosenItem();
-        if (selectedSlot(inventory) is { } slot) showItemMenu(slot.Item, [sellCommand(slot)]);
+        if (selectedSlot(inventory) is not { } slot) return;
+        MyVector<Command> commands = new([sellCommand(slot)]);
+        previewParts(slot.Item);
+        addAutoBuy(commands, slot.Item);
+        showItemMenu(slot.Item, commands);
     }
 
     void doFireShop()
     {
         forgetChosenItem();
-        if (shopItems.at(selected) is not { template: { } template } item) return;
+        if (shopItems.at(selected) is not { template: not null } item) return;
         MyVector<Command> commands = new(showsOwnConsignments ? consignmentCommands(item) : purchaseCommands(item));
         previewParts(item);
-        if (isTypeShop())
-        {
-            AutoItem order = new(template.id, isGold: item.buyCoin > 0 || item.buyGold <= 0);
-            commands.addElement(new Command("Auto Mua", () => AutoItem.gI().addItemBuys(order)));
-        }
+        addAutoBuy(commands, item);
         showItemMenu(item, commands);
+    }
+
+    /// <summary>A shop's menus end with handing the item's template to the timed buying.</summary>
+    void addAutoBuy(MyVector<Command> commands, Item item)
+    {
+        if (!isTypeShop() || item.template is not { } template) return;
+        AutoItem order = new(template.id, isGold: item.buyCoin > 0 || item.buyGold <= 0);
+        commands.addElement(new Command("Auto Mua", () => AutoItem.gI().addItemBuys(order)));
     }
 
     IEnumerable<Command> purchaseCommands(Item item)

@@ -105,4 +105,17 @@ public class CombineTests
         game.Visit(NpcIds.Smith, "Nâng cấp");
         Assert.Equal([Whetstones], Left.vItemCombine.Select(item => item.indexUI));
     });
+
+    [Fact]
+    public void AChosenItemsRowShowsItsFirstTwoOptionsLikeTheBag() => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => player.Bag[Robe] = new ItemStack(ItemIds.RoyalShirt, 1,
+            new(OptionIds.Armour, 2), new(OptionIds.Hp, 30), new(OptionIds.Ki, 40)));
+        game.Visit(NpcIds.Smith, "Nâng cấp");
+        game.TapBag(Right, Robe);
+        game.Choose(mResources.use_for_combine);
+        game.Tick();
+        Assert.Contains("Giáp +2, HP +30", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("KI +40"));
+    });
 }

@@ -230,6 +230,49 @@ public class InventoryTests
         DrawingTests.Changed(each, lower, icon);
     });
 
+    /// <summary>
+    /// A cell is tinted at the icon box's own strength: plain, chosen for the combine, or by the level of a box item.
+    /// The tint is read as the colour that most of the cell shows, against the bare ground of the gap beside an empty cell.
+    /// </summary>
+    [Theory]
+    [InlineData("bag", 0x5C482D)]
+    [InlineData("combine", 0x6B6F0B)]
+    [InlineData("box", 0x2A8600)]
+    public void AGridCellIsTintedAtTheIconBoxsStrength(string page, int tint) => Game.Play(game =>
+    {
+        game.EnterWorld(prepare: player => (page == "box" ? player.Box : player.Bag)[Robe] = Raised(3));
+        (ModFunc.isInventory, ModFunc.isEffectInven, ModFunc.isBorderItem) = (true, false, false);
+        Panel panel = Left;
+        int worn = 0;
+        if (page == "box") game.Visit(NpcIds.Chest);
+        else if (page == "bag")
+        {
+            game.OpenInventory();
+            worn = Me.arrItemBody.Length;
+        }
+        else
+        {
+            game.Visit(NpcIds.Smith, "Nâng cấp");
+            game.TapBag(Right, Robe);
+            game.Choose(mResources.use_for_combine);
+            (panel, worn) = (Right, Me.arrItemBody.Length);
+        }
+        panel.selected = -1;
+        Pixels shown = game.Screenshot();
+
+        int zoom = mGraphics.zoomLevel, top = (panel.yScroll - panel.cmy + worn * ItemRow) * zoom;
+        int x = (panel.xScroll + Robe % 5 * Cell) * zoom, y = top + Robe / 5 * Cell * zoom;
+        uint cell = Enumerable.Range(0, 34 * zoom * 34 * zoom)
+            .Select(at => shown[x + at % (34 * zoom), y + at / (34 * zoom)])
+            .GroupBy(pixel => pixel).MaxBy(group => group.Count())!.Key;
+        uint ground = shown[(panel.xScroll + 35) * zoom, top + 1];
+        for (int shift = 0; shift < 24; shift += 8)
+        {
+            int under = (int)(ground >> shift) & 0xFF, over = tint >> shift & 0xFF;
+            Assert.InRange((int)(cell >> shift) & 0xFF, under + (over - under) * 0.3 - 2, under + (over - under) * 0.3 + 2);
+        }
+    });
+
     static Rect Union(Rect a, Rect b)
     {
         int left = Math.Min(a.X, b.X), top = Math.Min(a.Y, b.Y);

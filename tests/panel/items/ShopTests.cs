@@ -96,15 +96,20 @@ public class ShopTests
     });
 
     [Fact]
-    public void ANarrowScreenSellsFromTheShopsLastTab() => Game.Play(game =>
+    public void ANarrowScreenSellsFromTheShopsLastTabAndTriesTheItemOn() => Game.Play(game =>
     {
         game.EnterWorld();
         Panel.WIDTH_PANEL = GameCanvas.w / 2;
         game.Visit(NpcIds.Shopkeeper, "Sách");
         Assert.Null(GameCanvas.panel2);
         game.Press(KeyboardKey.RightArrow);
-        game.TapBag(Left, Beans);
-        Assert.Equal([mResources.SALE], MenuCaptions());
+        int ownBody = Me.body, shirt = ItemTemplates.get(ItemIds.RoyalShirt)!.part;
+        Me.arrItemBag[Robe]!.setPartTemp(-1, shirt, -1, -1);
+        game.TapBag(Left, Robe);
+        Assert.Equal([mResources.SALE, "Auto Mua"], MenuCaptions());
+        Assert.Equal(shirt, Me.body);
+        Left.hide();
+        Assert.Equal(ownBody, Me.body);
     });
 
     [Fact]
