@@ -70,31 +70,10 @@ public sealed partial class Game : IBrowser
     /// </summary>
     public static T Play<T>(Func<Game, T> story, Setup? setup = null)
     {
-        object? learnt;
-        using (var copy = new ClientCopy(ClientLoader.AssemblyPath(TabType.Tab1)))
-            learnt = copy.Invoke(PlayInCopy, (Func<Game, object?>)(game => story(game)), setup ?? new Setup());
-        ReclaimFinishedCopies();
+        using var copy = new ClientCopy(ClientLoader.AssemblyPath(TabType.Tab1));
+        object? learnt = copy.Invoke(PlayInCopy, (Func<Game, object?>)(game => story(game)), setup ?? new Setup());
         Assert.True(ClientCopy.IsPlain(learnt), $"A story returns plain data, not {learnt?.GetType()}.");
         return (T)learnt!;
-    }
-
-    const long ReclaimAbove = 3L << 30;
-    static readonly Lock reclaiming = new();
-
-    /// <summary>
-    /// A finished story's client copy goes only once the collector has run its finalizers, which with memory to spare it
-    /// seldom does; so a host that has grown large collects, and three hosts at once do not fill the machine.
-    /// </summary>
-    static void ReclaimFinishedCopies()
-    {
-        if (Environment.WorkingSet < ReclaimAbove) return;
-        lock (reclaiming)
-        {
-            if (Environment.WorkingSet < ReclaimAbove) return;
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-        }
     }
 
     /// <summary>Runs ticks, each after its share of time and followed by a paint.</summary>
