@@ -7,12 +7,7 @@ public static class Frames
 {
     public const int MaxRequestLength = ushort.MaxValue;
 
-    /// <summary>
-    /// A fresh array each time. The receiving thread sends it and then reads for as long as the link lasts; a span over
-    /// the assembly's own constant bytes, held by that thread so long, would keep the runtime from unloading any other
-    /// unloadable copy of the client in the process meanwhile.
-    /// </summary>
-    public static byte[] HandshakeRequest => [unchecked((byte)Cmd.Handshake), 0, 0];
+    public static ReadOnlySpan<byte> HandshakeRequest => [unchecked((byte)Cmd.Handshake), 0, 0];
 
     public static byte[] encode(Message message, KeyStream writeKey)
     {

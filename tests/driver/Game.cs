@@ -68,17 +68,10 @@ public sealed partial class Game : IBrowser
     /// Plays a story that hands back what it learnt, which is all that comes out of it: what it captured, it has copies
     /// of. What it returns is plain data, such as numbers, text, and arrays or tuples of them.
     /// </summary>
-    public static T Play<T>(Func<Game, T> story, Setup? setup = null) => Play(story, setup, out _);
-
-    /// <param name="copy">The story's copy of the client, let go of once the story has ended: alive until it is unloaded.</param>
-    internal static T Play<T>(Func<Game, T> story, Setup? setup, out WeakReference copy)
+    public static T Play<T>(Func<Game, T> story, Setup? setup = null)
     {
-        object? learnt;
-        using (var client = new ClientCopy(ClientLoader.AssemblyPath(TabType.Tab1)))
-        {
-            copy = new WeakReference(client);
-            learnt = client.Invoke(PlayInCopy, (Func<Game, object?>)(game => story(game)), setup ?? new Setup());
-        }
+        using var copy = new ClientCopy(ClientLoader.AssemblyPath(TabType.Tab1));
+        object? learnt = copy.Invoke(PlayInCopy, (Func<Game, object?>)(game => story(game)), setup ?? new Setup());
         Assert.True(ClientCopy.IsPlain(learnt), $"A story returns plain data, not {learnt?.GetType()}.");
         return (T)learnt!;
     }

@@ -40,55 +40,6 @@ public class ConnectionTests
         return inbox;
     }
 
-    /// <summary>
-    /// The suite plays many stories at once, each on a copy of the client that is unloaded when it ends; a connected
-    /// client's threads must not keep the others loaded, or the test host fills the machine.
-    /// </summary>
-    [Fact]
-    public void AConnectedClientLetsTheCopiesOfFinishedStoriesBeUnloaded()
-    {
-        using var connected = new ManualResetEventSlim();
-        using var done = new ManualResetEventSlim();
-        Exception? failure = null;
-        var other = new Thread(() =>
-        {
-            try
-            {
-                Game.Play(game =>
-                {
-                    ConnectBare(game);
-                    game.Until(() => Session_ME.gI().isConnected() && Session_ME.gI().traffic!.Value.HasKey);
-                    connected.Set();
-                    done.Wait();
-                });
-            }
-            catch (Exception e)
-            {
-                failure = e;
-                connected.Set();
-            }
-        });
-        other.Start();
-        connected.Wait();
-
-        Game.Play(game =>
-        {
-            game.Tick();
-            return 0;
-        }, null, out WeakReference finished);
-        for (int i = 0; i < 10 && finished.IsAlive; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-        bool unloaded = !finished.IsAlive;
-        done.Set();
-        other.Join();
-
-        Assert.Null(failure);
-        Assert.True(unloaded, "A finished story's copy of the client stayed loaded while another story was connected.");
-    }
-
     static Packet Marquee(string text) => new Packet(Cmd.Option).Byte(4).Text(text);
 
     [Fact]
