@@ -59,8 +59,20 @@ sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: 
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        name.Name == Copied[0] ? LoadFromAssemblyPath(clientPath)
-        : Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        name.Name == Copied[0] ? LoadOwn(clientPath)
+        : Copied.Contains(name.Name) ? LoadOwn(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+    /// <summary>
+    /// From the file's bytes, so that no two copies share the runtime's image of the file: unloading one copy would
+    /// otherwise disturb the others that are still running, and a thread of one would keep all of them loaded.
+    /// </summary>
+    Assembly LoadOwn(string path)
+    {
+        string symbols = Path.ChangeExtension(path, ".pdb");
+        using var assembly = new MemoryStream(File.ReadAllBytes(path));
+        using var pdb = File.Exists(symbols) ? new MemoryStream(File.ReadAllBytes(symbols)) : null;
+        return LoadFromStream(assembly, pdb);
+    }
 
     Type Twin(Type type) =>
         Twin(type, () => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!);
