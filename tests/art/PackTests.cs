@@ -153,7 +153,7 @@ public class PackTests
     /// <summary>The texts of the client's code that begin like a path.</summary>
     static List<string> PathsInTheCode()
     {
-        using var assembly = new PEReader(File.OpenRead(ClientLoader.AssemblyPath(TabType.Tab1)));
+        using var assembly = new PEReader(File.OpenRead(typeof(Main).Assembly.Location));
         MetadataReader code = assembly.GetMetadataReader();
         List<string> paths = [];
         for (UserStringHandle text = code.GetNextHandle(default(UserStringHandle)); !text.IsNil; text = code.GetNextHandle(text))

@@ -36,9 +36,6 @@ sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: 
         return result;
     }
 
-    /// <summary>A game of any copy: another tab's copy is made by this class as the test host has it, for a story's copy.</summary>
-    static bool IsGame(object? value) => value?.GetType().FullName == typeof(Game).FullName;
-
     /// <summary>Whether a value can come back out of a copy as it is: it holds nothing of the copy's types.</summary>
     public static bool IsPlain(object? value) => value switch
     {
@@ -62,20 +59,8 @@ sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: 
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        name.Name == Copied[0] ? LoadOwn(clientPath)
-        : Copied.Contains(name.Name) ? LoadOwn(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
-
-    /// <summary>
-    /// From the file's bytes, so that no two copies share the runtime's image of the file: unloading one copy would
-    /// otherwise disturb the others that are still running, and a thread of one would keep all of them loaded.
-    /// </summary>
-    Assembly LoadOwn(string path)
-    {
-        string symbols = Path.ChangeExtension(path, ".pdb");
-        using var assembly = new MemoryStream(File.ReadAllBytes(path));
-        using var pdb = File.Exists(symbols) ? new MemoryStream(File.ReadAllBytes(symbols)) : null;
-        return LoadFromStream(assembly, pdb);
-    }
+        name.Name == Copied[0] ? LoadFromAssemblyPath(clientPath)
+        : Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
     Type Twin(Type type) =>
         Twin(type, () => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!);
@@ -89,7 +74,7 @@ sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: 
     object? Twin(object? value, Dictionary<object, object> seen)
     {
         // A game belongs to its own copy. Lambdas of one method share what they capture, so it may be there unused.
-        if (value is null || IsGame(value)) return null;
+        if (value is null or Game) return null;
         if (seen.TryGetValue(value, out object? known)) return known;
 
         Type type = Twin(value.GetType());
@@ -103,7 +88,7 @@ sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: 
     static void AssertUnwritten(object original, object twin, Dictionary<object, object> seen)
     {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        if (original.GetType().Assembly.GetName().Name != Copied[1] || original is Array or Delegate) return;
+        if (original.GetType().Assembly != typeof(ClientCopy).Assembly || original is Array or Delegate) return;
         for (Type? from = original.GetType(), to = twin.GetType(); from != null && to != null;
              from = from.BaseType, to = to.BaseType)
         {
@@ -123,7 +108,7 @@ sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: 
     /// <summary>Whether a field of a twin still holds the twin of what the original's field holds.</summary>
     static bool IsSame(object? original, object? twin, Dictionary<object, object> seen)
     {
-        if (IsGame(original)) return true;
+        if (original is Game) return true;
         if (original is null || twin is null) return original == twin;
         if (seen.TryGetValue(original, out object? known)) return ReferenceEquals(known, twin);
         if (original.GetType().IsEnum) return Convert.ToInt64(original) == Convert.ToInt64(twin);
@@ -153,29 +138,4 @@ sealed class ClientCopy(string clientPath) : AssemblyLoadContext(isCollectible: 
         }
         return twin;
     }
-}
-
-/// <summary>
-/// Another tab's copy of the client, made by the test host's own class of copies rather than by the story's copy of that
-/// class: a context whose class belongs to the copy that it serves would tie the two copies together as they unload.
-/// </summary>
-sealed class TabCopy : IDisposable
-{
-    static readonly Type Maker = AssemblyLoadContext.Default.LoadFromAssemblyName(typeof(ClientCopy).Assembly.GetName())
-        .GetType(typeof(ClientCopy).FullName!, throwOnError: true)!;
-
-    readonly AssemblyLoadContext context;
-    readonly Func<Delegate, object?[], object?> invoke;
-
-    public TabCopy(string clientPath)
-    {
-        context = (AssemblyLoadContext)Activator.CreateInstance(Maker, clientPath)!;
-        invoke = Maker.GetMethod(nameof(ClientCopy.Invoke))!.CreateDelegate<Func<Delegate, object?[], object?>>(context);
-    }
-
-    public Assembly Client => (Assembly)Maker.GetProperty(nameof(ClientCopy.Client))!.GetValue(context)!;
-
-    public object? Invoke(Delegate lambda, params object?[] arguments) => invoke(lambda, arguments);
-
-    public void Dispose() => ((IDisposable)context).Dispose();
 }

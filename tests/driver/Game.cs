@@ -12,7 +12,7 @@ public sealed partial class Game : IBrowser
     static readonly ResourcePack BuiltInPack = new(ResourcePack.BuiltInFolder);
 
     readonly ConcurrentQueue<(string Where, Exception Failure)> failures = [];
-    readonly Dictionary<TabType, TabCopy> otherTabs = [];
+    readonly Dictionary<TabType, ClientCopy> otherTabs = [];
     readonly IDisplay display;
     readonly ScreenRecorder recorder;
 
@@ -170,13 +170,13 @@ public sealed partial class Game : IBrowser
     string DescribeFailures() => string.Join("\n", failures.Select(f => $"[{f.Where}] {f.Failure}").Distinct().Take(3));
 
     Assembly LoadClient(TabType tab) =>
-        tab == TabType.Tab1 ? typeof(Main).Assembly : (otherTabs[tab] = new TabCopy(ClientLoader.AssemblyPath(tab))).Client;
+        tab == TabType.Tab1 ? typeof(Main).Assembly : (otherTabs[tab] = new ClientCopy(ClientLoader.AssemblyPath(tab))).Client;
 
     void End()
     {
         Host.Quit();
         Server.Dispose();
         display.Dispose();
-        foreach (TabCopy copy in otherTabs.Values) copy.Dispose();
+        foreach (ClientCopy copy in otherTabs.Values) copy.Dispose();
     }
 }
