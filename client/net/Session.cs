@@ -27,7 +27,7 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
     volatile Link? link;
     IMessageHandler? messageHandler;
     long timeWaitConnect;
-    int unreadBytes;
+    int unreadBytes, eventsDue;
 
     /// <summary>An attempt is under way or has succeeded.</summary>
     public bool connected => link != null;
@@ -73,6 +73,7 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
         {
             dropLink();
             events.Clear();
+            eventsDue = 0;
         }
     }
 
@@ -111,12 +112,16 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
         }
     }
 
-    /// <summary>Hands the received messages to the handler in order, until none is left or a handler pauses the reading.</summary>
+    /// <summary>
+    /// Hands the received messages to the handler in order, until none is left or a handler pauses the reading. The
+    /// events that the link's threads report from now on wait for the next call, so that a connection that comes up
+    /// while a tick runs is heard of in the next tick, however quick its threads were.
+    /// </summary>
     public void deliverMessages()
     {
         // Only those that are there now: a server that sends faster than they are handled would never let a tick run.
         int left;
-        lock (gate) left = recieveMsg.Count;
+        lock (gate) (left, eventsDue) = (recieveMsg.Count, events.Count);
         while (left-- > 0 && !Controller.isStopReadMessage && take(recieveMsg) is { } message)
         {
             lock (gate) countUnread(-sizeOf(message));
@@ -124,10 +129,14 @@ public abstract partial class Session(bool isMainSession, int[] longCommands) : 
         }
     }
 
-    /// <summary>Tells the handler what has happened to the connection since the last call.</summary>
+    /// <summary>Tells the handler what had happened to the connection when the messages were last delivered.</summary>
     public void reportEvents()
     {
-        while (take(events) is { } report) report();
+        while (eventsDue > 0 && take(events) is { } report)
+        {
+            eventsDue--;
+            report();
+        }
     }
 
     protected virtual void onConnecting() { }

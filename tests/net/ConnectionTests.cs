@@ -260,6 +260,23 @@ public class ConnectionTests
     });
 
     [Fact]
+    public void ALinkThatComesUpDuringATickIsHeardOfInTheNext() => Game.Play(game =>
+    {
+        GameCanvas.currentScreen = new mScreen();
+        game.Server.IsSilent = true;
+        var inbox = new Inbox();
+
+        // As a screen's update would connect, while the tick still has its reports to make: the link is quicker.
+        Session_ME.gI().connect("127.0.0.1", game.Server.Port);
+        game.Settle();
+        Session_ME.gI().reportEvents();
+        Assert.Empty(inbox.Events);
+
+        game.Tick();
+        Assert.Equal(["opened"], inbox.Events);
+    });
+
+    [Fact]
     public void AHandshakeWithoutAKeyEndsTheAttempt() => Game.Play(game =>
     {
         var inbox = new Inbox();
