@@ -82,6 +82,33 @@ public class TradeTests
         Assert.True(game.Shows(mResources.do_u_sure_to_trade));
     });
 
+    /// <summary>
+    /// Beside the trade's panel a second one would cover its close button, the only one, and the last column of the bag,
+    /// so a narrow screen shows the partner's offer as a third tab instead.
+    /// </summary>
+    [Fact]
+    public void ANarrowScreenShowsThePartnersOfferAsATabAndKeepsTheCloseButtonClear() => Game.Play(game =>
+    {
+        Meet(game);
+        Assert.True(GameCanvas.w <= 2 * Panel.WIDTH_PANEL);
+        Assert.Null(GameCanvas.panel2);
+        game.InTab(2, () =>
+        {
+            Service.gI().giaodich(Put, -1, -1, 5000);
+            Service.gI().giaodich(Lock, -1, -1, -1);
+        });
+        game.Until(() => Left.isFriendLock);
+        game.Tap("nhận");
+        game.Tick(3);
+        Assert.True(game.Shows("5000 vàng"));
+        Assert.True(game.Shows(mResources.opponent + mResources.locked_trade));
+
+        game.ForgetSent();
+        game.Tap(Left.X + 170, 16);
+        game.Until(() => !Left.isShow);
+        Assert.Equal([Cancel], game.SentOf(Cmd.Trade).Where(sent => sent.Peer == game.Peer).Select(sent => sent.Sub));
+    }, new Setup { Phone = (1024, 768) });
+
     [Fact]
     public void AnOfferedItemIsWordedAndLitAsInTheBag() => Game.Play(game =>
     {
