@@ -22,6 +22,21 @@ public class PlayerListTests
     });
 
     [Fact]
+    public void ALineThatComesBetweenATapAndItsActionLeavesTheTappedPlayerChosen() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.Push(Line(77, "Cua", "|5|ai đó không?"));
+        game.OpenTool("Tài khoản");
+        game.TapInPanel("Tin nhắn");
+        game.Tap(Panel.xScroll + 60, Panel.yScroll + Panel.ITEM_HEIGHT * 3 / 2);
+        game.Tick(2);
+        // The row's action is still to come when the new line pushes the tapped one down.
+        game.Push(Line(88, "Tôm", "|5|chào"));
+        game.Until(() => Panel.cp != null);
+        Assert.Equal("|0|1|Cua", Panel.cp!.says[0]);
+    });
+
+    [Fact]
     public void OddLinesAndAStaminaOfZeroStillPaintAndTheLogKeepsTwenty() => Game.Play(game =>
     {
         game.EnterWorld();
