@@ -109,6 +109,7 @@ public partial class Panel : IActionListener, IChatable
             chatTField!.update();
             return;
         }
+        updatePendingPricePrompt();
         if (tabIcon is { isShow: true })
         {
             tabIcon.update();

@@ -16,6 +16,13 @@ public partial class Panel
 
     const int NoPrice = -1;
 
+    /// <summary>Ticks between the quantity's entry closing and the price's opening.</summary>
+    const int PricePromptDelay = 10;
+
+    /// <summary>The price prompt that follows an accepted quantity, and the ticks until it opens.</summary>
+    Action? pendingPricePrompt;
+    int pricePromptWait;
+
     /// <summary>For each tab of the market, its number of pages and the page on show.</summary>
     public int[] maxPageShop = [], currPageShop = [];
 
@@ -87,8 +94,16 @@ public partial class Panel
         promptQuantity(mResources.input_quantity, item, quantity =>
         {
             item.quantilyToBuy = quantity;
-            next();
+            (pendingPricePrompt, pricePromptWait) = (next, PricePromptDelay);
         });
+    }
+
+    /// <summary>Opens the price prompt once its wait is over, if the market is still open.</summary>
+    void updatePendingPricePrompt()
+    {
+        if (pendingPricePrompt is not { } prompt || --pricePromptWait > 0) return;
+        pendingPricePrompt = null;
+        if (isOpen && typeShop == ShopKind.Market) prompt();
     }
 
     /// <summary>Asks for a part of a stack.</summary>

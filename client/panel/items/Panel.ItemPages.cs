@@ -57,6 +57,7 @@ public partial class Panel
     {
         if (type == TYPE_SHOP) me.resetPartTemp();
         if (type == TYPE_GIAODICH) leaveTrade();
+        pendingPricePrompt = null;
     }
 
     /// <summary>Opens the menu of the chosen item, with its description above it.</summary>

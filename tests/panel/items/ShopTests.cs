@@ -136,6 +136,47 @@ public class ShopTests
         Assert.Equal(["00 00 00 01 00 00 00 32 00 00 00 03"], game.HexOf(Cmd.Consignment));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePriceIsAskedAMomentAfterTheQuantityAndNotAfterTheMarketCloses(bool isNarrow) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        if (isNarrow) Panel.WIDTH_PANEL = GameCanvas.w / 2;
+        Panel OwnList() => isNarrow ? Left : Right;
+        bool Prompting() => Left.chatTField is { isShow: true };
+        void AskQuantity()
+        {
+            game.Visit(NpcIds.Shopkeeper, "Kí gửi");
+            if (isNarrow) game.Tap("Của");
+            game.TapRow(OwnList(), Beans);
+            game.Choose(mResources.kiguiXu);
+            game.Answer("3");
+        }
+
+        // The entry closes with the quantity, and opens again for the price within ten ticks of it.
+        AskQuantity();
+        Assert.False(Prompting());
+        int closed = 0;
+        while (!Prompting() && closed < 30)
+        {
+            game.Tick();
+            closed++;
+        }
+        Assert.InRange(closed, 1, 7);
+        Assert.True(game.Shows(mResources.kiguiXuchat));
+        Left.onCancelChat();
+
+        // Closed within the wait, the market opens again without the question.
+        AskQuantity();
+        Left.hide();
+        game.Tick(25);
+        game.Visit(NpcIds.Shopkeeper, "Kí gửi");
+        game.Tick(20);
+        Assert.False(Prompting());
+        Assert.DoesNotContain(game.HexOf(Cmd.Consignment), hex => hex.StartsWith("00"));
+    });
+
     [Fact]
     public void PullingTheMarketPastItsEndTurnsThePage() => Game.Play(game =>
     {
