@@ -187,6 +187,19 @@ public class PanelFrameTests
     });
 
     [Fact]
+    public void TheWorldChatEntryIsTitledForTheWorldChannelAndSendsTheLine() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        game.OpenTool("Chat thế giới");
+        game.Until(() => Panel.chatTField is { isShow: true });
+        game.Tick();
+        Assert.True(game.Shows("Chat kênh thế giới"));
+
+        game.AnswerPrompt("ai doi ngoc khong");
+        Assert.Equal("ai doi ngoc khong", game.SentOf(Cmd.ChatGlobal).Single().Read().Text());
+    });
+
+    [Fact]
     public void ClosingASubPageGoesBackOneStep() => Game.Play(game =>
     {
         game.EnterWorld();

@@ -69,7 +69,7 @@ public static partial class mResources
     public const string use_for_combine = "Sử dụng\nđể\nkết hợp";
     public const string use_for_trade = "Sử dụng\nđể\ngiao dịch";
     public const string not_enough_luong_world_channel = "Bạn cần 5 ngọc để chat trên kênh thế giới";
-    public const string world_channel_5_luong = "Kênh thế giới (5 ngọc)";
+    public const string world_channel_5_luong = "Chat kênh thế giới";
     public const string want_to_trade = " muốn giao dịch với bạn, bạn có đồng ý không ?";
     public const string hasJustUpgrade1 = "Bạn vừa nâng cấp ";
     public const string hasJustUpgrade2 = " sang cấp ";
