@@ -75,6 +75,38 @@ public class NoticeTests
         game.Until(() => !game.Shows("Xin chào"), seconds: 2.5);
     });
 
+    [Theory]
+    [InlineData("Chào", false)]
+    [InlineData("Xin chào các bạn, ai đổi đậu không nào", true)]
+    public void AChatLinesBubbleIsItsBoxUnlessItsTextWouldRunPastIt(string text, bool isWiderThanTheBox) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        GameScr.info2.addInfoWithChar(text, new Char { cName = "Bravo", head = Me.head, body = Me.body, leg = Me.leg }, false);
+        game.Wait(2);
+
+        InfoMe ticker = GameScr.info2;
+        Info bubble = ticker.info;
+        int zoom = mGraphics.zoomLevel;
+        int row = (ticker.cmy + bubble.Y + bubble.H / 2) * zoom;
+        (int Left, int Right) edgesOf(Pixels frame)
+        {
+            int[] drawn = [.. Enumerable.Range(0, frame.Width).Where(x => frame[x, row] != frame[0, row])];
+            return (drawn[0], drawn[^1]);
+        }
+        (int left, int right) = edgesOf(game.Draw(ticker.paint));
+        Rect line = game.Find(bubble.says[0])!.Value;
+        (int boxLeft, int boxRight) = edgesOf(game.Draw(g =>
+            PopUp.paintPopUp(g, ticker.cmx + bubble.X, ticker.cmy + bubble.Y, bubble.W, bubble.H, Colors.White, false)));
+
+        // The right edge stays where the ticker aims the box, and the text ends inside it.
+        Assert.Equal(boxRight, right);
+        Assert.True(line.X + line.W <= right, $"the line ends at {line.X + line.W}, the bubble at {right}");
+
+        // A line that fits beside the portrait leaves the bubble its own box; a wider one moves only the left edge out.
+        if (isWiderThanTheBox) Assert.InRange(left, boxLeft - 28 * zoom, boxLeft - zoom);
+        else Assert.Equal(boxLeft, left);
+    });
+
     [Fact]
     public void TheTasksNpcAndMapAreThoseOfItsCurrentStep() => Game.Play(game =>
     {

@@ -5,6 +5,9 @@ public partial class Info
 {
     const int TailWidth = 9, TailHeight = 8;
     const int PortraitWidth = 28;
+
+    /// <summary>Where a chat line's name and text start, from the box's left edge, and the room kept at its right.</summary>
+    const int ChatTextLeft = PortraitWidth + 5, ChatTextRight = 4;
     const int ChatTextWidth = 120;
     const int UnchangedColour = 6;
 
@@ -17,6 +20,9 @@ public partial class Info
 
     /// <summary>The box, from the point at which the bubble is drawn.</summary>
     public int X, Y, W, H;
+
+    /// <summary>How far a chat line's box reaches left of <see cref="X"/>, for a text too wide to stand beside the portrait.</summary>
+    int chatWidening;
 
     mFont[] fonts = [];
 
@@ -32,7 +38,19 @@ public partial class Info
         Y = -LineHeight * says.Length - 23;
         W = sayWidth + 2 + (hasSpeaker ? 30 : 0);
         H = LineHeight * says.Length + 13 + (hasSpeaker ? 6 : 0);
+        chatWidening = hasSpeaker ? widening(info!) : 0;
     }
+
+    // The portrait stands in the box, left of the text. Only a name or a line that would run past the box's right edge
+    // moves the box's left edge out, just far enough, and never by more than the portrait's width.
+    int widening(InfoItem line)
+    {
+        int widest = nameFont(line).getWidth(line.charInfo!.cName);
+        for (int i = 0; i < says.Length; i++) widest = Math.Max(widest, fonts[i].getWidth(says[i]));
+        return Math.Clamp(widest - (W - ChatTextLeft - ChatTextRight), 0, PortraitWidth);
+    }
+
+    static mFont nameFont(InfoItem line) => line.isChatServer ? mFont.tahoma_7b_red : mFont.tahoma_7b_dark;
 
     string[] wrap(string text, bool hasSpeaker)
     {
@@ -75,15 +93,15 @@ public partial class Info
 
     void paintChatLine(mGraphics g, InfoItem line, Char speaker)
     {
-        int left = X - PortraitWidth;
-        PopUp.paintPopUp(g, left, Y, W + PortraitWidth, H, Colors.White, false);
+        int left = X - chatWidening;
+        PopUp.paintPopUp(g, left, Y, W + chatWidening, H, Colors.White, false);
         g.fillArea(0xCFE8F5, left + 3, Y + 3, PortraitWidth - 2, H - 6);
         g.setClip(left + 3, Y + 3, PortraitWidth - 2, H - 6);
         speaker.paintCharBody(g, left + 2 + PortraitWidth / 2, Y + 40, 1, 0, false);
 
-        int textX = X + 5;
-        g.setClip(textX - 1, Y, W - 8, H);
-        (line.isChatServer ? mFont.tahoma_7b_red : mFont.tahoma_7b_dark).drawString(g, speaker.cName, textX, Y + 3, mFont.LEFT);
+        int textX = left + ChatTextLeft;
+        g.setClip(textX - 1, Y, X + W - ChatTextRight - (textX - 1), H);
+        nameFont(line).drawString(g, speaker.cName, textX, Y + 3, mFont.LEFT);
         for (int i = 0; i < says.Length; i++)
             fonts[i].drawString(g, says[i], textX - marqueeShift(line, i), Y + 3 + (i + 1) * LineHeight, mFont.LEFT);
         g.setClip(-GameCanvas.w, -GameCanvas.h, 2 * GameCanvas.w, 2 * GameCanvas.h);
