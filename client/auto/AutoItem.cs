@@ -1,7 +1,10 @@
 namespace Zel.Client.Auto;
 
-/// <summary>An order to buy one shop item many times. The shared instance asks the player how many.</summary>
-public sealed class AutoItem(int ID, bool isGold) : IChatable
+/// <summary>
+/// An order to buy one shop item many times, by the id that the shop's buy request takes. The shared instance asks the
+/// player how many.
+/// </summary>
+public sealed class AutoItem(int ID, bool isGold, string? name = null) : IChatable
 {
     const string Title = "Auto Mua";
     const int BuyPeriod = 100;
@@ -12,6 +15,7 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
 
     readonly int ID = ID;
     readonly bool isGold = isGold;
+    readonly string? name = name ?? ItemTemplates.get(ID)?.name;
 
     /// <summary>Purchases still to make.</summary>
     int Quantity;
@@ -23,7 +27,7 @@ public sealed class AutoItem(int ID, bool isGold) : IChatable
         GameCanvas.panel.hideNow();
         itemToAuto = order;
         var bar = ChatTextField.gI();
-        bar.strChat = $"{Title} {ItemTemplates.get(order.ID)?.name}";
+        bar.strChat = $"{Title} {order.name}";
         bar.tfChat.name = "Nhập số lượng";
         bar.tfChat.setIputType(TField.INPUT_TYPE_NUMERIC);
         bar.startChat(this, "");

@@ -67,7 +67,7 @@ public partial class Panel
         if (selectedSlot(inventory) is not { } slot) return;
         MyVector<Command> commands = new([sellCommand(slot)]);
         previewParts(slot.Item);
-        addAutoBuy(commands, slot.Item);
+        addAutoBuy(commands, slot.Item, isShopRow: false);
         showItemMenu(slot.Item, commands);
     }
 
@@ -77,15 +77,20 @@ public partial class Panel
         if (shopItems.at(selected) is not { template: not null } item) return;
         MyVector<Command> commands = new(showsOwnConsignments ? consignmentCommands(item) : purchaseCommands(item));
         previewParts(item);
-        addAutoBuy(commands, item);
+        addAutoBuy(commands, item, isShopRow: true);
         showItemMenu(item, commands);
     }
 
-    /// <summary>A shop's menus end with handing the item's template to the timed buying.</summary>
-    void addAutoBuy(MyVector<Command> commands, Item item)
+    /// <summary>
+    /// A shop's menus end with handing the item to the timed buying, which asks for it as the shop's own entries do: by
+    /// its template, or by its row where the shop is addressed by row. Such a shop has no row for a bag item.
+    /// </summary>
+    void addAutoBuy(MyVector<Command> commands, Item item, bool isShopRow)
     {
         if (!isTypeShop() || item.template is not { } template) return;
-        AutoItem order = new(template.id, isGold: item.buyCoin > 0 || item.buyGold <= 0);
+        bool isByRow = typeShop is ShopKind.GiftBox or ShopKind.ByRow;
+        if (isByRow && !isShopRow) return;
+        AutoItem order = new(isByRow ? selected : template.id, isGold: item.buyCoin > 0 || item.buyGold <= 0, template.name);
         commands.addElement(new Command("Auto Mua", () => AutoItem.gI().addItemBuys(order)));
     }
 

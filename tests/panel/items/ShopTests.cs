@@ -64,6 +64,41 @@ public class ShopTests
     });
 
     [Theory]
+    [InlineData(ShopKind.GiftBox, "00 00 01")]
+    [InlineData(ShopKind.ByRow, "01 00 01")]
+    [InlineData(ShopKind.Ordinary, "00 00 10")]
+    public void TheTimedBuyingAsksForAnItemAsItsShopDoes(int kind, string request) => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Packet shop = new Packet(Cmd.Shop, kind).Byte(1).Text("Hàng").Byte(2).Short(-1).Short(ItemIds.Book);
+        game.Push((kind switch
+        {
+            ShopKind.GiftBox => shop.Text("Quà"),
+            ShopKind.ByRow => shop.Int(0).Int(9000).Int(1),
+            _ => shop.Int(0).Int(0),
+        }).Byte(0).Byte(0).Byte(0));
+
+        game.TapRow(Left, 1);
+        game.Choose("Auto Mua");
+        Assert.Equal($"Auto Mua {ItemTemplates.get(ItemIds.Book)!.name}", ChatTextField.gI().strChat);
+        game.Type("2\n");
+        game.ReadNotice("Xong!");
+        Assert.Equal([request, request], game.HexOf(Cmd.BuyItem));
+    });
+
+    [Fact]
+    public void AShopAddressedByRowOffersNoTimedBuyingOfABagItem() => Game.Play(game =>
+    {
+        game.EnterWorld();
+        Panel.WIDTH_PANEL = GameCanvas.w / 2;
+        game.Push(new Packet(Cmd.Shop, ShopKind.ByRow).Byte(1).Text("Hàng").Byte(1).Short(ItemIds.Book)
+            .Int(0).Int(9000).Int(1).Byte(0).Byte(0).Byte(0));
+        game.Press(KeyboardKey.RightArrow);
+        game.TapBag(Left, Robe);
+        Assert.Equal([mResources.SALE], MenuCaptions());
+    });
+
+    [Theory]
     [InlineData(ShopKind.Ordinary, false, "1500")]
     [InlineData(ShopKind.SpecialCurrency, false, "1500")]
     [InlineData(ShopKind.Market, false, "1.500")]
