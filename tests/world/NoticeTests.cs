@@ -103,7 +103,8 @@ public class NoticeTests
         Assert.True(line.X + line.W <= right, $"the line ends at {line.X + line.W}, the bubble at {right}");
 
         // A line that fits beside the portrait leaves the bubble its own box; a wider one moves only the left edge out.
-        if (isWiderThanTheBox) Assert.InRange(left, boxLeft - 28 * zoom, boxLeft - zoom);
+        const int PortraitWidth = 28;
+        if (isWiderThanTheBox) Assert.InRange(left, boxLeft - PortraitWidth * zoom, boxLeft - zoom);
         else Assert.Equal(boxLeft, left);
     });
 

@@ -189,16 +189,17 @@ public class ShopTests
             game.Answer("3");
         }
 
-        // The entry closes with the quantity, and opens again for the price within ten ticks of it.
+        // The entry closes with the quantity, and opens again for the price ten ticks later; the answer has run three.
+        const int PriceDelay = 10, TickedByTheAnswer = 3;
         AskQuantity();
         Assert.False(Prompting());
-        int closed = 0;
-        while (!Prompting() && closed < 30)
+        int sinceClosed = TickedByTheAnswer;
+        while (!Prompting() && sinceClosed < 3 * PriceDelay)
         {
             game.Tick();
-            closed++;
+            sinceClosed++;
         }
-        Assert.InRange(closed, 1, 7);
+        Assert.InRange(sinceClosed, TickedByTheAnswer + 1, PriceDelay);
         Assert.True(game.Shows(mResources.kiguiXuchat));
         Left.onCancelChat();
 
